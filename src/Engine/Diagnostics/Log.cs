@@ -1,0 +1,16 @@
+namespace SevenDawns.Engine.Diagnostics;
+
+/// <summary>The one log. It stores nothing: the host decides where lines go.</summary>
+public static class Log
+{
+    /// <summary>Raised for every line, on the thread that wrote it.</summary>
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
+
+    public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
+
+    public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
+
+    public static void Error(Exception exception) => Error(exception.ToString());
+}

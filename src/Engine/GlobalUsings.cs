@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using SevenDawns.Engine.Diagnostics;
+global using SevenDawns.Engine.Rendering;
+global using SevenDawns.Engine.Storage;

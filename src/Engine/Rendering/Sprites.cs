@@ -1,0 +1,71 @@
+namespace SevenDawns.Engine.Rendering;
+
+/// <summary>
+/// The sprites under <c>content/art</c>, read when first asked for. "icons/attacks/Katana" is the sprite Katana of
+/// <c>icons/attacks.px</c>, unless there is an <c>icons/attacks/Katana.png</c>.
+/// </summary>
+public static class Sprites
+{
+    private static readonly Dictionary<string, Sprite[]> Typed = [];
+    private static readonly Dictionary<string, Sprite[]?> Resolved = [];
+    private static readonly HashSet<string> ReadFiles = [];
+    private static readonly Sprite[] Placeholder = [new("placeholder", new Pixmap(1, 1) { [0, 0] = Color.White }.Outlined(Color.Black))];
+
+    private static string Folder => Content.PathOf("art");
+
+    public static Sprite Get(string name) => Frames(name)[0];
+
+    /// <summary>All frames of a sprite. A name that does not exist logs a warning and gives a placeholder.</summary>
+    public static IReadOnlyList<Sprite> Frames(string name)
+    {
+        Sprite[]? frames = Find(name);
+        if (frames == null)
+        {
+            Log.Warning($"There is no sprite named '{name}'.");
+        }
+
+        return frames ?? Placeholder;
+    }
+
+    public static bool Has(string name) => Find(name) != null;
+
+    /// <summary>The name of every sprite there is, file by file.</summary>
+    public static IEnumerable<string> AllNames()
+    {
+        foreach (string file in NamesOfFiles("*.px"))
+        {
+            ReadFile(file);
+        }
+
+        return Typed.Keys.Union(NamesOfFiles("*.png")).ToList();
+    }
+
+    private static Sprite[]? Find(string name)
+    {
+        if (!Resolved.TryGetValue(name, out Sprite[]? frames))
+        {
+            ReadFile(name[..Math.Max(0, name.LastIndexOf('/'))]);
+            string png = Path.Combine(Folder, name + ".png");
+            Resolved[name] = frames = File.Exists(png) ? [new Sprite(name, Png.Read(png))] : Typed.GetValueOrDefault(name);
+        }
+
+        return frames;
+    }
+
+    private static void ReadFile(string prefix)
+    {
+        string path = Path.Combine(Folder, prefix + ".px");
+        if (ReadFiles.Add(prefix) && File.Exists(path))
+        {
+            foreach (Sprite[] frames in PixelGrid.Parse(prefix, File.ReadAllText(path)))
+            {
+                Typed.Add(frames[0].Name, frames);
+            }
+        }
+    }
+
+    private static IEnumerable<string> NamesOfFiles(string pattern) =>
+        Directory.EnumerateFiles(Folder, pattern, SearchOption.AllDirectories)
+            .Select(path => Path.ChangeExtension(Path.GetRelativePath(Folder, path), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+}

@@ -1,0 +1,2 @@
+// The stage and the managers are static, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
