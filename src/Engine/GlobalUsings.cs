@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using SevenDawns.Engine.Audio;
 global using SevenDawns.Engine.Diagnostics;
 global using SevenDawns.Engine.Rendering;
 global using SevenDawns.Engine.Storage;

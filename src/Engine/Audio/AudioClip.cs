@@ -1,0 +1,62 @@
+using NVorbis;
+
+namespace SevenDawns.Engine.Audio;
+
+/// <summary>A mono or stereo Ogg file at the mixer's rate. Nothing is decoded until it is heard.</summary>
+public sealed class AudioClip
+{
+    /// <summary>Shorter clips are decoded once and kept; longer ones are streamed.</summary>
+    private const float StreamedFromSeconds = 6;
+
+    private static readonly Dictionary<string, AudioClip> Known = [];
+
+    private readonly string path;
+    private float[]? samples;
+
+    /// <summary>Reads the header of the file at a full path.</summary>
+    public AudioClip(string path)
+    {
+        this.path = path;
+        using var reader = new VorbisReader(path);
+        if (reader.SampleRate != AudioMixer.SampleRate || reader.Channels > AudioMixer.Channels || reader.TotalSamples == 0)
+        {
+            throw new InvalidDataException($"{path} must hold mono or stereo sound at {AudioMixer.SampleRate} Hz.");
+        }
+
+        Channels = reader.Channels;
+        Frames = (int)reader.TotalSamples;
+    }
+
+    public int Channels { get; }
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int Frames { get; }
+
+    public float Seconds => (float)Frames / AudioMixer.SampleRate;
+
+    internal bool IsStreamed => Seconds >= StreamedFromSeconds;
+
+    internal ReadOnlySpan<float> Samples => samples ??= Decode();
+
+    /// <summary>The clip of <c>content/audio/NAME.ogg</c>; the same object every time.</summary>
+    public static AudioClip Get(string name)
+    {
+        if (!Known.TryGetValue(name, out AudioClip? clip))
+        {
+            Known[name] = clip = new AudioClip(Content.PathOf($"audio/{name}.ogg"));
+        }
+
+        return clip;
+    }
+
+    /// <summary>The whole clip, its channels interleaved.</summary>
+    public float[] Decode()
+    {
+        using VorbisReader reader = Open();
+        float[] decoded = new float[Frames * Channels];
+        reader.ReadSamples(decoded);
+        return decoded;
+    }
+
+    internal VorbisReader Open() => new(path);
+}
