@@ -1,0 +1,49 @@
+namespace SevenDawns.Engine.Text;
+
+/// <summary>
+/// Where a line may end: after spaces and hyphens, which is all that Korean needs too, and between Chinese and Japanese
+/// characters. No line starts with closing punctuation or ends with an opening bracket.
+/// </summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst =
+        "!%),.:;?]}»…‥、。，．：；？！％）］｝〉》」』】〕〗・ー～〜々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ\u00a0\u202f";
+
+    private const string NeverLast = "([{«（［｛〈《「『【〔〖\u00a0\u202f";
+
+    // Elsewhere these quotation marks open in one language and close in the next.
+    private const string ClosesAfterIdeograph = "”’—";
+    private const string OpensBeforeIdeograph = "“‘";
+
+    /// <summary>Whether a line may start with the letter at <paramref name="i"/>.</summary>
+    public static bool AllowedBefore(ReadOnlySpan<Letter> letters, int i)
+    {
+        int next = letters[i].CodePoint;
+        int last = i - 1;
+        while (last > 0 && letters[last].IsSpace)
+        {
+            last--;
+        }
+
+        int previous = letters[last].CodePoint;
+        if (letters[i].IsSpace || IsIn(NeverFirst, next) || IsIn(NeverLast, previous))
+        {
+            return false;
+        }
+
+        return letters[i - 1].IsSpace
+            || (previous == '-' && last > 0 && char.IsLetter((char)letters[last - 1].CodePoint))
+            || (IsUnspaced(previous) && !IsIn(ClosesAfterIdeograph, next))
+            || (IsUnspaced(next) && !IsIn(OpensBeforeIdeograph, previous));
+    }
+
+    private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
+
+    // Ideographs, kana, their punctuation and the full-width forms; not Hangul.
+    private static bool IsUnspaced(int codePoint) => codePoint
+        is (>= 0x2e80 and <= 0x312f)
+        or (>= 0x31f0 and <= 0x9fff)
+        or (>= 0xf900 and <= 0xfaff)
+        or (>= 0xff00 and <= 0xff9f)
+        or (>= 0x20000 and <= 0x3ffff);
+}

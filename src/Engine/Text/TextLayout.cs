@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+
+namespace SevenDawns.Engine.Text;
+
+/// <summary>Sets a text in lines, in art pixels.</summary>
+internal sealed class TextLayout
+{
+    private const char StandIn = '?';
+    private const float Tolerance = 0.01f;
+
+    private readonly List<Letter> letters = [];
+    private readonly List<Range> lines = [];
+    private TextRequest request;
+
+    public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    /// <summary>The letters of each line, with the spaces and the line break that end it.</summary>
+    public IReadOnlyList<Range> Lines => lines;
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Whether a word was wider than a whole line and had to be cut.</summary>
+    public bool CutsAWord { get; private set; }
+
+    /// <summary>Lays the text out, unless it already is.</summary>
+    public void Set(in TextRequest wanted)
+    {
+        if (wanted == request)
+        {
+            return;
+        }
+
+        request = wanted;
+        letters.Clear();
+        new Markup(new TextStyle(request.Size, request.Align), letters).Read(request.Text, request.RichText);
+        FindGlyphs();
+        BreakLines();
+        PlaceLines();
+    }
+
+    private static float WidthOf(ReadOnlySpan<Letter> line)
+    {
+        float pen = 0;
+        float width = 0;
+        foreach (ref readonly Letter letter in line)
+        {
+            pen += letter.Advance;
+            width = letter.IsSpace ? width : pen;
+        }
+
+        return width;
+    }
+
+    private static (float Ascent, float Descent) HeightOf(ReadOnlySpan<Letter> line)
+    {
+        float ascent = 0;
+        float descent = 0;
+        bool isEmpty = line is [{ CodePoint: '\n' }];
+        foreach (ref readonly Letter letter in line[^1].CodePoint == '\n' && !isEmpty ? line[..^1] : line)
+        {
+            TextSize size = letter.Style.Size;
+            float iconHeight = (letter.Icon?.Picture.Height ?? 0) * size.Dot();
+            float bulge = Math.Max(0, iconHeight - size.Ascent() - size.Descent()) / 2;
+            ascent = Math.Max(ascent, size.Ascent() + bulge);
+            descent = Math.Max(descent, size.Descent() + bulge);
+        }
+
+        // Only an empty line can be squeezed, so letters never run into each other.
+        float stretch = Math.Max(line[^1].Style.LineHeight, isEmpty ? 0 : 1);
+        return (ascent, (ascent + descent) * stretch - ascent);
+    }
+
+    private void FindGlyphs()
+    {
+        foreach (ref Letter letter in Letters)
+        {
+            TextSize size = letter.Style.Size;
+            if (letter.Icon != null)
+            {
+                letter.Advance = (letter.Icon.Picture.Width + 1) * size.Dot();
+            }
+            else if (letter.CodePoint != '\n')
+            {
+                letter.Glyph = Fonts.Find(letter.CodePoint, request.Language, size) ?? ReplaceMissing(letter);
+                letter.Advance = letter.Glyph.Advance * size.Em();
+            }
+        }
+    }
+
+    private Glyph ReplaceMissing(Letter letter)
+    {
+        TextFaults.NoteMissingGlyph(letter.CodePoint);
+        return Fonts.Find(StandIn, request.Language, letter.Style.Size)!;
+    }
+
+    private void BreakLines()
+    {
+        lines.Clear();
+        CutsAWord = false;
+        for (int start = 0; start < letters.Count; start = lines[^1].End.Value)
+        {
+            lines.Add(start..EndOfLine(start));
+        }
+    }
+
+    private int EndOfLine(int start)
+    {
+        float width = 0;
+        int lastChance = start;
+        for (int i = start; i < letters.Count; i++)
+        {
+            if (letters[i].CodePoint == '\n')
+            {
+                return i + 1;
+            }
+
+            lastChance = i > start && LineBreaks.AllowedBefore(Letters, i) ? i : lastChance;
+            width += letters[i].Advance;
+            if (width > request.MaxWidth + Tolerance && i > start && !letters[i].IsSpace)
+            {
+                CutsAWord |= lastChance == start;
+                return lastChance == start ? i : lastChance;
+            }
+        }
+
+        return letters.Count;
+    }
+
+    private void PlaceLines()
+    {
+        float width = lines.Select(line => WidthOf(Letters[line])).DefaultIfEmpty().Max();
+        float top = 0;
+        foreach (Range range in lines)
+        {
+            Span<Letter> line = Letters[range];
+            var (ascent, descent) = HeightOf(line);
+            float pen = (width - WidthOf(line)) * (int)line[0].Style.Align / (int)TextAlign.Right;
+            foreach (ref Letter letter in line)
+            {
+                letter.Pen = new Vector2(pen, top + ascent);
+                pen += letter.Advance;
+            }
+
+            top += ascent + descent;
+        }
+
+        Size = new Vector2(width, top);
+    }
+}
