@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace SevenDawns.Engine.Storage;
@@ -23,16 +24,29 @@ public static class Content
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
     /// <summary>Reads designer data. An unknown, missing or repeated member is an error, so a typo cannot go unnoticed.</summary>
-    public static T ReadJson<T>(string relativePath)
+    public static T ReadJson<T>(string relativePath) => Parse<T>(File.ReadAllBytes(PathOf(relativePath)), relativePath);
+
+    /// <summary>Reads designer data, taking the top-level members that a second file names from that file.</summary>
+    public static T ReadJson<T>(string relativePath, string overridesPath)
+    {
+        JsonObject data = ReadJson<JsonObject>(relativePath);
+        foreach ((string name, JsonElement value) in ReadJson<Dictionary<string, JsonElement>>(overridesPath))
+        {
+            data[name] = JsonSerializer.SerializeToNode(value);
+        }
+
+        return Parse<T>(JsonSerializer.SerializeToUtf8Bytes(data), overridesPath);
+    }
+
+    private static T Parse<T>(byte[] json, string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(relativePath)), Strict)
-                ?? throw new JsonException("The file holds null.");
+            return JsonSerializer.Deserialize<T>(json, Strict) ?? throw new JsonException("The file holds null.");
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{relativePath}: {error.Message}", error);
+            throw new InvalidDataException($"{path}: {error.Message}", error);
         }
     }
 

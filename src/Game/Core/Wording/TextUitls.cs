@@ -1,0 +1,54 @@
+using System.Text.RegularExpressions;
+
+namespace SevenDawns.Game.Core.Wording;
+
+/// <summary>Turns the tags that writers use into the markup that labels draw.</summary>
+public static partial class TextUitls
+{
+    private static readonly OrderedDictionary<string, string> TagsDict = new()
+    {
+
+        ["[end_color]"] = "</color>",
+        ["[vspace]"] = "<line-height=50%>\n<line-height=100%>",
+        ["[begin_header]"] = "<size=+4>- ",
+        ["[end_header]"] = " -<size=+0>",
+        ["[begin_large]"] = "<size=+8>",
+        ["[begin_medium_large]"] = "<size=+2>",
+        ["[begin_small]"] = "<size=-8>",
+        ["[begin_tiny]"] = "<size=-16>",
+        ["[end_size]"] = "<size=+0>",
+    };
+
+    public static string ReplaceTags(string s)
+    {
+        foreach ((string tag, string markup) in TagsDict)
+        {
+            s = s.Replace(tag, markup, StringComparison.Ordinal);
+        }
+
+        return s;
+    }
+
+    /// <summary>A tooltip's title, set smaller the longer it is so that it stays on one line.</summary>
+    public static string SingleLineHeader(string s)
+    {
+        int sizeBonus = s.Length switch
+        {
+            <= 16 => 4,
+            <= 19 => 3,
+            <= 23 => 2,
+            <= 27 => 1,
+            _ => 0,
+        };
+        return $"<size=+{sizeBonus}>- {s} -<size=+0>";
+    }
+
+    public static string StripStringOfRichTextTags(string s) => RichTextTag().Replace(s, "");
+
+    public static int CountNumberOfRenderedCharacters(string s) => StripStringOfRichTextTags(s).Length;
+
+    private static string ColorTag(string hex) => $"<color=#{hex}>";
+
+    [GeneratedRegex("<.*?>")]
+    private static partial Regex RichTextTag();
+}
