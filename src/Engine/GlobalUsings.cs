@@ -1,7 +1,15 @@
 global using System.Numerics;
+global using SevenDawns.Engine.Animation;
 global using SevenDawns.Engine.Audio;
 global using SevenDawns.Engine.Diagnostics;
+global using SevenDawns.Engine.Hosting;
 global using SevenDawns.Engine.Localization;
+global using SevenDawns.Engine.Maths;
+global using SevenDawns.Engine.Physics;
 global using SevenDawns.Engine.Rendering;
+global using SevenDawns.Engine.Routines;
+global using SevenDawns.Engine.Scenes;
 global using SevenDawns.Engine.Storage;
 global using SevenDawns.Engine.Text;
+global using SevenDawns.Engine.Tweening;
+global using static SevenDawns.Engine.Maths.Units;

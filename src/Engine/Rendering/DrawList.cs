@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace SevenDawns.Engine.Rendering;
+
+/// <summary>One frame of the stage as quads from back to front, for a renderer to present. Reuse it: it then allocates nothing.</summary>
+public sealed class DrawList
+{
+    private static readonly Rect View = new(0, 0, Camera.Width, Camera.Height);
+
+    private static readonly Comparison<Entry> BackToFront =
+        (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
+
+    private readonly List<Entry> entries = [];
+    private readonly List<Quad> quads = [];
+    private Entry current;
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>From the space of the visual being drawn to the view. A visual may change it for its own quads.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>The <see cref="Transform"/> for quads that are given in world space.</summary>
+    public Matrix3x2 WorldToView { get; private set; }
+
+    /// <summary>Replaces the list with what the stage shows now.</summary>
+    public void Capture()
+    {
+        entries.Clear();
+        quads.Clear();
+        WorldToView = Camera.WorldToView;
+        foreach (Node root in Stage.RootList)
+        {
+            Gather(root, WorldToView, Depth.Default, 1);
+        }
+
+        CollectionsMarshal.AsSpan(entries).Sort(BackToFront);
+        foreach (Entry entry in entries)
+        {
+            (current, Transform) = (entry, entry.Transform);
+            entry.Visual.Draw(this);
+        }
+    }
+
+    /// <summary>Adds a whole sprite with its pivot at a point.</summary>
+    public void Add(Sprite sprite, Vector2 at, Color color)
+    {
+        Vector2 bottomLeft = at - Px(sprite.Pivot.X, sprite.Picture.Height - sprite.Pivot.Y);
+        Add(sprite, new Rect(0, 0, sprite.Picture.Width, sprite.Picture.Height), new Rect(bottomLeft, sprite.Size), color);
+    }
+
+    /// <summary>Adds a piece of a sprite (in pixels from its top left), stretched over a box (in units, y up).</summary>
+    public void Add(Sprite sprite, Rect source, Rect box, Color color)
+    {
+        Vector2 corner = Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), Transform);
+        Vector2 across = Vector2.TransformNormal(new Vector2(box.Size.X, 0), Transform);
+        Vector2 down = Vector2.TransformNormal(new Vector2(0, -box.Size.Y), Transform);
+        Vector2 extent = Vector2.Abs(across) + Vector2.Abs(down);
+        color = color.WithAlpha(color.Alpha * current.Alpha);
+        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(View))
+        {
+            quads.Add(new Quad(sprite, source, corner, across, down, color, current.Visual.Blend, current.Depth.Layer));
+        }
+    }
+
+    private void Gather(Node node, Matrix3x2 transform, Depth depth, float alpha)
+    {
+        alpha *= node.Alpha;
+        if (!node.Active || alpha <= 0)
+        {
+            return;
+        }
+
+        transform = node.LocalMatrix * transform;
+        depth = node.DepthUnder(depth);
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { IsRunning: true } visual)
+            {
+                entries.Add(new Entry(visual, transform, depth, alpha, entries.Count));
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            Gather(node.Children[i], transform, depth, alpha);
+        }
+    }
+
+    private readonly record struct Entry(Visual Visual, Matrix3x2 Transform, Depth Depth, float Alpha, int Index);
+}

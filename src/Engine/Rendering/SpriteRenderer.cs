@@ -1,0 +1,94 @@
+namespace SevenDawns.Engine.Rendering;
+
+/// <summary>Shows a sprite with its pivot on the node.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
+{
+    private static readonly Sprite Solid = new("solid", new Pixmap(1, 1) { [0, 0] = Color.White });
+
+    public SpriteRenderer(string spriteName)
+        : this(Sprites.Get(spriteName))
+    {
+    }
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public bool FlipX { get; set; }
+
+    /// <summary>The drawn size in units; null for the sprite's own.</summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>With a <see cref="Size"/>, the point of the box that sits on the node: (0, 0) bottom left, (1, 1) top right.</summary>
+    public Vector2 Anchor { get; set; } = new(0.5f);
+
+    public SpriteFit Fit { get; set; }
+
+    /// <summary>A box of one colour.</summary>
+    public static SpriteRenderer Box(Vector2 size, Color color) => new(Solid) { Size = size, Color = color };
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (Sprite == null)
+        {
+            return;
+        }
+
+        if (FlipX)
+        {
+            list.Transform = Matrix3x2.CreateScale(-1, 1) * list.Transform;
+        }
+
+        if (Size is not { } size)
+        {
+            list.Add(Sprite, Vector2.Zero, Color);
+            return;
+        }
+
+        // Whole pixels keep a box of odd size on the grid.
+        var box = new Rect(-Vector2.Round(size * Anchor * Sprite.PixelsPerUnit) / Sprite.PixelsPerUnit, size);
+        if (Fit == SpriteFit.Tiled)
+        {
+            DrawTiled(list, Sprite, box);
+        }
+        else
+        {
+            DrawSliced(list, Sprite, box);
+        }
+    }
+
+    private void DrawTiled(DrawList list, Sprite sprite, Rect box)
+    {
+        for (float top = box.Max.Y; top > box.Min.Y; top -= sprite.Size.Y)
+        {
+            for (float left = box.Min.X; left < box.Max.X; left += sprite.Size.X)
+            {
+                Vector2 piece = Vector2.Min(sprite.Size, new Vector2(box.Max.X - left, top - box.Min.Y));
+                list.Add(sprite, new Rect(Vector2.Zero, piece * Sprite.PixelsPerUnit), new Rect(new Vector2(left, top - piece.Y), piece), Color);
+            }
+        }
+    }
+
+    private void DrawSliced(DrawList list, Sprite sprite, Rect box)
+    {
+        (int left, int top, int right, int bottom) = sprite.Slice;
+        (int width, int height) = (sprite.Picture.Width, sprite.Picture.Height);
+
+        // A box smaller than its edges shrinks them.
+        float squeezeX = MathF.Min(1, box.Size.X / Px(Math.Max(1, left + right)));
+        float squeezeY = MathF.Min(1, box.Size.Y / Px(Math.Max(1, top + bottom)));
+        ReadOnlySpan<float> us = [0, left, width - right, width];
+        ReadOnlySpan<float> vs = [0, top, height - bottom, height];
+        ReadOnlySpan<float> xs = [box.Min.X, box.Min.X + Px(left) * squeezeX, box.Max.X - Px(right) * squeezeX, box.Max.X];
+        ReadOnlySpan<float> ys = [box.Max.Y, box.Max.Y - Px(top) * squeezeY, box.Min.Y + Px(bottom) * squeezeY, box.Min.Y];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var source = Rect.Between(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
+                if (source.Size is { X: > 0, Y: > 0 })
+                {
+                    list.Add(sprite, source, Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1])), Color);
+                }
+            }
+        }
+    }
+}
