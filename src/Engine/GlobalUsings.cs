@@ -12,4 +12,5 @@ global using SevenDawns.Engine.Scenes;
 global using SevenDawns.Engine.Storage;
 global using SevenDawns.Engine.Text;
 global using SevenDawns.Engine.Tweening;
+global using SevenDawns.Engine.Widgets;
 global using static SevenDawns.Engine.Maths.Units;

@@ -1,7 +1,7 @@
 namespace SevenDawns.Engine.Rendering;
 
 /// <summary>Shows a sprite with its pivot on the node.</summary>
-public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
+public sealed class SpriteRenderer(Sprite? sprite = null) : Visual, IWidget
 {
     private static readonly Sprite Solid = new("solid", new Pixmap(1, 1) { [0, 0] = Color.White });
 
@@ -22,6 +22,13 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
 
     public SpriteFit Fit { get; set; }
 
+    public Rect Bounds => (Size, Sprite) switch
+    {
+        ({ } size, _) => Boxes.Anchored(size, Anchor),
+        (_, { } shown) => new Rect(-Px(shown.Pivot.X, shown.Picture.Height - shown.Pivot.Y), shown.Size),
+        _ => default,
+    };
+
     /// <summary>A box of one colour.</summary>
     public static SpriteRenderer Box(Vector2 size, Color color) => new(Solid) { Size = size, Color = color };
 
@@ -37,21 +44,17 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
             list.Transform = Matrix3x2.CreateScale(-1, 1) * list.Transform;
         }
 
-        if (Size is not { } size)
+        if (Size == null)
         {
             list.Add(Sprite, Vector2.Zero, Color);
-            return;
         }
-
-        // Whole pixels keep a box of odd size on the grid.
-        var box = new Rect(-Vector2.Round(size * Anchor * Sprite.PixelsPerUnit) / Sprite.PixelsPerUnit, size);
-        if (Fit == SpriteFit.Tiled)
+        else if (Fit == SpriteFit.Tiled)
         {
-            DrawTiled(list, Sprite, box);
+            DrawTiled(list, Sprite, Bounds);
         }
         else
         {
-            DrawSliced(list, Sprite, box);
+            DrawSliced(list, Sprite, Bounds, Color);
         }
     }
 
@@ -67,7 +70,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
         }
     }
 
-    private void DrawSliced(DrawList list, Sprite sprite, Rect box)
+    internal static void DrawSliced(DrawList list, Sprite sprite, Rect box, Color color)
     {
         (int left, int top, int right, int bottom) = sprite.Slice;
         (int width, int height) = (sprite.Picture.Width, sprite.Picture.Height);
@@ -86,7 +89,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
                 var source = Rect.Between(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
                 if (source.Size is { X: > 0, Y: > 0 })
                 {
-                    list.Add(sprite, source, Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1])), Color);
+                    list.Add(sprite, source, Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1])), color);
                 }
             }
         }

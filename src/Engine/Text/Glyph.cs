@@ -12,9 +12,6 @@ internal sealed class Glyph(HashSet<(int X, int Y)> dots, int advance, int pixel
 
     public bool IsBlank => dots.Count == 0;
 
-    /// <summary>The smallest em that still has a pixel for every dot.</summary>
-    public int SmallestEm => pixelsPerEm;
-
     /// <summary>The width of a stroke in pixels.</summary>
     public int Stroke(int em) => Round((float)em / pixelsPerEm);
 

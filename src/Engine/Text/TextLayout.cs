@@ -34,7 +34,12 @@ internal sealed class TextLayout
         letters.Clear();
         new Markup(new TextStyle(request.Size, request.Align), letters).Read(request.Text, request.RichText);
         FindGlyphs();
-        BreakLines();
+        BreakLines(request.MaxWidth);
+        if (request.Align == TextAlign.Center && float.IsFinite(request.MaxWidth) && !CutsAWord)
+        {
+            BalanceLines();
+        }
+
         PlaceLines();
     }
 
@@ -93,17 +98,32 @@ internal sealed class TextLayout
         return Fonts.Find(StandIn, request.Language, letter.Style.Size)!;
     }
 
-    private void BreakLines()
+    private void BreakLines(float maxWidth)
     {
         lines.Clear();
         CutsAWord = false;
         for (int start = 0; start < letters.Count; start = lines[^1].End.Value)
         {
-            lines.Add(start..EndOfLine(start));
+            lines.Add(start..EndOfLine(start, maxWidth));
         }
     }
 
-    private int EndOfLine(int start)
+    // Centred text looks ragged with one word left over, so it takes the least width that needs no more lines.
+    private void BalanceLines()
+    {
+        int count = lines.Count;
+        var (tooNarrow, enough) = (0f, request.MaxWidth);
+        while (enough - tooNarrow > 1)
+        {
+            float width = (tooNarrow + enough) / 2;
+            BreakLines(width);
+            (tooNarrow, enough) = lines.Count > count || CutsAWord ? (width, enough) : (tooNarrow, width);
+        }
+
+        BreakLines(enough);
+    }
+
+    private int EndOfLine(int start, float maxWidth)
     {
         float width = 0;
         int lastChance = start;
@@ -116,7 +136,7 @@ internal sealed class TextLayout
 
             lastChance = i > start && LineBreaks.AllowedBefore(Letters, i) ? i : lastChance;
             width += letters[i].Advance;
-            if (width > request.MaxWidth + Tolerance && i > start && !letters[i].IsSpace)
+            if (width > maxWidth + Tolerance && i > start && !letters[i].IsSpace)
             {
                 CutsAWord |= lastChance == start;
                 return lastChance == start ? i : lastChance;

@@ -1,0 +1,117 @@
+namespace SevenDawns.Engine.Text;
+
+/// <summary>
+/// Shows rich text (see <see cref="Markup"/>). It is laid out in art pixels, the same in every window, and its glyphs are
+/// drawn pixel for pixel at the window's resolution.
+/// </summary>
+public sealed class TextLabel(string text = "") : Visual, IWidget
+{
+    /// <summary>In a smaller window small text has less than a pixel to the dot, and can only be scaled down.</summary>
+    private const float SmallestZoom = 2;
+
+    private readonly TextLayout layout = new();
+
+    public string Text { get; set; } = text;
+
+    public TextSize Size { get; set; } = TextSize.Body;
+
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    public TextEdge Edge { get; set; }
+
+    /// <summary>False shows tags as they are typed: for text that comes from outside the game.</summary>
+    public bool RichText { get; set; } = true;
+
+    /// <summary>The point of the text's box that sits on the node: (0, 0) bottom left, (1, 1) top right.</summary>
+    public Vector2 Anchor { get; set; } = new(0.5f);
+
+    /// <summary>Lines wrap at this width, in units.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The room there is, in units. Taller text is still drawn whole, and noted in <see cref="TextFaults"/>.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
+    /// <summary>For a typewriter: how many characters show, tags not counted. The layout stays that of the whole text.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    public Rect Bounds => Boxes.Anchored(Vector2.Round(Layout.Size, MidpointRounding.ToPositiveInfinity) * Px(1), Anchor);
+
+    /// <summary>Whether the text is too tall, or has a word too wide for a line.</summary>
+    public bool Overflows => Layout.CutsAWord || Px(Layout.Size.Y) > MaxHeight;
+
+    private TextLayout Layout
+    {
+        get
+        {
+            layout.Set(new TextRequest(Text, Localizer.SelectedLocale.Code, Size, Align, MaxWidth / Px(1), RichText));
+            return layout;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (Node.Depth.Layer < Layer.Widgets)
+        {
+            Node.Layer = Layer.Widgets;
+        }
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (Overflows)
+        {
+            TextFaults.NoteOverflow(Text);
+        }
+
+        float zoom = Math.Max(Camera.Zoom, SmallestZoom);
+        list.Transform = FromWindowPixels(list.Transform, zoom);
+        if (Edge != TextEdge.None)
+        {
+            DrawGlyphs(list, zoom, Edge);
+        }
+
+        DrawGlyphs(list, zoom, TextEdge.None);
+        DrawIcons(list, zoom);
+    }
+
+    /// <summary>A space in which a sprite's pixel is one of the window's, with the text's top left on the corner of one.</summary>
+    private Matrix3x2 FromWindowPixels(Matrix3x2 nodeToView, float zoom)
+    {
+        Vector2 topLeft = Bounds.Center + Px(-layout.Size.X, layout.Size.Y) / 2;
+        Matrix3x2 transform = Matrix3x2.CreateScale(1 / zoom) * Matrix3x2.CreateTranslation(topLeft) * nodeToView;
+        transform.Translation = Vector2.Round(transform.Translation * zoom) / zoom;
+        return transform;
+    }
+
+    private void DrawGlyphs(DrawList list, float zoom, TextEdge edge)
+    {
+        foreach (ref readonly Letter letter in layout.Letters)
+        {
+            if (letter.Index < VisibleCharacters && letter.Glyph is { IsBlank: false } glyph)
+            {
+                int em = (int)MathF.Round(letter.Style.Size.Em() * zoom);
+                Vector2 pen = Vector2.Round(letter.Pen * zoom, MidpointRounding.AwayFromZero);
+                pen += new Vector2(edge == TextEdge.Shadow ? glyph.Stroke(em) : 0);
+                Color? ink = edge == TextEdge.None ? letter.Style.Color : Palette.Outline;
+                Color color = ink is { } own ? own.WithAlpha(own.Alpha * Color.Alpha) : Color;
+                list.Add(glyph.Picture(em, edge == TextEdge.Outline), Px(pen.X, -pen.Y), color);
+            }
+        }
+    }
+
+    private void DrawIcons(DrawList list, float zoom)
+    {
+        foreach (ref readonly Letter letter in layout.Letters)
+        {
+            if (letter.Index < VisibleCharacters && letter.Icon is { Picture: var picture } icon)
+            {
+                TextSize size = letter.Style.Size;
+                var source = new Rect(0, 0, picture.Width, picture.Height);
+                Vector2 drawn = source.Size * size.Dot();
+                float bottom = letter.Pen.Y + (size.Descent() - size.Ascent() + drawn.Y) / 2;
+                Vector2 corner = Vector2.Round(new Vector2(letter.Pen.X, -bottom) * zoom);
+                list.Add(icon, source, new Rect(corner * Px(1), Vector2.Round(drawn * zoom) * Px(1)), Color.White with { A = Color.A });
+            }
+        }
+    }
+}
