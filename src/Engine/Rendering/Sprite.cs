@@ -5,6 +5,8 @@ public sealed class Sprite(string name, Pixmap picture)
 {
     public const int PixelsPerUnit = 32;
 
+    internal static readonly Sprite Solid = new("solid", new Pixmap(1, 1) { [0, 0] = Color.White });
+
     public string Name { get; } = name;
 
     public Pixmap Picture { get; } = picture;
@@ -17,4 +19,18 @@ public sealed class Sprite(string name, Pixmap picture)
 
     /// <summary>Size in world units.</summary>
     public Vector2 Size => new Vector2(Picture.Width, Picture.Height) / PixelsPerUnit;
+
+    /// <summary>A white picture whose opacity goes by the distance from its centre, which is 1 at the middle of each edge.</summary>
+    internal static Sprite Radial(string name, int width, int height, Func<float, float> opacity)
+    {
+        var picture = new Pixmap(width, height);
+        var half = new Vector2(width, height) / 2;
+        for (int i = 0; i < picture.Pixels.Length; i++)
+        {
+            var point = new Vector2(i % width + 0.5f, i / width + 0.5f);
+            picture.Pixels[i] = Color.White.WithAlpha(opacity(((point - half) / half).Length()));
+        }
+
+        return new Sprite(name, picture);
+    }
 }

@@ -3,8 +3,6 @@ namespace SevenDawns.Engine.Rendering;
 /// <summary>Shows a sprite with its pivot on the node.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Visual, IWidget
 {
-    private static readonly Sprite Solid = new("solid", new Pixmap(1, 1) { [0, 0] = Color.White });
-
     public SpriteRenderer(string spriteName)
         : this(Sprites.Get(spriteName))
     {
@@ -30,7 +28,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual, IWidget
     };
 
     /// <summary>A box of one colour.</summary>
-    public static SpriteRenderer Box(Vector2 size, Color color) => new(Solid) { Size = size, Color = color };
+    public static SpriteRenderer Box(Vector2 size, Color color) => new(Sprite.Solid) { Size = size, Color = color };
 
     protected internal override void Draw(DrawList list)
     {

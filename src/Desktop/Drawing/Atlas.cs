@@ -1,0 +1,101 @@
+namespace SevenDawns.Desktop.Drawing;
+
+/// <summary>Packs pictures into textures when they are first drawn. A silhouette is a white twin that a tint can colour.</summary>
+internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
+{
+    private const int PageSide = 1024;
+    private const int LargestSharedSide = 256;
+    private const int Margin = 1;
+    private const long PixelBudget = 16L * PageSide * PageSide;
+
+    private readonly Dictionary<(Pixmap Picture, bool Silhouette), Place> places = [];
+    private readonly List<nint> textures = [];
+    private SDL_Texture* page;
+    private ShelfPacker? shelves;
+    private long pixelsHeld;
+
+    public Place Find(Pixmap picture, bool silhouette)
+    {
+        if (!places.TryGetValue((picture, silhouette), out Place place))
+        {
+            places[(picture, silhouette)] = place = Add(picture, silhouette);
+        }
+
+        return place;
+    }
+
+    /// <summary>Between frames: starts afresh once the places left behind in a long run have piled up.</summary>
+    public void Trim()
+    {
+        if (pixelsHeld > PixelBudget)
+        {
+            Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        textures.ForEach(static texture => SDL_DestroyTexture((SDL_Texture*)texture));
+        textures.Clear();
+        places.Clear();
+        (shelves, pixelsHeld) = (null, 0);
+    }
+
+    private Place Add(Pixmap picture, bool silhouette)
+    {
+        var area = new SDL_Rect { w = picture.Width + 2 * Margin, h = picture.Height + 2 * Margin };
+        SDL_Texture* texture = Math.Max(area.w, area.h) > LargestSharedSide ? NewTexture(area.w, area.h) : Share(ref area);
+        fixed (uint* pixels = WithMargin(picture, silhouette))
+        {
+            SDL_UpdateTexture(texture, &area, (nint)pixels, area.w * sizeof(uint));
+        }
+
+        return new Place(texture, new Vector2(area.x + Margin, area.y + Margin));
+    }
+
+    private SDL_Texture* Share(ref SDL_Rect area)
+    {
+        (int X, int Y)? corner;
+        while ((corner = shelves?.Place(area.w, area.h)) == null)
+        {
+            page = NewTexture(PageSide, PageSide);
+            shelves = new ShelfPacker(PageSide);
+        }
+
+        (area.x, area.y) = corner.Value;
+        return page;
+    }
+
+    private SDL_Texture* NewTexture(int width, int height)
+    {
+        SDL_Texture* texture = Sdl.Require(SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+        textures.Add((nint)texture);
+        pixelsHeld += width * height;
+        return texture;
+    }
+
+    // The margin repeats the edge, so that a sample that strays off a turned or scaled picture meets no neighbour.
+    private static uint[] WithMargin(Pixmap picture, bool silhouette)
+    {
+        int width = picture.Width + 2 * Margin;
+        uint[] pixels = new uint[width * (picture.Height + 2 * Margin)];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int x = Math.Max(0, Math.Min(i % width - Margin, picture.Width - 1));
+            int y = Math.Max(0, Math.Min(i / width - Margin, picture.Height - 1));
+            Color color = silhouette ? Color.White with { A = picture[x, y].A } : picture[x, y];
+            pixels[i] = (uint)(color.A << 24 | color.R << 16 | color.G << 8 | color.B);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Where a picture's top left corner lies.</summary>
+    public readonly struct Place(SDL_Texture* texture, Vector2 corner)
+    {
+        public SDL_Texture* Texture { get; } = texture;
+
+        public Vector2 Corner { get; } = corner;
+    }
+}

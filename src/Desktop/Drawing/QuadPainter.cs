@@ -1,0 +1,94 @@
+namespace SevenDawns.Desktop.Drawing;
+
+/// <summary>Draws quads on the current target, on whole pixels, each by the cheapest call that can show it.</summary>
+internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas)
+{
+    private const float Tolerance = 0.01f;
+
+    /// <summary>Draws quads enlarged by <paramref name="zoom"/>, the view's corner at <paramref name="origin"/>.</summary>
+    public void Paint(ReadOnlySpan<Quad> quads, Vector2 origin, float zoom, SDL_ScaleMode scaling)
+    {
+        foreach (Quad inView in quads)
+        {
+            Quad quad = inView with
+            {
+                Corner = origin + inView.Corner * zoom,
+                Across = inView.Across * zoom,
+                Down = inView.Down * zoom,
+            };
+            if (MathF.Abs(quad.Across.Y) + MathF.Abs(quad.Down.X) > Tolerance)
+            {
+                PaintTurned(quad, scaling);
+            }
+            else if (quad.Source.Size == Vector2.One)
+            {
+                Fill(quad);
+            }
+            else
+            {
+                PaintUpright(quad, scaling);
+            }
+        }
+    }
+
+    private void Fill(in Quad quad)
+    {
+        Color dot = quad.Sprite.Picture[(int)quad.Source.Min.X, (int)quad.Source.Min.Y];
+        Color color = quad.Color * (quad.Blend == Blend.Silhouette ? Color.White with { A = dot.A } : dot);
+        SDL_FRect box = SnappedBox(quad);
+        if (box is { w: > 0, h: > 0 })
+        {
+            SDL_SetRenderDrawBlendMode(renderer, BlendMode(quad));
+            SDL_SetRenderDrawColor(renderer, color.R, color.G, color.B, color.A);
+            SDL_RenderFillRect(renderer, &box);
+        }
+    }
+
+    private void PaintUpright(in Quad quad, SDL_ScaleMode scaling)
+    {
+        SDL_Texture* texture = Prepare(quad, scaling, out SDL_FRect source);
+        SDL_FRect box = SnappedBox(quad);
+        SDL_FlipMode flip = (quad.Across.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0)
+            | (quad.Down.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
+        if (box is { w: > 0, h: > 0 })
+        {
+            SDL_RenderTextureRotated(renderer, texture, &source, &box, 0, null, flip);
+        }
+    }
+
+    private void PaintTurned(in Quad quad, SDL_ScaleMode scaling)
+    {
+        SDL_Texture* texture = Prepare(quad, scaling, out SDL_FRect source);
+        Vector2 corner = Snap(quad.Corner);
+        Vector2 right = corner + Snap(quad.Across);
+        Vector2 below = corner + Snap(quad.Down);
+        SDL_RenderTextureAffine(renderer, texture, &source, (SDL_FPoint*)&corner, (SDL_FPoint*)&right, (SDL_FPoint*)&below);
+    }
+
+    private SDL_Texture* Prepare(in Quad quad, SDL_ScaleMode scaling, out SDL_FRect source)
+    {
+        Atlas.Place place = atlas.Find(quad.Sprite.Picture, quad.Blend == Blend.Silhouette);
+        source = ToSdl(place.Corner + Snap(quad.Source.Min), Vector2.Max(Vector2.One, Snap(quad.Source.Size)));
+        SDL_SetTextureScaleMode(place.Texture, scaling);
+        SDL_SetTextureBlendMode(place.Texture, BlendMode(quad));
+        SDL_SetTextureColorMod(place.Texture, quad.Color.R, quad.Color.G, quad.Color.B);
+        SDL_SetTextureAlphaMod(place.Texture, quad.Color.A);
+        return place.Texture;
+    }
+
+    // Snapping the edges, and not the size, leaves no seam between neighbours.
+    private static SDL_FRect SnappedBox(in Quad quad)
+    {
+        var box = Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Down);
+        bool unscaled = Vector2.Distance(box.Size, quad.Source.Size) < Tolerance;
+        return ToSdl(Snap(box.Min), unscaled ? Snap(box.Size) : Snap(box.Max) - Snap(box.Min));
+    }
+
+    // The bias keeps a point that lies on a half pixel from flickering between its neighbours.
+    private static Vector2 Snap(Vector2 point) => Vector2.Round(point + new Vector2(Tolerance));
+
+    private static SDL_FRect ToSdl(Vector2 corner, Vector2 size) => new() { x = corner.X, y = corner.Y, w = size.X, h = size.Y };
+
+    private static SDL_BlendMode BlendMode(in Quad quad) =>
+        quad.Blend == Blend.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+}

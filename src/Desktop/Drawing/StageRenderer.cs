@@ -1,0 +1,107 @@
+namespace SevenDawns.Desktop.Drawing;
+
+/// <summary>Draws the stage: the world at the size of its art, scaled once, and the interface over it at full resolution.</summary>
+internal sealed unsafe class StageRenderer : IDisposable
+{
+    private const SDL_ScaleMode Nearest = SDL_ScaleMode.SDL_SCALEMODE_NEAREST;
+
+    private readonly SDL_Renderer* renderer;
+    private readonly DrawList list = new();
+    private readonly Atlas atlas;
+    private readonly QuadPainter painter;
+    private readonly bool isSoftware;
+    private SDL_Texture* world;
+    private SDL_Texture* enlarged;
+
+    public StageRenderer(SDL_Renderer* renderer)
+    {
+        this.renderer = renderer;
+        atlas = new Atlas(renderer);
+        painter = new QuadPainter(renderer, atlas);
+        isSoftware = SDL_GetRendererName(renderer) == "software";
+    }
+
+    public void Draw()
+    {
+        list.Capture();
+        atlas.Trim();
+        ReadOnlySpan<Quad> quads = list.Quads;
+        int inWorld = 0;
+        while (inWorld < quads.Length && quads[inWorld].Layer < Layer.Widgets)
+        {
+            inWorld++;
+        }
+
+        DrawWorld(quads[..inWorld]);
+        Rect view = Camera.Viewport;
+        Vector2 size = Vector2.Round(view.Size);
+        var viewport = new SDL_Rect { x = (int)view.Min.X, y = (int)view.Min.Y, w = (int)size.X, h = (int)size.Y };
+        ShowWorld(viewport);
+        SDL_SetRenderClipRect(renderer, &viewport);
+        painter.Paint(quads[inWorld..], view.Min, Camera.Zoom, SharpScaling);
+        SDL_SetRenderClipRect(renderer, null);
+    }
+
+    /// <summary>Frees every texture. Drawing makes them anew, so this also recovers from a lost graphics device.</summary>
+    public void Dispose()
+    {
+        atlas.Dispose();
+        SDL_DestroyTexture(world);
+        SDL_DestroyTexture(enlarged);
+        world = enlarged = null;
+    }
+
+    private static bool ZoomIsWhole => float.IsInteger(Camera.Zoom);
+
+    /// <summary>At a broken zoom, pixels stay even only if their borders are blended.</summary>
+    private SDL_ScaleMode SharpScaling => ZoomIsWhole || isSoftware ? Nearest : SDL_ScaleMode.SDL_SCALEMODE_PIXELART;
+
+    private void DrawWorld(ReadOnlySpan<Quad> quads)
+    {
+        world = Canvas(world, zoom: 1);
+        Clear(world, Palette.Outline);
+        painter.Paint(quads, Vector2.Zero, 1, Nearest);
+    }
+
+    private void ShowWorld(SDL_Rect viewport)
+    {
+        SDL_Texture* picture = world;
+        SDL_SetTextureScaleMode(world, SharpScaling);
+        if (isSoftware && !ZoomIsWhole)
+        {
+            // Without shaders the same is had in two steps: hard to the next whole zoom, then smoothly down.
+            picture = enlarged = Canvas(enlarged, (int)MathF.Ceiling(Camera.Zoom));
+            SDL_SetRenderTarget(renderer, enlarged);
+            SDL_RenderTexture(renderer, world, null, null);
+        }
+
+        var box = new SDL_FRect { x = viewport.x, y = viewport.y, w = viewport.w, h = viewport.h };
+        Clear(null, Color.Black);
+        SDL_RenderTexture(renderer, picture, null, &box);
+    }
+
+    private void Clear(SDL_Texture* target, Color color)
+    {
+        SDL_SetRenderTarget(renderer, target);
+        SDL_SetRenderDrawColor(renderer, color.R, color.G, color.B, color.A);
+        SDL_RenderClear(renderer);
+    }
+
+    private SDL_Texture* Canvas(SDL_Texture* old, int zoom)
+    {
+        if (old != null && old->w == Camera.Width * zoom)
+        {
+            return old;
+        }
+
+        SDL_DestroyTexture(old);
+        SDL_Texture* canvas = Sdl.Require(SDL_CreateTexture(
+            renderer,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+            Camera.Width * zoom,
+            Camera.Height * zoom));
+        SDL_SetTextureBlendMode(canvas, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        return canvas;
+    }
+}

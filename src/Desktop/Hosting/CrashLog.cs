@@ -1,0 +1,50 @@
+namespace SevenDawns.Desktop.Hosting;
+
+/// <summary>Echoes warnings and errors to the terminal, and keeps the last lines of the log to write out after a crash.</summary>
+public sealed class CrashLog : IDisposable
+{
+    public const string FileName = "Crash.log";
+
+    private const int LinesKept = 200;
+
+    private readonly Queue<string> lines = [];
+
+    public CrashLog() => Log.Written += Keep;
+
+    public void Write(Exception crash)
+    {
+        Log.Error(crash);
+        try
+        {
+            lock (lines)
+            {
+                DataFolder.Write(FileName, $"Version {Host.Version} on {Environment.OSVersion}\n{string.Join('\n', lines)}\n");
+            }
+
+            Console.Error.WriteLine($"The game has crashed. A report is in {DataFolder.PathOf(FileName)}");
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Console.Error.WriteLine($"The game has crashed, and no report could be written: {error.Message}");
+        }
+    }
+
+    public void Dispose() => Log.Written -= Keep;
+
+    private void Keep(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+        {
+            Console.Error.WriteLine($"{level}: {message}");
+        }
+
+        lock (lines)
+        {
+            lines.Enqueue($"{DateTime.UtcNow:u} {level}: {message}");
+            if (lines.Count > LinesKept)
+            {
+                lines.Dequeue();
+            }
+        }
+    }
+}

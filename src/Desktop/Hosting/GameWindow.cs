@@ -1,0 +1,164 @@
+using SevenDawns.Desktop.Drawing;
+
+namespace SevenDawns.Desktop.Hosting;
+
+/// <summary>The native window. It stays hidden until there is a frame to show.</summary>
+public sealed unsafe class GameWindow : IWindow, IDisposable
+{
+    private const int TitleBarAllowance = 40;
+    private const float UsualRefreshRate = 60;
+    private const int Centered = (int)SDL_WINDOWPOS_CENTERED_MASK;
+
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Renderer* renderer;
+    private readonly StageRenderer stage;
+    private Vector2 wantedSize;
+    private bool shown;
+
+    private GameWindow(SDL_Window* window, SDL_Renderer* renderer)
+    {
+        this.window = window;
+        this.renderer = renderer;
+        stage = new StageRenderer(renderer);
+        SDL_SetWindowMinimumSize(window, Camera.Width, Camera.Height);
+        Resize(1920, 1080);
+        VSync = true;
+    }
+
+    public Vector2 Size { get; private set; }
+
+    public Vector2 DisplaySize =>
+        DisplayMode != null ? new Vector2(DisplayMode->w, DisplayMode->h) * DisplayMode->pixel_density : Size;
+
+    public float RefreshRate => DisplayMode != null && DisplayMode->refresh_rate > 0 ? DisplayMode->refresh_rate : UsualRefreshRate;
+
+    public bool IsSeen => !shown || (SDL_GetWindowFlags(window) & OutOfSight) == 0;
+
+    public bool FullScreen
+    {
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0 || (!shown && field);
+        set
+        {
+            if (value != FullScreen)
+            {
+                field = value;
+                SDL_SetWindowFullscreen(window, value);
+                ApplyWantedSize();
+            }
+        }
+    }
+
+    public bool VSync
+    {
+        get;
+        set
+        {
+            field = value;
+            SDL_SetRenderVSync(renderer, value ? 1 : 0);
+        }
+    }
+
+    public int TargetFrameRate { get; set; }
+
+    private SDL_DisplayMode* DisplayMode => SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
+
+    /// <summary>Null when there is no display to open it on.</summary>
+    public static GameWindow? Open(string title)
+    {
+        // Left to choose, SDL falls back to a driver that shows nothing, and the game would run unseen for ever.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null))
+        {
+            return null;
+        }
+
+        SDL_Window* window = Sdl.Require(SDL_CreateWindow(title, Camera.Width, Camera.Height, Style));
+        return new GameWindow(window, Sdl.Require(SDL_CreateRenderer(window, (byte*)null)));
+    }
+
+    public void Resize(int width, int height)
+    {
+        // Start-up asks again after every run, which must not undo a size that the player dragged.
+        if (wantedSize != new Vector2(width, height))
+        {
+            wantedSize = new Vector2(width, height);
+            ApplyWantedSize();
+        }
+    }
+
+    public void SetIcon(Pixmap picture)
+    {
+        fixed (Color* pixels = picture.Pixels)
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, picture.Width * sizeof(Color));
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    public void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Measure();
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                stage.Dispose();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Host.Quit();
+                break;
+        }
+    }
+
+    public void Present()
+    {
+        if (!shown)
+        {
+            SDL_ShowWindow(window);
+            shown = true;
+        }
+
+        stage.Draw();
+        SDL_RenderPresent(renderer);
+    }
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void ApplyWantedSize()
+    {
+        SDL_SyncWindow(window);
+        SDL_DisplayID display = SDL_GetDisplayForWindow(window);
+        SDL_Rect room;
+        if (!FullScreen && SDL_GetDisplayUsableBounds(display, &room))
+        {
+            float density = SDL_GetWindowPixelDensity(window);
+            Vector2 size = WindowSizes.Fit(wantedSize, new Vector2(room.w, room.h - TitleBarAllowance) * density) / density;
+            SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
+            SDL_SetWindowPosition(window, Centered | (int)display, Centered | (int)display);
+            SDL_SyncWindow(window);
+        }
+
+        Measure();
+    }
+
+    private void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Size = new Vector2(width, height);
+    }
+}
