@@ -3,6 +3,7 @@ global using SevenDawns.Engine.Animation;
 global using SevenDawns.Engine.Audio;
 global using SevenDawns.Engine.Diagnostics;
 global using SevenDawns.Engine.Hosting;
+global using SevenDawns.Engine.Input;
 global using SevenDawns.Engine.Localization;
 global using SevenDawns.Engine.Maths;
 global using SevenDawns.Engine.Physics;

@@ -15,6 +15,7 @@ public static class Stage
     /// <summary>A frame, in order. Components enabled in one phase start before the next.</summary>
     private static readonly Action[] Phases =
     [
+        InputDevices.DeliverPending,
         RunFixedSteps,
         Updates.CallAll,
         Scheduler.ResumeDue,
@@ -81,6 +82,7 @@ public static class Stage
         Scheduler.Reset();
         Tweens.CancelAll();
         SceneCatalog.Reset();
+        InputDevices.Reset();
         Time.Reset();
         Host.QuitRequested = false;
     }
