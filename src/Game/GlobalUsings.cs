@@ -15,4 +15,5 @@ global using SevenDawns.Game.Core.Saving;
 global using SevenDawns.Game.Core.Saving.Progress;
 global using SevenDawns.Game.Core.Saving.Snapshot;
 global using SevenDawns.Game.Core.Wording;
+global using SevenDawns.Game.Presentation.Audio;
 global using SevenDawns.Game.Services.DevTools;

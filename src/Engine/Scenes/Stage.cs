@@ -39,6 +39,7 @@ public static class Stage
     public static void Step(float realSeconds)
     {
         Time.Advance(realSeconds);
+        AudioMixer.Main.Advance(Time.RealDelta);
         StartQueued();
         foreach (Action phase in Phases)
         {
