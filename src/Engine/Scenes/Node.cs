@@ -44,6 +44,18 @@ public sealed partial class Node(string name = "")
 
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>A dormant node that holds these components and is named after the first.</summary>
+    public static Node Of(params ReadOnlySpan<Component> parts)
+    {
+        var node = new Node(parts[0].GetType().Name);
+        foreach (Component part in parts)
+        {
+            node.Add(part);
+        }
+
+        return node;
+    }
+
     /// <summary>Puts the node on the stage as a root, and wakes it if it is active.</summary>
     public Node Spawn()
     {

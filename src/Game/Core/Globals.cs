@@ -12,8 +12,6 @@ public static class Globals
 
     private static Platform buildPlatform;
 
-    static Globals() => Reset(Platform.PC, developer: false);
-
     public enum Platform
     {
         PC = 0,
@@ -75,6 +73,7 @@ public static class Globals
         set
         {
             field = Math.Clamp(value, 0, maxCoins);
+            EventsManager.InstanceOrNull?.CoinsUpdate.Invoke(field);
         }
     }
 
@@ -85,6 +84,7 @@ public static class Globals
         set
         {
             field = Math.Clamp(value, 0, MaxKillCount);
+            EventsManager.InstanceOrNull?.MetaCurrencyUpdate.Invoke(field);
         }
     }
 
@@ -101,10 +101,33 @@ public static class Globals
         ContinueRun = InCamp = FullInfoMode = TilesInfoMode = GamepadTilesInfoMode = false;
     }
 
+    public static void InitGlobalSettings()
+    {
+        Host.Window.VSync = Options.vSyncCount > 0;
+        CurrentPlatform = GetCurrentPlatform();
+    }
+
     public static void SetDeveloperUtils(DeveloperUtils developerUtils)
     {
         DeveloperUtils = developerUtils;
         SkipTitleScreen |= developerUtils.SkipTitleScreen;
+    }
+
+    public static void SetResolution(Options.Resolution resolution, bool fullScreen)
+    {
+        (int Width, int Height)? size = resolution switch
+        {
+            Options.Resolution._1920x1080 => (1920, 1080),
+            Options.Resolution._1440x810 => (1440, 810),
+            Options.Resolution._1280x720 => (1280, 720),
+            Options.Resolution._1280x800 => (1280, 800),
+            _ => null,
+        };
+        if (size is var (width, height))
+        {
+            Host.Window.FullScreen = fullScreen;
+            Host.Window.Resize(width, height);
+        }
     }
 
     public static void SetLocale(Locale locale)
@@ -113,7 +136,9 @@ public static class Globals
         Localizer.SelectedLocale = locale;
     }
 
-    /// <summary>Puts everything as it is when the process begins.</summary>
+    public static void QuitGame() => Host.Quit();
+
+    /// <summary>Gives everything the value it has at launch.</summary>
     internal static void Reset(Platform platform, bool developer)
     {
         buildPlatform = CurrentPlatform = platform;

@@ -12,12 +12,12 @@ public static class MyRandom
             Log.Info("MyRandom.Bool: trueProbability should be between 0 and 1");
         }
 
-        return Rng.Rules.Range(0f, 1f) < trueProbability;
+        return Rng.Rules.Value < trueProbability;
     }
 
     public static T NextEnum<T>() where T : struct, Enum => NextRandomUniform(Enum.GetValues<T>());
 
-    public static T NextRandomUniform<T>(IReadOnlyList<T> input) => input[Rng.Rules.Range(0, input.Count)];
+    public static T NextRandomUniform<T>(IReadOnlyList<T> input) => Rng.Rules.Pick(input);
 
     /// <summary>Draws by relative weight; without weights, every element is as likely.</summary>
     public static T NextFromArray<T>(IReadOnlyList<T> input, IReadOnlyList<float>? probabilities = null) =>
@@ -51,7 +51,7 @@ public static class MyRandom
         }
     }
 
-    /// <summary>The index whose share of the summed weights holds a point. The far end belongs to the last that has a share.</summary>
+    /// <summary>Whose share of the summed weights holds a point. The far end goes to the last that has a share.</summary>
     public static int IndexAt(float[] weights, float point)
     {
         float sum = 0;

@@ -28,7 +28,7 @@ public sealed class PseudoRandomWithMemory<T>
         this.debug = debug;
     }
 
-    /// <summary>Repeats a pick of the last call only when nothing else is left, and comes up short when even those run out.</summary>
+    /// <summary>Falls back on barred picks of the last call when nothing else is left, then comes up short.</summary>
     public T[] GetNextN(int n) => Draw(n, allowSameConsecutiveResults);
 
     public T GetNext() => GetNextN(1)[0];
@@ -58,7 +58,7 @@ public sealed class PseudoRandomWithMemory<T>
             return [];
         }
 
-        Trace("Choices, probabilities:", choices.Select((choice, i) => (FormattableString)$"{choice} : {currentProbabilities[i]}"));
+        Trace("Choices, probabilities:", choices.Zip(currentProbabilities, Describe));
         List<int> picks = [];
         while (picks.Count < n && NextPick(picks, allowConsecutive) is int pick)
         {
@@ -66,7 +66,7 @@ public sealed class PseudoRandomWithMemory<T>
         }
 
         Remember(picks);
-        Trace("Picked:", picks.Select(pick => (FormattableString)$"{choices[pick]}"));
+        Trace("Picked:", picks.Select(pick => $"{choices[pick]}"));
         return [.. picks.Select(pick => choices[pick])];
     }
 
@@ -89,13 +89,16 @@ public sealed class PseudoRandomWithMemory<T>
     {
         for (int i = 0; i < choices.Length; i++)
         {
-            currentProbabilities[i] = picks.Contains(i) ? baseProbabilities[i] : currentProbabilities[i] * notPickedIncreaseFactor;
+            currentProbabilities[i] *= notPickedIncreaseFactor;
         }
 
+        picks.ForEach(pick => currentProbabilities[pick] = baseProbabilities[pick]);
         previousPicks = [.. picks];
     }
 
-    private void Trace(string heading, IEnumerable<FormattableString> lines)
+    private static string Describe(T choice, float weight) => FormattableString.Invariant($"{choice} : {weight}");
+
+    private void Trace(string heading, IEnumerable<string> lines)
     {
         if (!debug)
         {
@@ -103,9 +106,9 @@ public sealed class PseudoRandomWithMemory<T>
         }
 
         Log.Info(heading);
-        foreach (FormattableString line in lines)
+        foreach (string line in lines)
         {
-            Log.Info(FormattableString.Invariant(line));
+            Log.Info(line);
         }
     }
 }

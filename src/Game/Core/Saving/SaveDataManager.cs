@@ -69,7 +69,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
     public void StoreSaveData()
     {
-        saveData.version = SevenDawnsGame.Version;
+        saveData.version = Host.Version;
         PopulateDataFromGlobals();
         BackUpUnreadableSave();
         if (!backupPending)
@@ -80,7 +80,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
     public void StoreRunSaveData()
     {
-        runSaveData.version = SevenDawnsGame.Version;
+        runSaveData.version = Host.Version;
         Store(RunSaveDataFileName, runSaveData);
     }
 
@@ -92,9 +92,8 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
     public void DeleteStoredOptions() => FileManager.DeleteFile(OptionsFileName);
 
-    protected override void Awake()
+    protected override void OnWake()
     {
-        base.Awake();
         LoadSaveData();
         LoadRunSaveData();
         LoadOptions();

@@ -70,7 +70,7 @@ public sealed class UnlocksManager : Singleton<UnlocksManager>
 
     public void PopulateSaveData(SaveData saveData) => saveData.unlocksSaveData = unlocksSaveData;
 
-    protected override void Start() => EventsManager.Instance.BeginRun.AddListener(BeginRun);
+    protected override void OnStart() => EventsManager.Instance.BeginRun.AddListener(BeginRun);
 
     private void BeginRun() => unlocksSaveData.unlockedDuringThisRun.Clear();
 

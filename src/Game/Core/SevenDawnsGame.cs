@@ -1,0 +1,42 @@
+namespace SevenDawns.Game.Core;
+
+/// <summary>The way into the game. A host sets <see cref="Host.Window"/>, boots, and then steps the <see cref="Stage"/>.</summary>
+public static class SevenDawnsGame
+{
+    public const string Title = "Seven Dawns";
+
+    private const string DataFolderName = "SevenDawns";
+
+    public static LaunchOptions Launch { get; private set; } = new();
+
+    /// <summary>Starts from nothing, as a new process would. The first scene loads with the next frame.</summary>
+    public static void Boot(LaunchOptions options)
+    {
+        Stage.Reset();
+        Launch = options;
+        DataFolder.Root = options.DataDir ?? DataFolder.DefaultFor(DataFolderName);
+        Localizer.SystemLanguage = options.SystemLanguage;
+        ResetStatics(options);
+        RegisterScenes();
+        SceneCatalog.Load(SceneNames.GameInitialization);
+    }
+
+    private static void ResetStatics(LaunchOptions options)
+    {
+        int seed = options.Seed ?? Random.Shared.Next();
+        Rng.Rules.Seed(seed);
+        Rng.Looks.Seed(Rng.Rules.Range(0, int.MaxValue));
+        Preferences.Load();
+        Localizer.Initialize(storedCode: "");
+        Globals.Reset(options.Platform, options.Developer);
+    }
+
+    private static void RegisterScenes()
+    {
+        // Read once, so that switches changed while playing outlive a reset.
+        var developerUtils = DeveloperUtils.Load();
+        SceneCatalog.Register(SceneNames.GameInitialization, () => GameInitializationScene.Build(developerUtils));
+        SceneCatalog.Register(SceneNames.ResetGameState, GameStateResetter.BuildScene);
+        SceneCatalog.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
+    }
+}

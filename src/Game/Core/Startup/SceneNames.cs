@@ -1,0 +1,12 @@
+namespace SevenDawns.Game.Core.Startup;
+
+/// <summary>The scenes of the game.</summary>
+public static class SceneNames
+{
+    public const string GameInitialization = nameof(GameInitialization);
+    public const string TitleScreen = nameof(TitleScreen);
+    public const string Combat = nameof(Combat);
+    public const string Diorama = nameof(Diorama);
+    public const string Credits = nameof(Credits);
+    public const string ResetGameState = nameof(ResetGameState);
+}

@@ -1,0 +1,107 @@
+namespace SevenDawns.Game.Tests.Core;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_first_start_reaches_the_title_and_asks_for_the_tutorial()
+    {
+        game.Start();
+
+        Assert.Equal(SceneNames.TitleScreen, SceneCatalog.Current);
+        Assert.True(Globals.GameInitialized && Globals.ForcePlayTutorial);
+        Assert.Equal((1, 10), (Globals.Day, Globals.Coins));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void Counters_stay_in_range_and_announce_what_was_stored()
+    {
+        game.WithSave(new SaveData { metaCurrency = -3, nRuns = 4 }).Start();
+        Assert.Equal((0, 4), (Globals.KillCount, Globals.NRuns));
+        List<int> heard = [];
+        EventsManager.Instance.CoinsUpdate.AddListener(heard.Add);
+        EventsManager.Instance.MetaCurrencyUpdate.AddListener(heard.Add);
+
+        Globals.Coins = 1500;
+        Globals.Coins = -5;
+        Globals.KillCount = 12000;
+
+        Assert.Equal([999, 0, 9999], heard);
+    }
+
+    [Theory]
+    [InlineData("0.8.3", Options.ControlScheme.GamepadLegacy)]
+    [InlineData("0.8", Options.ControlScheme.GamepadLegacy)]
+    [InlineData("0.9.0", Options.ControlScheme.GamepadA)]
+    [InlineData("1.2", Options.ControlScheme.GamepadA)]
+    [InlineData("0", Options.ControlScheme.GamepadA)]
+    [InlineData("x.y", Options.ControlScheme.GamepadA)]
+    public void Only_early_saves_get_the_legacy_gamepad_scheme(string version, Options.ControlScheme scheme)
+    {
+        game.WithSave(new SaveData { version = version }).Start();
+
+        Assert.Equal(scheme, Globals.Options.gamepadScheme);
+    }
+
+    [Theory]
+    [InlineData(Globals.Platform.PC, 1081, 2341, 1920, 1080, Options.ControlScheme.KeyboardAndMouse)]
+    [InlineData(Globals.Platform.SteamDeck, 1280, 800, 1280, 800, Options.ControlScheme.GamepadA)]
+    [InlineData(Globals.Platform.SteamDeck, 2560, 1440, 2560, 1440, Options.ControlScheme.KeyboardAndMouse)]
+    [InlineData(Globals.Platform.NintendoSwitch, 1280, 720, 1920, 1080, Options.ControlScheme.GamepadB)]
+    [InlineData(Globals.Platform.Android, 1081, 2341, 1080, 2340, Options.ControlScheme.KeyboardAndMouse)]
+    public void Each_platform_sets_its_screen_and_controls(
+        Globals.Platform platform, int displayWidth, int displayHeight, int width, int height, Options.ControlScheme scheme)
+    {
+        game.Window = new HeadlessWindow { DisplaySize = new Vector2(displayWidth, displayHeight) };
+        game.Window.Resize(displayWidth, displayHeight);
+        game.Options = game.Options with { Platform = platform };
+
+        game.Start();
+
+        Assert.Equal(new Vector2(width, height), game.Window.Size);
+        Assert.Equal(scheme, Globals.Options.controlScheme);
+        Assert.Equal(platform != Globals.Platform.NintendoSwitch, Globals.SaveRunProgressEveryTurn);
+    }
+
+    [Fact]
+    public void A_reset_from_a_pause_fades_out_and_replaces_even_hidden_kept_nodes()
+    {
+        game.Start().RunFor(1);
+        EventsManager bus = EventsManager.Instance;
+        Node veil = SceneLoader.Instance.Node;
+        Node hidden = new Node { Kept = true, Active = false }.Spawn();
+        Node spared = new Node("SteamManager") { Kept = true }.Spawn();
+        (Globals.Coins, Globals.RestartRun, Time.Scale) = (77, true, 0);
+        Assert.Equal(0, veil.Alpha);
+
+        SceneLoader.Instance.LoadScene(SceneNames.ResetGameState, fadeOutMusic: true);
+        game.RunUntilScene(SceneNames.ResetGameState);
+        Assert.Equal(1, veil.Alpha);
+        game.RunUntilScene(SceneNames.TitleScreen);
+
+        Assert.Equal((false, false, true), (bus.Exists(), hidden.Exists(), spared.Exists()));
+        Assert.NotNull(EventsManager.InstanceOrNull);
+        Assert.Equal((10, true, 1f), (Globals.Coins, Globals.RestartRun, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(true, """{ "_quick": true }""", true)]
+    [InlineData(false, """{ "_quick": true }""", false)]
+    [InlineData(true, """{ "_quick": true, "_quikc": true }""", false)]
+    public void A_developers_own_switches_can_skip_the_fades(bool developer, string switches, bool quick)
+    {
+        File.WriteAllText(game.PathOf("developer.json"), switches);
+        game.Options = game.Options with { Developer = developer };
+        game.Start();
+
+        SceneLoader.Instance.LoadScene(SceneNames.ResetGameState, fadeOutMusic: true);
+        game.Step();
+
+        Assert.Equal(quick, SceneCatalog.Current == SceneNames.ResetGameState);
+        Assert.Equal(LocationEnum.Playground, Globals.DeveloperUtils.location);
+    }
+}

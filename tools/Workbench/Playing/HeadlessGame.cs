@@ -1,0 +1,136 @@
+using System.Runtime.CompilerServices;
+
+namespace SevenDawns.Workbench.Playing;
+
+/// <summary>
+/// The real game in a temporary data folder, on a clock turned by hand. The stage is static, so only one can run at a time.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private const float DefaultLimitSeconds = 60;
+
+    private readonly List<string> errors = [];
+    private readonly List<string> warnings = [];
+
+    /// <summary>Makes the data folder, where files can be put before <see cref="Start"/>.</summary>
+    public HeadlessGame(LaunchOptions? options = null)
+    {
+        DataDir = Directory.CreateTempSubdirectory("seven-dawns-").FullName;
+        options ??= new LaunchOptions();
+        Options = options with { DataDir = DataDir, Seed = options.Seed ?? 1, SystemLanguage = Locale.English.Code };
+        Log.Written += Collect;
+    }
+
+    public string DataDir { get; }
+
+    /// <summary>What the next start launches with. Unless changed, it is seeded and English on every machine.</summary>
+    public LaunchOptions Options { get; set; }
+
+    public IWindow Window { get; set; } = new HeadlessWindow();
+
+    public int Fps { get; set; } = 60;
+
+    /// <summary>The time that a player would have spent so far, restarts included.</summary>
+    public double Seconds { get; private set; }
+
+    public IReadOnlyList<string> Errors => errors;
+
+    public IReadOnlyList<string> Warnings => warnings;
+
+    public string PathOf(string fileName) => Path.Combine(DataDir, fileName);
+
+    /// <summary>Puts a record in the data folder as the game would have saved it.</summary>
+    public HeadlessGame WithFile<T>(string fileName, T record)
+    {
+        File.WriteAllText(PathOf(fileName), SaveDataManager.Encode(SaveJson.ToJson(record)));
+        return this;
+    }
+
+    /// <summary>Starts with saved progress, and so without the tutorial.</summary>
+    public HeadlessGame WithSave(SaveData? saveData = null) => WithFile(SaveDataManager.SaveDataFileName, saveData ?? new());
+
+    /// <summary>Boots, and plays until start-up has handed over to the first scene that a player sees.</summary>
+    public HeadlessGame Start()
+    {
+        Host.Window = Window;
+        SevenDawnsGame.Boot(Options);
+        RunUntil(() => SceneCatalog.Current is not ("" or SceneNames.GameInitialization));
+        return this;
+    }
+
+    /// <summary>Quits and launches again on the same data folder.</summary>
+    public void Restart()
+    {
+        Stage.Shutdown();
+        Start();
+    }
+
+    /// <summary>Resets as the game does after a run, and plays until start-up is over again.</summary>
+    public void ResetGameState()
+    {
+        SceneCatalog.Load(SceneNames.ResetGameState);
+        RunUntilScene(SceneNames.GameInitialization);
+        RunUntil(() => SceneCatalog.Current != SceneNames.GameInitialization);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Stage.Step(1f / Fps);
+            Seconds += 1.0 / Fps;
+        }
+    }
+
+    public void RunFor(float seconds) => Step((int)MathF.Round(seconds * Fps));
+
+    /// <summary>Plays until something holds, or gives up after a time that also runs while the game is paused.</summary>
+    public bool TryRunUntil(Func<bool> condition, float limitSeconds = DefaultLimitSeconds)
+    {
+        double deadline = Seconds + limitSeconds;
+        while (!condition())
+        {
+            if (Seconds >= deadline)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Like <see cref="TryRunUntil"/>, but giving up throws.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float limitSeconds = DefaultLimitSeconds,
+        [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        if (!TryRunUntil(condition, limitSeconds))
+        {
+            string cause = errors.Count > 0 ? $" The first error was: {errors[0]}" : "";
+            throw new TimeoutException($"Waited {limitSeconds} s in '{SceneCatalog.Current}' for {awaited}.{cause}");
+        }
+    }
+
+    public void RunUntilScene(string name) => RunUntil(() => SceneCatalog.Current == name, awaited: $"the scene '{name}'");
+
+    public void Dispose()
+    {
+        Stage.Shutdown();
+        Log.Written -= Collect;
+        Directory.Delete(DataDir, recursive: true);
+    }
+
+    private void Collect(LogLevel level, string message)
+    {
+        List<string>? lines = level switch
+        {
+            LogLevel.Error => errors,
+            LogLevel.Warning => warnings,
+            _ => null,
+        };
+        lines?.Add(message);
+    }
+}
