@@ -1,0 +1,121 @@
+using static SevenDawns.Engine.Input.DeviceEvent;
+
+namespace SevenDawns.Engine.Tests.Input;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly DeviceEvent Down = new MouseButtonChanged(MouseButton.Left, true);
+    private static readonly DeviceEvent Up = new MouseButtonChanged(MouseButton.Left, false);
+
+    private readonly List<string> heard = [];
+
+    public PointerTests() => Stage.Reset();
+
+    public void Dispose()
+    {
+        Stage.Reset();
+        Host.Window = new HeadlessWindow();
+    }
+
+    [Fact]
+    public void TheTopmostAreaIsHitWhereItIsDrawnInALetterboxedWindow()
+    {
+        Host.Window.Resize(960, 1000);
+        new Node().Spawn(new Vector2(10, 0)).Add(new Camera());
+        Target("front", x: 12).Order = 1;
+        Target("behind", x: 12);
+        Target("off", x: 12, Layer.Menus).Require<PointerArea>().Enabled = false;
+
+        Send(new MouseMoved(new Vector2(480 + 2 * 64, 500 - 30)), Down, Up);
+        Send(new MouseMoved(new Vector2(480 + 2 * 64, 500 - 34)));
+        Assert.Equal(["front enter", "front down", "front up", "front click", "front exit"], heard);
+    }
+
+    [Fact]
+    public void ADragStaysWithThePressedTargetAndEndsAfterUpWithoutAClick()
+    {
+        Target("a", x: 0);
+        Target("b", x: 2);
+        Send(MouseAt(0), Down, MouseAt(0.05f));
+        heard.Clear();
+        Send(MouseAt(2), Up);
+        Assert.Equal(["a begin", "a drag", "a up", "a end", "a exit", "b enter"], heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LosingFocusOrTheWorldInterruptsAPress(bool focus)
+    {
+        Target("a", x: 0);
+        Send(MouseAt(0), Down);
+        heard.Clear();
+        Pointer.ReachesWorld = focus;
+        Send(new FocusChanged(!focus));
+        Send(Up);
+        Assert.Equal(["a interrupted", "a exit"], heard);
+    }
+
+    [Fact]
+    public void FingersPressIndependentlyAndThePointerFollowsTheFirstUntilItLifts()
+    {
+        Target("a", x: 0);
+        Target("b", x: 2);
+        Send(MouseAt(5), new FingerDown(1, At(0)), new FingerDown(2, At(2)), new FingerUp(2));
+        Assert.Equal(0, Pointer.WorldPosition.X, 0.01f);
+        Send(new FingerUp(1));
+        Assert.Equal(5, Pointer.WorldPosition.X, 0.01f);
+        Assert.Equal(["a enter", "a down", "b down", "b up", "b click", "a up", "a click", "a exit"], heard);
+    }
+
+    [Fact]
+    public void AChildsAreaReachesItsParentsHandlerButNotADisabledOne()
+    {
+        Node parent = Target("parent", x: 0);
+        Node child = parent.AddChild("child", new Vector2(3, 0));
+        child.Add(new PointerArea());
+        child.Add(new Probe(heard) { Enabled = false });
+        Send(MouseAt(3), Down, Up);
+        Assert.Equal(["parent enter", "parent down", "parent up", "parent click"], heard);
+    }
+
+    private static Vector2 At(float x) => Camera.WorldToWindow(new Vector2(x, 0));
+
+    private static MouseMoved MouseAt(float x) => new(At(x));
+
+    private static void Send(params DeviceEvent[] happenings)
+    {
+        Array.ForEach(happenings, InputDevices.Post);
+        Stage.Step(Time.FixedStep);
+    }
+
+    private Node Target(string name, float x, Layer layer = Layer.Widgets)
+    {
+        var node = new Node(name) { Layer = layer };
+        node.Add(new PointerArea());
+        node.Add(new Probe(heard));
+        return node.Spawn(new Vector2(x, 0));
+    }
+
+    private sealed class Probe(List<string> heard)
+        : Component, IPointerEnter, IPointerExit, IPointerDown, IPointerUp, IPointerClick, IDragBegin, IDragMove, IDragEnd
+    {
+        public void OnPointerEnter(PointerEvent pointer) => Note("enter");
+
+        public void OnPointerExit(PointerEvent pointer) => Note("exit");
+
+        public void OnPointerDown(PointerEvent pointer) => Note("down");
+
+        public void OnPointerUp(PointerEvent pointer) => Note(pointer.Interrupted ? "interrupted" : "up");
+
+        public void OnPointerClick(PointerEvent pointer) => Note("click");
+
+        public void OnBeginDrag(PointerEvent pointer) => Note("begin");
+
+        public void OnDrag(PointerEvent pointer) => Note("drag");
+
+        public void OnEndDrag(PointerEvent pointer) => Note("end");
+
+        private void Note(string what) => heard.Add($"{Node.Name} {what}");
+    }
+}
