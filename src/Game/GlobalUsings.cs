@@ -1,6 +1,7 @@
 global using SevenDawns.Game.Abilities.Potions;
 global using SevenDawns.Game.Core;
 global using SevenDawns.Game.Core.Chance;
+global using SevenDawns.Game.Core.Controls;
 global using SevenDawns.Game.Core.Enums;
 global using SevenDawns.Game.Core.Enums.AgentEnums;
 global using SevenDawns.Game.Core.Enums.CombatEnums;

@@ -28,6 +28,8 @@ public sealed class HeadlessGame : IDisposable
 
     public IWindow Window { get; set; } = new HeadlessWindow();
 
+    public Hands Hands => new(this);
+
     public int Fps { get; set; } = 60;
 
     /// <summary>The time that a player would have spent so far, restarts included.</summary>

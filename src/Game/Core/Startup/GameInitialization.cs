@@ -18,6 +18,7 @@ public sealed class GameInitialization(DeveloperUtils developerUtils) : Componen
         Tweens.CancelAll();
         ValidateEnums();
         AudioMixerSnapshot.Unpaused.TransitionTo(0);
+        InputManager.Actions.LoadOverrides(Globals.Options.inputRebinds);
         SelectLanguage();
         SceneCatalog.Load(Globals.SkipTitleScreen ? SceneNames.Combat : SceneNames.TitleScreen);
     }

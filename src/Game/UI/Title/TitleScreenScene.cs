@@ -7,5 +7,6 @@ public static class TitleScreenScene
     [
         Node.Of(new Camera()),
         SceneLoader.Template(),
+        InputManager.Template(ActionNames.Menu.Map),
     ];
 }

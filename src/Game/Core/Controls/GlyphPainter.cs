@@ -1,0 +1,93 @@
+namespace SevenDawns.Game.Core.Controls;
+
+/// <summary>Letters caps as they are needed, so that a key's glyph can show what the player's own keyboard prints on it.</summary>
+internal static class GlyphPainter
+{
+    private const int LetterHeight = 5;
+    private const int SmallMargin = 1;
+    private const int BigMargin = 2;
+
+    private static readonly Cap KeyStyle = new(Face: 'S', Lip: 'm', Corner: 1);
+    private static readonly Cap ButtonStyle = new(Face: 'N', Lip: 'n', Corner: 2);
+    private static readonly Cap HighlightStyle = new(Face: 'Y', Lip: 'o', Corner: 0);
+
+    public static bool CanLetter(string legend) => legend.All(letter => Sprites.Has(NameOf(letter)));
+
+    public static Glyph KeyCap(string path, string legend) => Paint(path, legend, KeyStyle, ink: 'K');
+
+    /// <param name="ink">The palette letter of the legend's colour.</param>
+    public static Glyph Button(string path, string legend, char ink = 'w') => Paint(path, legend, ButtonStyle, ink);
+
+    /// <summary>The glyph of a control that has a drawing of its own, if it has.</summary>
+    public static Glyph? Pictured(Control control)
+    {
+        string name = $"glyphs/controls/{control.Device}-{control.Name.Replace('/', '-')}";
+        if (!Sprites.Has(name))
+        {
+            return null;
+        }
+
+        Pixmap picture = Sprites.Get(name).Picture;
+        Sprite plain = Finish(name, picture);
+        return new Glyph(control.Path, plain, plain, Finish($"{name}-held", Recolored(picture, ColorOf(HighlightStyle.Face))));
+    }
+
+    private static Glyph Paint(string path, string legend, Cap cap, char ink)
+    {
+        string name = $"glyphs/{path}/{legend}";
+        return new Glyph(
+            path,
+            Finish($"{name}-big", PaintCap(legend, cap, ink, BigMargin)),
+            Finish($"{name}-small", PaintCap(legend, cap, ink, SmallMargin)),
+            Finish($"{name}-held", PaintCap(legend, HighlightStyle with { Corner = cap.Corner }, 'K', BigMargin)));
+    }
+
+    private static Pixmap PaintCap(string legend, Cap cap, char ink, int margin)
+    {
+        Pixmap[] letters = [.. legend.Select(letter => Recolored(Sprites.Get(NameOf(letter)).Picture, ColorOf(ink)))];
+        int legendWidth = letters.Sum(letter => letter.Width + 1) - 1;
+        int faceHeight = LetterHeight + 2 * margin;
+        int width = Math.Max(legendWidth, LetterHeight) + 4 + (legendWidth < LetterHeight ? legendWidth % 2 - 1 : 0);
+        var picture = new Pixmap(width, faceHeight + margin);
+        FillRounded(picture, picture.Height, cap.Corner, ColorOf(cap.Lip));
+        FillRounded(picture, faceHeight, cap.Corner, ColorOf(cap.Face));
+
+        int left = (width - legendWidth) / 2;
+        foreach (Pixmap letter in letters)
+        {
+            picture.Draw(letter, left, margin);
+            left += letter.Width + 1;
+        }
+
+        return picture;
+    }
+
+    private static void FillRounded(Pixmap picture, int height, int corner, Color color)
+    {
+        for (int y = 0; y < height; y++)
+        {
+            int inset = Math.Max(0, corner - Math.Min(y, height - 1 - y));
+            picture.Pixels.AsSpan(y * picture.Width + inset, picture.Width - 2 * inset).Fill(color);
+        }
+    }
+
+    private static Pixmap Recolored(Pixmap source, Color color)
+    {
+        var result = new Pixmap(source.Width, source.Height);
+        for (int i = 0; i < source.Pixels.Length; i++)
+        {
+            result.Pixels[i] = source.Pixels[i].A > 0 ? color : Color.Clear;
+        }
+
+        return result;
+    }
+
+    private static Color ColorOf(char letter) =>
+        Palette.TryGetLetter(letter, out Color color) ? color : throw new ArgumentException($"The palette has no '{letter}'.");
+
+    private static Sprite Finish(string name, Pixmap picture) => new(name, picture.Outlined(Palette.Outline));
+
+    private static string NameOf(char letter) => $"glyphs/letters/{(letter == '/' ? "Slash" : letter)}";
+
+    private readonly record struct Cap(char Face, char Lip, int Corner);
+}
