@@ -26,12 +26,9 @@ public static class Localizer
         }
     } = Locale.English;
 
-    /// <summary>Selects the player's stored choice; without a usable one, the system's language, or else English.</summary>
-    public static void Initialize(string storedCode)
-    {
-        Locale[] wishes = [new(storedCode), Locale.ForLanguage(SystemLanguage)];
-        SelectedLocale = wishes.FirstOrDefault(AvailableLocales.Contains, Locale.English);
-    }
+    /// <summary>Selects the language to start in, given the code that the player chose last time, if any.</summary>
+    public static void Initialize(string storedCode) =>
+        SelectedLocale = Locale.Choose(AvailableLocales, storedCode, SystemLanguage);
 
     /// <inheritdoc cref="StringTables.Get"/>
     public static string Get(string table, string key) => Tables.Get(SelectedLocale, table, key);

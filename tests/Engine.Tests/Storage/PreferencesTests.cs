@@ -1,0 +1,39 @@
+namespace SevenDawns.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    public PreferencesTests()
+    {
+        DataFolder.Root = Directory.CreateTempSubdirectory().FullName;
+        Preferences.Load();
+        Preferences.SetString("token", "secret");
+        Preferences.Save();
+    }
+
+    private static string TheFile => Assert.Single(Directory.GetFiles(DataFolder.Root));
+
+    public void Dispose() => Directory.Delete(DataFolder.Root, recursive: true);
+
+    [Fact]
+    public void Only_saved_values_last_and_only_their_owner_can_read_them()
+    {
+        Preferences.DeleteKey("token");
+        Preferences.Load();
+
+        Assert.Equal("secret", Preferences.GetString("token"));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(TheFile));
+        }
+    }
+
+    [Fact]
+    public void A_broken_file_is_an_empty_store()
+    {
+        File.WriteAllText(TheFile, """{"token":"sec""");
+
+        Preferences.Load();
+
+        Assert.False(Preferences.HasKey("token"));
+    }
+}

@@ -1,0 +1,115 @@
+namespace SevenDawns.Game.Tests.Core;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string SaveFile = SaveDataManager.SaveDataFileName;
+
+    private readonly HeadlessGame game = new();
+
+    public static TheoryData<string> UnreadableFiles =>
+    [
+        "",
+        "not Base64!",
+        SaveDataManager.Encode("""{"nRuns":5,"masterVolume":1,"hasRunInProgress":true,"vers"""),
+        SaveDataManager.Encode("[1]"),
+        SaveDataManager.Encode("null"),
+        SaveDataManager.Encode("""{"nRuns":5,"stats":null,"hasRunInProgress":true,"hero":7,"masterVolume":1,"vSyncCount":"x"}"""),
+        SaveDataManager.Encode("""{"shopSaveData":[null],"hasRunInProgress":true,"deck":[null],"inputRebinds":null}"""),
+    ];
+
+    private static SaveDataManager Saves => SaveDataManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void All_three_files_survive_a_restart()
+    {
+        game.Start();
+        (Globals.KillCount, Globals.NRuns, Globals.Options.gamepadRumblePrefactor) = (12, 3, 0.2f);
+        Saves.saveData.SetShopSaveData(new ShopSaveData("Camp", [ShopItemTypeEnum.unlock], [2]));
+        Saves.runSaveData.combatRoom.enemies.Add(new() { enemy = EnemyEnum.OrvaneBoss, agentStats = { maxHP = 9, HP = 4 } });
+        Saves.StoreSaveData();
+        Saves.StoreRunSaveData();
+        Saves.StoreOptions();
+        string[] stored = Records();
+
+        game.Restart();
+
+        Assert.Equal(stored, Records());
+        Assert.Equal((12, 3, false), (Globals.KillCount, Globals.NRuns, Globals.ForcePlayTutorial));
+
+        // The Base64 of {"version":"
+        Assert.StartsWith("eyJ2ZXJzaW9uIjoi", File.ReadAllText(game.PathOf(SaveFile)));
+
+        static string[] Records() =>
+            [SaveJson.ToJson(Saves.saveData), SaveJson.ToJson(Saves.runSaveData), SaveJson.ToJson(Globals.Options)];
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void Unreadable_files_give_fresh_records_and_the_save_is_backed_up(string contents)
+    {
+        File.WriteAllText(game.PathOf(SaveFile), contents);
+        File.WriteAllText(game.PathOf(SaveDataManager.RunSaveDataFileName), contents);
+        File.WriteAllText(game.PathOf(SaveDataManager.OptionsFileName), contents);
+
+        game.Start();
+
+        Assert.Equal((0, true), (Globals.NRuns, Globals.ForcePlayTutorial));
+        Assert.False(Saves.runSaveData.hasRunInProgress);
+        Assert.Equal(SaveJson.ToJson(new Options()), SaveJson.ToJson(Globals.Options));
+        Assert.Equal(contents, File.ReadAllText(Assert.Single(Backups())));
+    }
+
+    [Fact]
+    public void A_save_that_could_not_be_read_is_not_overwritten_before_it_is_copied()
+    {
+        game.WithSave(new SaveData { nRuns = 40 });
+        string good = File.ReadAllText(game.PathOf(SaveFile));
+        using (File.Open(game.PathOf(SaveFile), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.Start();
+            Saves.StoreSaveData();
+        }
+
+        Assert.Equal(good, File.ReadAllText(game.PathOf(SaveFile)));
+
+        Saves.StoreSaveData();
+
+        Assert.Equal(good, File.ReadAllText(Assert.Single(Backups())));
+        Assert.NotEqual(good, File.ReadAllText(game.PathOf(SaveFile)));
+    }
+
+    [Fact]
+    public void A_failed_write_warns_and_keeps_the_last_good_file()
+    {
+        game.WithSave(new SaveData { nRuns = 40 }).Start();
+        Directory.CreateDirectory(game.PathOf(SaveFile + ".tmp"));
+        Globals.NRuns++;
+
+        Saves.StoreSaveData();
+        game.Restart();
+
+        Assert.StartsWith("Failed to write to", Assert.Single(game.Warnings));
+        Assert.Equal(40, Globals.NRuns);
+    }
+
+    [Fact]
+    public void Settings_come_from_their_file_or_else_from_an_old_save_or_else_are_the_defaults()
+    {
+        game.WithSave(new SaveData { legacyOptions = { musicVolume = 2 } }).Start();
+        Assert.Equal((6, 2), Volumes());
+
+        game.WithFile(SaveDataManager.OptionsFileName, new Dictionary<string, int> { ["masterVolume"] = 3 }).ResetGameState();
+        Assert.Equal((3, 2), Volumes());
+
+        Saves.DeleteStoredOptions();
+        File.WriteAllText(game.PathOf(SaveFile), "not Base64!");
+        game.ResetGameState();
+        Assert.Equal((6, 6), Volumes());
+
+        static (int, int) Volumes() => (Globals.Options.masterVolume, Globals.Options.musicVolume);
+    }
+
+    private string[] Backups() => Directory.GetFiles(game.DataDir, $"Corrupted_*_{SaveFile}");
+}

@@ -1,0 +1,67 @@
+namespace SevenDawns.Game.Tests.Meta;
+
+public sealed class UnlocksTests : IDisposable
+{
+    private readonly HeadlessGame game = new HeadlessGame().Start();
+
+    private static UnlocksManager Unlocks => UnlocksManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_has_eight_tiles_in_archive_order()
+    {
+        Assert.Equal(
+            "Katana Swirl Spear Shuriken Arrow Charge ShadowDash BackCharge", string.Join(' ', Unlocks.GetUnlockedTiles()));
+        Assert.False(Unlocks.TileUnlocked(AttackEnum.Bo));
+    }
+
+    [Fact]
+    public void Unlocks_are_saved_at_once_and_only_once_with_their_news()
+    {
+        Unlocks.Unlock(UnlockID.t_bo);
+        Unlocks.Unlock(UnlockID.h_ronin);
+        Unlocks.Unlock(UnlockID.q_stingy);
+        Unlocks.Unlock(UnlockID.t_bo);
+        LoggedErrors.Expect("'t_bo' is already unlocked");
+
+        game.Restart();
+
+        Assert.True(Unlocks.TileUnlocked(AttackEnum.Bo) && Unlocks.Unlocked(UnlockID.q_stingy));
+        Assert.Equal([UnlockID.t_bo], Unlocks.RecentlyUnlockedTilesID);
+        Assert.Equal([UnlockID.h_ronin], Unlocks.RecentlyUnlockedHeroesID);
+    }
+
+    [Fact]
+    public void The_highest_day_counts_even_past_a_gap()
+    {
+        Assert.Equal(0, Unlocks.HighestDayCompleted);
+        Unlocks.Unlock(UnlockID.q_dravok_defeated);
+        Assert.Equal(1, Unlocks.HighestDayCompleted);
+        Unlocks.Unlock(UnlockID.q_dravok_day_5_defeated);
+        Assert.Equal(5, Unlocks.HighestDayCompleted);
+    }
+
+    [Fact]
+    public void A_new_best_day_is_news_until_the_next_run_or_reset()
+    {
+        Unlocks.Unlock(UnlockID.q_dravok_defeated);
+        Assert.True(Unlocks.NewBestDayUnlockedThisRun());
+        EventsManager.Instance.BeginRun.Invoke();
+        Assert.False(Unlocks.NewBestDayUnlockedThisRun());
+
+        Unlocks.Unlock(UnlockID.q_dravok_day_2_defeated);
+        game.ResetGameState();
+        Assert.False(Unlocks.NewBestDayUnlockedThisRun());
+    }
+
+    [Fact]
+    public void Unlocking_everything_leaves_nothing_out()
+    {
+        Unlocks.UnlockEverything();
+        game.Restart();
+
+        Assert.Equal(Enum.GetValues<UnlockID>(), SaveDataManager.Instance.saveData.unlocksSaveData.unlocked.Order());
+        Assert.Equal((42, 34), (Unlocks.GetUnlockedTiles().Distinct().Count(), Unlocks.RecentlyUnlockedTilesID.Count));
+    }
+}
