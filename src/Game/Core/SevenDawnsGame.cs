@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Core;
 
-/// <summary>The way into the game. A host sets <see cref="Host.Window"/>, boots, and then steps the <see cref="Stage"/>.</summary>
+/// <summary>The way into the game: a host sets its window, boots, and then steps the <see cref="Stage"/>.</summary>
 public static class SevenDawnsGame
 {
     public const string Title = "Seven Dawns";

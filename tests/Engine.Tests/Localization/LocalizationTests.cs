@@ -25,7 +25,9 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void An_untranslated_text_falls_back_to_english_with_one_warning()
     {
-        Assert.Equal(["Spielen", "Quit", "Quit"], new[] { "Play", "Quit", "Quit" }.Select(key => tables.Get(German, "Menu", key)));
+        string[] keys = ["Play", "Quit", "Quit"];
+
+        Assert.Equal(["Spielen", "Quit", "Quit"], keys.Select(key => tables.Get(German, "Menu", key)));
         Assert.Equal([LogLevel.Warning], logged);
     }
 

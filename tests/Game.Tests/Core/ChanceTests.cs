@@ -87,7 +87,7 @@ public sealed class ChanceTests
         three.GetNextN(2);
 
         Assert.Equal(1, Share(() => single.GetNext() == 'a'));
-        Assert.Equal("abc", three.GetNextN(4).Order());
+        Assert.Equal("abc", string.Concat(three.GetNextN(4).Order()));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public static class GameInitializationScene
         Kept(new EventsManager()),
         Kept(new SaveDataManager()),
         Kept(new UnlocksManager()),
+        AudioManagers.Build(),
         Node.Of(new GameInitialization(developerUtils)),
     ];
 

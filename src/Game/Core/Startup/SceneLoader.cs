@@ -7,6 +7,7 @@ public sealed class SceneLoader(Animator sceneTransition) : Singleton<SceneLoade
     private const string Out = "Out";
     private const float FadeInSeconds = 0.5f;
     private const float FadeOutSeconds = 0.6f;
+    private const float MusicFadeSeconds = 1;
 
     /// <summary>Hidden as soon as a scene change starts.</summary>
     public readonly List<Node> objectsToDisableUponLoadScene = [];
@@ -63,6 +64,11 @@ public sealed class SceneLoader(Animator sceneTransition) : Singleton<SceneLoade
     {
         if (!Globals.DeveloperUtils.Quick)
         {
+            if (fadeOutMusic)
+            {
+                MusicManager.InstanceOrNull?.FadeOutMusic(MusicFadeSeconds);
+            }
+
             sceneTransition.SetTrigger(Out);
             yield return Wait.Until(() => sceneTransition is { Current.Name: Out, Progress: >= 1 });
         }

@@ -7,7 +7,19 @@ public static partial class TextUitls
 {
     private static readonly OrderedDictionary<string, string> TagsDict = new()
     {
-
+        ["[white]"] = ColorTag(Colors.whiteHex),
+        ["[enemy_color]"] = ColorTag(Colors.orangeHex),
+        ["[bright_yellow]"] = ColorTag(Colors.birghtYellowHex),
+        ["[bright_red]"] = ColorTag(Colors.brigthRedHex),
+        ["[orange]"] = ColorTag(Colors.orangeHex),
+        ["[corrupted_color]"] = ColorTag(Colors.corruptedCrimsonHex),
+        ["[header_color]"] = ColorTag(Colors.lightCobaltHex),
+        ["[reward_color_good]"] = ColorTag(Colors.darkGrayHex),
+        ["[reward_color_bad]"] = ColorTag(Colors.darkRedHex),
+        ["[bad_color]"] = ColorTag(Colors.orangeHex),
+        ["[lightgray_color]"] = ColorTag(Colors.lightGrayHex),
+        ["[low_priority_color]"] = ColorTag(Colors.grayHex),
+        ["[brown_color]"] = ColorTag(Colors.brownHex),
         ["[end_color]"] = "</color>",
         ["[vspace]"] = "<line-height=50%>\n<line-height=100%>",
         ["[begin_header]"] = "<size=+4>- ",
