@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace SevenDawns.Desktop.Devices;
 
-/// <summary>The real keyboard, mouse, touch screen and pads: SDL's events go to the engine, and the game's feedback comes back.</summary>
+/// <summary>The real keyboard, mouse, touch screen and pads: SDL's events go to the engine, and feedback comes back.</summary>
 public sealed class SdlDevices : IDeviceFeedback, IDisposable
 {
     private readonly SdlGamepads gamepads = new();
@@ -25,6 +25,13 @@ public sealed class SdlDevices : IDeviceFeedback, IDisposable
             InputDevices.Post(new DeviceEvent.MouseMoved(ToPixels(e.button.windowID, e.button.x, e.button.y)));
         }
 
+        // SDL lets go of every key just before it reports lost focus, which must not pass for the player's doing.
+        if (e.Type is SDL_EventType.SDL_EVENT_KEY_UP or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            && SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST))
+        {
+            InputDevices.Post(new DeviceEvent.FocusChanged(HasFocus: false));
+        }
+
         if ((Translate(e) ?? gamepads.Translate(e)) is { } happening)
         {
             InputDevices.Post(happening);
@@ -36,7 +43,9 @@ public sealed class SdlDevices : IDeviceFeedback, IDisposable
     public void Rumble(int pad, float low, float high) => gamepads.Rumble(pad, low, high);
 
     public string? LegendOf(Key key) =>
-        SDL_GetKeyName(SDL_GetKeyFromScancode((SDL_Scancode)key, SDL_Keymod.SDL_KMOD_NONE, key_event: true)) is [_] name ? name : null;
+        SDL_GetKeyName(SDL_GetKeyFromScancode((SDL_Scancode)key, SDL_Keymod.SDL_KMOD_NONE, key_event: true)) is [_] name
+            ? name
+            : null;
 
     public void Dispose()
     {
@@ -56,9 +65,11 @@ public sealed class SdlDevices : IDeviceFeedback, IDisposable
 
     private static DeviceEvent? Translate(in SDL_Event e) => e.Type switch
     {
-        SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat && Enum.IsDefined((Key)e.key.scancode) =>
+        SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+            when !e.key.repeat && Enum.IsDefined((Key)e.key.scancode) =>
             new DeviceEvent.KeyChanged((Key)e.key.scancode, e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button =>
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when ButtonOf(e.button.Button) is { } button =>
             new DeviceEvent.MouseButtonChanged(button, e.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new DeviceEvent.MouseMoved(ToPixels(e.motion.windowID, e.motion.x, e.motion.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0 => new DeviceEvent.WheelTurned(e.wheel.y),

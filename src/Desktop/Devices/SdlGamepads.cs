@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace SevenDawns.Desktop.Devices;
 
-/// <summary>Opens pads as they are plugged in and translates their events. SDL announces those present at launch the same way.</summary>
+/// <summary>Opens pads as they are plugged in and translates their events. Those present at launch arrive alike.</summary>
 internal sealed unsafe class SdlGamepads : IDisposable
 {
     // The game stops the motors itself; this only bounds the buzzing if it freezes.
@@ -52,6 +52,10 @@ internal sealed unsafe class SdlGamepads : IDisposable
     {
         SDL_EventType.SDL_EVENT_GAMEPAD_ADDED => Open(e.gdevice.which),
         SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED => Close(e.gdevice.which),
+
+        // SDL lets go of a pulled pad's controls before it reports the removal, which must not pass for the player's doing.
+        SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP when IsPulled(e.gbutton.which) => Close(e.gbutton.which),
+        SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when IsPulled(e.gaxis.which) => Close(e.gaxis.which),
         SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP
             when Buttons.TryGetValue(e.gbutton.Button, out PadButton button) =>
             new DeviceEvent.PadButtonChanged((int)e.gbutton.which, button, e.gbutton.down),
@@ -77,6 +81,8 @@ internal sealed unsafe class SdlGamepads : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
+    private static bool IsPulled(SDL_JoystickID id) => !SDL_GamepadConnected(SDL_GetGamepadFromID(id));
+
     private static PadFamily FamilyOf(SDL_JoystickID id) => SDL_GetGamepadButtonLabelForType(
         SDL_GetGamepadTypeForID(id), SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH) switch
     {
@@ -86,7 +92,9 @@ internal sealed unsafe class SdlGamepads : IDisposable
     };
 
     private DeviceEvent? Open(SDL_JoystickID id) =>
-        !opened.Contains(id) && SDL_OpenGamepad(id) != null && opened.Add(id) ? new DeviceEvent.PadConnected((int)id, FamilyOf(id)) : null;
+        !opened.Contains(id) && SDL_OpenGamepad(id) != null && opened.Add(id)
+            ? new DeviceEvent.PadConnected((int)id, FamilyOf(id))
+            : null;
 
     private DeviceEvent.PadDisconnected Close(SDL_JoystickID id)
     {

@@ -3,7 +3,8 @@ namespace SevenDawns.Engine.Input;
 /// <summary>What a listener is told about one phase of an action.</summary>
 /// <param name="Vector">The binding's heading, times the notches for the wheel; zero once the action is canceled.</param>
 /// <param name="Interrupted">Canceled by a change of map, scheme or focus, or a pulled pad: the player did not let go.</param>
-public readonly record struct ActionEvent(InputAction Action, ActionPhase Phase, Control Control, Vector2 Vector, bool Interrupted)
+public readonly record struct ActionEvent(
+    InputAction Action, ActionPhase Phase, Control Control, Vector2 Vector, bool Interrupted)
 {
     public bool Performed => Phase == ActionPhase.Performed;
 

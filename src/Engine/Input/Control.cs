@@ -51,7 +51,7 @@ public sealed class Control
     /// <summary>The key this is, if it is one.</summary>
     public Key? Key { get; private init; }
 
-    /// <summary>What to call it on screen. A key goes by what the player's own layout prints on it, when the host knows.</summary>
+    /// <summary>What to call it on screen. A key goes by what the player's layout prints on it, if known.</summary>
     public string DisplayName =>
         (Key is { } key ? InputDevices.Feedback?.LegendOf(key) : null)
         ?? string.Concat(Name.Select(SpellOut)).Replace("Digit ", "", StringComparison.Ordinal);
@@ -73,7 +73,7 @@ public sealed class Control
             value => new Control(device, NameOf(value.ToString()), isButton: true) { Key = value as Key? });
 
     private static Control[] Tilts(string stick) =>
-        [.. Enum.GetNames<Heading>().Select(heading => new Control(Device.Gamepad, $"{stick}/{NameOf(heading)}", isButton: false))];
+        [.. Enum.GetNames<Heading>().Select(way => new Control(Device.Gamepad, $"{stick}/{NameOf(way)}", isButton: false))];
 
     private static string NameOf(string member) =>
         member.StartsWith("Dpad", StringComparison.Ordinal)

@@ -1,6 +1,6 @@
 namespace SevenDawns.Engine.Input;
 
-/// <summary>A gamepad's buttons. The four under the right thumb go by place, since every maker letters them differently.</summary>
+/// <summary>A gamepad's buttons. The four under the right thumb go by place, since their letters vary.</summary>
 public enum PadButton
 {
     South,

@@ -13,7 +13,7 @@ public static class Pointer
 
     public static Vector2 WorldPosition => Camera.WindowToWorld(WindowPosition);
 
-    /// <summary>While false the layers under <see cref="Layer.Hud"/> ignore the pointer, and presses on them are interrupted.</summary>
+    /// <summary>While false the layers under <see cref="Layer.Hud"/> ignore the pointer and lose their presses.</summary>
     public static bool ReachesWorld { get; set; } = true;
 
     /// <summary>Shows or hides the system's cursor. A hidden cursor hovers over nothing.</summary>
@@ -62,7 +62,8 @@ public static class Pointer
 
     internal static void MoveFinger(long finger, Vector2 position) => Move(finger, position);
 
-    internal static void ReleaseFinger(long finger, bool interrupted) => End(Presses.Find(press => press.Finger == finger), interrupted);
+    internal static void ReleaseFinger(long finger, bool interrupted) =>
+        End(Presses.Find(press => press.Finger == finger), interrupted);
 
     internal static void Interrupt()
     {

@@ -2,7 +2,7 @@ namespace SevenDawns.Engine.Input;
 
 /// <summary>What a pointer handler is told.</summary>
 /// <param name="Position">In the world.</param>
-/// <param name="Interrupted">The press ended because focus was lost or its area went out of reach: tidy up, but do not act.</param>
+/// <param name="Interrupted">Focus was lost, or the pressed area went out of reach: tidy up, but do not act.</param>
 public readonly record struct PointerEvent(Vector2 Position, MouseButton Button = MouseButton.Left, bool Interrupted = false)
 {
     /// <summary>The left button or a finger.</summary>

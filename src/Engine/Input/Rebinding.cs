@@ -4,7 +4,8 @@ namespace SevenDawns.Engine.Input;
 /// <param name="device">Presses on other devices are ignored, but for the cancel controls.</param>
 /// <param name="cancelPaths">The controls that call it off.</param>
 /// <param name="ended">Called once: with true when the binding took a control, with false when it was called off.</param>
-public sealed class Rebinding(ActionSet actions, Binding binding, Device device, IReadOnlyList<string> cancelPaths, Action<bool> ended)
+public sealed class Rebinding(
+    ActionSet actions, Binding binding, Device device, IReadOnlyList<string> cancelPaths, Action<bool> ended)
 {
     public bool IsWaiting => actions.Rebinding == this;
 

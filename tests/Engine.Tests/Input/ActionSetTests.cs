@@ -21,7 +21,8 @@ public sealed class ActionSetTests : IDisposable
         foreach (InputAction action in actions.Maps.SelectMany(map => map.Actions))
         {
             action.Listen(ActionPhase.Performed, _ => heard.Add(action.Name));
-            action.Listen(ActionPhase.Canceled, ended => heard.Add($"{action.Name} {(ended.Released ? "released" : "interrupted")}"));
+            action.Listen(ActionPhase.Canceled, ended =>
+                heard.Add($"{action.Name} {(ended.Released ? "released" : "interrupted")}"));
         }
 
         Send(new PadConnected(Pad, PadFamily.Xbox));

@@ -114,11 +114,13 @@ public sealed class InputManagerTests : IDisposable
         string[] extras = ["AnyKey", "MouseDelta", "AdvanceRetreat", "QueueSwap", "AlternativeTileNavigate"];
         foreach (ActionMap map in InputManager.Actions.Maps)
         {
-            List<InputAction> essential = [.. map.Actions.Where(action => !extras.Contains(action.Name) && action.Name[..3] != "Dev")];
+            List<InputAction> essential =
+                [.. map.Actions.Where(action => !extras.Contains(action.Name) && action.Name[..3] != "Dev")];
             foreach (string scheme in Enum.GetNames<ControlScheme>())
             {
                 Assert.All(essential, action => Assert.NotNull(action.BindingFor(scheme)));
-                Assert.Distinct(essential.SelectMany(action => action.Bindings).Where(b => b.BelongsTo(scheme)).Select(b => b.Path));
+                Assert.Distinct(essential.SelectMany(action => action.Bindings)
+                    .Where(binding => binding.BelongsTo(scheme)).Select(binding => binding.Path));
             }
 
             Assert.All(map.Actions, action => Assert.Distinct(action.Bindings.Select(binding => binding.Id)));

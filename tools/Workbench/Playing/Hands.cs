@@ -2,7 +2,7 @@ using static SevenDawns.Engine.Input.DeviceEvent;
 
 namespace SevenDawns.Workbench.Playing;
 
-/// <summary>A player's hands. They post the events that real devices would, and every gesture plays the frames it takes.</summary>
+/// <summary>A player's hands. They post what real devices would, and every gesture plays the frames it takes.</summary>
 public sealed class Hands(HeadlessGame game)
 {
     private const int PadId = 1;
@@ -97,7 +97,7 @@ public sealed class Hands(HeadlessGame game)
     [
         .. Enum.GetValues<Key>().Select(key => Move(Control.Of(key), down => new KeyChanged(key, down))),
         .. Enum.GetValues<MouseButton>().Select(button => Move(Control.Of(button), down => new MouseButtonChanged(button, down))),
-        .. Enum.GetValues<PadButton>().Select(button => Move(Control.Of(button), down => new PadButtonChanged(PadId, button, down))),
+        .. Enum.GetValues<PadButton>().Select(pad => Move(Control.Of(pad), down => new PadButtonChanged(PadId, pad, down))),
         .. Tilts(Control.LeftStick, PadAxis.LeftX, PadAxis.LeftY),
         .. Tilts(Control.RightStick, PadAxis.RightX, PadAxis.RightY),
         Push(Control.LeftTrigger, PadAxis.LeftTrigger, 1),

@@ -61,5 +61,6 @@ internal static class GlyphCatalogue
             [Options.GamepadGlyphs.Playstation] = GlyphPainter.Button(path, legends.Playstation, legends.PlaystationInk),
         });
 
-    private sealed record PadLegends(string Xbox, string Switch, string Playstation, char XboxInk = 'w', char PlaystationInk = 'w');
+    private sealed record PadLegends(
+        string Xbox, string Switch, string Playstation, char XboxInk = 'w', char PlaystationInk = 'w');
 }

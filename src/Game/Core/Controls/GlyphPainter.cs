@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Core.Controls;
 
-/// <summary>Letters caps as they are needed, so that a key's glyph can show what the player's own keyboard prints on it.</summary>
+/// <summary>Letters caps at run time, so that a key's glyph can show what the player's own keyboard prints on it.</summary>
 internal static class GlyphPainter
 {
     private const int LetterHeight = 5;
@@ -8,7 +8,7 @@ internal static class GlyphPainter
     private const int BigMargin = 2;
 
     private static readonly Cap KeyStyle = new(Face: 'S', Lip: 'm', Corner: 1);
-    private static readonly Cap ButtonStyle = new(Face: 'N', Lip: 'n', Corner: 2);
+    private static readonly Cap ButtonStyle = new(Face: 'N', Lip: 'm', Corner: 2);
     private static readonly Cap HighlightStyle = new(Face: 'Y', Lip: 'o', Corner: 0);
 
     public static bool CanLetter(string legend) => legend.All(letter => Sprites.Has(NameOf(letter)));
@@ -47,12 +47,13 @@ internal static class GlyphPainter
         Pixmap[] letters = [.. legend.Select(letter => Recolored(Sprites.Get(NameOf(letter)).Picture, ColorOf(ink)))];
         int legendWidth = letters.Sum(letter => letter.Width + 1) - 1;
         int faceHeight = LetterHeight + 2 * margin;
-        int width = Math.Max(legendWidth, LetterHeight) + 4 + (legendWidth < LetterHeight ? legendWidth % 2 - 1 : 0);
+        int sideMargin = margin + (legendWidth < LetterHeight - 1 ? 2 : 1);
+        int width = legendWidth + 2 * sideMargin;
         var picture = new Pixmap(width, faceHeight + margin);
         FillRounded(picture, picture.Height, cap.Corner, ColorOf(cap.Lip));
         FillRounded(picture, faceHeight, cap.Corner, ColorOf(cap.Face));
 
-        int left = (width - legendWidth) / 2;
+        int left = sideMargin;
         foreach (Pixmap letter in letters)
         {
             picture.Draw(letter, left, margin);

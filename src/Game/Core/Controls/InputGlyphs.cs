@@ -20,7 +20,8 @@ public sealed class InputGlyphs : Component
 
     /// <summary>The glyph of an action's first pictured binding under a scheme.</summary>
     public Glyph GlyphFor(InputAction action, string scheme) =>
-        action.Bindings.FirstOrDefault(binding => binding.BelongsTo(scheme) && HasGlyphForBindingPath(binding.EffectivePath)) is { } shown
-            ? Glyphs[shown.EffectivePath]
-            : GlyphNotFoundFallback;
+        action.Bindings
+            .Where(binding => binding.BelongsTo(scheme) && HasGlyphForBindingPath(binding.EffectivePath))
+            .Select(binding => Glyphs[binding.EffectivePath])
+            .FirstOrDefault(GlyphNotFoundFallback);
 }

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Core.Controls;
 // What prompts and the rebinding pages ask about bindings.
 public sealed partial class InputManager
 {
-    /// <summary>The picture of an action's control under a scheme, by default the current one; null for an unknown action.</summary>
+    /// <summary>The picture of an action's control under a scheme, by default the current one; null for no action.</summary>
     public Sprite? GlyphForAction(string actionName, InputGlyphs.GlyphSize size, string controlScheme = "") =>
         FindGlyph(actionName, controlScheme)?.GetSprite(size);
 
@@ -17,12 +17,15 @@ public sealed partial class InputManager
     {
         string scheme = controlScheme ?? Globals.Options.gamepadScheme.ToString();
         return Actions.Map(ActionNames.Combat.Map).Actions
-            .FirstOrDefault(action => action.Bindings.Any(binding => binding.BelongsTo(scheme) && binding.EffectivePath == bindingPath))
+            .FirstOrDefault(action =>
+                action.Bindings.Any(binding => binding.BelongsTo(scheme) && binding.EffectivePath == bindingPath))
             ?.Name ?? "";
     }
 
     public string GetLocalizedActionNameForBindingPath(string bindingPath, string? controlScheme = null) =>
-        GetActionNameFromBindingPath(bindingPath, controlScheme) is [_, ..] name ? LocalizationUtils.LocalizedString("Terms", name) : "";
+        GetActionNameFromBindingPath(bindingPath, controlScheme) is [_, ..] name
+            ? LocalizationUtils.LocalizedString("Terms", name)
+            : "";
 
     /// <summary>The action the player has rebound to a control, if any.</summary>
     public string? GetActionNameForBindingOverride(string bindingPath) =>

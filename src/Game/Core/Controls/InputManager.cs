@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Core.Controls;
 /// <summary>A scene's hold on the input actions: which map listens, under which scheme, and who is told.</summary>
 public sealed partial class InputManager : Singleton<InputManager>
 {
-    private readonly List<(string ActionName, InputActionEnum Phase, Action<ActionEvent> Callback)> registeredActionCallbacks = [];
+    private readonly List<(string, InputActionEnum, Action<ActionEvent>)> registeredActionCallbacks = [];
     private MouseTileInteractionRayCaster mouseTileInteractionRayCaster = null!;
     private string initialMap = ActionNames.Menu.Map;
 

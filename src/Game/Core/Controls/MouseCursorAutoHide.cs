@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Core.Controls;
 
-/// <summary>Keeps the cursor out of sight while the player uses keys or a pad, except for a moment after the mouse has moved.</summary>
+/// <summary>Hides the cursor while the player uses keys or a pad, except for a moment after the mouse has moved.</summary>
 public sealed class MouseCursorAutoHide : Component
 {
     private const float HideAfterSeconds = 2;
@@ -12,7 +12,8 @@ public sealed class MouseCursorAutoHide : Component
         EventsManager.InstanceOrNull?.ControlsSchemeUpdated.AddListener(ControlsSchemeUpdated);
         foreach (string action in (string[])[ActionNames.Menu.MouseDelta, ActionNames.Combat.MouseDelta])
         {
-            InputManager.Instance.RegisterActionToPlayerInput(action, InputManager.InputActionEnum.Performed, OnMouseDeltaPerformed);
+            InputManager.Instance.RegisterActionToPlayerInput(
+                action, InputManager.InputActionEnum.Performed, OnMouseDeltaPerformed);
         }
 
         ControlsSchemeUpdated(Globals.Options.controlScheme);
@@ -28,7 +29,8 @@ public sealed class MouseCursorAutoHide : Component
         }
     }
 
-    protected override void OnDestroy() => EventsManager.InstanceOrNull?.ControlsSchemeUpdated.RemoveListener(ControlsSchemeUpdated);
+    protected override void OnDestroy() =>
+        EventsManager.InstanceOrNull?.ControlsSchemeUpdated.RemoveListener(ControlsSchemeUpdated);
 
     private static void SetCursorActive(bool value)
     {
