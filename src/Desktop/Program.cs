@@ -1,1 +1,3 @@
-return 0;
+using SevenDawns.Desktop.Hosting;
+
+return LaunchCommand.Create(GameLoop.Play).Parse(args).Invoke();

@@ -1,6 +1,3 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace SevenDawns.Desktop.Devices;
 
 /// <summary>The real keyboard, mouse, touch screen and pads: SDL's events go to the engine, and feedback comes back.</summary>

@@ -1,6 +1,3 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace SevenDawns.Desktop.Devices;
 
 /// <summary>Opens pads as they are plugged in and translates their events. Those present at launch arrive alike.</summary>

@@ -20,7 +20,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     {
         using var offscreen = new OffscreenRenderer();
         offscreen.Draw();
-        return offscreen.Read();
+        return offscreen.Read(new Rect(Vector2.Zero, Host.Window.Size));
     }
 
     public void Draw()
@@ -29,16 +29,16 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         SDL_FlushRenderer(renderer);
     }
 
-    /// <summary>What was drawn last.</summary>
-    public Pixmap Read()
+    /// <summary>A part of what was drawn last, given in pixels of the window.</summary>
+    public Pixmap Read(Rect area)
     {
-        var picture = new Pixmap(surface->w, surface->h);
+        (Vector2 corner, Vector2 size) = (Vector2.Round(area.Min), Vector2.Round(area.Size));
+        var picture = new Pixmap((int)size.X, (int)size.Y);
         for (int y = 0; y < picture.Height; y++)
         {
-            uint* row = (uint*)(surface->pixels + y * surface->pitch);
             for (int x = 0; x < picture.Width; x++)
             {
-                picture[x, y] = new Color((byte)(row[x] >> 16), (byte)(row[x] >> 8), (byte)row[x]);
+                picture[x, y] = PixelAt((int)corner.X + x, (int)corner.Y + y);
             }
         }
 
@@ -50,5 +50,11 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         stage.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroySurface(surface);
+    }
+
+    private Color PixelAt(int x, int y)
+    {
+        uint bits = (uint)x < surface->w && (uint)y < surface->h ? ((uint*)(surface->pixels + y * surface->pitch))[x] : 0;
+        return new Color((byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
     }
 }

@@ -19,7 +19,7 @@ public sealed class PlayerTookDamageEffect : Component
 
     protected override void OnDestroy() => EventsManager.InstanceOrNull?.HeroTookDamage.RemoveListener(OnHeroTookDamage);
 
-    private void OnHeroTookDamage()
+    private void OnHeroTookDamage(int damage)
     {
         SoundEffectsManager.Instance.Play("SpecialHit");
         EffectsManager.Instance.MediumGamepadRumble();

@@ -5,7 +5,7 @@ public static class TitleScreenScene
 {
     public static IEnumerable<Node> Build() =>
     [
-        Node.Of(new Camera()),
+        CameraRig.Build(),
         SceneLoader.Template(),
         InputManager.Template(ActionNames.Menu.Map),
     ];

@@ -1,0 +1,83 @@
+using SevenDawns.Desktop.Devices;
+
+namespace SevenDawns.Desktop.Hosting;
+
+/// <summary>Runs the game in a window: events in, a step of the stage, sound and picture out.</summary>
+public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers speakers)
+{
+    private const float UnseenFrameRate = 30;
+
+    // With vertical sync the display sets the pace. The pacer stays just ahead of it, for drivers that ignore the request.
+    private const float SyncHeadroom = 1.1f;
+
+    private const string FullScreenKey = "Window.FullScreen";
+
+    private readonly FramePacer pacer = new();
+
+    private float FrameRate => window switch
+    {
+        { IsSeen: false } => UnseenFrameRate,
+        { TargetFrameRate: > 0 } => window.TargetFrameRate,
+        { VSync: true } => window.RefreshRate * SyncHeadroom,
+        _ => window.RefreshRate,
+    };
+
+    /// <summary>Plays until the player quits, and returns the exit code.</summary>
+    public static int Play(LaunchOptions options)
+    {
+        using var crashLog = new CrashLog();
+        SDL_SetAppMetadata(SevenDawnsGame.Title, Host.Version, "seven-dawns");
+        using GameWindow? window = GameWindow.Open(SevenDawnsGame.Title);
+        if (window == null)
+        {
+            Console.Error.WriteLine($"{SevenDawnsGame.Title} needs a display, and none could be opened.");
+            return 1;
+        }
+
+        using var devices = new SdlDevices();
+        using var speakers = new Speakers(AudioMixer.Main);
+        try
+        {
+            new GameLoop(window, devices, speakers).Run(options);
+            return 0;
+        }
+        catch (Exception crash)
+        {
+            crashLog.Write(crash);
+            return 1;
+        }
+    }
+
+    private void Run(LaunchOptions options)
+    {
+        Host.Window = window;
+        SevenDawnsGame.Boot(options);
+        window.SetIcon(Sprites.Get("ui/window/Icon").Picture);
+        window.FullScreen = Preferences.GetString(FullScreenKey) == bool.TrueString;
+        while (!Host.QuitRequested)
+        {
+            PlayFrame(pacer.NextFrame(FrameRate));
+        }
+
+        Preferences.SetString(FullScreenKey, window.FullScreen.ToString());
+        Preferences.Save();
+        Stage.Shutdown();
+    }
+
+    private unsafe void PlayFrame(float seconds)
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            window.Handle(happening);
+            devices.Handle(happening);
+        }
+
+        Stage.Step(seconds);
+        speakers.Feed(seconds);
+        if (window.IsSeen)
+        {
+            window.Present();
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using SevenDawns.Desktop.Drawing;
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots;
+
+/// <summary>The game of one scenario, not yet started, and the camera that is pointed at it.</summary>
+public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
+{
+    private const int Gutter = 2;
+
+    private readonly List<Pixmap[]> strips = [];
+
+    public HeadlessGame Game { get; } = game;
+
+    public int PicturesTaken { get; private set; }
+
+    /// <summary>Saves the screen as it is now, as NAME-detail.png.</summary>
+    public void Snap(string detail) => Save($"-{detail}", OffscreenRenderer.Screenshot());
+
+    /// <summary>Plays on while filming a part of the world. Each call adds a row of frames to NAME.png.</summary>
+    public void Film(Rect area, int frames, float secondsApart)
+    {
+        using var renderer = new OffscreenRenderer();
+        strips.Add(new Pixmap[frames]);
+        for (int i = 0; i < frames; i++)
+        {
+            renderer.Draw();
+            strips[^1][i] = renderer.Read(Rect.Between(Camera.WorldToWindow(area.Min), Camera.WorldToWindow(area.Max)));
+            Game.RunFor(secondsApart);
+        }
+    }
+
+    internal void Finish()
+    {
+        if (strips.Count > 0)
+        {
+            Save("", JoinStrips());
+        }
+        else if (PicturesTaken == 0)
+        {
+            Save("", OffscreenRenderer.Screenshot());
+        }
+    }
+
+    private Pixmap JoinStrips()
+    {
+        var film = new Pixmap(strips.Max(row => row.Length * (row[0].Width + Gutter)), strips.Sum(row => row[0].Height + Gutter));
+        Array.Fill(film.Pixels, Color.Black);
+        int top = 0;
+        foreach (Pixmap[] row in strips)
+        {
+            for (int i = 0; i < row.Length; i++)
+            {
+                film.Draw(row[i], i * (row[0].Width + Gutter), top);
+            }
+
+            top += row[0].Height + Gutter;
+        }
+
+        return film;
+    }
+
+    private void Save(string suffix, Pixmap picture)
+    {
+        Png.Write($"{pathWithoutExtension}{suffix}.png", picture);
+        PicturesTaken++;
+    }
+}

@@ -1,0 +1,87 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots;
+
+/// <summary>Plays each scenario in a game of its own and saves what the real renderer draws.</summary>
+public sealed class ShotsCommand(string folder, string locale, Vector2 size)
+{
+    private readonly HashSet<string> complaints = [];
+    private int shots;
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var only = new Option<string>("--only") { Description = "Only the scenarios whose name starts with this." };
+        var locale = new Option<string>("--locale") { DefaultValueFactory = _ => Locale.English.Code };
+        var size = new Option<Vector2>("--size") { HelpName = "WxH", CustomParser = ParseSize, DefaultValueFactory = _ => new(1920, 1080) };
+        locale.AcceptOnlyFromAmong([.. Localizer.AvailableLocales.Select(available => available.Code)]);
+        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size };
+        command.SetAction(line =>
+            new ShotsCommand(line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size)).Run(line.GetValue(only) ?? ""));
+        return command;
+    }
+
+    public int Run(string only)
+    {
+        TextFaults.Clear();
+        foreach (Scenario scenario in AllScenarios().Where(scenario => scenario.Name.StartsWith(only, StringComparison.Ordinal)))
+        {
+            Play(scenario);
+        }
+
+        TextFaults.MissingGlyphs.ToList().ForEach(glyph => Console.WriteLine($"No font has '{glyph}'."));
+        TextFaults.Overflows.ToList().ForEach(text => Console.WriteLine($"Overflows: {text}"));
+        int missingTexts = complaints.Count(line => line.Contains("text '", StringComparison.Ordinal));
+        var figures = new
+        {
+            Shots = shots,
+            MissingTexts = missingTexts,
+            MissingGlyphs = TextFaults.MissingGlyphs.Count,
+            Overflows = TextFaults.Overflows.Count,
+            Errors = complaints.Count - missingTexts,
+        };
+        return Report.Finish(figures, sound: shots > 0 && complaints.Count + figures.MissingGlyphs + figures.Overflows == 0);
+    }
+
+    private static IEnumerable<Scenario> AllScenarios() => typeof(ShotsCommand).Assembly.GetTypes()
+        .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IScenarioFamily)))
+        .SelectMany(type => ((IScenarioFamily)Activator.CreateInstance(type)!).Scenarios);
+
+    private static Vector2 ParseSize(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0)
+        {
+            return new Vector2(width, height);
+        }
+
+        result.AddError("A size is written like 1280x720.");
+        return default;
+    }
+
+    private void Play(Scenario scenario)
+    {
+        using var game = new HeadlessGame { Window = new FixedWindow(size) };
+        game.Options = game.Options with { SystemLanguage = locale };
+        Host.Window = game.Window;
+        var shoot = new Shoot(game, Path.Combine(folder, scenario.Name));
+        try
+        {
+            scenario.Play(shoot);
+        }
+        catch (Exception error)
+        {
+            // The picture of where it got stuck is still worth having.
+            Log.Error(error);
+        }
+
+        shoot.Finish();
+        shots += shoot.PicturesTaken;
+        foreach (string complaint in game.Errors.Concat(game.Warnings).Where(complaints.Add))
+        {
+            Console.WriteLine($"{scenario.Name}: {complaint}");
+        }
+    }
+}
