@@ -23,6 +23,7 @@ global using SevenDawns.Game.Meta.Unlocks;
 global using SevenDawns.Game.Presentation.Animations;
 global using SevenDawns.Game.Presentation.Audio;
 global using SevenDawns.Game.Presentation.Cameras;
+global using SevenDawns.Game.Presentation.Characters;
 global using SevenDawns.Game.Presentation.Effects;
 global using SevenDawns.Game.Presentation.Effects.Templates;
 global using SevenDawns.Game.Services.DevTools;

@@ -24,5 +24,9 @@ public static class Palette
 
     public static IReadOnlyList<Color> Ramp(string name) => Ramps[name];
 
+    /// <summary>The next step down a colour's ramp; the darkest step, like a colour of no ramp, stays as it is.</summary>
+    public static Color Darker(Color color) =>
+        Ramps.Values.FirstOrDefault(ramp => ramp.IndexOf(color) > 0) is { } found ? found[found.IndexOf(color) - 1] : color;
+
     public static bool TryGetLetter(char letter, out Color color) => Letters.TryGetValue(letter, out color);
 }

@@ -5,6 +5,7 @@ namespace SevenDawns.Workbench.Sheets;
 public static class SheetCommand
 {
     private const int Zoom = 4;
+    private const int ClipZoom = 3;
 
     public static Command Create()
     {
@@ -18,12 +19,25 @@ public static class SheetCommand
     private static int Run(string folder, string only)
     {
         var names = Sprites.AllNames().Where(name => name.StartsWith(only, StringComparison.Ordinal)).ToList();
+        List<Figure> figures = CharacterSheets.FiguresOf(names);
         foreach (var file in names.GroupBy(name => name[..name.LastIndexOf('/')]))
         {
-            Pixmap sheet = ContactSheet.Draw(file.Select(name => (name, Sprites.Frames(name))), Zoom);
-            Png.Write(Path.Combine(folder, file.Key.Replace('/', '-') + ".png"), sheet);
+            Write(file.Key, file.Select(name => (name[(file.Key.Length + 1)..], Sprites.Frames(name))), Zoom);
         }
 
-        return Report.Finish(new { Sprites = names.Count }, sound: names.Count > 0);
+        if (figures.Count > 0)
+        {
+            Write("line-up", CharacterSheets.LineUp(figures), Zoom);
+            figures.ForEach(figure => Write($"clips/{figure.Name}", CharacterSheets.Clips(figure), ClipZoom));
+        }
+
+        var missing = CharacterSheets.Missing.Select(name => CharacterSheets.Prefix + name)
+            .Concat(Enum.GetNames<AttackEnum>().Select(name => $"icons/attacks/{name}").Where(name => !Sprites.Has(name)))
+            .Where(name => name.StartsWith(only, StringComparison.Ordinal)).ToList();
+        missing.ForEach(name => Console.Error.WriteLine($"Not drawn: {name}"));
+        return Report.Finish(new { Sprites = names.Count, Placeholders = missing.Count }, sound: names.Count > 0 && missing.Count == 0);
+
+        void Write(string sheet, IEnumerable<(string, IReadOnlyList<Sprite>)> strips, int zoom) =>
+            Png.Write(Path.Combine(folder, sheet.Replace('/', '-') + ".png"), ContactSheet.Draw(strips, zoom));
     }
 }

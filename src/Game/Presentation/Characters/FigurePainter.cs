@@ -1,0 +1,125 @@
+namespace SevenDawns.Game.Presentation.Characters;
+
+/// <summary>Composes one frame of a figure from its parts.</summary>
+public sealed class FigurePainter
+{
+    private const int LyingHipHeight = 3;
+
+    private readonly Figure figure;
+    private readonly Drawing drawing;
+    private readonly Pose pose;
+    private readonly Skeleton joints;
+    private FigureCanvas canvas = new();
+
+    public FigurePainter(Figure figure, Drawing drawing)
+    {
+        this.figure = figure;
+        this.drawing = drawing;
+        pose = Choreography.Poses[figure.Stance.Swaps.GetValueOrDefault(drawing.Pose, drawing.Pose)];
+        joints = new Skeleton(figure, pose);
+    }
+
+    public Sprite Paint()
+    {
+        LayBack();
+        LayLeadArm(inFront: false);
+        LayLegs();
+        LayTrunk();
+        LayLeadArm(inFront: true);
+        LayRearArm();
+        Topple();
+        Finish();
+        return canvas.ToSprite($"characters/{figure.Name}/{drawing}");
+    }
+
+    private void LayBack()
+    {
+        canvas.Lay(With("Cloth", cloth => Strokes.Fluttering(cloth, joints.Neck, (float)drawing.Beat / Drawing.Beats)));
+        canvas.Lay(With("Pack", pack => Strokes.Placed(pack, joints.Neck)));
+    }
+
+    private void LayLeadArm(bool inFront)
+    {
+        if (figure.Part("Arm") is not { } arm)
+        {
+            return;
+        }
+
+        var (upper, fore) = Skeleton.Arm(arm, joints.LeadShoulder, joints.Hand);
+        canvas.Lay(inFront ? [] : upper);
+        if (inFront != pose.Behind)
+        {
+            canvas.Lay(Held(pose.Weapon ?? drawing.Weapon ?? figure.Stance.Weapon, joints.Hand, pose.Angle ?? figure.Stance.Angle));
+            canvas.Lay(fore);
+        }
+    }
+
+    private void LayLegs()
+    {
+        canvas.Lay(With("Leg", leg => Strokes.Leg(leg, joints.Hips + joints.HipSpread, joints.FrontFoot)));
+        canvas.LayRaised(With("Leg", leg => Strokes.Leg(leg, joints.Hips - joints.HipSpread, joints.BackFoot)));
+    }
+
+    private void LayTrunk()
+    {
+        canvas.Lay(With("Torso", torso => Strokes.Leaning(torso, joints.Hips, joints.Lean, joints.Sag)));
+        canvas.Lay(With("Head", head => Strokes.Placed(head, joints.Neck + pose.Head)));
+        canvas.LayRaised(With("Front", front => Strokes.Placed(front, joints.Neck)));
+    }
+
+    private void LayRearArm()
+    {
+        if (figure.Part("Arm") is not { } arm)
+        {
+            return;
+        }
+
+        // A pose that turns the off hand's weapon wields a pair, as with fans.
+        string? weapon = pose.OffAngle == null ? figure.Stance.OffWeapon : drawing.Weapon ?? figure.Stance.OffWeapon;
+        canvas.Lay(pose.TwoHanded || pose.Tilt != 0 ? [] : Held(weapon, joints.OffHand, pose.OffAngle ?? figure.Stance.OffAngle));
+        var (upper, fore) = Skeleton.Arm(arm, joints.RearShoulder, joints.OffHand);
+        canvas.LayRaised(upper.Concat(fore));
+    }
+
+    private void Topple()
+    {
+        if (pose.Tilt == 0)
+        {
+            return;
+        }
+
+        Sprite upright = canvas.ToSprite(figure.Name);
+        float waist = Math.Max(joints.Hips.Y, joints.Neck.Y / 2);
+        var body = new Sprite(figure.Name, upright.Picture) { Pivot = Vector2.Round(upright.Pivot + new Vector2(joints.Hips.X, -waist)) };
+        float height = float.Lerp(waist, LyingHipHeight + pose.Body.Y, Math.Abs(pose.Tilt) / 90);
+        canvas = new FigureCanvas().Lay(Strokes.Turned(body, joints.Hips with { Y = height }, pose.Tilt).Where(dot => dot.Y >= -1));
+    }
+
+    private void Finish()
+    {
+        canvas = new FigureCanvas().Lay(canvas.Dots.Select(dot =>
+            new Dot(Strokes.Round(dot.X * pose.Width), dot.Y, drawing.Frozen ? Iced(dot.Color) : dot.Color)));
+        canvas.Outline(Palette.Outline);
+        if (drawing.Glow is { } glow)
+        {
+            canvas.Outline(glow);
+        }
+
+        if (pose.Smear != null && figure.Part("Arm") != null)
+        {
+            canvas.Lay(Strokes.Placed(Sprites.Get($"characters/Smears/{pose.Smear}"), joints.Hips with { Y = joints.Neck.Y - 4 }));
+        }
+    }
+
+    private IEnumerable<Dot> With(string part, Func<Sprite, IEnumerable<Dot>> stroke) =>
+        figure.Part(part, drawing.Beat) is { } sprite ? stroke(sprite) : [];
+
+    private IEnumerable<Dot> Held(string? weapon, Vector2 hand, float angle) =>
+        figure.Weapon(weapon, drawing.Beat) is { } sprite ? Strokes.Turned(sprite, hand, angle) : [];
+
+    private static Color Iced(Color color)
+    {
+        IReadOnlyList<Color> ice = Palette.Ramp("sky");
+        return ice[Math.Min(ice.Count - 1, 1 + (color.R + color.G + color.B) / 150)];
+    }
+}

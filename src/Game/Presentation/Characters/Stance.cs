@@ -1,0 +1,31 @@
+using System.Text.Json.Serialization;
+
+namespace SevenDawns.Game.Presentation.Characters;
+
+/// <summary>How one figure stands and what it carries when no pose says otherwise. Measured as a <see cref="Pose"/> is.</summary>
+public sealed class Stance
+{
+    public string? Weapon { get; init; }
+
+    public string? OffWeapon { get; init; }
+
+    [JsonConverter(typeof(PairConverter))]
+    public Vector2 Hand { get; init; } = new(6, -4);
+
+    public float Angle { get; init; }
+
+    [JsonConverter(typeof(PairConverter))]
+    public Vector2 OffHand { get; init; } = new(0, -7);
+
+    public float OffAngle { get; init; }
+
+    /// <summary>How far each foot stands from the middle.</summary>
+    public float Feet { get; init; } = 5;
+
+    public float Crouch { get; init; }
+
+    public float Lean { get; init; }
+
+    /// <summary>Poses that this figure replaces with others: an archer threatens with a drawn bow, a fence does not breathe.</summary>
+    public Dictionary<string, string> Swaps { get; init; } = [];
+}
