@@ -16,7 +16,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1440, 810)]
     [InlineData(1711, 1003)]
-    public void GlyphsLandPixelForPixelInAnyWindowAndTheLayoutStays(int width, int height)
+    public void Glyphs_land_pixel_for_pixel_in_any_window_and_the_layout_stays(int width, int height)
     {
         Rect before = label.Bounds;
         Host.Window.Resize(width, height);
@@ -34,7 +34,7 @@ public sealed class TextLabelTests : IDisposable
     }
 
     [Fact]
-    public void TheTypewriterCountsNoTagsAndMovesNothing()
+    public void The_typewriter_counts_no_tags_and_moves_nothing()
     {
         list.Capture();
         Quad[] whole = list.Quads.ToArray();
@@ -46,7 +46,7 @@ public sealed class TextLabelTests : IDisposable
     }
 
     [Fact]
-    public void TextThatIsTooTallIsDrawnWholeAndReported()
+    public void Text_that_is_too_tall_is_drawn_whole_and_reported()
     {
         label.MaxHeight = Px(16);
         list.Capture();
@@ -60,7 +60,7 @@ public sealed class TextLabelTests : IDisposable
     }
 
     [Fact]
-    public void UnchangedTextInALayoutAllocatesNothing()
+    public void Unchanged_text_in_a_layout_allocates_nothing()
     {
         (label.Text, label.Edge) = ("<color=#ff0000>7</color> <sprite=ui/buttons/Check>", TextEdge.Outline);
         new Node().Spawn().Add(new RowLayout()).Node.AddChild(label.Node);

@@ -17,7 +17,7 @@ public class TextLayoutTests
     [InlineData("zh-Hant", "使用了「刀」", 4, "使用了|「刀」")]
     [InlineData("ja", "前にダッシュ", 3, "前に|ダッ|シュ")]
     [InlineData("ja", "最大体力120", 5, "最大体力|120")]
-    public void LinesBreakWhereTheLanguageAllows(string language, string text, float ems, string expected)
+    public void Lines_break_where_the_language_allows(string language, string text, float ems, string expected)
     {
         TextLayout layout = Lay(text, ems * Em, language);
 
@@ -27,7 +27,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void AWordWiderThanTheLineIsCutRatherThanClipped()
+    public void A_word_wider_than_the_line_is_cut_rather_than_clipped()
     {
         TextLayout layout = Lay("Geschwindigkeit", 3 * Em);
 
@@ -40,11 +40,11 @@ public class TextLayoutTests
     [InlineData("1 < 2 <b> <color=nope>", true, "1 < 2 <b> <color=nope>")]
     [InlineData("</color>a<size=", true, "a<size=")]
     [InlineData("<size=+4>a", false, "<size=+4>a")]
-    public void OnlyWellFormedTagsOfRichTextAreHidden(string text, bool rich, string shown) =>
+    public void Only_well_formed_tags_of_rich_text_are_hidden(string text, bool rich, string shown) =>
         Assert.Equal(shown, Spell(Lay(text, rich: rich).Letters));
 
     [Fact]
-    public void ColoursNest()
+    public void Colours_nest()
     {
         TextLayout layout = Lay("<color=#ffffff>a<color=#000000>b</color>c</color>d");
 
@@ -58,17 +58,17 @@ public class TextLayoutTests
     [InlineData("<size=+8>a<size=+0>\nb", 40)]
     [InlineData("<size=-16>a<size=+0>\nb", 26)]
     [InlineData("", 0)]
-    public void ALineIsAsHighAsItsTallestLetter(string text, float height) => Assert.Equal(height, Lay(text).Size.Y, 3);
+    public void A_line_is_as_high_as_its_tallest_letter(string text, float height) => Assert.Equal(height, Lay(text).Size.Y, 3);
 
     [Theory]
     [InlineData("left", 0)]
     [InlineData("center", 1)]
     [InlineData("right", 2)]
-    public void ShortLinesAreAlignedInTheWidestOne(string align, float ems) =>
+    public void Short_lines_are_aligned_in_the_widest_one(string align, float ems) =>
         Assert.Equal(ems * Em, Lay($"<align=\"{align}\">一 \n一二三").Letters[0].Pen.X);
 
     [Fact]
-    public void OnlyACharacterOfNoFontIsReportedMissing()
+    public void Only_a_character_of_no_font_is_reported_missing()
     {
         TextFaults.Clear();
 
@@ -83,7 +83,7 @@ public class TextLayoutTests
     [InlineData(27, 2)]
     [InlineData(32, 3)]
     [InlineData(36, 3)]
-    public void StrokesAreEvenAndUnbrokenAtAnySize(int em, int stroke)
+    public void Strokes_are_even_and_unbroken_at_any_size(int em, int stroke)
     {
         Pixmap picture = Fonts.Find('川', "ja", TextSize.Body)!.Picture(em, outline: false).Picture;
 

@@ -95,6 +95,7 @@ public sealed class EventsManager : Singleton<EventsManager>
     public readonly GameEvent CloseOptionsMenu = new();
     public readonly GameEvent<string> LogToGameScreen = new();
     public readonly GameEvent<string> PushNotification = new();
+    public readonly GameEvent<INavigationTarget?> NavigationTargetChanged = new();
     public readonly GameEvent<bool> SetCurrentUINavigationScreenInteractable = new();
     public readonly GameEvent ColorblindModeUpdated = new();
 }

@@ -1,0 +1,108 @@
+namespace SevenDawns.Game.UI.InfoBoxes;
+
+/// <summary>A framed text that points at what it explains. It opens once, and removes itself when it has closed.</summary>
+public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Component
+{
+    private const float OpenSeconds = 0.12f;
+    private const float CloseSeconds = 0.07f;
+
+    private Routine? typewriterCoroutine;
+    private float growth;
+
+    /// <summary>Where the box stands, seen from its target.</summary>
+    public enum PositioningEnum
+    {
+        Center,
+        Left,
+        Right,
+        Above,
+        Below,
+    }
+
+    public bool IsOpen { get; private set; }
+
+    public bool TypewriterInProgress => typewriterCoroutine is { IsRunning: true };
+
+    /// <summary>The usual layout of a tooltip: a title in capitals, a small gap, a description.</summary>
+    public static string StandardInfoBoxFormatting(string header, string comment) => TextUitls.ReplaceTags(
+        $"[header_color]{TextUitls.SingleLineHeader(header.ToUpperInvariant())}[end_color]\n[vspace]{comment}");
+
+    public void SetPosition(PositioningEnum positioning, Node target)
+    {
+        target.AddChild(Node);
+        fitter.Place(positioning);
+    }
+
+    public void SetText(string text) => textLabel.Text = TextUitls.ReplaceTags(text);
+
+    public void SetBoxWidth(BoxWidth width) => fitter.PreferredWidth = Px(width switch
+    {
+        BoxWidth.Small => 96,
+        BoxWidth.Medium => 138,
+        _ => 184,
+    });
+
+    /// <summary>In art pixels.</summary>
+    public void SetMaxWidth(int maxWidth) => fitter.MaxWidth = Px(maxWidth);
+
+    public void Open()
+    {
+        IsOpen = true;
+        fitter.AdjustToFitViewport(Position);
+        SetGrowth(0);
+        Node.TweenValue(0, 1, OpenSeconds, SetGrowth).Eased(Ease.OutBack).InRealTime();
+        SoundEffectsManager.Instance.Play("InfoBoxOpen");
+    }
+
+    public void Close()
+    {
+        if (IsOpen)
+        {
+            IsOpen = false;
+            typewriterCoroutine?.Stop();
+            Node.CancelTweens();
+            Node.TweenValue(growth, 0, CloseSeconds, SetGrowth).InRealTime().Then(Node.Destroy);
+        }
+    }
+
+    public void StartTyperwriter()
+    {
+        typewriterCoroutine?.Stop();
+        typewriterCoroutine = StartRoutine(Typewriter.Reveal(textLabel));
+    }
+
+    public void InterruptTyperwriterAndComplete()
+    {
+        typewriterCoroutine?.Stop();
+        textLabel.VisibleCharacters = int.MaxValue;
+    }
+
+    protected override void OnStart() => EventsManager.InstanceOrNull?.GameOver.AddListener(OnGameOver);
+
+    protected override void OnLateUpdate()
+    {
+        StandUpright();
+        fitter.KeepOnScreen(Position);
+    }
+
+    // Hiding the box kills its typewriter, which must not leave half a sentence behind.
+    protected override void OnDisable() => InterruptTyperwriterAndComplete();
+
+    protected override void OnDestroy() => EventsManager.InstanceOrNull?.GameOver.RemoveListener(OnGameOver);
+
+    private void OnGameOver(bool won) => Close();
+
+    private void SetGrowth(float value)
+    {
+        growth = value;
+        StandUpright();
+    }
+
+    // The target may turn round, tilt or swell; the text may not.
+    private void StandUpright()
+    {
+        Vector2 inherited = Node.Parent!.Scale;
+        Node.LocalScale = inherited.X * inherited.Y == 0 ? Vector2.Zero : new Vector2(growth) / inherited;
+        Node.Rotation = 0;
+    }
+}

@@ -1,0 +1,94 @@
+using static SevenDawns.Game.UI.InfoBoxes.InfoBox;
+
+namespace SevenDawns.Game.UI.InfoBoxes;
+
+/// <summary>Shapes an info box and keeps it on the screen, with its arrow on the target. Places are relative to the target.</summary>
+public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, SpriteRenderer arrow, string arrowSprites)
+{
+    private const int MaxWidenings = 5;
+    private const float Widening = 1.25f;
+
+    private static readonly float DeltaArrow = Px(2);
+    private static readonly float ArrowLength = Px(5);
+    private static readonly Vector2 ScreenMargin = Px(3, 3);
+
+    /// <summary>An arrow needs this much of the box's edge on either side of its tip.</summary>
+    private static readonly float ArrowClearance = Px(8);
+
+    private Vector2 away;
+
+    /// <summary>The width at which lines wrap, unless the box has a reason to be wider.</summary>
+    public float PreferredWidth { get; set; }
+
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    private static Rect SafeArea => Rect.Around(Camera.Center, Camera.ViewSize - 2 * ScreenMargin);
+
+    private Vector2 ArrowBase => away * (DeltaArrow + ArrowLength);
+
+    public void Place(PositioningEnum positioning)
+    {
+        (away, string? pointing) = positioning switch
+        {
+            PositioningEnum.Left => (-Vector2.UnitX, "Right"),
+            PositioningEnum.Right => (Vector2.UnitX, "Left"),
+            PositioningEnum.Above => (Vector2.UnitY, "Down"),
+            PositioningEnum.Below => (-Vector2.UnitY, "Up"),
+            _ => (Vector2.Zero, null),
+        };
+        container.Anchor = (Vector2.One - away) / 2;
+        arrow.Sprite = pointing == null ? null : Sprites.Get(arrowSprites + pointing);
+        arrow.Node.LocalPosition = ArrowBase;
+    }
+
+    /// <summary>Chooses the width: a wider box is a lower one.</summary>
+    public void AdjustToFitViewport(Vector2 target)
+    {
+        float widest = Math.Min(MaxWidth, SafeArea.Size.X - 2 * container.Padding.X);
+        label.MaxWidth = Math.Min(widest, Math.Max(PreferredWidth, HeaderWidth()));
+        for (int pass = 0; pass < MaxWidenings && (label.Overflows || IsTooTall(target)); pass++)
+        {
+            label.MaxWidth = Math.Min(widest, label.MaxWidth * Widening);
+        }
+
+        KeepOnScreen(target);
+        container.Arrange();
+    }
+
+    public void KeepOnScreen(Vector2 target)
+    {
+        Vector2 shift = ShiftIntoView(target);
+        container.Node.LocalPosition = ArrowBase + shift;
+
+        // A box that was pushed over its target, or too far along it, has no edge left for the arrow.
+        Vector2 along = Vector2.One - Vector2.Abs(away);
+        Vector2 slack = (container.Bounds.Size / 2 - new Vector2(ArrowClearance)) * along;
+        arrow.Enabled = Math.Abs(shift.X) <= slack.X && Math.Abs(shift.Y) <= slack.Y;
+    }
+
+    private bool IsTooTall(Vector2 target) =>
+        container.Bounds.Size.Y > SafeArea.Size.Y || ShiftIntoView(target).Y * away.Y < 0;
+
+    private Vector2 ShiftIntoView(Vector2 target)
+    {
+        Rect box = container.Bounds;
+        Vector2 corner = target + ArrowBase + box.Min;
+        return Boxes.OnGrid(Vector2.Max(SafeArea.Min, Vector2.Min(corner, SafeArea.Max - box.Size)) - corner);
+    }
+
+    // A title is a first line that is set in a size of its own. It never wraps.
+    private float HeaderWidth()
+    {
+        string text = label.Text;
+        string firstLine = text[..Math.Max(0, text.IndexOf('\n'))];
+        if (!firstLine.Contains("<size=+0>"))
+        {
+            return 0;
+        }
+
+        (label.Text, label.MaxWidth) = (firstLine, float.PositiveInfinity);
+        float width = label.Bounds.Size.X;
+        label.Text = text;
+        return width;
+    }
+}

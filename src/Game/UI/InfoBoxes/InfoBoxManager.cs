@@ -1,0 +1,38 @@
+namespace SevenDawns.Game.UI.InfoBoxes;
+
+/// <summary>The framed activators of the scene, as the group that a pad or the keys browse in full info mode.</summary>
+public sealed class InfoBoxManager : Singleton<InfoBoxManager>, INavigationGroup
+{
+    private readonly List<InfoBoxActivatorWithFrame> activators = [];
+
+    public Dictionary<NavigationDirection, INavigationGroup?> ConnectedGroups { get; set; } = [];
+
+    public INavigationTarget? SelectedTarget { get; set; }
+
+    public IReadOnlyList<INavigationTarget> Targets => activators.FindAll(activator => activator.IsRunning);
+
+    public bool CanBeNavigatedTo => true;
+
+    public void Register(InfoBoxActivatorWithFrame activator) => activators.Add(activator);
+
+    public void Deregister(InfoBoxActivatorWithFrame activator) => activators.Remove(activator);
+
+    public INavigationGroup SubmitCurrentTarget() => this;
+
+    public INavigationGroup Navigate(NavigationDirection direction)
+    {
+        SelectIfAny(UINavigationHelper.GetNavigationTargetFromDirection(SelectedTarget, Targets, direction));
+        return this;
+    }
+
+    public void OnEntry(NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null) =>
+        SelectIfAny(previousTarget.Exists() ? UINavigationHelper.FindClosetsTarget(previousTarget, Targets) : Targets.FirstOrDefault());
+
+    private void SelectIfAny(INavigationTarget? target)
+    {
+        if (target != null)
+        {
+            UINavigationHelper.SelectNewTarget(this, target);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using static SevenDawns.Game.UI.InfoBoxes.InfoBox;
+
+namespace SevenDawns.Game.Tests.UI;
+
+public sealed class InfoBoxTests : StageTest
+{
+    private const string Sentence = "Looses an arrow at the first target ahead, at any range. ";
+
+    private static readonly Vector2 Elsewhere = new(5, 3);
+
+    [Fact]
+    public void Hovering_opens_after_an_unbroken_delay_also_in_a_pause_and_leaving_removes_the_box()
+    {
+        InfoBoxActivator activator = Explain(new Source(), Vector2.Zero);
+        Time.Scale = 0;
+
+        PointAt(Vector2.Zero, 0.2f);
+        PointAt(Elsewhere);
+        PointAt(Vector2.Zero, 0.2f);
+        Assert.False(activator.InfoBoxIsOpen);
+        Game.RunFor(0.2f);
+        Assert.True(activator.InfoBoxIsOpen);
+
+        PointAt(Elsewhere, 0.3f);
+        Assert.Empty(Root.FindAll<InfoBox>());
+    }
+
+    [Fact]
+    public void A_disabled_source_opens_only_when_told_and_a_forced_box_outlasts_all_but_game_over()
+    {
+        InfoBoxActivator activator = Explain(new Source { InfoBoxEnabled = false }, Vector2.Zero);
+        PointAt(Vector2.Zero, 1);
+        Assert.False(activator.InfoBoxIsOpen);
+
+        activator.ForceOpen = true;
+        activator.Open();
+        PointAt(Elsewhere);
+        activator.Close();
+        Assert.True(activator.InfoBoxIsOpen);
+
+        EventsManager.Instance.GameOver.Invoke(false);
+        Assert.False(activator.InfoBoxIsOpen);
+    }
+
+    [Theory]
+    [InlineData(PositioningEnum.Above, 225, 0, 2, true)]
+    [InlineData(PositioningEnum.Below, -225, 0, 2, true)]
+    [InlineData(PositioningEnum.Above, 0, 80, 4, true)]
+    [InlineData(PositioningEnum.Right, -200, 120, 3, true)]
+    [InlineData(PositioningEnum.Above, 0, 130, 2, false)]
+    [InlineData(PositioningEnum.Left, -200, 0, 30, false)]
+    public void A_box_stays_on_the_screen_upright_and_points_at_its_target_if_it_can(
+        PositioningEnum positioning, int x, int y, int sentences, bool points)
+    {
+        var source = new Source { InfoBoxText = string.Concat(Enumerable.Repeat(Sentence, sentences)) };
+        InfoBoxActivator activator = Explain(source, Px(x, y));
+        activator.Positioning = positioning;
+
+        activator.Open();
+        activator.Node.LocalScale = new Vector2(-1, 1);
+        Game.RunFor(0.5f);
+
+        Node box = activator.InfoBox!.Node;
+        ColumnLayout frame = box.Require<ColumnLayout>();
+        Assert.Equal(Camera.View, Camera.View.Union(frame.Node.ToWorld(frame.Bounds)));
+        Assert.Equal(Vector2.One, box.Scale);
+        Assert.Equal(points, box.Require<SpriteRenderer>().Enabled);
+    }
+
+    [Theory]
+    [InlineData("Bow", -1, 60, 96)]
+    [InlineData("Shockwave Hammer", -1, 100, 140)]
+    [InlineData("Shockwave Hammer", 85, 50, 85)]
+    public void A_box_keeps_to_its_class_unless_its_title_needs_more_and_never_passes_its_cap(string title, int cap, int least, int most)
+    {
+        var source = new Source { InfoBoxText = StandardInfoBoxFormatting(title, Sentence), MaxWidth = cap };
+
+        Explain(source, Vector2.Zero).Open();
+
+        Assert.InRange(Root.Require<TextLabel>().Bounds.Size.X, Px(least), Px(most));
+    }
+
+    [Fact]
+    public void Info_mode_lets_a_pad_browse_the_frames_and_closes_even_forced_boxes_when_it_ends()
+    {
+        InfoBoxManager manager = Root.Add(new InfoBoxManager());
+        InfoBoxActivator[] frames = [.. new Vector2[] { new(0, 0), new(1, 1), new(0, 3) }.Select(at => Explain(new Source(), at, true))];
+        Game.Step();
+        Assert.False(frames[0].ColliderEnabled);
+
+        EventsManager.Instance.InfoModeEnabled.Invoke();
+        manager.OnEntry(NavigationDirection.None, null);
+        manager.Navigate(NavigationDirection.Left);
+        manager.Navigate(NavigationDirection.Up);
+        Assert.Equal([false, false, true], frames.Select(frame => frame.InfoBoxIsOpen));
+        Assert.True(frames[0].ColliderEnabled);
+
+        frames[2].ForceOpen = true;
+        EventsManager.Instance.InfoModeDisabled.Invoke();
+        Assert.False(frames[2].InfoBoxIsOpen);
+    }
+
+    private InfoBoxActivator Explain(Source source, Vector2 at, bool framed = false)
+    {
+        Node node = Root.AddChild("Explained", at);
+        node.Add(source);
+        node.Add(new PointerArea());
+        return node.Add(framed ? new InfoBoxActivatorWithFrame(node) { SyncColliderStateWithInfoMode = true } : new InfoBoxActivator(node));
+    }
+
+    private sealed class Source : Component, IInfoBoxable
+    {
+        public string InfoBoxText { get; init; } = Sentence;
+
+        public bool InfoBoxEnabled { get; init; } = true;
+
+        public BoxWidth BoxWidth => BoxWidth.Small;
+
+        public int MaxWidth { get; init; } = -1;
+    }
+}

@@ -1,0 +1,54 @@
+namespace SevenDawns.Game.Tests.UI;
+
+public sealed class WidgetTests : StageTest
+{
+    [Fact]
+    public void Bound_labels_follow_the_language_and_hidden_ones_catch_up()
+    {
+        TextLabel shown = Root.AddText(() => $"{Localizer.SelectedLocale}[end_color]");
+        TextLabel hidden = Root.AddText(() => Localizer.SelectedLocale.Code);
+        hidden.Node.Active = false;
+
+        Localizer.SelectedLocale = new Locale("ja");
+        hidden.Node.Active = true;
+
+        Assert.Equal(("ja</color>", "ja"), (shown.Text, hidden.Text));
+    }
+
+    [Fact]
+    public void Tabs_swap_pages_by_click_and_by_pad_and_hand_over_to_the_page_on_their_left()
+    {
+        TabsGroup tabs = Root.AddColumn().Node.Add(new TabsGroup());
+        InfoBoxManager inner = Root.AddChild("First").Add(new InfoBoxManager());
+        Node[] pages = [inner.Node, Root.AddChild("Second")];
+        TextLabel[] labels = [.. pages.Select(page => tabs.AddTab(page).AddLabel(page.Name))];
+        Game.Step(2);
+        Assert.Equal([true, false], pages.Select(page => page.Active));
+
+        PointAt(labels[1].Position);
+        InputDevices.Post(new DeviceEvent.MouseButtonChanged(MouseButton.Left, true));
+        InputDevices.Post(new DeviceEvent.MouseButtonChanged(MouseButton.Left, false));
+        Game.Step(2);
+        Assert.Equal([false, true], pages.Select(page => page.Active));
+
+        tabs.OnEntry(NavigationDirection.None, null);
+        Assert.True(tabs.Navigate(NavigationDirection.Left) == tabs);
+        Assert.True(tabs.Navigate(NavigationDirection.Up).Navigate(NavigationDirection.Left) == inner);
+        Assert.True(tabs.SelectedTarget == null);
+        Assert.True(inner.ConnectedGroups[NavigationDirection.Right] == tabs);
+    }
+
+    [Fact]
+    public void A_toggled_node_comes_back_when_its_control_scheme_does()
+    {
+        Root.Add(new ActiveToggleController());
+        Root.Add(new ActiveToggleSignalControlScheme(Options.ControlScheme.GamepadB));
+        Game.Step();
+        Assert.False(Root.Active);
+
+        Globals.Options.controlScheme = Options.ControlScheme.GamepadB;
+        EventsManager.Instance.ControlsSchemeUpdated.Invoke(Options.ControlScheme.GamepadB);
+
+        Assert.True(Root.Active);
+    }
+}
