@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using SevenDawns.Workbench.Baking;
 
 namespace SevenDawns.Workbench.Backdrops;
 
@@ -15,18 +16,11 @@ public static class BackdropBaker
         Converters = { new JsonStringEnumConverter() },
     };
 
-    /// <summary>Bakes the places whose name starts with <paramref name="only"/> and tells how many there were.</summary>
-    public static int Bake(string only)
-    {
-        var painters = typeof(IPainter).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IPainter)))
-            .Where(type => type.Name.StartsWith(only, StringComparison.Ordinal))
-            .ToList();
-        Parallel.ForEach(painters, type => Bake(type.Name, (IPainter)Activator.CreateInstance(type)!));
-        return painters.Count;
-    }
+    public static IEnumerable<BakeJob> Jobs() => typeof(IPainter).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IPainter)))
+        .Select(type => new BakeJob($"art/backdrops/{type.Name}", () => Bake(type.Name, (IPainter)Activator.CreateInstance(type)!)));
 
-    private static void Bake(string name, IPainter painter)
+    private static string Bake(string name, IPainter painter)
     {
         var scene = new Backdrop(name);
         painter.Paint(scene);
@@ -43,5 +37,6 @@ public static class BackdropBaker
         }
 
         File.WriteAllText(Content.PathOf(EnvironmentData.FileOf(name)), JsonSerializer.Serialize(data, Format) + "\n");
+        return $"{data.Layers.Count} layers, {scene.Pictures.Values.Sum(picture => picture.Pixels.Length) / 1000}k pixels";
     }
 }

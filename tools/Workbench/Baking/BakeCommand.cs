@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SevenDawns.Workbench.Backdrops;
 using SevenDawns.Workbench.Baking.Audio;
 
 namespace SevenDawns.Workbench.Baking;
@@ -15,7 +16,7 @@ public static class BakeCommand
         return command;
     }
 
-    private static IEnumerable<BakeJob> AllJobs() => [.. AudioBakery.Jobs()];
+    private static IEnumerable<BakeJob> AllJobs() => [.. BackdropBaker.Jobs(), .. AudioBakery.Jobs()];
 
     private static int Run(string only)
     {

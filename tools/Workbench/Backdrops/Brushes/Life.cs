@@ -32,13 +32,10 @@ public static class Life
         { Y = y });
 
         /// <summary>Points of light that blink out of step: stars, fireflies, glints on water.</summary>
-        public void Twinkle(string sprite, int count, float bottom, float top, float seconds = 1.6f)
-        {
-            int[][] places = [.. c.Across(Canvas.LayerWidth / (float)count).Select(x => (int[])[(int)x, (int)c.Between(bottom, top)])];
-            c.Props.Add(new TwinkleProp(sprite, seconds, places));
-        }
+        public void Twinkle(Color light, int count, float bottom, float top) =>
+            c.Props.Add(new TwinkleProp(c.Spark(light), count, Canvas.LayerWidth, top - bottom) { Y = (bottom + top) / 2 });
 
-        public string Spark(Color light) => c.Cutout("spark", 3, 3, spark =>
+        private string Spark(Color light) => c.Cutout("spark", 3, 3, spark =>
         {
             spark.Line(-1, 0, 1, 0, light.WithAlpha(0.35f));
             spark.Line(0, -1, 0, 1, light.WithAlpha(0.35f));

@@ -26,7 +26,7 @@ public sealed class Camp : IPainter
         ground.Turf(Teal.From(1));
         ground.Grass(Plane.Horizon, 6, 13, Teal[3]);
         ground.Campfire(-196, -28, 14);
-        ground.Twinkle(ground.Spark(Leaf[5]), 22, -70, 20);
+        ground.Twinkle(Leaf[5], 22, -70, 20);
 
         Plane frame = scene.Layer("frame", -0.25f);
         foreach (float x in frame.Wings(160, 15))
@@ -47,7 +47,7 @@ public sealed class Camp : IPainter
         sky.Band(30, Plane.Highest, river);
         sky.Stars(900, 40, new Tones(Night[4], Night[5], Frost[6]));
         sky.Moon(-74, 90, 15, new Tones(Frost[4], Frost[5], Ink[7]));
-        sky.Twinkle(sky.Spark(Ink[7]), 40, 60, 380);
+        sky.Twinkle(Ink[7], 40, 60, 380);
         sky.Clouds(58, 44, Night[4], Night[5]);
         sky.ShootingStars(120);
     }

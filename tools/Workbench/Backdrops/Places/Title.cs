@@ -13,7 +13,7 @@ public sealed class Title : IPainter
         sky.Stars(520, 66, Dawn.From(3));
         SevenRays(sky, -128, -22);
         sky.Sun(-128, -14, 40, Ink[7], Dawn[7]);
-        sky.Twinkle(sky.Spark(Dawn[7]), 16, 84, 132);
+        sky.Twinkle(Dawn[7], 16, 84, 132);
         sky.Clouds(30, 56, Dawn[5], Dawn[7]);
         sky.ShootingStars(115);
 
