@@ -18,7 +18,7 @@ public sealed class CrashLog : IDisposable
         {
             lock (lines)
             {
-                DataFolder.Write(FileName, $"Version {Host.Version} on {Environment.OSVersion}\n{string.Join('\n', lines)}\n");
+                DataFolder.Write(FileName, $"Version {Host.Version} on {System.Environment.OSVersion}\n{string.Join('\n', lines)}\n");
             }
 
             Console.Error.WriteLine($"The game has crashed. A report is in {DataFolder.PathOf(FileName)}");

@@ -49,7 +49,7 @@ public static class Noise
             height += (1 - MathF.Abs(MathF.Sin(phase))) * MathF.Pow(0.45f, octave);
         }
 
-        return height / 1.5f * (0.6f + 0.6f * Smooth(x, 0, spacing, 1, seed));
+        return 0.1f + height / 1.5f * (0.6f + 0.6f * Smooth(x, 0, spacing, 1, seed)) + Smooth(x, 0, 9, 1, seed) * 0.05f;
     }
 
     private static float Ease(float t) => t * t * (3 - 2 * t);

@@ -58,6 +58,7 @@ public static class Plants
                 if (leaves is { } tones)
                 {
                     c.Foliage(tip.X, tip.Y, height * c.Between(0.13f, 0.2f), height * c.Between(0.07f, 0.1f), tones);
+                    c.Foliage(tip.X + height * c.Between(-0.16f, 0.16f), tip.Y - height * 0.1f, height * 0.09f, height * 0.04f, tones);
                 }
             }
 

@@ -68,17 +68,18 @@ public static class Skies
         }
 
         /// <summary>An unbroken sea of cloud, filled downward; or, with a negative size, a ceiling of it.</summary>
-        public void CloudBank(float y, float size, Color body, Color lining) => c.Rimmed(lining, 1, Math.Sign(size) * 2, bank =>
+        public void CloudBank(float y, float size, Color body, Color lining) => c.Rimmed(lining, 0, Math.Sign(size), bank =>
         {
             int seed = (int)y;
             bank.Band(x => size > 0 ? c.Bottom : Edge(x), x => size > 0 ? Edge(x) : c.Top, body);
-            foreach (float x in c.Across(Math.Abs(size) * 0.9f))
+            foreach (float x in c.Across(Math.Abs(size) * 1.3f))
             {
-                float radius = Math.Abs(size) * c.Between(0.4f, 1);
-                bank.Oval(x, Edge(x), radius * 1.5f, radius * 0.7f, body);
+                float radius = Math.Abs(size) * c.Between(0.45f, 1.1f);
+                bank.Oval(x, Edge(x), radius * 1.3f, radius * 0.85f, lining);
+                bank.Oval(x - 2, Edge(x) - size * 0.22f, radius * 1.4f, radius * 0.85f, body);
             }
 
-            float Edge(float x) => y + (Noise.Smooth(x, 0, 80, 1, seed) - 0.5f) * size * 2.4f;
+            float Edge(float x) => y + (Noise.Smooth(x, 0, 80, 1, seed) - 0.5f) * size * 1.5f;
         });
 
         /// <summary>A shaft of light falling from (x, top) and widening on its way down.</summary>

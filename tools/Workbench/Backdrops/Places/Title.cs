@@ -9,10 +9,10 @@ public sealed class Title : IPainter
     public void Paint(Backdrop scene)
     {
         Plane sky = scene.Layer("sky", 1);
-        sky.Sky(-36, 140, Dawn[7], Dawn[6], Dawn[5], Dawn[4], Dawn[3], Dawn[2], Dawn[1], Dawn[0]);
+        sky.Sky(-40, 140, Fire[5], Dawn[6], Dawn[5], Dawn[4], Dawn[3], Dawn[2], Dawn[1], Dawn[0]);
         sky.Stars(520, 66, Dawn.From(3));
-        SevenRays(sky, -128, -22);
-        sky.Sun(-128, -14, 40, Ink[7], Dawn[7]);
+        SevenRays(sky, -140, -22);
+        sky.Sun(-140, -14, 40, Dawn[7], Dawn[7]);
         sky.Twinkle(Dawn[7], 16, 84, 132);
         sky.Clouds(30, 56, Dawn[5], Dawn[7]);
         sky.ShootingStars(115);
@@ -26,11 +26,11 @@ public sealed class Title : IPainter
         Castle(scene.Layer("castle", 0.7f));
 
         Plane clouds = scene.Layer("clouds", 0.5f);
-        clouds.CloudBank(-74, 13, Dawn[4], Dawn[5]);
+        clouds.CloudBank(-74, 13, Dawn[4], Dawn[6]);
         clouds.Crag(84, -110, 30, 62, Dawn.From(1));
         clouds.Pine(84, -50, 20, -6, Dawn[1], Dawn[1]);
-        clouds.CloudBank(-96, 16, Dawn[3], Dawn[4]);
-        clouds.CloudBank(-122, 20, Dawn[2], Dawn[3]);
+        clouds.CloudBank(-96, 16, Dawn[3], Dawn[5]);
+        clouds.CloudBank(-122, 20, Dawn[2], Dawn[4]);
         scene.Layer("mist", 1).Mist("wisps", -66, 44, 0.15f, Dawn[7]);
 
         scene.Layer("cliff", 0).Rimmed(Dawn[4], 1, 1, Cliff);
@@ -58,7 +58,7 @@ public sealed class Title : IPainter
             castle.Keep(172, 6, 42, 4, Dawn[2], Dawn[1], Fire[3]);
             castle.Pagoda(222, -8, 12, 2, Dawn[2], Dawn[1], Fire[3]);
         });
-        plane.CloudBank(-57, 10, Dawn[5], Dawn[6]);
+        plane.CloudBank(-57, 10, Dawn[5], Dawn[7]);
         plane.Pulse(172, 26, 36, Plum[3]);
     }
 
