@@ -1,6 +1,6 @@
 namespace SevenDawns.Engine.Text;
 
-/// <summary>Chooses the font for a character: the language's own first, then the others, which load only if it comes to them.</summary>
+/// <summary>Chooses the font for a character: the language's own first, then the others, loaded only if needed.</summary>
 public static class Fonts
 {
     private const char NarrowNoBreakSpace = '\u202f';

@@ -74,7 +74,7 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
         DrawIcons(list, zoom);
     }
 
-    /// <summary>A space in which a sprite's pixel is one of the window's, with the text's top left on the corner of one.</summary>
+    /// <summary>A space in which a sprite's pixel is one of the window's, with its origin at the text's top left.</summary>
     private Matrix3x2 FromWindowPixels(Matrix3x2 nodeToView, float zoom)
     {
         Vector2 topLeft = Bounds.Center + Px(-layout.Size.X, layout.Size.Y) / 2;
@@ -110,7 +110,8 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
                 Vector2 drawn = source.Size * size.Dot();
                 float bottom = letter.Pen.Y + (size.Descent() - size.Ascent() + drawn.Y) / 2;
                 Vector2 corner = Vector2.Round(new Vector2(letter.Pen.X, -bottom) * zoom);
-                list.Add(icon, source, new Rect(corner * Px(1), Vector2.Round(drawn * zoom) * Px(1)), Color.White with { A = Color.A });
+                var box = new Rect(corner * Px(1), Vector2.Round(drawn * zoom) * Px(1));
+                list.Add(icon, source, box, Color.White with { A = Color.A });
             }
         }
     }

@@ -48,7 +48,9 @@ public class TextLayoutTests
     {
         TextLayout layout = Lay("<color=#ffffff>a<color=#000000>b</color>c</color>d");
 
-        Assert.Equal([Color.White, Color.Black, Color.White, null], layout.Letters.ToArray().Select(letter => letter.Style.Color));
+        Assert.Equal(
+            [Color.White, Color.Black, Color.White, null],
+            layout.Letters.ToArray().Select(letter => letter.Style.Color));
     }
 
     [Theory]
@@ -87,7 +89,8 @@ public class TextLayoutTests
     {
         Pixmap picture = Fonts.Find('川', "ja", TextSize.Body)!.Picture(em, outline: false).Picture;
 
-        string row = string.Concat(Enumerable.Range(0, picture.Width).Select(x => picture[x, picture.Height / 3].A > 0 ? '#' : ' '));
+        int third = picture.Height / 3;
+        string row = string.Concat(Enumerable.Range(0, picture.Width).Select(x => picture[x, third].A > 0 ? '#' : ' '));
         Assert.Equal([stroke, stroke, stroke], row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(run => run.Length));
         Assert.All(Enumerable.Range(0, picture.Height), y => Assert.Equal(Color.White, picture[picture.Width - 1, y]));
     }

@@ -50,5 +50,6 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Vector2(70, 30), last.Corner + last.Across + last.Down - list.Quads[0].Corner);
     }
 
-    private static Node AddBox(Node parent, int width, int height) => parent.AddChild("Box").Add(new LayoutBox(Px(width, height))).Node;
+    private static Node AddBox(Node parent, int width, int height) =>
+        parent.AddChild("Box").Add(new LayoutBox(Px(width, height))).Node;
 }

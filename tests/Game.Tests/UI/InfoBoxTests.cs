@@ -71,7 +71,8 @@ public sealed class InfoBoxTests : StageTest
     [InlineData("Bow", -1, 60, 96)]
     [InlineData("Shockwave Hammer", -1, 100, 140)]
     [InlineData("Shockwave Hammer", 85, 50, 85)]
-    public void A_box_keeps_to_its_class_unless_its_title_needs_more_and_never_passes_its_cap(string title, int cap, int least, int most)
+    public void A_box_keeps_to_its_class_unless_its_title_needs_more_and_never_passes_its_cap(
+        string title, int cap, int least, int most)
     {
         var source = new Source { InfoBoxText = StandardInfoBoxFormatting(title, Sentence), MaxWidth = cap };
 
@@ -84,7 +85,8 @@ public sealed class InfoBoxTests : StageTest
     public void Info_mode_lets_a_pad_browse_the_frames_and_closes_even_forced_boxes_when_it_ends()
     {
         InfoBoxManager manager = Root.Add(new InfoBoxManager());
-        InfoBoxActivator[] frames = [.. new Vector2[] { new(0, 0), new(1, 1), new(0, 3) }.Select(at => Explain(new Source(), at, true))];
+        Vector2[] places = [new(0, 0), new(1, 1), new(0, 3)];
+        InfoBoxActivator[] frames = [.. places.Select(at => Explain(new Source(), at, framed: true))];
         Game.Step();
         Assert.False(frames[0].ColliderEnabled);
 
@@ -105,7 +107,9 @@ public sealed class InfoBoxTests : StageTest
         Node node = Root.AddChild("Explained", at);
         node.Add(source);
         node.Add(new PointerArea());
-        return node.Add(framed ? new InfoBoxActivatorWithFrame(node) { SyncColliderStateWithInfoMode = true } : new InfoBoxActivator(node));
+        return node.Add(framed
+            ? new InfoBoxActivatorWithFrame(node) { SyncColliderStateWithInfoMode = true }
+            : new InfoBoxActivator(node));
     }
 
     private sealed class Source : Component, IInfoBoxable

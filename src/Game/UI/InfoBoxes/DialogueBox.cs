@@ -40,7 +40,8 @@ public sealed class DialogueBox(InfoBoxActivator infoBoxActivator) : Component, 
     }
 
     public static float ReadingTime(string text) =>
-        TextUitls.CountNumberOfRenderedCharacters(text) * LocalizationUtils.AverageReadingTimePerCharacter(Localizer.SelectedLocale)
+        TextUitls.CountNumberOfRenderedCharacters(text)
+        * LocalizationUtils.AverageReadingTimePerCharacter(Localizer.SelectedLocale)
         + ExtraReadingSeconds;
 
     public void Open(

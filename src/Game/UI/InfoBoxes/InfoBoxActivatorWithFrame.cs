@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.UI.InfoBoxes;
 
 /// <summary>An activator whose hover area is framed in full info mode, where a pad or the keys can browse it too.</summary>
-public sealed class InfoBoxActivatorWithFrame(Node infoBoxTarget, InfoBox.PositioningEnum positioning = InfoBox.PositioningEnum.Above)
+public sealed class InfoBoxActivatorWithFrame(
+    Node infoBoxTarget, InfoBox.PositioningEnum positioning = InfoBox.PositioningEnum.Above)
     : InfoBoxActivator(infoBoxTarget, positioning), INavigationTarget
 {
     private const float FadeSeconds = 0.15f;

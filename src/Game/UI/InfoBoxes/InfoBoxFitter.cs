@@ -2,7 +2,7 @@ using static SevenDawns.Game.UI.InfoBoxes.InfoBox;
 
 namespace SevenDawns.Game.UI.InfoBoxes;
 
-/// <summary>Shapes an info box and keeps it on the screen, with its arrow on the target. Places are relative to the target.</summary>
+/// <summary>Shapes an info box and keeps it on the screen, with its arrow on the target.</summary>
 public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, SpriteRenderer arrow, string arrowSprites)
 {
     private const int MaxWidenings = 5;

@@ -26,7 +26,9 @@ public sealed class InfoBoxManager : Singleton<InfoBoxManager>, INavigationGroup
     }
 
     public void OnEntry(NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null) =>
-        SelectIfAny(previousTarget.Exists() ? UINavigationHelper.FindClosetsTarget(previousTarget, Targets) : Targets.FirstOrDefault());
+        SelectIfAny(previousTarget.Exists()
+            ? UINavigationHelper.FindClosetsTarget(previousTarget, Targets)
+            : Targets.FirstOrDefault());
 
     private void SelectIfAny(INavigationTarget? target)
     {

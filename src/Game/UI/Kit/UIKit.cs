@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.UI.Kit;
 
-/// <summary>Builders for the house style. Each adds a child at a place in units, which a layout on the parent overrules.</summary>
+/// <summary>Builders for the house style. Each adds a child at a place in units, unless the parent has a layout.</summary>
 public static class UIKit
 {
     private static readonly Vector2 PanelPadding = Px(8, 6);
@@ -11,7 +11,8 @@ public static class UIKit
         parent.AddChild("Label", at).Add(new TextLabel(text) { Size = size, Color = UIColors.Text, Edge = TextEdge.Shadow });
 
     /// <summary>A label that shows an entry of a string table.</summary>
-    public static TextLabel AddText(this Node parent, string table, string key, TextSize size = TextSize.Body, Vector2 at = default) =>
+    public static TextLabel AddText(
+        this Node parent, string table, string key, TextSize size = TextSize.Body, Vector2 at = default) =>
         parent.AddLabel("", size, at).Bind(table, key);
 
     /// <summary>A label that shows a text put together from the string tables.</summary>

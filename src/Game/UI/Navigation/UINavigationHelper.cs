@@ -20,25 +20,37 @@ public static class UINavigationHelper
 
     /// <summary>With nothing selected, nothing lies in any direction.</summary>
     public static INavigationTarget? GetNavigationTargetFromDirection(
-        INavigationTarget? initial, IEnumerable<INavigationTarget> targets, NavigationDirection direction, float minDelta = MinDelta)
+        INavigationTarget? initial,
+        IEnumerable<INavigationTarget> targets,
+        NavigationDirection direction,
+        float minDelta = MinDelta)
     {
-        return initial == null
-            ? null
-            : FindClosetsTargetWithDirectionCompression(initial, FindTargetsInDirection(initial, targets, direction, minDelta), direction);
+        if (initial == null)
+        {
+            return null;
+        }
+
+        List<INavigationTarget> ahead = FindTargetsInDirection(initial, targets, direction, minDelta);
+        return FindClosetsTargetWithDirectionCompression(initial, ahead, direction);
     }
 
     public static List<INavigationTarget> FindTargetsInDirection(
-        INavigationTarget initial, IEnumerable<INavigationTarget> targets, NavigationDirection direction, float minDelta = MinDelta) =>
+        INavigationTarget initial,
+        IEnumerable<INavigationTarget> targets,
+        NavigationDirection direction,
+        float minDelta = MinDelta) =>
         [.. targets.Where(target => Vector2.Dot(Offset(initial, target), XYFromDirection(direction)) > minDelta)];
 
     public static INavigationTarget? FindClosetsTargetWithDirectionCompression(
         INavigationTarget initial, IEnumerable<INavigationTarget> targets, NavigationDirection direction) =>
-        targets.MinBy(target => CompressAlongDirection(Offset(initial, target), XYFromDirection(direction), Compression).Length());
+        targets.MinBy(target =>
+            CompressAlongDirection(Offset(initial, target), XYFromDirection(direction), Compression).Length());
 
     public static INavigationTarget? FindClosetsTarget(INavigationTarget initial, IEnumerable<INavigationTarget> targets) =>
         GetClosestNavigationTargetToPosition(targets, initial.Transform.Position);
 
-    public static INavigationTarget? GetClosestNavigationTargetToPosition(IEnumerable<INavigationTarget> targets, Vector2 position) =>
+    public static INavigationTarget? GetClosestNavigationTargetToPosition(
+        IEnumerable<INavigationTarget> targets, Vector2 position) =>
         targets.MinBy(target => Vector2.DistanceSquared(target.Transform.Position, position));
 
     public static void InitializeConnectedGroups(
@@ -99,7 +111,8 @@ public static class UINavigationHelper
         return next;
     }
 
-    private static Vector2 Offset(INavigationTarget from, INavigationTarget to) => to.Transform.Position - from.Transform.Position;
+    private static Vector2 Offset(INavigationTarget from, INavigationTarget to) =>
+        to.Transform.Position - from.Transform.Position;
 
     private static Vector2 CompressAlongDirection(Vector2 v, Vector2 direction, float factor) =>
         v * new Vector2(direction.X == 0 ? 1 : factor, direction.Y == 0 ? 1 : factor);

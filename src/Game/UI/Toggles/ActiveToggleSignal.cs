@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.UI.Toggles;
 
-/// <summary>One condition of an <see cref="ActiveToggleController"/>. It listens to the bus, also while its node is hidden.</summary>
+/// <summary>One condition of an <see cref="ActiveToggleController"/>. It listens even while its node is hidden.</summary>
 public abstract class ActiveToggleSignal : Component
 {
     private ActiveToggleController? activeToggleListener;
