@@ -1,3 +1,5 @@
+using SevenDawns.Workbench.Sheets;
+
 namespace SevenDawns.Game.Tests.Presentation;
 
 public sealed class CharacterTests : IDisposable
@@ -29,7 +31,8 @@ public sealed class CharacterTests : IDisposable
         """)]
     [InlineData("", """
         DashForward SwapTossAttack KiPushAttack ProjectileThrow ShieldAlliedAttack VolleyAttack SpecialAttack GrapplingHookAttack
-        MeteorHammerAttack BlazingSuiseiAttack HookbladeAttack PushForward PushBackwards Walk Talk AboutToAttack IceStatus TriggerIdle
+        MeteorHammerAttack BlazingSuiseiAttack HookbladeAttack PushForward PushBackwards Walk Talk AboutToAttack
+        IceStatus TriggerIdle
         """)]
     [InlineData("Flip", "Flip")]
     [InlineData("DieAnimationOver", "DieForward DieBackwards")]
@@ -80,11 +83,9 @@ public sealed class CharacterTests : IDisposable
         List<string> warnings = [];
         void Note(LogLevel level, string message) => warnings.Add(message);
         Log.Written += Note;
-        var drawings = Choreography.Moves.Values
-            .SelectMany(move => move.Poses.Select((_, frame) => move.DrawingAt(frame) with { Beat = 0 })).Distinct().ToList();
+        var drawings = Choreography.Moves.Values.SelectMany(CharacterSheets.DrawingsOf).Distinct().ToList();
 
-        var frames = Workbench.Sheets.CharacterSheets.FiguresOf(Sprites.AllNames())
-            .SelectMany(figure => drawings.Select(figure.Frame)).ToList();
+        var frames = CharacterSheets.FiguresOf(Sprites.AllNames()).SelectMany(figure => drawings.Select(figure.Frame)).ToList();
         Log.Written -= Note;
 
         Assert.Empty(warnings);

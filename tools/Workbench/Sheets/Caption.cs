@@ -10,7 +10,8 @@ public static class Caption
         new Node().Spawn().Add(new TextLabel(text) { Size = TextSize.Tiny });
         var list = new DrawList();
         list.Capture();
-        var letters = list.Quads.ToArray().Select(quad => (quad.Sprite.Picture, Corner: quad.Corner * Camera.Zoom, quad.Color)).ToList();
+        var letters = list.Quads.ToArray()
+            .Select(quad => (quad.Sprite.Picture, Corner: quad.Corner * Camera.Zoom, quad.Color)).ToList();
         Stage.Reset();
 
         Vector2 origin = letters.Select(letter => letter.Corner).Aggregate(Vector2.Min);

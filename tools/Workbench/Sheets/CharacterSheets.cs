@@ -5,6 +5,9 @@ public static class CharacterSheets
 {
     public const string Prefix = "characters/";
 
+    private static readonly Drawing[] Looks =
+        [new("Reel"), new("Wince"), new("Wince", Frozen: true), new("Stand", Glow: Palette.Ramp("fire")[^1])];
+
     /// <summary>Heroes and enemies that would have another figure standing in for them.</summary>
     public static IEnumerable<string> Missing =>
         Enum.GetNames<HeroEnum>().Concat(Enum.GetNames<EnemyEnum>()).Where(name => !Figure.IsDrawn(name));
@@ -21,8 +24,11 @@ public static class CharacterSheets
         figures.Select(figure => Strip(figure.Name, figure, [new Drawing("Stand"), new Drawing("Threaten")]));
 
     public static IEnumerable<(string, IReadOnlyList<Sprite>)> Clips(Figure figure) =>
-        Choreography.Moves.Select(move =>
-            Strip(move.Key, figure, move.Value.Poses.Select((_, frame) => move.Value.DrawingAt(frame)).DistinctBy(drawing => drawing.Pose)));
+        Choreography.Moves.Select(move => Strip(move.Key, figure, DrawingsOf(move.Value)))
+            .Append(Strip("Hit, frozen, elite", figure, Looks));
+
+    public static IEnumerable<Drawing> DrawingsOf(Move move) =>
+        move.Poses.Select((_, frame) => move.DrawingAt(frame)).DistinctBy(drawing => drawing.Pose);
 
     private static (string, IReadOnlyList<Sprite>) Strip(string name, Figure figure, IEnumerable<Drawing> drawings) =>
         (name, [.. drawings.Select(figure.Frame)]);

@@ -35,7 +35,8 @@ public static class SheetCommand
             .Concat(Enum.GetNames<AttackEnum>().Select(name => $"icons/attacks/{name}").Where(name => !Sprites.Has(name)))
             .Where(name => name.StartsWith(only, StringComparison.Ordinal)).ToList();
         missing.ForEach(name => Console.Error.WriteLine($"Not drawn: {name}"));
-        return Report.Finish(new { Sprites = names.Count, Placeholders = missing.Count }, sound: names.Count > 0 && missing.Count == 0);
+        bool sound = names.Count > 0 && missing.Count == 0;
+        return Report.Finish(new { Sprites = names.Count, Placeholders = missing.Count }, sound);
 
         void Write(string sheet, IEnumerable<(string, IReadOnlyList<Sprite>)> strips, int zoom) =>
             Png.Write(Path.Combine(folder, sheet.Replace('/', '-') + ".png"), ContactSheet.Draw(strips, zoom));

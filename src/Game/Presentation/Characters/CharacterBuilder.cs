@@ -18,7 +18,7 @@ public static class CharacterBuilder
         return node;
     }
 
-    /// <summary>Gives <paramref name="owner"/> the animator and <paramref name="body"/> the picture, so hiding it stops no event.</summary>
+    /// <summary>Gives the owner the animator and the body the picture, so that hiding the body stops no event.</summary>
     public static CharacterView Dress(Node owner, Node body, string name)
     {
         Figure figure = Figure.Named(name);

@@ -4,6 +4,7 @@ namespace SevenDawns.Game.Presentation.Characters;
 public sealed class FigurePainter
 {
     private const int LyingHipHeight = 3;
+    private const float SteepestTiltWithCloth = 70;
 
     private readonly Figure figure;
     private readonly Drawing drawing;
@@ -34,6 +35,12 @@ public sealed class FigurePainter
 
     private void LayBack()
     {
+        // On a fallen figure the cloth would stand straight up.
+        if (Math.Abs(pose.Tilt) > SteepestTiltWithCloth)
+        {
+            return;
+        }
+
         canvas.Lay(With("Cloth", cloth => Strokes.Fluttering(cloth, joints.Neck, (float)drawing.Beat / Drawing.Beats)));
         canvas.Lay(With("Pack", pack => Strokes.Placed(pack, joints.Neck)));
     }
@@ -90,7 +97,8 @@ public sealed class FigurePainter
 
         Sprite upright = canvas.ToSprite(figure.Name);
         float waist = Math.Max(joints.Hips.Y, joints.Neck.Y / 2);
-        var body = new Sprite(figure.Name, upright.Picture) { Pivot = Vector2.Round(upright.Pivot + new Vector2(joints.Hips.X, -waist)) };
+        Vector2 middle = Vector2.Round(upright.Pivot + new Vector2(joints.Hips.X, -waist));
+        var body = new Sprite(figure.Name, upright.Picture) { Pivot = middle };
         float height = float.Lerp(waist, LyingHipHeight + pose.Body.Y, Math.Abs(pose.Tilt) / 90);
         canvas = new FigureCanvas().Lay(Strokes.Turned(body, joints.Hips with { Y = height }, pose.Tilt).Where(dot => dot.Y >= -1));
     }

@@ -25,7 +25,10 @@ public sealed class Move
     {
         End = End,
         Priority = Priority,
-        Events = [.. Events.OrderBy(cue => cue.Value).Select(cue => new ClipEvent(cue.Value / Choreography.FramesPerSecond, cue.Key))],
+        Events =
+        [
+            .. Events.OrderBy(cue => cue.Value).Select(cue => new ClipEvent(cue.Value / Choreography.FramesPerSecond, cue.Key)),
+        ],
 
         // The nudge keeps rounding from showing the wind-up on the frame whose event lands the blow.
         Pose = time => show(DrawingAt((int)(time * Choreography.FramesPerSecond + 0.01f))),

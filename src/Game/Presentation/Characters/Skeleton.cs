@@ -5,6 +5,7 @@ public sealed class Skeleton
 {
     private const float OrdinaryArm = 8;
     private const float OrdinaryLeg = 10;
+    private const float WidestStance = 10;
     private const int ShoulderRow = 2;
 
     public Skeleton(Figure figure, Pose pose)
@@ -18,7 +19,7 @@ public sealed class Skeleton
         // With no knees to bend, a crouch squashes the torso instead.
         Sag = leg == null ? Math.Max(0, -shift.Y) : 0;
         Lean = (pose.Lean + stance.Lean) * stride;
-        Hips = Vector2.Round(shift + new Vector2(0, leg == null ? Sag : leg.Picture.Height - 1));
+        Hips = stance.Rooted ? Vector2.Zero : Vector2.Round(shift + new Vector2(0, leg == null ? Sag : leg.Picture.Height - 1));
         Neck = Hips + new Vector2(Strokes.Round(Lean), torso.Pivot.Y - Strokes.Round(Sag));
 
         int[] shoulders = [.. Enumerable.Range(0, torso.Picture.Width).Where(x => torso.Picture[x, ShoulderRow].A > 0)];
@@ -27,9 +28,12 @@ public sealed class Skeleton
 
         float reach = figure.Part("Arm") is { } arm ? (HandRow(arm) - arm.Pivot.Y) / OrdinaryArm : 1;
         Hand = Vector2.Round(LeadShoulder + (pose.Hand ?? stance.Hand) * reach);
-        OffHand = pose.TwoHanded ? Hand - new Vector2(2, 1) : Vector2.Round(RearShoulder + (pose.OffHand ?? stance.OffHand) * reach);
+        OffHand = pose.TwoHanded
+            ? Hand - new Vector2(2, 1)
+            : Vector2.Round(RearShoulder + (pose.OffHand ?? stance.OffHand) * reach);
 
-        HipSpread = new Vector2(Strokes.Round(2.4f * stride), 0);
+        // Feet set very far apart belong to a beast, and take the hips with them.
+        HipSpread = new Vector2(Strokes.Round(Math.Max(2.4f, stance.Feet * 2 - WidestStance) * stride), 0);
         FrontFoot = (pose.FrontFoot + new Vector2(stance.Feet, 0)) * stride;
         BackFoot = (pose.BackFoot - new Vector2(stance.Feet, 0)) * stride;
     }

@@ -26,6 +26,9 @@ public sealed class Stance
 
     public float Lean { get; init; }
 
-    /// <summary>Poses that this figure replaces with others: an archer threatens with a drawn bow, a fence does not breathe.</summary>
+    /// <summary>It stands on a plinth or a post, which never leaves its place.</summary>
+    public bool Rooted { get; init; }
+
+    /// <summary>Poses that it replaces with others: an archer threatens with a drawn bow, a fence does not breathe.</summary>
     public Dictionary<string, string> Swaps { get; init; } = [];
 }
