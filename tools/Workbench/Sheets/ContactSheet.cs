@@ -34,7 +34,8 @@ public static class ContactSheet
         Pixmap caption = Caption.Of(name);
         int above = (int)frames.Max(frame => frame.Pivot.Y);
         int height = (above + (int)frames.Max(frame => frame.Picture.Height - frame.Pivot.Y) + 1) * zoom;
-        var strip = new Pixmap(Math.Max(caption.Width, frames.Sum(frame => frame.Picture.Width + 1) * zoom), height + Caption.Height);
+        int width = frames.Sum(frame => frame.Picture.Width + 1) * zoom;
+        var strip = new Pixmap(Math.Max(caption.Width, width), height + Caption.Height);
         int x = 0;
         foreach (Sprite frame in frames)
         {

@@ -4,6 +4,7 @@ namespace SevenDawns.Game.Presentation.Characters;
 public sealed class FigurePainter
 {
     private const int LyingHipHeight = 3;
+    private const int ChestDepth = 4;
     private const float SteepestTiltWithCloth = 70;
 
     private readonly Figure figure;
@@ -56,7 +57,8 @@ public sealed class FigurePainter
         canvas.Lay(inFront ? [] : upper);
         if (inFront != pose.Behind)
         {
-            canvas.Lay(Held(pose.Weapon ?? drawing.Weapon ?? figure.Stance.Weapon, joints.Hand, pose.Angle ?? figure.Stance.Angle));
+            string? weapon = pose.Weapon ?? drawing.Weapon ?? figure.Stance.Weapon;
+            canvas.Lay(Held(weapon, joints.Hand, pose.Angle ?? figure.Stance.Angle));
             canvas.Lay(fore);
         }
     }
@@ -100,7 +102,8 @@ public sealed class FigurePainter
         Vector2 middle = Vector2.Round(upright.Pivot + new Vector2(joints.Hips.X, -waist));
         var body = new Sprite(figure.Name, upright.Picture) { Pivot = middle };
         float height = float.Lerp(waist, LyingHipHeight + pose.Body.Y, Math.Abs(pose.Tilt) / 90);
-        canvas = new FigureCanvas().Lay(Strokes.Turned(body, joints.Hips with { Y = height }, pose.Tilt).Where(dot => dot.Y >= -1));
+        var aboveGround = Strokes.Turned(body, joints.Hips with { Y = height }, pose.Tilt).Where(dot => dot.Y >= -1);
+        canvas = new FigureCanvas().Lay(aboveGround);
     }
 
     private void Finish()
@@ -115,7 +118,8 @@ public sealed class FigurePainter
 
         if (pose.Smear != null && figure.Part("Arm") != null)
         {
-            canvas.Lay(Strokes.Placed(Sprites.Get($"characters/Smears/{pose.Smear}"), joints.Hips with { Y = joints.Neck.Y - 4 }));
+            var chest = new Vector2(joints.Hips.X, joints.Neck.Y - ChestDepth);
+            canvas.Lay(Strokes.Placed(Sprites.Get($"characters/Smears/{pose.Smear}"), chest));
         }
     }
 

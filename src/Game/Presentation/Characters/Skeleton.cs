@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Presentation.Characters;
 
-/// <summary>Where a figure's joints are in one pose. The proportions are read off its parts, so any size of figure works.</summary>
+/// <summary>Where a figure's joints are in one pose. Proportions are read off its parts, so any size works.</summary>
 public sealed class Skeleton
 {
     private const float OrdinaryArm = 8;

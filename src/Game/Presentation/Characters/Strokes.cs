@@ -9,7 +9,7 @@ public static class Strokes
     /// <summary>The part as typed, its pivot on <paramref name="joint"/>.</summary>
     public static IEnumerable<Dot> Placed(Sprite part, Vector2 joint) => Leaning(part, joint, lean: 0, sag: 0);
 
-    /// <summary>The top row moves forward by <paramref name="lean"/> and down by <paramref name="sag"/>; the pivot stays.</summary>
+    /// <summary>The top row moves forward by the lean and down by the sag; the pivot stays.</summary>
     public static IEnumerable<Dot> Leaning(Sprite part, Vector2 joint, float lean, float sag)
     {
         foreach (Dot dot in DotsOf(part))
@@ -44,21 +44,30 @@ public static class Strokes
         return Turned(limb.Picture, limb.Pivot with { Y = from.Row }, rows, from.At, MathF.Atan2(-along.X, -along.Y), stretch);
     }
 
-    /// <summary>Slides a leg's rows sideways from hip to sole. The knee gives as the leg shortens and the foot stays flat.</summary>
+    /// <summary>Slides a leg's rows sideways from hip to sole. The knee gives as it shortens; the foot stays flat.</summary>
     public static IEnumerable<Dot> Leg(Sprite leg, Vector2 hip, Vector2 sole)
     {
         int typed = leg.Picture.Height;
         int rows = Math.Max(RigidFootRows + 1, Round(hip.Y) - Round(sole.Y) + 1);
         float knee = Math.Max(0, typed - rows) * 0.6f + 0.6f;
+        int below = Round(sole.X - leg.Pivot.X);
         for (int row = 0; row < rows; row++)
         {
             float share = Math.Max(0, row - RigidFootRows + 1f) / (rows - RigidFootRows);
             int source = typed - 1 - Math.Min(row, RigidFootRows - 1) - Round(share * (typed - RigidFootRows));
             int left = Round(float.Lerp(sole.X, hip.X, share) + knee * MathF.Sin(share * MathF.PI) - leg.Pivot.X);
-            for (int x = 0; x < leg.Picture.Width; x++)
+
+            // In a deep lunge the rows lie far apart, so each is drawn out towards the one below.
+            int drawnOut = Math.Abs(below - left) > 2 ? (below - left) / 2 + Math.Sign(below - left) : 0;
+            foreach (int start in (int[])[left + drawnOut, left])
             {
-                yield return new Dot(left + x, Round(sole.Y) + row, leg.Picture[x, source]);
+                for (int x = 0; x < leg.Picture.Width; x++)
+                {
+                    yield return new Dot(start + x, Round(sole.Y) + row, leg.Picture[x, source]);
+                }
             }
+
+            below = left;
         }
     }
 
