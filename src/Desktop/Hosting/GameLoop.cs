@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SevenDawns.Desktop.Devices;
 
 namespace SevenDawns.Desktop.Hosting;
@@ -48,8 +49,17 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         }
     }
 
+    // A second signal is let through, so that a game that hangs can still be ended.
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Host.QuitRequested;
+        Host.Quit();
+    }
+
     private void Run(LaunchOptions options)
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         Host.Window = window;
         SevenDawnsGame.Boot(options);
         window.SetIcon(Sprites.Get("ui/window/Icon").Picture);
@@ -59,9 +69,9 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
             PlayFrame(pacer.NextFrame(FrameRate));
         }
 
+        Stage.Shutdown();
         Preferences.SetString(FullScreenKey, window.FullScreen.ToString());
         Preferences.Save();
-        Stage.Shutdown();
     }
 
     private unsafe void PlayFrame(float seconds)

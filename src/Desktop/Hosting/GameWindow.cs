@@ -41,12 +41,11 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
 
     public bool FullScreen
     {
-        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0 || (!shown && field);
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         set
         {
             if (value != FullScreen)
             {
-                field = value;
                 SDL_SetWindowFullscreen(window, value);
                 ApplyWantedSize();
             }
@@ -70,6 +69,12 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
     /// <summary>Null when there is no display to open it on.</summary>
     public static GameWindow? Open(string title)
     {
+        // Looking for Wayland where there is none prints errors of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
         // Left to choose, SDL falls back to a driver that shows nothing, and the game would run unseen for ever.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null))

@@ -1,25 +1,29 @@
 namespace SevenDawns.Game.Presentation.Effects;
 
 /// <summary>The number that is knocked out of an agent by a blow.</summary>
-public sealed class DamageNumberEffect(TextLabel label) : Component
+public sealed class DamageNumberEffect(Node digits) : Component
 {
-    public const float Seconds = 0.8f;
-
-    private const float initialSpeed = 4.6f;
+    private const float Seconds = 0.8f;
+    private const float initialSpeed = 4.2f;
     private const float angleSpread = 36;
+    private const float DigitWidth = 8;
 
-    public string Text
-    {
-        set => label.Text = value;
-    }
+    /// <summary>Decimal digits, set before the effect starts.</summary>
+    public string Text { get; set; } = "";
 
     protected override void OnStart()
     {
+        for (int i = 0; i < Text.Length; i++)
+        {
+            Vector2 place = Px((i - (Text.Length - 1) / 2f) * DigitWidth, 0);
+            digits.AddChild("Digit", place).Add(new SpriteRenderer($"effects/digits/{Text[i]}"));
+        }
+
         (float sin, float cos) = float.SinCos(float.DegreesToRadians(Rng.Looks.Range(-angleSpread / 2, angleSpread / 2)));
         Node.Add(new Body { Velocity = new Vector2(sin, cos) * initialSpeed });
         Node.LocalScale = new Vector2(2);
         Node.ScaleTo(1, Flourishes.PopSeconds).Eased(Ease.OutBack);
-        label.TintTo(Hues.Gold, Seconds / 2);
         Node.FadeOutBy(Seconds);
+        Node.Destroy(Seconds);
     }
 }

@@ -7,7 +7,7 @@ public sealed class RisingCaption(float seconds) : Component
 
     protected override void OnWake()
     {
-        Node.LocalScale = new Vector2(1.6f, 0.3f);
+        Node.LocalScale = new Vector2(1.6f);
         Node.ScaleTo(1, Flourishes.PopSeconds).Eased(Ease.OutBack);
         Node.MoveLocalYTo(Node.LocalY + Px(Rise), seconds).Eased(Ease.OutCubic);
         Node.FadeOutBy(seconds);

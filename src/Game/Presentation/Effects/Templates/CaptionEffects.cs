@@ -7,8 +7,8 @@ public static class CaptionEffects
 {
     public static Node DamageNumber()
     {
-        TextLabel label = Label(Color.White, TextSize.Large);
-        return OverWidgets(lift: 8).With(label, seconds: DamageNumberEffect.Seconds).Fleeting(new DamageNumberEffect(label));
+        EffectBuilder effect = OverWidgets(lift: 6);
+        return effect.Lasting(new DamageNumberEffect(effect.Parts));
     }
 
     public static Node Combo()
@@ -34,7 +34,7 @@ public static class CaptionEffects
         row.AddChild("Left").Add(new SpriteRenderer("effects/rewards/Laurel") { FlipX = true });
         row.AddChild("Text").Add(Label(Hues.Gold, TextSize.Body));
         row.AddChild("Right").Add(new SpriteRenderer("effects/rewards/Laurel"));
-        row.Add(new RowLayout());
+        row.Add(new RowLayout(Px(2)));
         EffectBuilder effect = OverInterface(lift: 22);
         effect.Parts.AddChild(row);
         return Rising(effect, new Light(Hues.Gold, Px(30)) { Intensity = 0.25f }, seconds: 2.2f).Fleeting();
@@ -45,6 +45,6 @@ public static class CaptionEffects
     private static EffectBuilder Rising(EffectBuilder effect, Visual caption, float seconds)
     {
         effect.Parts.Add(new RisingCaption(seconds));
-        return effect.Particles(Sprays.Glitter(Hues.Gold, 8) with { Area = Px(44, 12) }).With(caption, seconds: seconds);
+        return effect.Particles(Sprays.Glitter(Hues.Gold, 8) with { Area = Px(30, 14) }).With(caption, seconds: seconds);
     }
 }

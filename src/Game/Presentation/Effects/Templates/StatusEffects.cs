@@ -38,7 +38,8 @@ public static class StatusEffects
         .Lasting();
 
     public static Node EliteAura() => OnGround()
-        .Particles(Sprays.Motes(Color.White, rate: 9, Px(28, 8)), Px(0, 4))
+        .Particles(Sprays.Wisps, Px(-12, 6))
+        .Particles(Sprays.Wisps, Px(12, 6))
         .Particles(Sprays.Glitter(Color.White, 0) with { Rate = 3 }, Px(0, ChestHeight))
         .Lasting(new EliteParticleEffect());
 
