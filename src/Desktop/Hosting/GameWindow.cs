@@ -70,7 +70,7 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
     public static GameWindow? Open(string title)
     {
         // Looking for Wayland where there is none prints errors of its own.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+        if (OperatingSystem.IsLinux() && System.Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
         }

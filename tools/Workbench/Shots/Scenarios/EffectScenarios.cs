@@ -18,9 +18,12 @@ public sealed class EffectScenarios : IScenarioFamily
         ["CorruptedEnvironmentEffect"] = 2,
     };
 
+    /// <summary>The effects that need no room around them. The others are seen in the scenarios of their screens.</summary>
+    public static IEnumerable<string> Names => EffectCatalog.Names.Except(["DialogueBox", "UnlockBanner", "MapLocationCompletionEffect"]);
+
     public IEnumerable<Scenario> Scenarios =>
     [
-        .. EffectCatalog.Names.Except(SetPieceSeconds.Keys).Chunk(RowsPerPage)
+        .. Names.Except(SetPieceSeconds.Keys).Chunk(RowsPerPage)
             .Select((names, page) => new Scenario($"effects-{page + 1}", shoot => FilmCloseUps(shoot, names))),
         new("effects-set-pieces", FilmSetPieces),
     ];

@@ -1,0 +1,125 @@
+using SevenDawns.Desktop.Drawing;
+using SevenDawns.Workbench.Shots;
+
+namespace SevenDawns.Desktop.Tests.Drawing;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(200, 0, 0);
+    private static readonly Color Blue = new(0, 0, 200);
+    private static readonly Sprite RedThenBlue = new("pair", new Pixmap(2, 2) { [0, 0] = Red, [1, 0] = Blue });
+
+    public RendererTests()
+    {
+        Stage.Reset();
+        UseWindow(960, 540);
+    }
+
+    public void Dispose()
+    {
+        Stage.Reset();
+        Host.Window = new HeadlessWindow();
+    }
+
+    [Theory]
+    [InlineData(2560, 1080, 320, 0)]
+    [InlineData(1024, 768, 0, 96)]
+    public void BarsKeepTheViewsShapeAndNothingIsDrawnOnThem(int width, int height, int left, int top)
+    {
+        UseWindow(width, height);
+        Show(SpriteRenderer.Box(Camera.ViewSize * 3, Red), Layer.Overlay);
+
+        Pixmap screen = OffscreenRenderer.Screenshot();
+
+        Assert.Equal([Red, Red], [screen[left, top], screen[width - left - 1, height - top - 1]]);
+        Assert.Equal((width - 2 * left) * (height - 2 * top), screen.Pixels.Count(pixel => pixel != Color.Black));
+    }
+
+    [Theory]
+    [InlineData(Layer.Foreground, 956)]
+    [InlineData(Layer.Widgets, 957)]
+    public void TheWorldKeepsToArtPixelsAndTheInterfaceToTheWindows(Layer layer, int leftEdge)
+    {
+        UseWindow(1920, 1080);
+        Show(new SpriteRenderer(RedThenBlue), layer).LocalX = Px(0.25f);
+
+        int first = Array.IndexOf(OffscreenRenderer.Screenshot().Pixels, Red);
+
+        Assert.Equal(leftEdge, first % 1920);
+    }
+
+    [Theory]
+    [InlineData(Blend.Normal, false, "c80000", "0000c8")]
+    [InlineData(Blend.Normal, true, "0000c8", "c80000")]
+    [InlineData(Blend.Additive, false, "c86400", "0064c8")]
+    [InlineData(Blend.Silhouette, false, "ffffff", "ffffff")]
+    public void ASpriteIsMirroredAndBlendedWhereItIsNotClear(Blend blend, bool flip, string left, string right)
+    {
+        var green = new Color(0, 100, 0);
+        Show(SpriteRenderer.Box(Camera.ViewSize, green), Layer.Sky);
+        Show(new SpriteRenderer(RedThenBlue) { Blend = blend, FlipX = flip });
+
+        Pixmap screen = OffscreenRenderer.Screenshot();
+
+        Assert.Equal([Color.Parse(left), Color.Parse(right), green], [screen[479, 269], screen[480, 269], screen[479, 270]]);
+    }
+
+    [Fact]
+    public void ATurnedSpriteTurnsCounterClockwise()
+    {
+        Node node = Show(new SpriteRenderer(RedThenBlue));
+        (node.LocalRotation, node.LocalScale) = (90, new Vector2(20));
+
+        Pixmap screen = OffscreenRenderer.Screenshot();
+
+        Assert.Equal([Blue, Red], [screen[460, 250], screen[460, 290]]);
+    }
+
+    [Fact]
+    public void ArtPixelsAreEquallyWideAtABrokenZoom()
+    {
+        UseWindow(1280, 720);
+        var stripes = new Pixmap(Camera.Width, Camera.Height);
+        for (int i = 0; i < stripes.Pixels.Length; i++)
+        {
+            stripes.Pixels[i] = i % 4 == 2 ? Red : Color.Black;
+        }
+
+        Show(new SpriteRenderer(new Sprite("stripes", stripes)));
+        Pixmap screen = OffscreenRenderer.Screenshot();
+
+        const float zoom = 1280f / Camera.Width;
+        Assert.All(Enumerable.Range(0, 12), stripe =>
+        {
+            float width = Enumerable.Range((int)(stripe * 4 * zoom), 11).Sum(x => screen[x, 100].R) / (float)Red.R;
+            Assert.InRange(width, zoom - 0.25f, zoom + 0.25f);
+        });
+    }
+
+    [Fact]
+    public void EveryPictureKeepsItsPixelsAsTheAtlasFillsPagesAndStartsAfresh()
+    {
+        using var renderer = new OffscreenRenderer();
+        var view = new SpriteRenderer();
+        Show(view);
+        List<Sprite> sprites = [.. Enumerable.Range(0, 160).Select(i => Flat(i % 3 == 0 ? 700 : 40 + i, new Color((byte)i, 9, 9)))];
+
+        foreach (Sprite sprite in sprites.Concat(Enumerable.Reverse(sprites)))
+        {
+            view.Sprite = sprite;
+            renderer.Draw();
+            Assert.Equal([sprite.Picture[0, 0]], renderer.Read(new Rect(440, 230, 80, 80)).Pixels.Distinct());
+        }
+    }
+
+    private static Sprite Flat(int side, Color color)
+    {
+        var picture = new Pixmap(side, side);
+        Array.Fill(picture.Pixels, color);
+        return new Sprite("flat", picture);
+    }
+
+    private static void UseWindow(int width, int height) => Host.Window = new FixedWindow(new Vector2(width, height));
+
+    private static Node Show(Visual visual, Layer layer = Layer.Agents) => new Node { Layer = layer }.Spawn().Add(visual).Node;
+}

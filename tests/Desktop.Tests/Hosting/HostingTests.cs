@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Diagnostics;
+using SevenDawns.Desktop.Hosting;
+
+namespace SevenDawns.Desktop.Tests.Hosting;
+
+public sealed class HostingTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("seven-dawns-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(2560, 1400, 1920, 1080)]
+    [InlineData(1920, 1040, 1440, 810)]
+    [InlineData(1366, 675, 1200, 675)]
+    public void TheWindowFitsTheDisplay(int roomWidth, int roomHeight, int width, int height) =>
+        Assert.Equal(new Vector2(width, height), WindowSizes.Fit(new Vector2(1920, 1080), new Vector2(roomWidth, roomHeight)));
+
+    [Fact]
+    public void OptionsReachTheGame()
+    {
+        LaunchOptions? launched = Launch(["--data-dir", folder, "--platform", "SteamDeck", "--developer"], out _, out _);
+
+        Assert.Equal(new LaunchOptions { DataDir = folder, Platform = Globals.Platform.SteamDeck, Developer = true }, launched);
+    }
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--platform 9")]
+    [InlineData("--service absent.json")]
+    public void ABadOptionPrintsTheUsageAndStartsNothing(string line)
+    {
+        Assert.Null(Launch(line.Split(' '), out int exitCode, out string output));
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("--data-dir", output);
+    }
+
+    [Fact]
+    public void ACrashLeavesAReportWithTheLinesThatLedToIt()
+    {
+        DataFolder.Root = folder;
+        using var crashLog = new CrashLog();
+        Log.Info("Entering the camp.");
+
+        crashLog.Write(new InvalidOperationException("Out of tea."));
+
+        Assert.Matches("(?s)Entering the camp.*Out of tea", File.ReadAllText(DataFolder.PathOf(CrashLog.FileName)));
+    }
+
+    [Fact]
+    public void ThePacerHoldsFramesBackAndDoesNotRaceAfterAStall()
+    {
+        var pacer = new FramePacer();
+        Thread.Sleep(200);
+        pacer.NextFrame(100);
+
+        var clock = Stopwatch.StartNew();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            pacer.NextFrame(100);
+        }
+
+        Assert.True(clock.ElapsedMilliseconds >= 100, $"Twenty frames took {clock.ElapsedMilliseconds} ms.");
+    }
+
+    private static LaunchOptions? Launch(string[] arguments, out int exitCode, out string output)
+    {
+        LaunchOptions? launched = null;
+        var text = new StringWriter();
+        RootCommand command = LaunchCommand.Create(options =>
+        {
+            launched = options;
+            return 0;
+        });
+        exitCode = command.Parse(arguments).Invoke(new InvocationConfiguration { Output = text, Error = text });
+        output = text.ToString();
+        return launched;
+    }
+}
