@@ -26,7 +26,7 @@ public sealed class EffectsManagerTests : RigTest
     {
         Globals.Options.screenShake = false;
         int sounds = 0;
-        void Count(AudioClip clip) => sounds += clip.Name.EndsWith("CannotPerformAction", StringComparison.Ordinal) ? 1 : 0;
+        void Count(AudioClip clip) => sounds++;
         AudioMixer.Main.ClipStarted += Count;
         List<int> heard = [];
 

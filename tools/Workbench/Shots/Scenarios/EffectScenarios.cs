@@ -1,6 +1,6 @@
 namespace SevenDawns.Workbench.Shots.Scenarios;
 
-/// <summary>A strip of frames of every effect, played on a stand-in in the middle of a bare stage.</summary>
+/// <summary>A strip of frames of every effect, played on a lone hero.</summary>
 public sealed class EffectScenarios : IScenarioFamily
 {
     private const int RowsPerPage = 12;
@@ -80,14 +80,10 @@ public sealed class EffectScenarios : IScenarioFamily
 
     private static Node SetStage(Shoot shoot)
     {
-        var agent = new Node("Agent") { LocalPosition = Feet };
-        agent.Add(SpriteRenderer.Box(Px(14, 32), Palette.Ramp("ink")[4])).Anchor = new Vector2(0.5f, 0);
-        var scenery = new Node("Scenery") { Layer = Layer.Sky };
-        scenery.Add(SpriteRenderer.Box(Camera.ViewSize * 2, Palette.Ramp("plum")[1]));
-        scenery.AddChild("Ground", Feet).Add(SpriteRenderer.Box(Camera.ViewSize * 2, Palette.Ramp("ink")[2])).Anchor = new Vector2(0.5f, 1);
-
+        Node agent = CharacterBuilder.Build(nameof(HeroEnum.Wanderer));
+        agent.LocalPosition = Feet;
         shoot.Game.Start();
-        SceneCatalog.Register(nameof(EffectScenarios), () => [CameraRig.Build(), scenery, agent]);
+        SceneCatalog.Register(nameof(EffectScenarios), () => [CameraRig.Build(), EnvironmentBuilder.Build(LocationEnum.BambooGrove), agent]);
         SceneCatalog.Load(nameof(EffectScenarios));
         shoot.Game.RunFor(1);
         return agent;

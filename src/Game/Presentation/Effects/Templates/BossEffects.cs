@@ -66,7 +66,7 @@ public static class BossEffects
     public static Node CorruptedEnvironment()
     {
         var root = new Node { Layer = Layer.Ground, Order = short.MinValue };
-        root.AddChild("Gloom").Add(SpriteRenderer.Box(Px(StageWidth, 3 * Camera.Height), Hues.Night.WithAlpha(0.35f)));
+        root.AddChild("Gloom").Add(new ScreenTint { Color = Hues.Night, Weight = 0.35f });
         AddThorns(root, parallax: 0.2f, GroundY, [-228, -196, -139, -62, 88, 157, 205, 231]);
         Node front = root.AddChild(new Node("Front") { Layer = Layer.Foreground });
         AddThorns(front, parallax: -0.1f, -Camera.Height / 2f, [-236, -210, 214, 238]);
