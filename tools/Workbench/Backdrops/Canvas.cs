@@ -46,7 +46,8 @@ public class Canvas(int width, int bottom, int top, Random chance)
     public IEnumerable<float> Across(float gap) => Along(Left, Right, gap);
 
     /// <summary>Places on both sides that leave the middle of the stage clear.</summary>
-    public IEnumerable<float> Wings(float clear, float gap) => Along(clear, width - clear - gap / 2, gap);
+    public IEnumerable<float> Wings(float clear, float gap) =>
+        Along(clear, Right, gap).Concat(Along(clear, Right, gap).Select(x => -x));
 
     public void Dot(float x, float y, Paint paint)
     {

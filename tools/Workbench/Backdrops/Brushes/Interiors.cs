@@ -11,14 +11,14 @@ public static class Interiors
         public void SideWalls(float corner, int top, Tones frame, Paint panels)
         {
             const int Length = 96;
-            string wall = c.Cutout("wall", Length, 400, side =>
+            string wall = c.Cutout("side", Length, 400, side =>
             {
                 for (int x = side.Left; x < side.Right; x++)
                 {
                     float nearness = (x - side.Left) / (float)Length;
                     float scale = 1 + nearness * 0.7f;
                     float depth = 400 * (1 - 1 / scale);
-                    side.Rect(x, Plane.Horizon - 20, x + 1, top * scale, new Paint((_, y) => ((y + 40) / scale) switch
+                    side.Rect(x, Plane.Horizon - 20, x + 1, Math.Min(side.Top, top * scale), new Paint((_, y) => ((y + 40) / scale) switch
                     {
                         _ when depth % 56 < 7 || nearness > 0.92f => frame.Dark,
                         < 30 => frame.Mid,

@@ -12,8 +12,8 @@ public static class Land
             c.Band(_ => c.Bottom, x => Crest(x), new Paint((x, y) =>
             {
                 float depth = Crest(x) - y;
-                float spur = x + depth * (Noise.Smooth(x, y, 20, 12, seed) - 0.6f) * 0.9f;
-                bool sunny = Crest(spur + 2) < Crest(spur - 2) && depth < (Crest(x) - foot) * (0.3f + Noise.Rough(x + y, y, 14, 30));
+                float spur = x + depth * (Noise.Rough(x, y, 60, 16, seed) - 0.8f) * 0.8f;
+                bool sunny = Crest(spur + 4) < Crest(spur - 4) && depth < (Crest(x) - foot) * (0.3f + Noise.Rough(x + y, y, 14, 30));
                 return sunny ? lit : shade;
             }));
 

@@ -67,14 +67,14 @@ public static class Skies
                 v < floor ? Color.Clear : v - floor < height * 0.3f * Noise.Smooth(u, v, 20, 5) ? tones.Dark : tones.Mid);
         }
 
-        /// <summary>An unbroken sea of cloud, filled downward; or, with a negative size, a ceiling of it.</summary>
-        public void CloudBank(float y, float size, Color body, Color lining) => c.Rimmed(lining, 0, Math.Sign(size), bank =>
+        /// <summary>An unbroken sea of cloud, filled downward.</summary>
+        public void CloudBank(float y, float size, Color body, Color lining) => c.Rimmed(lining, 0, 1, bank =>
         {
             int seed = (int)y;
-            bank.Band(x => size > 0 ? c.Bottom : Edge(x), x => size > 0 ? Edge(x) : c.Top, body);
-            foreach (float x in c.Across(Math.Abs(size) * 1.3f))
+            bank.Band(_ => c.Bottom, x => Edge(x), body);
+            foreach (float x in c.Across(size * 1.3f))
             {
-                float radius = Math.Abs(size) * c.Between(0.45f, 1.1f);
+                float radius = size * c.Between(0.45f, 1.1f);
                 bank.Oval(x, Edge(x), radius * 1.3f, radius * 0.85f, lining);
                 bank.Oval(x - 2, Edge(x) - size * 0.22f, radius * 1.4f, radius * 0.85f, body);
             }

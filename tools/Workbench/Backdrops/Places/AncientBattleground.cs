@@ -11,7 +11,7 @@ public sealed class AncientBattleground : IPainter
         Plane sky = scene.Layer("sky", 1);
         sky.Sky(-20, 140, Dust[7], Dust[6], Dust[6], Dust[5], Dust[4], Dust[3]);
         sky.Sun(-40, 74, 13, Ink[7], Dust[7]);
-        sky.CloudBank(122, -14, Dust[3], Dust[5]);
+        sky.Clouds(96, 50, Dust[4], Dust[6]);
         sky.Birds(70, Dust[1]);
 
         Plane far = scene.Layer("dunes", 0.88f);
@@ -54,7 +54,7 @@ public sealed class AncientBattleground : IPainter
             Spear(field, x, -26, field.Between(14, 38), Dust[2], 1);
         }
 
-        foreach (float x in field.Wings(178, 44))
+        foreach (float x in field.Wings(180, 34))
         {
             field.Banner(x, -26, field.Between(66, 104), field.Between(-14, 14), new Tones(Fire[1], Fire[2], Dust[6]), Dust[1], wear: 1);
         }
@@ -96,9 +96,11 @@ public sealed class AncientBattleground : IPainter
         c.Polygon(Dust[3], (x - 34, y + 6), (x - 10, y + 4), (x - 6, y + 14), (x - 2, y + 4), (x + 22, y + 6), (x + 16, y - 24), (x - 28, y - 24));
         c.Box(x - 6, y - 8, 26, 6, Materials.Lattice(Dust[1], Dust[6], 4, 64));
         c.Line(x - 46, y + 22, x + 34, y + 22, Dust[4], 5, bow: 5);
-        c.Line(x - 9, y + 34, x - 50, y + 92, Dust[5], 9, 2, -15);
-        c.Line(x - 3, y + 34, x + 30, y + 66, Dust[5], 9, 6, -8);
-        c.Disc(x - 6, y + 35, 8, Dust[5]);
+        c.Line(x - 9, y + 34, x - 50, y + 92, Dust[2], 10, 2, -15);
+        c.Line(x - 3, y + 34, x + 30, y + 66, Dust[2], 10, 6, -8);
+        c.Line(x - 9, y + 35, x - 47, y + 86, Fire[4], 5, 1, -14);
+        c.Line(x - 3, y + 35, x + 29, y + 66, Fire[4], 5, 3, -8);
+        c.Disc(x - 6, y + 35, 8, Fire[4]);
         c.Disc(x - 6, y + 35, 4, Dust[2]);
 
         Color Rib(int u, int v) => MathF.Sin((u - x) / MathF.Sqrt(y + 66 - v) * 3.4f) > 0.75f ? Dust[2] : Dust[3];

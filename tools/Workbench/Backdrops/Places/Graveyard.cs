@@ -39,9 +39,9 @@ public sealed class Graveyard : IPainter
 
         Plane graves = scene.Layer("graves", 0.25f);
         graves.Torii(206, -30, 84, new Tones(Dawn[0], Dawn[1], Dawn[2]), Ghost[0]);
-        foreach (float x in graves.Wings(132, 27))
+        foreach (float x in graves.Wings(126, 25))
         {
-            Grave(graves, x, -28, graves.Between(24, 38), Ghost.From(1));
+            Grave(graves, x, -28, graves.Between(26, 42), Stone.From(1));
         }
 
         Wisps(graves);
@@ -65,7 +65,7 @@ public sealed class Graveyard : IPainter
         Plane frame = scene.Layer("frame", -0.25f);
         foreach (float x in frame.Wings(180, 30))
         {
-            Grave(frame, x, -142, frame.Between(50, 76), Ink[0]);
+            Grave(frame, x, -142, frame.Between(50, 76), new Tones(Ink[0], Ink[0], Ghost[1]));
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class Graveyard : IPainter
             flame.Flame(0, -4, 7, 15, Teal[5]);
             flame.Flame(0, -3, 4, 8, Teal[7]);
         });
-        foreach (float x in plane.Wings(150, 66))
+        foreach (float x in plane.Wings(110, 46))
         {
             (float y, float seconds) = (MathF.Round(plane.Between(16, 56)), MathF.Round(plane.Between(1.4f, 2.4f), 1));
             plane.Sway(wisp, x, y, 0, 7, seconds);

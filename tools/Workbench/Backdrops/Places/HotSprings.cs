@@ -60,13 +60,30 @@ public sealed class HotSprings : IPainter
 
         for (int terrace = 2; terrace >= 0; terrace--)
         {
-            (float x, float y) = (176 + terrace * 26, -12 + terrace * 14);
-            inn.Rampart(x, -28, 130, y + 28, Materials.Boulders(Stone.From(1), 16, 11));
-            inn.Oval(x, y, 68, 5, Snow.Light);
-            inn.Oval(x, y, 58, 3, Teal[6]);
-            inn.Box(x - 34, y - 15, 6, 14, Materials.Folds(Teal.From(5), 3));
+            Basin(inn, 150 + terrace * 34, -14 + terrace * 17, 54 - terrace * 6);
         }
 
         inn.Hills(-28, 8, 50, Snow.Mid);
+    }
+
+    private static void Basin(Plane inn, float x, float y, float half)
+    {
+        inn.Rampart(x, -28, half * 2, y + 28, Materials.Boulders(Stone.From(1), 16, 11));
+        inn.Oval(x, y + 2, half + 3, 7, Stone[2]);
+        inn.Oval(x, y + 2, half - 2, 5, Materials.Mottled(Teal.From(4) with { Dark = Teal[5] }, 20, 2));
+        foreach (float stone in inn.Along(x - half, x + half, 11))
+        {
+            float dip = 5 * MathF.Sqrt(Math.Max(0, 1 - MathF.Pow((stone - x) / half, 2)));
+            inn.Rock(stone, y - dip - 4, 14, 7, new Tones(Stone[1], Stone[3], Snow.Light));
+        }
+
+        string plume = inn.Cutout($"plume{half}", 80, 140, steam =>
+        {
+            for (float rise = 0; rise < 54; rise += 3)
+            {
+                steam.Disc(MathF.Sin(rise / 9 + half) * 8 + steam.Between(-6, 6), rise, 5 + rise / 6, Ink[7].WithAlpha(0.2f - rise / 400));
+            }
+        });
+        inn.Sway(plume, x - half / 2, y + 8, 7, 0, half / 20);
     }
 }

@@ -27,7 +27,7 @@ public sealed class PortCity : IPainter
         Town(scene.Layer("town", 0.7f));
 
         Plane anchorage = scene.Layer("anchorage", 0.45f);
-        anchorage.Sway(anchorage.Cutout("junk", 140, 230, ship => Junk(ship, 112, Wood.From(0), Fire.From(2))), 160, -26, 0, 2, 2.2f);
+        anchorage.Sway(anchorage.Cutout("junk", 140, 230, ship => Junk(ship, 112, Wood.From(0), Fire.From(2))), 160, -17, 0, 2, 2.2f);
 
         Plane water = scene.Layer("harbour", 0.5f);
         water.Band(Plane.Lowest, -38, Materials.Bands(-140, -44, Night[0], Night[1], Azure[0], Azure[1], Teal[3], Azure[0]));
@@ -37,10 +37,10 @@ public sealed class PortCity : IPainter
         Pier(scene.Layer("pier", 0));
 
         Plane frame = scene.Layer("frame", -0.25f);
-        foreach (float x in (float[])[-232, -214, 226, 300])
+        foreach (float x in (float[])[-232, -214, 208, 226, 300])
         {
             frame.Pillar(x, Plane.Lowest, 15, frame.Between(104, 128), new Tones(Ink[0], Ink[0], Wood[0]));
-            frame.Line(x, -102, x + 74, -104, Wood[1], 2, bow: -14);
+            frame.Box(x, -108, 17, 7, Materials.Lattice(Wood[0], Wood[1], 64, 2));
         }
     }
 
@@ -84,6 +84,7 @@ public sealed class PortCity : IPainter
             float Belly(int panel) => top * (0.2f + 0.11f * MathF.Sin(panel * 0.7f));
         }
 
+        c.Oval(0, -size * 0.04f, size * 0.5f, 1.5f, Azure[4]);
         c.Polygon(
             Materials.Planks(hull, 40, 4),
             (-size * 0.56f, size * 0.2f), (-size * 0.3f, size * 0.12f), (size * 0.24f, size * 0.12f), (size * 0.28f, size * 0.2f),

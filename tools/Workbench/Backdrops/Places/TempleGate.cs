@@ -15,11 +15,7 @@ public sealed class TempleGate : IPainter
         sky.Clouds(64, 50, Dust[7], Ink[7]);
 
         Plane peaks = scene.Layer("peaks", 0.88f);
-        foreach (float x in peaks.Across(52))
-        {
-            peaks.Crag(x, -30, peaks.Between(40, 64), peaks.Between(50, 104), new Tones(Ghost[5], Ghost[5], Ghost[6]));
-        }
-
+        peaks.Ridge(4, 62, 110, Ghost[5], Ghost[6]);
         peaks.Haze(-20, 60, Dust[7]);
 
         Plane temple = scene.Layer("temple", 0.65f);

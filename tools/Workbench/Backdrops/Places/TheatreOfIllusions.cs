@@ -19,9 +19,10 @@ public sealed class TheatreOfIllusions : IPainter
             GiltCloud(cloth, x + 20, MathF.Round(cloth.Between(20, 90)), 60, Plum[2]);
         }
 
-        cloth.Sun(0, 40, 44, Dust[5], Plum[4]);
-        cloth.Disc(0, 40, 41, Materials.Lattice(Dust[5], Dust[6], 12, 12));
-        cloth.Pine(-16, -24, 84, 22, Wood[1], Jade.From(1));
+        cloth.Sun(-104, 40, 38, Dust[5], Plum[2]);
+        cloth.Disc(-104, 40, 35, Materials.Lattice(Dust[5], Dust[6], 12, 12));
+        cloth.Pine(-136, -24, 84, 22, Wood[1], Jade.From(1));
+        cloth.Volcano(124, -24, 96, 66, new Tones(Plum[0], Plum[0], Night[2]), new Tones(Plum[4], Plum[5], Plum[5]));
 
         Plane flies = scene.Layer("flies", 0.5f);
         flies.Props.Add(new StageProp([Hung(flies, "crane", Crane), Hung(flies, "carp", Carp), Hung(flies, "cloud", c => GiltCloud(c, 0, 0, 44, Fire[5]))]) { Y = 62 });

@@ -31,15 +31,15 @@ public sealed class WaterfallCaves : IPainter
         Plane ground = scene.Layer("ground", 0);
         ground.Band(x => -58 - Noise.Rough(x, 0, 24, 1) * 14, _ => -38, Materials.Boulders(Teal.From(0), 20, 14));
         ground.Turf(Teal.From(1), 12);
-        foreach (float x in ground.Wings(196, 56))
+        foreach (float x in (float[])[-226, -148, 128, 206, 300])
         {
-            Crystals(ground, x, -29, ground.Between(18, 30));
+            Crystals(ground, x, -27, Math.Abs(x) / 8);
         }
 
         Plane frame = scene.Layer("frame", -0.25f);
-        foreach (float x in frame.Wings(190, 30))
+        foreach (float x in frame.Wings(170, 22))
         {
-            frame.Crag(x, -160, 44, frame.Between(50, 100), Ink[0], 0.05f);
+            frame.Crag(x, -160, 44, frame.Between(60, 110), Ink[0], 0.05f);
         }
 
         scene.Layer("air", 0.9f).Rain("drips", 7, 3.5f, Teal[6]);

@@ -5,6 +5,7 @@ namespace SevenDawns.Game.Presentation.Environments.Layout;
 /// <summary>The designer values of something that moves in a layer, placed in art pixels from the layer's centre.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 [JsonDerivedType(typeof(CloudsProp), "clouds")]
+[JsonDerivedType(typeof(FlashProp), "flash")]
 [JsonDerivedType(typeof(LampProp), "lamp")]
 [JsonDerivedType(typeof(PulseProp), "pulse")]
 [JsonDerivedType(typeof(ShootingStarsProp), "shootingStars")]
