@@ -30,6 +30,7 @@ global using SevenDawns.Game.Presentation.Environments;
 global using SevenDawns.Game.Presentation.Environments.Layout;
 global using SevenDawns.Game.Presentation.Environments.Props;
 global using SevenDawns.Game.Services.DevTools;
+global using SevenDawns.Game.UI.Buttons;
 global using SevenDawns.Game.UI.InfoBoxes;
 global using SevenDawns.Game.UI.Kit;
 global using SevenDawns.Game.UI.Navigation;

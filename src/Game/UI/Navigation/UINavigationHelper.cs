@@ -9,6 +9,28 @@ public static class UINavigationHelper
     /// <summary>Distance ahead counts a fifth, so a far target straight on beats a near one off to the side.</summary>
     private const float Compression = 0.2f;
 
+    /// <summary>A diagonal counts as its horizontal part.</summary>
+    public static NavigationDirection DirectionFromXY(int x, int y) => (x, y) switch
+    {
+        ( > 0, _) => NavigationDirection.Right,
+        ( < 0, _) => NavigationDirection.Left,
+        (_, > 0) => NavigationDirection.Up,
+        (_, < 0) => NavigationDirection.Down,
+        _ => NavigationDirection.None,
+    };
+
+    public static NavigationAxis Axis(NavigationDirection direction)
+    {
+        if (XYFromDirection(direction) == Vector2.Zero)
+        {
+            Log.Error($"Axis: invalid direction {direction}");
+        }
+
+        return direction is NavigationDirection.Left or NavigationDirection.Right
+            ? NavigationAxis.Horizontal
+            : NavigationAxis.Vertical;
+    }
+
     public static Vector2 XYFromDirection(NavigationDirection direction) => direction switch
     {
         NavigationDirection.Up => Vector2.UnitY,
@@ -52,6 +74,12 @@ public static class UINavigationHelper
     public static INavigationTarget? GetClosestNavigationTargetToPosition(
         IEnumerable<INavigationTarget> targets, Vector2 position) =>
         targets.MinBy(target => Vector2.DistanceSquared(target.Transform.Position, position));
+
+    /// <summary>The target nearest to the origin in any of the groups; null when they are all empty.</summary>
+    public static (INavigationGroup Group, INavigationTarget Target)? FindClosestGroupAndTarget(
+        INavigationTarget origin, IEnumerable<INavigationGroup> groups) =>
+        groups.SelectMany(group => group.Targets.Select(target => ((INavigationGroup, INavigationTarget Target)?)(group, target)))
+            .MinBy(pair => Offset(origin, pair!.Value.Target).LengthSquared());
 
     public static void InitializeConnectedGroups(
         INavigationGroup group,

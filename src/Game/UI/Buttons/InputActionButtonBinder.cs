@@ -1,0 +1,181 @@
+namespace SevenDawns.Game.UI.Buttons;
+
+/// <summary>Lets an input action press an on-screen button, at once or after being held, and shows the action's glyph.</summary>
+public sealed class InputActionButtonBinder(
+    MyButton button, InputActionButtonBinder.ButtonAction inputAction, InputActionButtonBinder.ButtonMode mode) : Component
+{
+    private static readonly string[] NavigatingControls = ["leftstick", "rightstick", "dpad"];
+    private static readonly Color Greyed = Color.FromFloats(0.5f, 0.5f, 0.5f);
+
+    private readonly SpriteRenderer glyphImage = new();
+    private readonly HoldFill holdHighlightImage = new();
+    private float currentHoldTime;
+    private bool inputActionsRegistered;
+
+    public enum ButtonAction
+    {
+        Interact = 0,
+        Leave = 1,
+        Operate = 2,
+        Reroll = 3,
+        Prev = 4,
+        Next = 5,
+        MenuEscape = 6,
+    }
+
+    public enum ButtonMode
+    {
+        Tap = 0,
+        Hold = 1,
+    }
+
+    public bool Holding { get; private set; }
+
+    public bool Interactable => button.CanBePressed;
+
+    public string InputActionName => inputAction switch
+    {
+        ButtonAction.Interact => ActionNames.Combat.Interact,
+        ButtonAction.Leave => ActionNames.Combat.Wait,
+        ButtonAction.Operate => ActionNames.Combat.Attack,
+        ButtonAction.Reroll => ActionNames.Combat.TurnAround,
+        ButtonAction.Prev => ActionNames.Combat.Prev,
+        ButtonAction.Next => ActionNames.Combat.Next,
+        ButtonAction.MenuEscape => ActionNames.Menu.EscapeButton,
+        _ => "",
+    };
+
+    /// <summary>A dormant node for the button's graphics. Deactivating it takes the control and its glyph away.</summary>
+    public static Node Template(MyButton button, ButtonAction action, ButtonMode mode)
+    {
+        var node = new Node("Binder") { Order = 1 };
+        InputActionButtonBinder binder = node.Add(new InputActionButtonBinder(button, action, mode));
+        Node glyph = node.AddChild("Glyph").OnlyWithoutPointer();
+        glyph.Add(binder.glyphImage);
+        glyph.Add(binder.holdHighlightImage);
+        return node;
+    }
+
+    protected override void OnStart()
+    {
+        EventsManager.InstanceOrNull?.InputActionButtonBindersEnabled.AddListener(InputActionButtonBindersEnabled);
+        EventsManager.InstanceOrNull?.UpdateControlsUI.AddListener(UpdateControlsUI);
+        UpdateControlsUI();
+
+        // The scene's input manager may have woken after this binder.
+        RegisterInputActions();
+    }
+
+    protected override void OnEnable() => RegisterInputActions();
+
+    protected override void OnDisable()
+    {
+        LetGo();
+        DeregisterInputActions();
+    }
+
+    protected override void OnDestroy()
+    {
+        EventsManager.InstanceOrNull?.InputActionButtonBindersEnabled.RemoveListener(InputActionButtonBindersEnabled);
+        EventsManager.InstanceOrNull?.UpdateControlsUI.RemoveListener(UpdateControlsUI);
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdateHold();
+        UpdateGraphics();
+    }
+
+    private static bool Ignore(ActionEvent context) =>
+        NavigatingControls.Any(name => context.Control.Path.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private (InputManager.InputActionEnum Phase, Action<ActionEvent> Callback)[] Callbacks() => mode == ButtonMode.Tap
+        ? [(InputManager.InputActionEnum.Performed, OnPerformed)]
+        : [(InputManager.InputActionEnum.Started, OnStarted), (InputManager.InputActionEnum.Canceled, OnCancelled)];
+
+    private void RegisterInputActions()
+    {
+        if (inputActionsRegistered || InputManager.InstanceOrNull is not { } input)
+        {
+            return;
+        }
+
+        inputActionsRegistered = true;
+        foreach (var (phase, callback) in Callbacks())
+        {
+            input.RegisterActionToPlayerInput(InputActionName, phase, callback);
+        }
+    }
+
+    private void DeregisterInputActions()
+    {
+        inputActionsRegistered = false;
+        foreach (var (phase, callback) in Callbacks())
+        {
+            InputManager.InstanceOrNull?.DeregisterActionToPlayerInput(InputActionName, phase, callback);
+        }
+    }
+
+    private void OnPerformed(ActionEvent context)
+    {
+        if (!Ignore(context) && Interactable)
+        {
+            button.Click();
+        }
+    }
+
+    private void OnStarted(ActionEvent context)
+    {
+        if (!Ignore(context))
+        {
+            Holding = true;
+            button.TriggerOnPointerEnter();
+        }
+    }
+
+    private void OnCancelled(ActionEvent context) => LetGo();
+
+    // A hold ends when it fires, so it cannot fire again before the next press.
+    private void UpdateHold()
+    {
+        if (!Holding || !Interactable)
+        {
+            return;
+        }
+
+        currentHoldTime += Time.Delta;
+        holdHighlightImage.Fill = Math.Min(1, currentHoldTime / GameParams.holdButtonTime);
+        if (currentHoldTime >= GameParams.holdButtonTime)
+        {
+            LetGo();
+            button.Click();
+        }
+    }
+
+    private void LetGo()
+    {
+        if (Holding)
+        {
+            Holding = false;
+            holdHighlightImage.Fill = currentHoldTime = 0;
+            button.TriggerOnPointerExit();
+        }
+    }
+
+    private void UpdateGraphics()
+    {
+        glyphImage.Color = Interactable ? Color.White : Greyed;
+        Node.LocalY = button.Bounds.Min.Y - Px(2);
+    }
+
+    private void UpdateControlsUI()
+    {
+        if (Globals.Options.DiscreteUINavigation && InputManager.InstanceOrNull is { } input)
+        {
+            glyphImage.Sprite = input.GlyphForAction(InputActionName, InputGlyphs.GlyphSize.Big);
+            holdHighlightImage.Sprite = input.GlyphHighlightForAction(InputActionName);
+        }
+    }
+
+    private void InputActionButtonBindersEnabled(bool value) => Enabled = value;
+}
