@@ -11,6 +11,7 @@ public static class AudioBakery
 
     /// <summary>Leaves room for the overshoot of lossy coding.</summary>
     private const float PeakCeiling = -2.5f;
+    private const float DecodedPeakCeiling = -1;
 
     private const string EarWeighting = "highpass 60 treble 4 1500";
     private const string Mastering = "highpass 32 treble 2 5000 compand 0.004,0.2 6:-90,-90,-22,-22,0,-11 0 -90 0.004";
@@ -26,7 +27,7 @@ public static class AudioBakery
 
         foreach (Recipe recipe in Recipe.ReadAll(music))
         {
-            yield return Job($"music/{recipe.Name}", isEffect: false, studio => recipe.Render(studio).FoldedAt(SoundscapeSeconds));
+            yield return Job($"music/{recipe.Name}", isEffect: false, studio => Soundscape(recipe, studio));
         }
 
         foreach (Recipe recipe in Recipe.ReadAll(Content.PathOf("audio/sounds")))
@@ -46,8 +47,12 @@ public static class AudioBakery
             throw new InvalidDataException($"Its peaks keep it down at {loudness + gain:F1} dB.");
         }
 
-        studio.Encode(sound.Amplified(gain), Content.PathOf($"audio/{name}.ogg"), mono: isEffect);
-        return $"{sound.Seconds:F2} s, loudness {loudness + gain:F1} dB, peak {sound.PeakDecibels + gain:F1} dB";
+        string path = Content.PathOf($"audio/{name}.ogg");
+        studio.Encode(sound.Amplified(gain), path, mono: isEffect);
+        float peak = new Waveform(new AudioClip(path).Decode()).PeakDecibels;
+        return peak < DecodedPeakCeiling
+            ? $"{sound.Seconds:F2} s, loudness {loudness + gain:F1} dB, peak {peak:F1} dB"
+            : throw new InvalidDataException($"The game's decoder finds a peak of {peak:F1} dB.");
     });
 
     private static Waveform Piece(string name, Score score, Studio studio)
@@ -60,6 +65,10 @@ public static class AudioBakery
             _ => sound.FoldedAt(score.Seconds),
         };
     }
+
+    /// <summary>With no downbeat to hide it, coding error would tick at the seam; a dip of a few milliseconds does not.</summary>
+    private static Waveform Soundscape(Recipe recipe, Studio studio) =>
+        studio.Treat(recipe.Render(studio).FoldedAt(SoundscapeSeconds).WithPeak(-6), "fade h 0.003 -0 0.003");
 
     private static Waveform Effect(Recipe recipe, Studio studio) =>
         studio.Treat(recipe.Render(studio).WithPeak(-6).WithoutSilentTail(), "channels 1 highpass 35 fade h 0.001 -0 0.008");

@@ -38,7 +38,7 @@ public sealed record Recipe(string Name, IReadOnlyList<string> Lines)
         {
             "play" => studio.Perform(Score.Phrase(first, details).Text).WithoutSilentTail(),
             "hold" => studio.Synthesize($"synth {first} {details}"),
-            "strike" => studio.Synthesize($"synth {first} {details} {Decay(first)}"),
+            "strike" => studio.Synthesize($"synth {first} {details} fade t 0.001 {Decay(first)}"),
             "whoosh" => studio.Synthesize(Whoosh(first, details)),
             _ => throw new FormatException($"There is no kind of layer called '{kind}'."),
         };

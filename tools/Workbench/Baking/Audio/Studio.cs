@@ -48,7 +48,7 @@ public sealed class Studio : IDisposable
     {
         WriteInput(sound);
         Run("sox", $"-D {RawFormat} in.raw -b 24 -c {(mono ? 1 : 2)} out.wav");
-        Run("oggenc", $"--quiet --serial 1 --quality {(mono ? 4 : 2)} -o out.ogg out.wav");
+        Run("oggenc", $"--quiet --serial 1 --quality {(mono ? 4 : 1)} -o out.ogg out.wav");
         File.Copy(PathOf("out.ogg"), path, overwrite: true);
     }
 
