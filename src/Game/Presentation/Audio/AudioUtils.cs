@@ -20,7 +20,8 @@ public static class AudioUtils
         }
     }
 
-    public static void UpdateVolume(AudioMixer mixer, AudioGroup group, int volume) => mixer[group] = VolumeMapping(volume, maxVolume);
+    public static void UpdateVolume(AudioMixer mixer, AudioGroup group, int volume) =>
+        mixer[group] = VolumeMapping(volume, maxVolume);
 
     /// <summary>Decibels: silence at step 0, no change at the middle step, and ever smaller increases above it.</summary>
     public static float VolumeMapping(int volume, int maximum)

@@ -5,7 +5,8 @@ public sealed class SoundEffectsManager(SoundTable table) : Singleton<SoundEffec
 {
     private const float RecentlyPlayedSoundEffectsClearTime = 0.1f;
 
-    private readonly Dictionary<string, Sound> soundsDict = table.SoundsUI.Concat(table.SoundsCombat).ToDictionary(sound => sound.Name);
+    private readonly Dictionary<string, Sound> soundsDict =
+        table.SoundsUI.Concat(table.SoundsCombat).ToDictionary(sound => sound.Name);
     private readonly AudioSource audioSource = new(AudioMixer.Main, AudioGroup.SoundEffects);
     private readonly HashSet<string> recentlyPlayedSoundEffects = [];
 

@@ -52,8 +52,10 @@ public sealed record Recipe(string Name, IReadOnlyList<string> Lines)
     private static string Whoosh(string seconds, string glideAndWidth)
     {
         (string glide, string width) = SplitOffWord(glideAndWidth);
-        string envelope = FormattableString.Invariant($"fade h {Number(seconds) * 0.35:F3} {seconds} {Number(seconds) * 0.64:F3}");
-        return $"synth {seconds} whitenoise whitenoise lowpass {width} lowpass {width} synth {seconds} sine fmod {glide} {envelope}";
+        float length = Number(seconds);
+        string noise = $"synth {seconds} whitenoise whitenoise lowpass {width} lowpass {width}";
+        string envelope = FormattableString.Invariant($"fade h {length * 0.35:F3} {seconds} {length * 0.64:F3}");
+        return $"{noise} synth {seconds} sine fmod {glide} {envelope}";
     }
 
     private static (string Word, string Remainder) SplitOffWord(string text) =>

@@ -11,11 +11,22 @@ public sealed partial record Score(string Text)
 
     private int Bars => Text.Split("\nV:")[1].Count(character => character == '|');
 
-    /// <summary>A few notes on one instrument, or on the drum kit, without reverb. The unit note lasts a tenth of a second.</summary>
+    /// <summary>A few notes on one instrument, or on the drum kit, ten to the second and without reverb.</summary>
     public static Score Phrase(string instrument, string notes)
     {
         string sound = instrument == "drums" ? "channel 10" : $"program {instrument}";
-        return new Score($"X:1\nM:none\nL:1/8\nQ:1/8=600\nK:C\n%%MIDI {sound}\n%%MIDI control 91 0\n%%MIDI nobeataccents\n{notes}\n");
+        return new Score($"""
+            X:1
+            M:none
+            L:1/8
+            Q:1/8=600
+            K:C
+            %%MIDI {sound}
+            %%MIDI control 91 0
+            %%MIDI nobeataccents
+            {notes}
+
+            """);
     }
 
     private double Fraction(Regex field)

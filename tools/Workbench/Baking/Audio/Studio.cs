@@ -56,7 +56,8 @@ public sealed class Studio : IDisposable
 
     private string PathOf(string file) => Path.Combine(folder.FullName, file);
 
-    private void WriteInput(Waveform sound) => File.WriteAllBytes(PathOf("in.raw"), MemoryMarshal.AsBytes(sound.Samples.AsSpan()));
+    private void WriteInput(Waveform sound) =>
+        File.WriteAllBytes(PathOf("in.raw"), MemoryMarshal.AsBytes(sound.Samples.AsSpan()));
 
     private Waveform ReadOutput() => new(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(PathOf("out.raw"))).ToArray());
 
