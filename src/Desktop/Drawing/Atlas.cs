@@ -1,7 +1,7 @@
 namespace SevenDawns.Desktop.Drawing;
 
 /// <summary>Packs pictures into textures when they are first drawn. A silhouette is a white twin that a tint can colour.</summary>
-internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
+internal sealed unsafe class Atlas(SDL_Renderer* renderer, SDL_TextureAccess access) : IDisposable
 {
     private const int PageSide = 1024;
     private const int LargestSharedSide = 256;
@@ -68,8 +68,8 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     private SDL_Texture* NewTexture(int width, int height)
     {
-        SDL_Texture* texture = Sdl.Require(SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+        SDL_Texture* texture = Sdl.Require(
+            SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, access, width, height));
         textures.Add((nint)texture);
         pixelsHeld += width * height;
         return texture;

@@ -16,9 +16,12 @@ internal sealed unsafe class StageRenderer : IDisposable
     public StageRenderer(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
-        atlas = new Atlas(renderer);
-        painter = new QuadPainter(renderer, atlas);
         isSoftware = SDL_GetRendererName(renderer) == "software";
+
+        // In software a static texture is run-length encoded afresh whenever its tint or blend changes, which costs most of a frame.
+        atlas = new Atlas(
+            renderer, isSoftware ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
+        painter = new QuadPainter(renderer, atlas);
     }
 
     public void Draw()

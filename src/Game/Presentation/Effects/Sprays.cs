@@ -5,7 +5,16 @@ public static class Sprays
 {
     /// <summary>Pale tongues of flame, for an aura to colour.</summary>
     public static ParticleStyle Wisps { get; } =
-        new("effects/particles/Wisp", Gradient.Fading(Color.White)) { Rate = 8, Speed = 0.8f, Spread = 15, Life = 1, Area = Px(9, 12), Gravity = -1 };
+        new("effects/particles/Wisp", Gradient.Fading(Color.White))
+        {
+            Burst = 3,
+            Rate = 8,
+            Speed = 0.8f,
+            Spread = 15,
+            Life = 1,
+            Area = Px(9, 12),
+            Gravity = -1,
+        };
 
     /// <summary>Fast, hot and short.</summary>
     public static ParticleStyle Sparks(Color color, int count, float speed = 7) =>

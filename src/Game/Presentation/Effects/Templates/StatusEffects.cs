@@ -15,8 +15,8 @@ public static class StatusEffects
 
     public static Node Ice()
     {
-        var crystals = new SpriteRenderer { Color = Color.White.WithAlpha(0.62f) };
-        return OnGround().Flash(Hues.Frost, 40, 0.4f, Px(0, ChestHeight)).With(crystals).Lasting(new IceEffect(crystals));
+        var crystals = new SpriteRenderer();
+        return BehindAgents().Flash(Hues.Frost, 40, 0.4f, Px(0, ChestHeight)).With(crystals).Lasting(new IceEffect(crystals));
     }
 
     public static Node IceImmunity()
