@@ -1,6 +1,8 @@
 namespace SevenDawns.Desktop.Drawing;
 
-/// <summary>Packs pictures into textures when they are first drawn. A silhouette is a white twin that a tint can colour.</summary>
+/// <summary>
+/// Packs pictures into textures when they are first drawn. A silhouette is a white twin that a tint can colour.
+/// </summary>
 internal sealed unsafe class Atlas(SDL_Renderer* renderer, SDL_TextureAccess access) : IDisposable
 {
     private const int PageSide = 1024;

@@ -1,6 +1,8 @@
 namespace SevenDawns.Desktop.Drawing;
 
-/// <summary>Draws the stage: the world at the size of its art, scaled once, and the interface over it at full resolution.</summary>
+/// <summary>
+/// Draws the stage: the world at the size of its art, scaled once, and the interface over it at full resolution.
+/// </summary>
 internal sealed unsafe class StageRenderer : IDisposable
 {
     private const SDL_ScaleMode Nearest = SDL_ScaleMode.SDL_SCALEMODE_NEAREST;
@@ -18,7 +20,7 @@ internal sealed unsafe class StageRenderer : IDisposable
         this.renderer = renderer;
         isSoftware = SDL_GetRendererName(renderer) == "software";
 
-        // In software a static texture is run-length encoded afresh whenever its tint or blend changes, which costs most of a frame.
+        // In software a static texture is run-length encoded again at every change of tint, which costs most of a frame.
         atlas = new Atlas(
             renderer, isSoftware ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
         painter = new QuadPainter(renderer, atlas);

@@ -18,7 +18,8 @@ public sealed class CrashLog : IDisposable
         {
             lock (lines)
             {
-                DataFolder.Write(FileName, $"Version {Host.Version} on {System.Environment.OSVersion}\n{string.Join('\n', lines)}\n");
+                string heading = $"Version {Host.Version} on {System.Environment.OSVersion}";
+                DataFolder.Write(FileName, string.Join('\n', [heading, .. lines]));
             }
 
             Console.Error.WriteLine($"The game has crashed. A report is in {DataFolder.PathOf(FileName)}");

@@ -35,7 +35,8 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
     public Vector2 DisplaySize =>
         DisplayMode != null ? new Vector2(DisplayMode->w, DisplayMode->h) * DisplayMode->pixel_density : Size;
 
-    public float RefreshRate => DisplayMode != null && DisplayMode->refresh_rate > 0 ? DisplayMode->refresh_rate : UsualRefreshRate;
+    public float RefreshRate =>
+        DisplayMode != null && DisplayMode->refresh_rate > 0 ? DisplayMode->refresh_rate : UsualRefreshRate;
 
     public bool IsSeen => !shown || (SDL_GetWindowFlags(window) & OutOfSight) == 0;
 
@@ -101,7 +102,11 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         fixed (Color* pixels = picture.Pixels)
         {
             SDL_Surface* icon = SDL_CreateSurfaceFrom(
-                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, picture.Width * sizeof(Color));
+                picture.Width,
+                picture.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                picture.Width * sizeof(Color));
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

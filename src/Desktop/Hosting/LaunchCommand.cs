@@ -18,7 +18,13 @@ public static class LaunchCommand
         platform.AcceptOnlyFromAmong(Enum.GetNames<Globals.Platform>());
         service.AcceptExistingOnly();
 
-        var command = new RootCommand($"{SevenDawnsGame.Title}, a turn-based tactics roguelike.") { dataDir, platform, developer, service };
+        var command = new RootCommand($"{SevenDawnsGame.Title}, a turn-based tactics roguelike.")
+        {
+            dataDir,
+            platform,
+            developer,
+            service,
+        };
         command.SetAction(line => play(new LaunchOptions
         {
             DataDir = line.GetValue(dataDir)?.FullName,

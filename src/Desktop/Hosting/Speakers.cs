@@ -38,7 +38,8 @@ public sealed unsafe class Speakers : IDisposable
         const int blockSamples = BlockFrames * AudioMixer.Channels;
         float* block = stackalloc float[blockSamples];
         float lead = MathF.Min(ShortestLead + 2 * frameSeconds, LongestLead);
-        for (int queued = SDL_GetAudioStreamQueued(stream); queued < lead * BytesPerSecond; queued += blockSamples * sizeof(float))
+        int queued = SDL_GetAudioStreamQueued(stream);
+        for (; queued < lead * BytesPerSecond; queued += blockSamples * sizeof(float))
         {
             mixer.Mix(new Span<float>(block, blockSamples));
             SDL_PutAudioStreamData(stream, (nint)block, blockSamples * sizeof(float));

@@ -4,7 +4,9 @@ public static class WindowSizes
 {
     private const int SmallestWholeZoom = 3;
 
-    /// <summary>The wanted size if there is room; else the view at the largest zoom that fits, a whole one on a big display.</summary>
+    /// <summary>
+    /// The wanted size if there is room; else the view at the largest zoom that fits, a whole one on a big display.
+    /// </summary>
     public static Vector2 Fit(Vector2 wanted, Vector2 room)
     {
         if (wanted.X <= room.X && wanted.Y <= room.Y)

@@ -18,7 +18,10 @@ public sealed class Light : Visual
     public float Intensity { get; set; } = 1;
 
     protected internal override void Draw(DrawList list) => list.Add(
-        Glow, new Rect(0, 0, Side, Side), Rect.Around(Vector2.Zero, new Vector2(2 * Radius)), Color.WithAlpha(Color.Alpha * Intensity));
+        Glow,
+        new Rect(0, 0, Side, Side),
+        Rect.Around(Vector2.Zero, new Vector2(2 * Radius)),
+        Color.WithAlpha(Color.Alpha * Intensity));
 
     // In bands, like the skies, since a smooth glow looks foreign among pixels.
     private static float Falloff(float distance) => MathF.Pow(MathF.Ceiling(MathF.Max(0, 1 - distance) * Bands) / Bands, 2);

@@ -21,7 +21,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         Rng chance = Rng.Looks;
         for (int i = 0; i < count; i++)
         {
-            (float sin, float cos) = float.SinCos(float.DegreesToRadians(style.Direction + chance.Range(-0.5f, 0.5f) * style.Spread));
+            float degrees = style.Direction + chance.Range(-0.5f, 0.5f) * style.Spread;
+            (float sin, float cos) = float.SinCos(float.DegreesToRadians(degrees));
             Vector2 place = style.Area * new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f));
             Vector2 heading = Node.ToWorld(new Vector2(cos, sin)) - Position;
             particles.Add(new Particle

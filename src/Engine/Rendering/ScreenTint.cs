@@ -16,6 +16,7 @@ public sealed class ScreenTint : Visual
     {
         Sprite sheet = EdgesOnly ? Vignette : Sprite.Solid;
         list.Transform = list.WorldToView;
-        list.Add(sheet, new Rect(0, 0, sheet.Picture.Width, sheet.Picture.Height), Camera.View, Color.WithAlpha(Color.Alpha * Weight));
+        var whole = new Rect(0, 0, sheet.Picture.Width, sheet.Picture.Height);
+        list.Add(sheet, whole, Camera.View, Color.WithAlpha(Color.Alpha * Weight));
     }
 }

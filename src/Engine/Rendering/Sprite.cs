@@ -20,7 +20,9 @@ public sealed class Sprite(string name, Pixmap picture)
     /// <summary>Size in world units.</summary>
     public Vector2 Size => new Vector2(Picture.Width, Picture.Height) / PixelsPerUnit;
 
-    /// <summary>A white picture whose opacity goes by the distance from its centre, which is 1 at the middle of each edge.</summary>
+    /// <summary>
+    /// A white picture whose opacity goes by the distance from its centre, which is 1 at the middle of each edge.
+    /// </summary>
     internal static Sprite Radial(string name, int width, int height, Func<float, float> opacity)
     {
         var picture = new Pixmap(width, height);

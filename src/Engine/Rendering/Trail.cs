@@ -1,6 +1,8 @@
 namespace SevenDawns.Engine.Rendering;
 
-/// <summary>A streak along the way that its node went in the last <paramref name="seconds"/>, thinning towards the tail.</summary>
+/// <summary>
+/// A streak along the way that its node went in the last <paramref name="seconds"/>, thinning towards the tail.
+/// </summary>
 /// <param name="seconds">How long a point of the way stays lit.</param>
 /// <param name="pixelsWide">Its width at the head.</param>
 public sealed class Trail(float seconds, int pixelsWide) : Visual

@@ -102,7 +102,8 @@ public sealed class RendererTests : IDisposable
         using var renderer = new OffscreenRenderer();
         var view = new SpriteRenderer();
         Show(view);
-        List<Sprite> sprites = [.. Enumerable.Range(0, 160).Select(i => Flat(i % 3 == 0 ? 700 : 40 + i, new Color((byte)i, 9, 9)))];
+        List<Sprite> sprites =
+            [.. Enumerable.Range(0, 160).Select(i => Flat(i % 3 == 0 ? 700 : 40 + i, new Color((byte)i, 9, 9)))];
 
         foreach (Sprite sprite in sprites.Concat(Enumerable.Reverse(sprites)))
         {

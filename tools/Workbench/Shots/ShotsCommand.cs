@@ -15,11 +15,17 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size)
         var folder = new Argument<string>("DIR");
         var only = new Option<string>("--only") { Description = "Only the scenarios whose name starts with this." };
         var locale = new Option<string>("--locale") { DefaultValueFactory = _ => Locale.English.Code };
-        var size = new Option<Vector2>("--size") { HelpName = "WxH", CustomParser = ParseSize, DefaultValueFactory = _ => new(1920, 1080) };
+        var size = new Option<Vector2>("--size")
+        {
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+            DefaultValueFactory = _ => new(1920, 1080),
+        };
         locale.AcceptOnlyFromAmong([.. Localizer.AvailableLocales.Select(available => available.Code)]);
         var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size };
         command.SetAction(line =>
-            new ShotsCommand(line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size)).Run(line.GetValue(only) ?? ""));
+            new ShotsCommand(line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size))
+                .Run(line.GetValue(only) ?? ""));
         return command;
     }
 

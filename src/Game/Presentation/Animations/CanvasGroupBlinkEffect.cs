@@ -7,5 +7,6 @@ public sealed class CanvasGroupBlinkEffect(float onTime, float offTime, float al
 
     protected override void OnEnable() => (enabledAt, Node.Alpha) = (Time.RealNow, alphaOn);
 
-    protected override void OnUpdate() => Node.Alpha = (Time.RealNow - enabledAt) % (onTime + offTime) < onTime ? alphaOn : alphaOff;
+    protected override void OnUpdate() =>
+        Node.Alpha = (Time.RealNow - enabledAt) % (onTime + offTime) < onTime ? alphaOn : alphaOff;
 }

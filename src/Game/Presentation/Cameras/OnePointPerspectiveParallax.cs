@@ -8,7 +8,8 @@ public sealed class OnePointPerspectiveParallax(float parallaxFactor = 0.5f) : C
 
     protected override void OnWake()
     {
-        parentParallax = Node.FindInParents<Parallax>() ?? throw new InvalidOperationException($"'{Node}' is in no parallax layer.");
+        parentParallax = Node.FindInParents<Parallax>()
+            ?? throw new InvalidOperationException($"'{Node}' is in no parallax layer.");
         stretchDirection = Position.X > parentParallax.Position.X ? 1 : -1;
     }
 

@@ -43,7 +43,9 @@ public sealed class EffectsManager(ScreenShake screenShake) : Singleton<EffectsM
 
     public void MediumGamepadRumble() => GamepadRumble(seconds: 0.2f, motorSpeed: 0.5f);
 
-    /// <summary>Lasts <paramref name="durationSeconds"/> of the slowed time. It waits for a pause to end, and never ends one.</summary>
+    /// <summary>
+    /// Lasts <paramref name="durationSeconds"/> of the slowed time. It waits for a pause to end, and never ends one.
+    /// </summary>
     public IEnumerable<Wait> SlowMotionEffect(float slowDownFactor, float durationSeconds)
     {
         yield return Wait.Until(() => Time.Scale > 0);

@@ -6,7 +6,8 @@ public sealed class ScreenSwell(Color color, float peak, float riseSeconds, floa
     protected override void OnStart()
     {
         ScreenTint tint = Node.Add(new ScreenTint { Color = color });
-        Node.TweenValue(0, peak, riseSeconds, SetWeight).Eased(Ease.InQuad).Then(() => Node.TweenValue(peak, 0, ebbSeconds, SetWeight));
+        Node.TweenValue(0, peak, riseSeconds, SetWeight).Eased(Ease.InQuad)
+            .Then(() => Node.TweenValue(peak, 0, ebbSeconds, SetWeight));
 
         void SetWeight(float weight) => tint.Weight = weight;
     }

@@ -29,7 +29,14 @@ public static class Sprays
 
     /// <summary>Thrown up, to fall again.</summary>
     public static ParticleStyle Debris(Color color, int count) =>
-        new("effects/particles/Chip", new Gradient(color)) { Burst = count, Speed = 6.5f, Spread = 110, Life = 0.6f, Gravity = 18 };
+        new("effects/particles/Chip", new Gradient(color))
+        {
+            Burst = count,
+            Speed = 6.5f,
+            Spread = 110,
+            Life = 0.6f,
+            Gravity = 18,
+        };
 
     /// <summary>Twinkles that drift up around a figure or a tile.</summary>
     public static ParticleStyle Glitter(Color color, int count) =>
@@ -44,9 +51,23 @@ public static class Sprays
 
     /// <summary>A steady rise of motes.</summary>
     public static ParticleStyle Motes(Color color, float rate, Vector2 area) =>
-        new("effects/particles/Mote", Gradient.Fading(color)) { Rate = rate, Speed = 1.1f, Spread = 20, Life = 1.2f, Area = area };
+        new("effects/particles/Mote", Gradient.Fading(color))
+        {
+            Rate = rate,
+            Speed = 1.1f,
+            Spread = 20,
+            Life = 1.2f,
+            Area = area,
+        };
 
     /// <summary>What a flying thing leaves behind.</summary>
     public static ParticleStyle Wake(Color color) =>
-        new("effects/particles/Ember", Gradient.Fading(color)) { Rate = 70, Speed = 1, Life = 0.35f, Area = Px(6, 6), Gravity = -2 };
+        new("effects/particles/Ember", Gradient.Fading(color))
+        {
+            Rate = 70,
+            Speed = 1,
+            Life = 0.35f,
+            Area = Px(6, 6),
+            Gravity = -2,
+        };
 }

@@ -1,6 +1,8 @@
 namespace SevenDawns.Game.Presentation.Effects;
 
-/// <summary>The swirl of a tile being picked up, which it drags along, or the clasp of one being put down, which sticks to it.</summary>
+/// <summary>
+/// The swirl of a tile being picked up, which it drags along, or the clasp of one being put down, which sticks to it.
+/// </summary>
 public sealed class TileInteractionEffect(Body body) : Component
 {
     private const float FrameRate = 24;
@@ -38,7 +40,8 @@ public sealed class TileInteractionEffect(Body body) : Component
     private void Initialize(Node target, string sprite, bool close)
     {
         (Target, prevTargetPosition, closeFollow) = (target, target.Position, close);
-        var animation = Node.Add(new UniformSpriteSequenceAnimation(EffectBuilder.Frames(sprite), 1 / FrameRate) { Loop = false });
+        var animation =
+            Node.Add(new UniformSpriteSequenceAnimation(EffectBuilder.Frames(sprite), 1 / FrameRate) { Loop = false });
         Node.Destroy(animation.Length);
     }
 }

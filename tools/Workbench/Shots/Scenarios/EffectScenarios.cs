@@ -19,7 +19,8 @@ public sealed class EffectScenarios : IScenarioFamily
     };
 
     /// <summary>The effects that need no room around them. The others are seen in the scenarios of their screens.</summary>
-    public static IEnumerable<string> Names => EffectCatalog.Names.Except(["DialogueBox", "UnlockBanner", "MapLocationCompletionEffect"]);
+    public static IEnumerable<string> Names =>
+        EffectCatalog.Names.Except(["DialogueBox", "UnlockBanner", "MapLocationCompletionEffect"]);
 
     public IEnumerable<Scenario> Scenarios =>
     [
@@ -83,7 +84,8 @@ public sealed class EffectScenarios : IScenarioFamily
         Node agent = CharacterBuilder.Build(nameof(HeroEnum.Wanderer));
         agent.LocalPosition = Feet;
         shoot.Game.Start();
-        SceneCatalog.Register(nameof(EffectScenarios), () => [CameraRig.Build(), EnvironmentBuilder.Build(LocationEnum.BambooGrove), agent]);
+        Node grove = EnvironmentBuilder.Build(LocationEnum.BambooGrove);
+        SceneCatalog.Register(nameof(EffectScenarios), () => [CameraRig.Build(), grove, agent]);
         SceneCatalog.Load(nameof(EffectScenarios));
         shoot.Game.RunFor(1);
         return agent;

@@ -5,7 +5,8 @@ namespace SevenDawns.Game.Presentation.Effects.Templates;
 /// <summary>Strikes and blasts. Each peaks when its attack deals the blow.</summary>
 public static class BlowEffects
 {
-    public static Node Hit() => OnBody().Flash(Hues.Cream, 26, 0.15f).Play("blows/Hit", 24).Particles(Sprays.Sparks(Hues.Gold, 8)).Fleeting();
+    public static Node Hit() =>
+        OnBody().Flash(Hues.Cream, 26, 0.15f).Play("blows/Hit", 24).Particles(Sprays.Sparks(Hues.Gold, 8)).Fleeting();
 
     public static Node LargeHit() => OnBody()
         .Flash(Hues.Crimson, 110, 0.5f)
@@ -58,7 +59,8 @@ public static class BlowEffects
     /// <summary>One link of a shockwave, running to the right.</summary>
     public static Node ShockwaveArc() => OnBody().Flash(Hues.Gold, 28, 0.3f).Play("blows/ShockwaveArc").Fleeting();
 
-    public static Node Volley() => OnGround().Play("blows/Volley", 22).From(0.1f).Particles(Sprays.Debris(Hues.Earth, 6)).Fleeting();
+    public static Node Volley() =>
+        OnGround().Play("blows/Volley", 22).From(0.1f).Particles(Sprays.Debris(Hues.Earth, 6)).Fleeting();
 
     public static Node Arrow() => OnBody().Play("blows/Arrow", 24).Fleeting();
 

@@ -41,7 +41,8 @@ public static class BossEffects
         EffectBuilder effect = OnGround().With(new ScreenSwell(Hues.Night, peak: 0.85f, TransformationClimax, ebbSeconds: 0.5f));
         for (float time = 0; time < TransformationClimax - drawSeconds / 2; time += drawSeconds)
         {
-            effect.From(time).Flash(Hues.Crimson, 50 + 20 * time, drawSeconds, ground + Heart).Play("bosses/Implosion", 15, ground + Heart);
+            effect.From(time).Flash(Hues.Crimson, 50 + 20 * time, drawSeconds, ground + Heart)
+                .Play("bosses/Implosion", 15, ground + Heart);
         }
 
         return effect.From(TransformationClimax)
@@ -70,7 +71,8 @@ public static class BossEffects
         AddThorns(root, parallax: 0.2f, GroundY, [-228, -196, -139, -62, 88, 157, 205, 231]);
         Node front = root.AddChild(new Node("Front") { Layer = Layer.Foreground });
         AddThorns(front, parallax: -0.1f, -Camera.Height / 2f, [-236, -210, 214, 238]);
-        front.Add(new ParticleEmitter(Sprays.Motes(Hues.Crimson, rate: 14, Camera.ViewSize) with { Life = 3, Speed = 0.7f, Burst = 20 }));
+        ParticleStyle embers = Sprays.Motes(Hues.Crimson, rate: 14, Camera.ViewSize);
+        front.Add(new ParticleEmitter(embers with { Life = 3, Speed = 0.7f, Burst = 20 }));
         return root;
     }
 
@@ -80,7 +82,8 @@ public static class BossEffects
         layer.Add(new Parallax(parallax));
         foreach (int x in xs)
         {
-            Node thorn = layer.AddChild(new Node("Thorn") { LocalPosition = Px(x, y), LocalScale = new Vector2(x % 2 == 0 ? 1 : -1, 1) });
+            Node thorn = layer.AddChild("Thorn", Px(x, y));
+            thorn.LocalScale = new Vector2(x % 2 == 0 ? 1 : -1, 1);
             thorn.Add(new UniformSpriteSequenceAnimation(Frames("bosses/Tendril"), Rng.Looks.Range(0.13f, 0.2f)));
         }
     }

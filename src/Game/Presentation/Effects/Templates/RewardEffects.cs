@@ -32,7 +32,8 @@ public static class RewardEffects
 
     public static Node SwitchDeck() => OverInterface().Play("rewards/SwitchDeck").Fleeting();
 
-    public static Node PickUp() => OnGround().Flash(Hues.Gold, 18, 0.2f, Px(0, 4)).Play("rewards/PickUp", at: Px(0, 4)).Fleeting();
+    public static Node PickUp() =>
+        OnGround().Flash(Hues.Gold, 18, 0.2f, Px(0, 4)).Play("rewards/PickUp", at: Px(0, 4)).Fleeting();
 
     public static Node PotionUsed() => OverInterface().Play("rewards/PotionUsed").Fleeting();
 

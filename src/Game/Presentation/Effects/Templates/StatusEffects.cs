@@ -7,6 +7,8 @@ public static class StatusEffects
 {
     private const float OverHead = 38;
 
+    private static readonly Color Dimmed = Color.White.WithAlpha(0.4f);
+
     public static Node Shield()
     {
         var bubble = new SpriteRenderer();
@@ -25,7 +27,8 @@ public static class StatusEffects
         return effect.Lasting(new ImmunityEffect(effect.Parts));
     }
 
-    public static Node Curse() => OnBody().Flash(Hues.Crimson, 40, 0.4f).Glow(Hues.Plum, 26, 0.4f).Loop("statuses/Curse", 8).Lasting();
+    public static Node Curse() =>
+        OnBody().Flash(Hues.Crimson, 40, 0.4f).Glow(Hues.Plum, 26, 0.4f).Loop("statuses/Curse", 8).Lasting();
 
     public static Node Poison() => OnBody().Glow(Hues.Leaf, 22, 0.2f).Loop("statuses/Poison", 8).Lasting(new PoisonEffect());
 
@@ -64,7 +67,7 @@ public static class StatusEffects
     public static Node Spotlight()
     {
         EffectBuilder effect = BehindAgents()
-            .With(new SpriteRenderer("effects/statuses/Spotlight") { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.4f) })
+            .With(new SpriteRenderer("effects/statuses/Spotlight") { Blend = Blend.Additive, Color = Dimmed })
             .Particles(Sprays.Motes(Hues.Cream, rate: 4, Px(22, 50)) with { Speed = 0.4f }, Px(0, 28));
         return effect.Lasting(new SpotlightEffect(effect.Parts));
     }
