@@ -84,7 +84,7 @@ public sealed class RoutineTests : RuntimeTest
         Component owner = Spawn();
         Routine? quitter = null;
         quitter = owner.StartRoutine(Quit());
-        Routine broken = owner.After(0, () => throw new InvalidOperationException());
+        Routine broken = owner.After(1 / 60f, () => throw new InvalidOperationException());
         owner.StartRoutine(Waiting(broken, "waiter"));
         Step(3);
         Happened("last Error waiter");
