@@ -33,6 +33,7 @@ public sealed class Backdrop(string name)
         return sprite;
     }
 
+    /// <summary>Adds the layers to <see cref="Pictures"/> and says how they fit together.</summary>
     public EnvironmentData Finish() => new([.. planes.Select(Trim)]);
 
     private static bool IsEmpty(Plane plane, int y) => !plane.Row(y).ContainsAnyExcept(Color.Clear);
@@ -62,6 +63,7 @@ public sealed class Backdrop(string name)
             high--;
         }
 
-        return new LayerData(plane.Parallax, plane.Props, new Painting(Keep(plane.Name, plane.Crop(low, high + 1)), low, up, down));
+        return new LayerData(
+            plane.Parallax, plane.Props, new Painting(Keep(plane.Name, plane.Crop(low, high + 1)), low, up, down));
     }
 }

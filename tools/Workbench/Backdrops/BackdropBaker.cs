@@ -18,10 +18,12 @@ public static class BackdropBaker
 
     public static IEnumerable<BakeJob> Jobs() => typeof(IPainter).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IPainter)))
-        .Select(type => new BakeJob($"art/backdrops/{type.Name}", () => Bake(type.Name, (IPainter)Activator.CreateInstance(type)!)));
+        .Select(type => new BakeJob($"art/backdrops/{type.Name}", () => Bake(type)));
 
-    private static string Bake(string name, IPainter painter)
+    private static string Bake(Type place)
     {
+        string name = place.Name;
+        var painter = (IPainter)Activator.CreateInstance(place)!;
         var scene = new Backdrop(name);
         painter.Paint(scene);
         EnvironmentData data = scene.Finish();

@@ -1,7 +1,8 @@
 namespace SevenDawns.Workbench.Backdrops;
 
 /// <summary>One parallax layer of a backdrop: its painting, and the props that move in front of it.</summary>
-public sealed class Plane(Backdrop backdrop, string name, float parallax, Random chance) : Canvas(LayerWidth, Lowest, Highest, chance)
+public sealed class Plane(Backdrop backdrop, string name, float parallax, Random chance)
+    : Canvas(LayerWidth, Lowest, Highest, chance)
 {
     /// <summary>Where the back edge of the ground meets the scenery, just behind the cells.</summary>
     public const int Horizon = -26;

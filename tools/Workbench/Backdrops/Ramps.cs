@@ -21,5 +21,6 @@ public static class Ramps
     public static readonly IReadOnlyList<Color> Abyss = Palette.Ramp("abyss");
 
     /// <summary>Three steps of a ramp in a row, the darkest first.</summary>
-    public static Tones From(this IReadOnlyList<Color> ramp, int darkest) => new(ramp[darkest], ramp[darkest + 1], ramp[darkest + 2]);
+    public static Tones From(this IReadOnlyList<Color> ramp, int darkest) =>
+        new(ramp[darkest], ramp[darkest + 1], ramp[darkest + 2]);
 }

@@ -15,7 +15,9 @@ public static class EnvironmentBuilder
     private static readonly Dictionary<string, EnvironmentData> Loaded = [];
     private static readonly Dictionary<(Sprite, int), Sprite> Edges = [];
 
-    /// <summary>A dormant node with an <see cref="Environment"/>. A place that has no scenery borrows some, with a warning.</summary>
+    /// <summary>
+    /// A dormant node with an <see cref="Environment"/>. A place that has no scenery borrows some, with a warning.
+    /// </summary>
     public static Node Build(string name)
     {
         var root = new Node(name) { Layer = Layer.Backdrop };

@@ -42,7 +42,9 @@ public static class Buildings
                 if (bay < bays && c.Odds(0.7f))
                 {
                     Paint pane = height > 14 ? Materials.Lattice(wall.Dark, window, 3, 5) : window;
-                    c.Box(post + width / bays / 2, y + height * 0.28f, MathF.Round(width / bays * 0.4f), MathF.Round(height * 0.38f), pane);
+                    c.Box(
+                        post + width / bays / 2, y + height * 0.28f, MathF.Round(width / bays * 0.4f),
+                        MathF.Round(height * 0.38f), pane);
                 }
             }
         }
@@ -78,14 +80,17 @@ public static class Buildings
             {
                 float span = MathF.Round(width * (1 - 0.66f * floor / floors));
                 c.Storey(x, y + floor * storey, span, storey * 0.66f, wall, window);
-                c.Roof(x, y + (floor + 0.6f) * storey, span + storey * 1.1f, storey * (floor == floors - 1 ? 0.7f : 0.44f), tiles, 0.55f);
+                c.Roof(
+                    x, y + (floor + 0.6f) * storey, span + storey * 1.1f,
+                    storey * (floor == floors - 1 ? 0.7f : 0.44f), tiles, 0.55f);
             }
 
             for (int floor = 0; floor < floors - 1; floor++)
             {
                 foreach (float offset in floor % 2 == 0 ? (float[])[-0.22f, 0.22f] : [0])
                 {
-                    (float centre, float eave, float half) = (x + offset * width * (1 - 0.15f * floor), y + (floor + 0.68f) * storey, storey * 0.55f);
+                    (float centre, float eave, float half) =
+                        (x + offset * width * (1 - 0.15f * floor), y + (floor + 0.68f) * storey, storey * 0.55f);
                     c.Polygon(wall.Mid, (centre - half, eave), (centre, eave + half), (centre + half, eave));
                     c.Line(centre - half - 2, eave, centre, eave + half, tiles.Mid, 2.5f, bow: -1);
                     c.Line(centre + half + 2, eave, centre, eave + half, tiles.Light, 2.5f, bow: -1);
@@ -114,8 +119,12 @@ public static class Buildings
                 c.Box(post, y, beam * 1.1f + 2, beam, cap);
             }
 
-            c.Line(x - height * 0.58f, y + height * 0.95f, x + height * 0.58f, y + height * 0.95f, timber.Light, beam, bow: -beam * 0.5f);
-            c.Line(x - height * 0.66f, y + height * 1.03f, x + height * 0.66f, y + height * 1.03f, cap, beam * 0.8f, bow: -beam * 0.9f);
+            c.Line(
+                x - height * 0.58f, y + height * 0.95f, x + height * 0.58f, y + height * 0.95f,
+                timber.Light, beam, bow: -beam * 0.5f);
+            c.Line(
+                x - height * 0.66f, y + height * 1.03f, x + height * 0.66f, y + height * 1.03f, cap,
+                beam * 0.8f, bow: -beam * 0.9f);
         }
 
         public void Pillar(float x, float y, float width, float height, Tones tones) =>
@@ -146,7 +155,8 @@ public static class Buildings
             for (int link = 0; link <= links; link++)
             {
                 float t = (float)link / links;
-                (float x, float y) = (MathF.Round(float.Lerp(x0, x1, t)), MathF.Round(float.Lerp(y0, y1, t) - sag * 4 * t * (1 - t)));
+                (float x, float y) =
+                    (MathF.Round(float.Lerp(x0, x1, t)), MathF.Round(float.Lerp(y0, y1, t) - sag * 4 * t * (1 - t)));
                 c.Disc(x, y, link % 2 == 0 ? 3.6f : 2, iron);
                 c.Disc(x, y, link % 2 == 0 ? 1.4f : 0.01f, Ink[0]);
             }

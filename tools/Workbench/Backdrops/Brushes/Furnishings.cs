@@ -22,7 +22,9 @@ public static class Furnishings
         public void PaperLantern(float x, float y, float size, Tones paper)
         {
             c.Oval(x, y, size, size * 1.25f, paper.Dark);
-            c.Oval(x, y, size * 0.78f, size * 1.15f, new Paint((_, row) => size > 5 && Noise.Wrap(row, 3) == 0 ? paper.Dark : paper.Mid));
+            c.Oval(
+                x, y, size * 0.78f, size * 1.15f,
+                new Paint((_, row) => size > 5 && Noise.Wrap(row, 3) == 0 ? paper.Dark : paper.Mid));
             c.Oval(x, y, size * 0.4f, size * 0.7f, paper.Light);
             c.Box(x, y + size * 1.15f, size, 2, Ink[1]);
             c.Box(x, y - size * 1.25f, size, 1, Ink[1]);
@@ -37,7 +39,8 @@ public static class Furnishings
             for (int lantern = 1; lantern <= count; lantern++)
             {
                 float t = lantern / (count + 1f);
-                c.PaperLantern(MathF.Round(float.Lerp(x0, x1, t)), MathF.Round(float.Lerp(y0, y1, t) - sag * 4 * t * (1 - t) - 6), 4, paper);
+                c.PaperLantern(
+                    MathF.Round(float.Lerp(x0, x1, t)), MathF.Round(float.Lerp(y0, y1, t) - sag * 4 * t * (1 - t) - 6), 4, paper);
             }
         }
 
@@ -45,7 +48,8 @@ public static class Furnishings
         {
             c.Line(x - 6, y, x + 3, y + 20, iron.Mid, 2);
             c.Line(x + 6, y, x - 3, y + 20, iron.Light, 2);
-            c.Polygon(Materials.Lattice(iron.Mid, Fire[3], 3, 6), (x - 5, y + 19), (x - 8, y + 27), (x + 8, y + 27), (x + 5, y + 19));
+            c.Polygon(
+                Materials.Lattice(iron.Mid, Fire[3], 3, 6), (x - 5, y + 19), (x - 8, y + 27), (x + 8, y + 27), (x + 5, y + 19));
             c.Flames(x, y + 26, 14);
         }
 
@@ -75,7 +79,9 @@ public static class Furnishings
                 for (float t = 0.3f + wear * 0.4f * Noise.Smooth(x + across, y, 2.5f, 1); t < 0.95f; t += 0.5f / height)
                 {
                     float wave = MathF.Sin(t * 11 + x) * (1 - t) * across * 0.35f;
-                    c.Dot(x + lean * t + across + wave, y + height * t, MathF.Sin(t * 11 + x + across * 0.3f) > 0.6f ? cloth.Dark : cloth.Mid);
+                    c.Dot(
+                        x + lean * t + across + wave, y + height * t,
+                        MathF.Sin(t * 11 + x + across * 0.3f) > 0.6f ? cloth.Dark : cloth.Mid);
                 }
             }
 
@@ -109,7 +115,9 @@ public static class Furnishings
             for (int row = 0; row < height; row++)
             {
                 float t = row / height;
-                c.Box(x + MathF.Sin(t * 6 + phase) * width * 0.2f * t, y + row, width * MathF.Sqrt(t + 0.12f) * (1 - t) * 2.1f, 1, color);
+                c.Box(
+                    x + MathF.Sin(t * 6 + phase) * width * 0.2f * t, y + row,
+                    width * MathF.Sqrt(t + 0.12f) * (1 - t) * 2.1f, 1, color);
             }
         }
     }

@@ -18,7 +18,8 @@ public static class Interiors
                     float nearness = (x - side.Left) / (float)Length;
                     float scale = 1 + nearness * 0.7f;
                     float depth = 400 * (1 - 1 / scale);
-                    side.Rect(x, Plane.Horizon - 20, x + 1, Math.Min(side.Top, top * scale), new Paint((_, y) => ((y + 40) / scale) switch
+                    float ceiling = Math.Min(side.Top, top * scale);
+                    side.Rect(x, Plane.Horizon - 20, x + 1, ceiling, new Paint((_, y) => ((y + 40) / scale) switch
                     {
                         _ when depth % 56 < 7 || nearness > 0.92f => frame.Dark,
                         < 30 => frame.Mid,
@@ -48,7 +49,9 @@ public static class Interiors
             for (int panel = 0; left + panel * 20 < right; panel++)
             {
                 float x = left + panel * 20 + 10;
-                c.Box(x, top - drop + panel % 2, 19, drop - panel % 2, Materials.Bands(top - drop, top, cloth.Light, cloth.Mid, cloth.Dark));
+                c.Box(
+                    x, top - drop + panel % 2, 19, drop - panel % 2,
+                    Materials.Bands(top - drop, top, cloth.Light, cloth.Mid, cloth.Dark));
                 if (panel % 2 == 0)
                 {
                     c.Disc(x, top - drop * 0.6f, 4, crest);

@@ -13,7 +13,8 @@ public static class Land
             {
                 float depth = Crest(x) - y;
                 float spur = x + depth * (Noise.Rough(x, y, 60, 16, seed) - 0.8f) * 0.8f;
-                bool sunny = Crest(spur + 4) < Crest(spur - 4) && depth < (Crest(x) - foot) * (0.3f + Noise.Rough(x + y, y, 14, 30));
+                bool sunny =
+                    Crest(spur + 4) < Crest(spur - 4) && depth < (Crest(x) - foot) * (0.3f + Noise.Rough(x + y, y, 14, 30));
                 return sunny ? lit : shade;
             }));
 
@@ -52,7 +53,9 @@ public static class Land
                 float half = width / 2 * float.Lerp(1, tip, MathF.Sqrt(t)) * MathF.Sqrt(1 - MathF.Pow(t, 12));
                 float left = x - half * (0.75f + Noise.Rough(x, y, 9, 16) * 0.5f);
                 float right = x + half * (0.75f + Noise.Rough(x, y, 9, 16, 7) * 0.5f);
-                c.Rect(left, y, right, y + 1, new Paint((u, v) => tones.At((u - x) / half * 0.3f + Noise.Rough(u, v, 8, 26) * 0.8f)));
+                c.Rect(
+                    left, y, right, y + 1,
+                    new Paint((u, v) => tones.At((u - x) / half * 0.3f + Noise.Rough(u, v, 8, 26) * 0.8f)));
             }
         }
 
@@ -99,7 +102,8 @@ public static class Land
             c.Band(c.Bottom, shore, new Paint((x, y) =>
             {
                 int ripple = (int)((Noise.Smooth(x, y, 40, 1.3f) - 0.5f) * (8 + (shore - y) * 0.3f));
-                return tint.WithAlpha(Noise.Smooth(x, y, 26, 1, 3) > 0.72f ? 0.8f : 0.5f).Over(view[x + ripple, Plane.Horizon + (shore - y) * 2]);
+                Color mirrored = view[x + ripple, Plane.Horizon + (shore - y) * 2];
+                return tint.WithAlpha(Noise.Smooth(x, y, 26, 1, 3) > 0.72f ? 0.8f : 0.5f).Over(mirrored);
             }));
             c.Haze(-150, shore - 20, depths);
         }

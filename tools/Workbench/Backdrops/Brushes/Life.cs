@@ -45,7 +45,8 @@ public static class Life
         /// <summary>Three sizes of something, crossing the sky from left to right.</summary>
         public void Drift(string label, float y, float spread, float speed, Action<Canvas, int> paint)
         {
-            string[] sprites = [.. ((int[])[44, 68, 96]).Select(size => c.Cutout(label + size, size + 16, 48, one => paint(one, size)))];
+            string[] sprites =
+                [.. ((int[])[44, 68, 96]).Select(size => c.Cutout(label + size, size + 16, 48, one => paint(one, size)))];
             c.Props.Add(new CloudsProp(sprites, spread, speed) { Y = y });
         }
 
@@ -76,10 +77,13 @@ public static class Life
         }
 
         public void Leaves(int count, Tones tones) =>
-            c.Weather("leaves", count, -0.45f, (air, x, y) => air.Line(x, y, x + air.Between(-2.5f, 2.5f), y + 1, tones.At(air.Between(0, 1))));
+            c.Weather(
+                "leaves", count, -0.45f,
+                (air, x, y) => air.Line(x, y, x + air.Between(-2.5f, 2.5f), y + 1, tones.At(air.Between(0, 1))));
 
         public void Motes(int count, float speed, Tones tones) =>
-            c.Weather("motes", count, speed, (air, x, y) => air.Disc(x, y, air.Odds(0.2f) ? 1.2f : 0.75f, tones.At(air.Between(0, 1))));
+            c.Weather(
+                "motes", count, speed, (air, x, y) => air.Disc(x, y, air.Odds(0.2f) ? 1.2f : 0.75f, tones.At(air.Between(0, 1))));
 
         public void Rain(string label, int count, float speed, Color color) =>
             c.Weather(label, count, -speed, (air, x, y) => air.Box(x, y, 1, speed * air.Between(0.5f, 1.1f), color));
@@ -88,7 +92,8 @@ public static class Life
         public void Mist(string label, float y, int height, float speed, Color color)
         {
             Paint wisps = Materials.Graded(
-                (u, v) => Noise.Rough(u, v, 80, height / 3f, (int)y) * 2.2f - 0.45f - MathF.Pow(Math.Abs(v) * 2f / height, 2) * 1.8f,
+                (u, v) =>
+                    Noise.Rough(u, v, 80, height / 3f, (int)y) * 2.2f - 0.45f - MathF.Pow(Math.Abs(v) * 2f / height, 2) * 1.8f,
                 Color.Clear,
                 color.WithAlpha(0.14f),
                 color.WithAlpha(0.28f));

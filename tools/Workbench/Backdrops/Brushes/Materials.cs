@@ -16,7 +16,8 @@ public static class Materials
         return colors[(int)place + (blend > Noise.Dither(x, y) ? 1 : 0)];
     });
 
-    public static Paint Mottled(Tones tones, float width, float height) => new((x, y) => tones.At(Noise.Rough(x, y, width, height)));
+    public static Paint Mottled(Tones tones, float width, float height) =>
+        new((x, y) => tones.At(Noise.Rough(x, y, width, height)));
 
     /// <summary>Courses of blocks with worn corners. The width should divide a layer's.</summary>
     public static Paint Masonry(Tones tones, int width, int height) => new((x, y) =>
@@ -77,5 +78,7 @@ public static class Materials
 
     /// <summary>Hanging cloth.</summary>
     public static Paint Folds(Tones tones, float width) =>
-        Graded((x, y) => 0.5f + 0.5f * MathF.Sin(x * MathF.Tau / width + Noise.Smooth(x, y, 32, 160) * 4), tones.Dark, tones.Mid, tones.Mid, tones.Light);
+        Graded(
+            (x, y) => 0.5f + 0.5f * MathF.Sin(x * MathF.Tau / width + Noise.Smooth(x, y, 32, 160) * 4),
+            tones.Dark, tones.Mid, tones.Mid, tones.Light);
 }

@@ -10,7 +10,9 @@ public static class Plants
             for (int blade = -2; blade <= 2; blade++)
             {
                 float reach = height * c.Between(0.5f, 1);
-                c.Line(x + blade, y, x + blade + reach * (blade * 0.2f + 0.12f), y + reach, color, height > 16 ? 2.4f : 1, 1, reach * 0.12f);
+                c.Line(
+                    x + blade, y, x + blade + reach * (blade * 0.2f + 0.12f), y + reach, color,
+                    height > 16 ? 2.4f : 1, 1, reach * 0.12f);
             }
         }
 
@@ -25,7 +27,8 @@ public static class Plants
         /// <summary>A mass of leaves or blossom, dabbed on from its shadow up to its crown.</summary>
         public void Foliage(float x, float y, float radiusX, float radiusY, Tones tones)
         {
-            foreach ((Color color, float size) in (ReadOnlySpan<(Color, float)>)[(tones.Dark, 1), (tones.Mid, 0.8f), (tones.Light, 0.48f)])
+            (Color, float)[] coats = [(tones.Dark, 1), (tones.Mid, 0.8f), (tones.Light, 0.48f)];
+            foreach ((Color color, float size) in coats)
             {
                 var centre = new Vector2(x + radiusX * (1 - size) * 0.35f, y + radiusY * (1 - size) * 1.05f);
                 c.Oval(centre.X, centre.Y, radiusX * size * 0.75f, radiusY * size * 0.65f, color);
@@ -33,7 +36,9 @@ public static class Plants
                 {
                     (float sin, float cos) = MathF.SinCos(c.Between(0, MathF.Tau));
                     float reach = size * c.Between(0.6f, 1.05f);
-                    c.Oval(centre.X + cos * radiusX * reach, centre.Y + sin * radiusY * reach, c.Between(1, 2.6f), c.Between(0.8f, 1.5f), color);
+                    c.Oval(
+                        centre.X + cos * radiusX * reach, centre.Y + sin * radiusY * reach,
+                        c.Between(1, 2.6f), c.Between(0.8f, 1.5f), color);
                 }
             }
         }
@@ -47,18 +52,22 @@ public static class Plants
             }
         }
 
-        /// <summary>A forking tree, bare unless it is given leaves. It leans by <paramref name="lean"/> radians to the right.</summary>
+        /// <summary>
+        /// A forking tree, bare unless it is given leaves. It leans by <paramref name="lean"/> radians to the right.
+        /// </summary>
         public void Tree(float x, float y, float height, float lean, Color bark, Tones? leaves = null)
         {
             var tips = new List<Vector2>();
             Grow(new Vector2(x, y), lean, height * 0.36f, height * 0.095f, leaves == null ? 5 : 3);
-            c.Polygon(bark, (x - height * 0.1f, y - 1), (x + lean * height * 0.12f, y + height * 0.14f), (x + height * 0.1f, y - 1));
+            c.Polygon(
+                bark, (x - height * 0.1f, y - 1), (x + lean * height * 0.12f, y + height * 0.14f), (x + height * 0.1f, y - 1));
             foreach (Vector2 tip in tips.OrderByDescending(tip => tip.Y))
             {
                 if (leaves is { } tones)
                 {
                     c.Foliage(tip.X, tip.Y, height * c.Between(0.13f, 0.2f), height * c.Between(0.07f, 0.1f), tones);
-                    c.Foliage(tip.X + height * c.Between(-0.16f, 0.16f), tip.Y - height * 0.1f, height * 0.09f, height * 0.04f, tones);
+                    c.Foliage(
+                        tip.X + height * c.Between(-0.16f, 0.16f), tip.Y - height * 0.1f, height * 0.09f, height * 0.04f, tones);
                 }
             }
 
@@ -73,7 +82,9 @@ public static class Plants
 
                 for (int side = -1; side <= 1 && forks > 0; side += 2)
                 {
-                    Grow(to, angle * 0.8f + side * c.Between(0.3f, 0.8f), length * c.Between(0.58f, 0.86f), width * 0.62f, forks - 1);
+                    Grow(
+                        to, angle * 0.8f + side * c.Between(0.3f, 0.8f),
+                        length * c.Between(0.58f, 0.86f), width * 0.62f, forks - 1);
                 }
             }
         }
@@ -92,7 +103,8 @@ public static class Plants
 
             for (int bend = 2; bend <= Bends; bend++)
             {
-                Vector2 pad = spine[bend] + new Vector2((bend % 2 * 2 - 1) * Math.Sign(lean) * (Bends - bend) * height * 0.095f, height * 0.06f);
+                int side = (bend % 2 * 2 - 1) * Math.Sign(lean);
+                Vector2 pad = spine[bend] + new Vector2(side * (Bends - bend) * 0.095f, 0.06f) * height;
                 c.Line(spine[bend].X, spine[bend].Y, pad.X, pad.Y - 2, bark, height * 0.035f, 1, -height * 0.03f);
                 c.Foliage(pad.X - height * 0.08f, pad.Y + height * 0.035f, height * 0.14f, height * 0.05f, needles);
                 c.Foliage(pad.X + height * 0.03f, pad.Y, height * 0.22f, height * 0.05f, needles);
@@ -106,7 +118,9 @@ public static class Plants
             {
                 (float half, float low, float high) = (height * 0.27f * (1.02f - t), y + height * t, y + height * (t + 0.24f));
                 c.Polygon(needles, (x - half, low - 1), (x, high), (x + half, low - 1), (x, low + 1));
-                c.Polygon(lit, (x - half * 0.5f, low + height * 0.07f), (x, high), (x + half, low), (x + half * 0.2f, low + height * 0.05f));
+                c.Polygon(
+                    lit, (x - half * 0.5f, low + height * 0.07f), (x, high), (x + half, low),
+                    (x + half * 0.2f, low + height * 0.05f));
             }
         }
 
@@ -123,11 +137,13 @@ public static class Plants
         /// <summary>A cane that grows out of the top of the view, in leaf from <paramref name="leafy"/> up.</summary>
         public void Bamboo(float x, float y, float width, Tones cane, Color leaves, float leafy = 40)
         {
-            (float lean, float joint, float top) = (c.Between(-0.07f, 0.07f), 15 + width * 3 + c.Between(0, 6), c.Between(190, 290));
+            (float lean, float joint, float top) =
+                (c.Between(-0.07f, 0.07f), 15 + width * 3 + c.Between(0, 6), c.Between(190, 290));
             for (float low = y - c.Between(0, joint); low < top; low += joint)
             {
-                float centre = MathF.Round(x + lean * (low - y) * Math.Max(0, low - y) / 200);
-                c.Rect(centre - width / 2, Math.Max(y, low), centre + width / 2, low + joint, Materials.Round(cane, centre, width));
+                float centre = MathF.Round(x + lean * low * Math.Max(0, low) / 160);
+                c.Rect(
+                    centre - width / 2, Math.Max(y, low), centre + width / 2, low + joint, Materials.Round(cane, centre, width));
                 c.Box(centre, low + joint - 2, width + 2, 1, cane.Light);
                 c.Box(centre, low + joint - 3, width, 1, cane.Dark);
                 if (low + joint > top || low > leafy && c.Odds(0.7f))
@@ -147,7 +163,9 @@ public static class Plants
                 Vector2 reach = new Vector2(MathF.Cos(angle), -MathF.Sin(angle) * 0.8f) * length * c.Between(0.7f, 1);
                 Vector2 belly = new Vector2(-reach.Y, reach.X) * 0.11f;
                 Vector2 middle = new Vector2(x, y) + reach * 0.4f;
-                c.Polygon(color, (x, y), (middle.X + belly.X, middle.Y + belly.Y), (x + reach.X, y + reach.Y), (middle.X - belly.X, middle.Y - belly.Y));
+                c.Polygon(
+                    color, (x, y), (middle.X + belly.X, middle.Y + belly.Y), (x + reach.X, y + reach.Y),
+                    (middle.X - belly.X, middle.Y - belly.Y));
             }
         }
     }

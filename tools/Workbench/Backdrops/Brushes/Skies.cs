@@ -7,7 +7,9 @@ public static class Skies
     {
         /// <summary>Gently waving bands, the lowest colour first.</summary>
         public void Sky(float from, float to, params Color[] colors) =>
-            c.Band(c.Bottom, c.Top, Materials.Graded((x, y) => (y - from + Noise.Smooth(x, y, 160, 14) * 8 - 4) / (to - from), colors));
+            c.Band(
+                c.Bottom, c.Top,
+                Materials.Graded((x, y) => (y - from + Noise.Smooth(x, y, 160, 14) * 8 - 4) / (to - from), colors));
 
         public void Stars(int count, float lowest, Tones tones)
         {
@@ -34,7 +36,9 @@ public static class Skies
         {
             c.Glow(x, y, radius * 3, radius * 3, face, 0.03f);
             var shadow = new Vector2(x - radius * 0.5f, y + radius * 0.25f);
-            c.Disc(x, y, radius, new Paint((u, v) => Vector2.Distance(new Vector2(u, v), shadow) < radius * 0.9f ? Color.Clear : face));
+            c.Disc(
+                x, y, radius,
+                new Paint((u, v) => Vector2.Distance(new Vector2(u, v), shadow) < radius * 0.9f ? Color.Clear : face));
         }
 
         /// <summary>A long thin cloud, lit from below.</summary>
@@ -87,7 +91,8 @@ public static class Skies
         {
             foreach (float half in (float[])[width / 2, width / 4])
             {
-                c.Polygon(light, (x - half, top), (x + half, top), (x + slant + half * 2, bottom), (x + slant - half * 2, bottom));
+                c.Polygon(
+                    light, (x - half, top), (x + half, top), (x + slant + half * 2, bottom), (x + slant - half * 2, bottom));
             }
         }
 

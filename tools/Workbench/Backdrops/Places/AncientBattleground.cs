@@ -56,7 +56,8 @@ public sealed class AncientBattleground : IPainter
 
         foreach (float x in field.Wings(180, 34))
         {
-            field.Banner(x, -26, field.Between(66, 104), field.Between(-14, 14), new Tones(Fire[1], Fire[2], Dust[6]), Dust[1], wear: 1);
+            field.Banner(
+                x, -26, field.Between(66, 104), field.Between(-14, 14), new Tones(Fire[1], Fire[2], Dust[6]), Dust[1], wear: 1);
         }
     }
 
@@ -87,13 +88,17 @@ public sealed class AncientBattleground : IPainter
         for (int plate = 3; plate >= 0; plate--)
         {
             (float half, float low) = (46 + plate * 7, y + 16 - plate * 10);
-            c.Polygon(Materials.Lattice(Dust[2], Dust[3], 6, 64), (x - half - 6, low), (x - half, low + 11), (x + half, low + 11), (x + half + 6, low));
+            c.Polygon(
+                Materials.Lattice(Dust[2], Dust[3], 6, 64), (x - half - 6, low), (x - half, low + 11),
+                (x + half, low + 11), (x + half + 6, low));
             c.Box(x, low, half * 2 + 12, 1, Dust[1]);
         }
 
         c.Oval(x, y + 26, 44, 38, new Paint((u, v) => v < y + 24 ? Color.Clear : Rib(u, v)));
         c.Oval(x - 6, y + 2, 31, 26, Dust[1]);
-        c.Polygon(Dust[3], (x - 34, y + 6), (x - 10, y + 4), (x - 6, y + 14), (x - 2, y + 4), (x + 22, y + 6), (x + 16, y - 24), (x - 28, y - 24));
+        c.Polygon(
+            Dust[3], (x - 34, y + 6), (x - 10, y + 4), (x - 6, y + 14), (x - 2, y + 4), (x + 22, y + 6),
+            (x + 16, y - 24), (x - 28, y - 24));
         c.Box(x - 6, y - 8, 26, 6, Materials.Lattice(Dust[1], Dust[6], 4, 64));
         c.Line(x - 46, y + 22, x + 34, y + 22, Dust[4], 5, bow: 5);
         c.Line(x - 9, y + 34, x - 50, y + 92, Dust[2], 10, 2, -15);

@@ -9,18 +9,18 @@ public sealed class BambooGrove : IPainter
     public void Paint(Backdrop scene)
     {
         Plane sky = scene.Layer("sky", 1);
-        sky.Sky(-8, 150, Fire[5], Fire[4], Fire[3], Plum[3], Dawn[3], Dawn[2], Dawn[1]);
+        sky.Sky(-8, 150, Fire[5], Fire[4], Fire[3], Dawn[4], Dawn[3], Dawn[2], Dawn[1]);
         sky.Stars(260, 95, Dawn.From(3));
         sky.Sun(84, 30, 28, Dust[7], Fire[5]);
         sky.Streak(62, 22, 90, Fire[4], Fire[5]);
-        sky.Clouds(80, 40, Dawn[4], Fire[4]);
+        sky.Clouds(76, 40, Dawn[3], Fire[4]);
 
         Plane peaks = scene.Layer("peaks", 0.9f);
         peaks.Ridge(-10, 56, 210, Fire[2], Fire[3]);
         peaks.Haze(-26, 20, Fire[3]);
 
         Plane hills = scene.Layer("hills", 0.75f);
-        hills.Ridge(-18, 40, 130, Dawn[3], Dawn[4]);
+        hills.Ridge(-18, 36, 160, Dawn[3], Dawn[4]);
         hills.Rimmed(Dawn[4], 1, 1, hill =>
         {
             hill.Pagoda(-92, 12, 20, 5, Dawn[2], Dawn[2], Fire[6]);
@@ -34,7 +34,7 @@ public sealed class BambooGrove : IPainter
         Causeway(scene.Layer("ground", 0));
 
         Plane frame = scene.Layer("frame", -0.25f);
-        foreach (float x in frame.Wings(218, 22))
+        foreach (float x in frame.Wings(226, 40))
         {
             frame.Bamboo(x, Plane.Lowest, 8, new Tones(Ink[0], Ink[0], Leaf[0]), Leaf[0], 70);
             frame.Tuft(x - 12, -140, 46, Leaf[0]);

@@ -39,7 +39,8 @@ public sealed class Camp : IPainter
     {
         sky.Sky(-20, 190, Dawn[4], Night[5], Night[4], Night[3], Night[2], Night[2], Night[1], Night[1]);
         Paint river = Materials.Graded(
-            (x, y) => Noise.Rough(x, y - x * 0.5f, 40, 12) * 0.8f + Noise.Hash(x, y) * 0.2f + 0.3f - Math.Abs(y - 235 - x * 0.4f) / 80,
+            (x, y) =>
+                Noise.Rough(x, y - x * 0.5f, 40, 12) * 0.8f + Noise.Hash(x, y) * 0.2f + 0.3f - Math.Abs(y - 235 - x * 0.4f) / 80,
             Color.Clear,
             Night[5].WithAlpha(0.16f),
             Night[5].WithAlpha(0.32f),
@@ -75,7 +76,9 @@ public sealed class Camp : IPainter
         float peak = -28 + size;
         camp.Polygon(Frost[1], (x - size * 1.1f, -28), (x - size * 0.5f, peak - 3), (x, peak), (x, -28));
         camp.Polygon(Frost[3], (x - size * 0.65f, -28), (x, peak), (x + size * 0.65f, -28));
-        camp.Polygon(Materials.Bands(-28, peak - 12, Fire[5], Fire[4], Wood[2]), (x - size * 0.3f, -28), (x, peak - 9), (x + size * 0.3f, -28));
+        camp.Polygon(
+            Materials.Bands(-28, peak - 12, Fire[5], Fire[4], Wood[2]), (x - size * 0.3f, -28),
+            (x, peak - 9), (x + size * 0.3f, -28));
         camp.Line(x, peak, x + size * 0.65f, -28, Frost[4]);
         camp.Line(x, peak, x + size, -28, Frost[2], bow: -2);
         camp.Box(x, peak - 1, 2, 5, Wood[2]);

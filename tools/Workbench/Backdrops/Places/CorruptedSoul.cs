@@ -11,7 +11,8 @@ public sealed class CorruptedSoul : IPainter
     public void Paint(Backdrop scene)
     {
         Plane sky = scene.Layer("whirl", 1);
-        sky.Band(Plane.Lowest, Plane.Highest, Materials.Graded(Whirl, Abyss[5], Abyss[4], Abyss[3], Abyss[2], Abyss[1], Abyss[0]));
+        sky.Band(
+            Plane.Lowest, Plane.Highest, Materials.Graded(Whirl, Abyss[5], Abyss[4], Abyss[3], Abyss[2], Abyss[1], Abyss[0]));
         sky.Band(-30, 30, Materials.Bands(-26, 30, Abyss[4], Abyss[4].WithAlpha(0.6f), Abyss[4].WithAlpha(0.3f), Color.Clear));
         sky.Stars(200, -20, Abyss.From(3));
         Eye(sky);
@@ -37,7 +38,9 @@ public sealed class CorruptedSoul : IPainter
         scene.Layer("mirror", 0.9f).Water(scene.Flatten(), -56, Abyss[1], Abyss[0]);
 
         Plane ground = scene.Layer("ground", 0);
-        ground.Band(x => -52 - Noise.Crests(x, 22, 1) * 18, _ => -38, Materials.Boulders(new Tones(Abyss[3], Abyss[0], Abyss[1]), 32, 18));
+        ground.Band(
+            x => -52 - Noise.Crests(x, 22, 1) * 18, _ => -38,
+            Materials.Boulders(new Tones(Abyss[3], Abyss[0], Abyss[1]), 32, 18));
         ground.Turf(Abyss.From(0) with { Light = Abyss[3] });
 
         Plane frame = scene.Layer("frame", -0.25f);
@@ -78,7 +81,8 @@ public sealed class CorruptedSoul : IPainter
             c.Box(centre, y + step, thick, 1, color);
             if (step % 13 == 0)
             {
-                c.Line(centre, y + step, centre + (step % 2 * 2 - 1) * (thick + 3), y + step + thick * 0.7f, color, thick * 0.6f, 1);
+                c.Line(
+                    centre, y + step, centre + (step % 2 * 2 - 1) * (thick + 3), y + step + thick * 0.7f, color, thick * 0.6f, 1);
             }
         }
     }

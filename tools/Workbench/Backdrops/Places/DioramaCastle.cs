@@ -9,7 +9,9 @@ public sealed class DioramaCastle : IPainter
     public void Paint(Backdrop scene)
     {
         Plane sky = scene.Layer("sky", 1);
-        sky.Band(Plane.Lowest, 200, Materials.Graded((x, y) => y / 190f + Noise.Rough(x, y, 90, 16) * 0.5f - 0.2f, Ink[5], Ink[4], Ink[3], Ink[2]));
+        sky.Band(
+            Plane.Lowest, Plane.Highest,
+            Materials.Graded((x, y) => y / 190f + Noise.Rough(x, y, 90, 16) * 0.5f - 0.2f, Ink[5], Ink[4], Ink[3], Ink[2]));
         sky.Drift("cloud", 100, 50, 0.3f, (cloud, size) => cloud.Streak(0, 0, size, Ink[2], Ink[4]));
 
         Plane keep = scene.Layer("keep", 0.8f);

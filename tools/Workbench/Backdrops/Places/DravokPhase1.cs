@@ -38,7 +38,8 @@ public sealed class DravokPhase1 : IPainter
 
     private static void Wall(Plane wall)
     {
-        Paint leaf = Materials.Graded((x, y) => Noise.Smooth(x, y, 60, 12) * 0.4f + (100 - y) / 190f, Blood[1], Dust[1], Dust[2], Dust[3]);
+        Paint leaf =
+            Materials.Graded((x, y) => Noise.Smooth(x, y, 60, 12) * 0.4f + (100 - y) / 190f, Blood[1], Dust[1], Dust[2], Dust[3]);
         Paint panels = Materials.Lattice(Blood[0], leaf, 40, 120);
         wall.Band(-28, 140, new Paint((x, y) => (Vector2.Distance(new Vector2(x + 0.5f, y), Window) - WindowRadius) switch
         {

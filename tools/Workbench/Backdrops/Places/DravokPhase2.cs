@@ -24,16 +24,16 @@ public sealed class DravokPhase2 : IPainter
         Plane city = scene.Layer("city", 0.85f);
         foreach (float x in city.Across(11))
         {
-            city.Flame(x, -26, 16, city.Between(24, 56), Blood[5]);
-            city.Flame(x, -26, 9, city.Between(14, 34), Fire[4]);
+            city.Flame(x, -26, 16, city.Between(34, 66), Blood[5]);
+            city.Flame(x, -26, 9, city.Between(24, 50), Fire[4]);
         }
 
         foreach (float x in city.Across(30))
         {
-            city.Keep(x, -30, city.Between(16, 30), (int)city.Between(1, 4), Blood[3], Blood[3], Fire[4]);
+            city.Keep(x, -30, city.Between(16, 30), (int)city.Between(1, 4), Blood[1], Blood[1], Fire[4]);
         }
 
-        city.Haze(-34, 14, Blood[4]);
+        city.Haze(-30, 40, Blood[2]);
 
         Plane towers = scene.Layer("towers", 0.5f);
         towers.Rimmed(Blood[5], 0, -1, tower =>

@@ -23,16 +23,20 @@ public sealed class DravokPhase3 : IPainter
         }
 
         Plane wreck = scene.Layer("wreck", 0.5f);
-        wreck.Sway(wreck.Cutout("keep", 130, 170, isle => Isle(isle, 96, top => top.Keep(0, 0, 62, 3, Stone.From(1), Ink.From(0), Ink[0]))), -166, 34, 0, 4, 3.4f);
-        wreck.Sway(wreck.Cutout("gate", 90, 120, isle => Isle(isle, 64, top => top.Torii(0, 0, 42, Blood.From(2), Ink[0]))), 170, 44, 0, 5, 2.7f);
-        string rubble = wreck.Cutout("rubble", 20, 28, isle => Isle(isle, 14, _ => { }));
+        string keep = Isle(wreck, "keep", 96, top => top.Keep(0, 0, 62, 3, Stone.From(1), Ink.From(0), Ink[0]));
+        string gate = Isle(wreck, "gate", 64, top => top.Torii(0, 0, 42, Blood.From(2), Ink[0]));
+        string rubble = Isle(wreck, "rubble", 14, top => top.Rock(0, 2, 10, 5, Stone.From(1)));
+        wreck.Sway(keep, -166, 34, 0, 4, 3.4f);
+        wreck.Sway(gate, 170, 44, 0, 5, 2.7f);
         foreach (float x in wreck.Wings(96, 44))
         {
             wreck.Sway(rubble, x, MathF.Round(wreck.Between(-120, 110)), 0, 6, MathF.Round(wreck.Between(1.8f, 3.2f), 1));
         }
 
         Plane ground = scene.Layer("ground", 0);
-        ground.Band(x => -58 - Noise.Crests(x, 44, 3) * 50, _ => -38, Materials.Boulders(new Tones(Abyss[0], Stone[0], Stone[1]), 20, 14));
+        ground.Band(
+            x => -58 - Noise.Crests(x, 44, 3) * 50, _ => -38,
+            Materials.Boulders(new Tones(Abyss[0], Stone[0], Stone[1]), 20, 14));
         ground.Deck(Materials.Masonry(Stone.From(1), 32, 7), Stone.From(0));
         foreach (float x in ground.Across(70))
         {
@@ -50,10 +54,11 @@ public sealed class DravokPhase3 : IPainter
         scene.Layer("air", 0.9f).Motes(70, -0.3f, Stone.From(4));
     }
 
-    private static void Isle(Canvas c, float width, Action<Canvas> build)
+    private static string Isle(Plane plane, string label, int width, Action<Canvas> build) =>
+        plane.Cutout(label, width * 3 / 2, width * 2, c =>
     {
         c.Crag(0, 0, width, -width * 0.75f, Stone.From(0), 0.05f);
         c.Beam(-width / 2, width / 2, -1, 3, Stone.From(2));
         build(c);
-    }
+    });
 }

@@ -3,7 +3,9 @@ using static SevenDawns.Workbench.Backdrops.Ramps;
 
 namespace SevenDawns.Workbench.Backdrops.Places;
 
-/// <summary>Midnight on a burial hill: a swollen green moon behind a dead tree, and lights that wander among the stones.</summary>
+/// <summary>
+/// Midnight on a burial hill: a swollen green moon behind a dead tree, and lights that wander among the stones.
+/// </summary>
 public sealed class Graveyard : IPainter
 {
     public void Paint(Backdrop scene)
@@ -47,7 +49,7 @@ public sealed class Graveyard : IPainter
         Wisps(graves);
 
         Plane ground = scene.Layer("ground", 0);
-        ground.Bedrock(Materials.Boulders(new Tones(Ink[0], Dawn[0], Dawn[1]), 20, 12), Ink[0]);
+        ground.Bedrock(Materials.Boulders(Dawn.From(0), 20, 12), Ink[0]);
         foreach (float x in ground.Across(34))
         {
             ground.Line(x, -40, x + ground.Between(-22, 22), ground.Between(-96, -62), Ghost[1], 5, 1, 8);
@@ -65,7 +67,7 @@ public sealed class Graveyard : IPainter
         Plane frame = scene.Layer("frame", -0.25f);
         foreach (float x in frame.Wings(180, 30))
         {
-            Grave(frame, x, -142, frame.Between(50, 76), new Tones(Ink[0], Ink[0], Ghost[1]));
+            Grave(frame, x, -142, frame.Between(50, 76), Ink[0]);
         }
     }
 
@@ -95,7 +97,7 @@ public sealed class Graveyard : IPainter
             flame.Flame(0, -4, 7, 15, Teal[5]);
             flame.Flame(0, -3, 4, 8, Teal[7]);
         });
-        foreach (float x in plane.Wings(110, 46))
+        foreach (float x in plane.Wings(158, 40))
         {
             (float y, float seconds) = (MathF.Round(plane.Between(16, 56)), MathF.Round(plane.Between(1.4f, 2.4f), 1));
             plane.Sway(wisp, x, y, 0, 7, seconds);

@@ -81,7 +81,9 @@ public sealed class HotSprings : IPainter
         {
             for (float rise = 0; rise < 54; rise += 3)
             {
-                steam.Disc(MathF.Sin(rise / 9 + half) * 8 + steam.Between(-6, 6), rise, 5 + rise / 6, Ink[7].WithAlpha(0.2f - rise / 400));
+                steam.Disc(
+                    MathF.Sin(rise / 9 + half) * 8 + steam.Between(-6, 6), rise, 5 + rise / 6,
+                    Ink[7].WithAlpha(0.2f - rise / 400));
             }
         });
         inn.Sway(plume, x - half / 2, y + 8, 7, 0, half / 20);

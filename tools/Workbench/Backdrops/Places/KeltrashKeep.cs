@@ -56,7 +56,8 @@ public sealed class KeltrashKeep : IPainter
         scene.Layer("air", 0.9f).Motes(120, -1.2f, Frost.From(4));
     }
 
-    private static string Aurora(Plane sky, string label, Color veil, Color hem, int seed) => sky.Cutout(label, Canvas.LayerWidth, 110, c =>
+    private static string Aurora(Plane sky, string label, Color veil, Color hem, int seed) =>
+        sky.Cutout(label, Canvas.LayerWidth, 110, c =>
         c.Band(x => Hem(x), _ => c.Top, Materials.Graded(
             (x, y) => (y - Hem(x)) / (8 + Noise.Rough(x, 0, 9, 1, seed) * 76),
             hem.WithAlpha(0.8f), veil.WithAlpha(0.5f), veil.WithAlpha(0.24f), veil.WithAlpha(0.1f), Color.Clear)));

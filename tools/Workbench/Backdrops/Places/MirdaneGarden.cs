@@ -14,7 +14,8 @@ public sealed class MirdaneGarden : IPainter
         Plane woods = scene.Layer("woods", 0.85f);
         foreach (float x in woods.Across(64))
         {
-            woods.Tree(x, -26, woods.Between(100, 170), woods.Between(-0.2f, 0.2f), Jade[2], new Tones(Jade[1], Jade[2], Jade[2]));
+            woods.Tree(
+                x, -26, woods.Between(100, 170), woods.Between(-0.2f, 0.2f), Jade[2], new Tones(Jade[1], Jade[2], Jade[2]));
         }
 
         woods.Hedge(-12, 14, Jade.From(1));
@@ -66,7 +67,8 @@ public sealed class MirdaneGarden : IPainter
             {
                 foreach (int strand in (int[])[0, 2, 4])
                 {
-                    canopy.Pillar(MathF.Round(x + MathF.Sin(y / 17f + strand) * 8 + MathF.Sin(y / 50f) * 10), y, 9, 1, Ghost.From(0));
+                    canopy.Pillar(
+                        MathF.Round(x + MathF.Sin(y / 17f + strand) * 8 + MathF.Sin(y / 50f) * 10), y, 9, 1, Ghost.From(0));
                 }
             }
         }
@@ -106,7 +108,8 @@ public sealed class MirdaneGarden : IPainter
             pond.Line(x, y, x + size, y - 1, Jade[0]);
             for (int petal = -2; petal <= 2 && size > 10; petal++)
             {
-                pond.Line(x, y + 1, x + petal * 2.4f, y + 7 - Math.Abs(petal) * 1.5f, petal % 2 == 0 ? Plum[5] : Plum[4], 2.5f, 1);
+                pond.Line(
+                    x, y + 1, x + petal * 2.4f, y + 7 - Math.Abs(petal) * 1.5f, petal % 2 == 0 ? Plum[5] : Plum[4], 2.5f, 1);
             }
         }
     }

@@ -27,11 +27,15 @@ public sealed class OrvaneFortress : IPainter
 
         Plane ground = scene.Layer("ground", 0);
         Paint molten = Materials.Graded(
-            (x, y) => (y + 108) / 38f - Noise.Rough(x, y, 30, 3) * 0.55f + 0.2f, Ink[0], Blood[2], Fire[2], Fire[3], Fire[4], Fire[6]);
+            (x, y) =>
+                (y + 108) / 38f - Noise.Rough(x, y, 30, 3) * 0.55f + 0.2f, Ink[0], Blood[2], Fire[2], Fire[3], Fire[4], Fire[6]);
         ground.Band(Plane.Lowest, -70, molten);
-        ground.Band(x => -74 + Math.Max(0, MathF.Sin(x * MathF.Tau / 80)) * 12, _ => -38, Materials.Masonry(Stone.From(0), 20, 9));
+        ground.Band(
+            x => -74 + Math.Max(0, MathF.Sin(x * MathF.Tau / 80)) * 12, _ => -38, Materials.Masonry(Stone.From(0), 20, 9));
         ground.Band(-76, -52, Materials.Bands(-76, -52, Fire[3].WithAlpha(0.35f), Fire[3].WithAlpha(0.15f), Color.Clear));
-        ground.Band(-74, -58, new Paint((x, y) => ground[x, y].A < 255 ? Materials.Lattice(Ink[0], Fire[4], 5, 64).At(x, y) : Color.Clear));
+        ground.Band(
+            -74, -58,
+            new Paint((x, y) => ground[x, y].A < 255 ? Materials.Lattice(Ink[0], Fire[4], 5, 64).At(x, y) : Color.Clear));
         ground.Deck(Materials.Masonry(Stone.From(1), 40, 7), Ink.From(1));
         ground.Band(-44, -43, Materials.Lattice(Ink[5], Color.Clear, 10, 64));
         ground.Brazier(-210, -29, Ink.From(0));
@@ -76,7 +80,8 @@ public sealed class OrvaneFortress : IPainter
         wall.Rampart(-158, -28, 92, 76, Materials.Masonry(Stone.From(0), 16, 8));
         wall.Keep(-158, 48, 94, 2, Stone.From(0), Ink.From(0), Fire[4]);
         wall.Oval(-158, -28, 35, 58, Stone[3]);
-        wall.Oval(-158, -28, 30, 53, Materials.Lattice(Ink[0], Materials.Bands(-28, 26, Fire[6], Fire[4], Fire[3], Fire[1]), 7, 11));
+        wall.Oval(
+            -158, -28, 30, 53, Materials.Lattice(Ink[0], Materials.Bands(-28, 26, Fire[6], Fire[4], Fire[3], Fire[1]), 7, 11));
         wall.Pulse(-158, -10, 84, Fire[4], 1.4f);
         wall.Rampart(196, -28, 44, 70, Materials.Masonry(Stone.From(0), 16, 8));
         wall.House(196, 42, 50, 18, Stone.From(0), Ink.From(0), Fire[4]);

@@ -27,7 +27,8 @@ public sealed class PortCity : IPainter
         Town(scene.Layer("town", 0.7f));
 
         Plane anchorage = scene.Layer("anchorage", 0.45f);
-        anchorage.Sway(anchorage.Cutout("junk", 140, 230, ship => Junk(ship, 112, Wood.From(0), Fire.From(2))), 160, -17, 0, 2, 2.2f);
+        anchorage.Sway(
+            anchorage.Cutout("junk", 140, 230, ship => Junk(ship, 112, Wood.From(0), Fire.From(2))), 160, -17, 0, 2, 2.2f);
 
         Plane water = scene.Layer("harbour", 0.5f);
         water.Band(Plane.Lowest, -38, Materials.Bands(-140, -44, Night[0], Night[1], Azure[0], Azure[1], Teal[3], Azure[0]));
@@ -74,9 +75,10 @@ public sealed class PortCity : IPainter
             {
                 (float low, float rise) = (size * 0.2f + panel * (top - size * 0.26f) / 5.6f, (top - size * 0.26f) / 5.6f);
                 (float from, float to) = (Belly(panel), Belly(panel + 1));
-                (float, float)[] corners = [(x - 5, low), (x - 5, low + rise), (x + to, low + rise + (panel + 1) * size * 0.018f), (x + from, low + panel * size * 0.018f)];
+                (float lower, float upper) = (low + panel * size * 0.018f, low + rise + (panel + 1) * size * 0.018f);
+                (float, float)[] corners = [(x - 5, low), (x - 5, low + rise), (x + to, upper), (x + from, lower)];
                 c.Polygon(Materials.Bands(low, low + rise * 1.6f, sail.Light, sail.Mid), corners);
-                c.Line(x - 5, low, x + from, low + panel * size * 0.018f, sail.Dark);
+                c.Line(x - 5, low, x + from, lower, sail.Dark);
             }
 
             c.Box(x, 0, size > 50 ? 2 : 1, top, hull.Dark);

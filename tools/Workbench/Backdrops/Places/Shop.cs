@@ -51,7 +51,8 @@ public sealed class Shop : IPainter
             street.House(x, -28, 130, 44, new Tones(Wood[0], Wood[1], Wood[1]), Night.From(1), Fire[4]);
         }
 
-        street.Box(0, -28, 344, 110, Materials.Lattice(Wood[1], Materials.Bands(-40, 90, Dust[2], Dust[3], Dust[2], Wood[0]), 36, 200));
+        street.Box(
+            0, -28, 344, 110, Materials.Lattice(Wood[1], Materials.Bands(-40, 90, Dust[2], Dust[3], Dust[2], Wood[0]), 36, 200));
         street.Box(0, -28, 344, 18, Materials.Planks(Wood.From(0) with { Light = Wood[1] }, 40, 6));
         foreach (int side in (int[])[-1, 1])
         {

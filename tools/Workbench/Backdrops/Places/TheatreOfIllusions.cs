@@ -3,7 +3,9 @@ using static SevenDawns.Workbench.Backdrops.Ramps;
 
 namespace SevenDawns.Workbench.Backdrops.Places;
 
-/// <summary>A stage seen from the stalls: a painted night, cardboard waves, and cut-outs that glide between the curtains.</summary>
+/// <summary>
+/// A stage seen from the stalls: a painted night, cardboard waves, and cut-outs that glide between the curtains.
+/// </summary>
 public sealed class TheatreOfIllusions : IPainter
 {
     private static readonly Tones Velvet = Blood.From(2);
@@ -25,7 +27,8 @@ public sealed class TheatreOfIllusions : IPainter
         cloth.Volcano(124, -24, 96, 66, new Tones(Plum[0], Plum[0], Night[2]), new Tones(Plum[4], Plum[5], Plum[5]));
 
         Plane flies = scene.Layer("flies", 0.5f);
-        flies.Props.Add(new StageProp([Hung(flies, "crane", Crane), Hung(flies, "carp", Carp), Hung(flies, "cloud", c => GiltCloud(c, 0, 0, 44, Fire[5]))]) { Y = 62 });
+        string cloud = Hung(flies, "cloud", c => GiltCloud(c, 0, 0, 44, Fire[5]));
+        flies.Props.Add(new StageProp([Hung(flies, "crane", Crane), Hung(flies, "carp", Carp), cloud]) { Y = 62 });
 
         Plane waves = scene.Layer("waves", 0.9f);
         waves.Sway(waves.Cutout("swell", Canvas.LayerWidth, 36, row => Waves(row, Night.From(2))), 0, -22, 12, 0, 2);
@@ -95,7 +98,9 @@ public sealed class TheatreOfIllusions : IPainter
         plane.Line(204, 16, 260, 24, Gilt.Light, 3, bow: -4);
         plane.Line(-204, 16, -260, 24, Gilt.Light, 3, bow: -4);
         plane.Band(x => Swag(x) - 2, _ => 140, Gilt.Mid);
-        plane.Band(Swag, _ => plane.Top, Materials.Graded((x, y) => (y - Swag(x)) / 40, Blood[3], Blood[2], Blood[3], Blood[2], Blood[1]));
+        plane.Band(
+            Swag, _ => plane.Top,
+            Materials.Graded((x, y) => (y - Swag(x)) / 40, Blood[3], Blood[2], Blood[3], Blood[2], Blood[1]));
         for (float x = plane.Left; x < plane.Right; x += 80)
         {
             plane.PaperLantern(x, 104, 5, new Tones(Fire[3], Fire[5], Wood[5]));

@@ -9,10 +9,10 @@ public sealed class Title : IPainter
     public void Paint(Backdrop scene)
     {
         Plane sky = scene.Layer("sky", 1);
-        sky.Sky(-40, 140, Fire[5], Dawn[6], Dawn[5], Dawn[4], Dawn[3], Dawn[2], Dawn[1], Dawn[0]);
+        sky.Sky(-40, 140, Dawn[7], Dawn[6], Dawn[5], Dawn[4], Dawn[3], Dawn[2], Dawn[1], Dawn[0]);
         sky.Stars(520, 66, Dawn.From(3));
         SevenRays(sky, -140, -22);
-        sky.Sun(-140, -14, 40, Dawn[7], Dawn[7]);
+        sky.Sun(-140, -14, 40, Ink[7], Dawn[7]);
         sky.Twinkle(Dawn[7], 16, 84, 132);
         sky.Clouds(30, 56, Dawn[5], Dawn[7]);
         sky.ShootingStars(115);

@@ -8,7 +8,8 @@ public sealed class Tutorial : IPainter
 {
     private const int Opening = 100;
 
-    private static readonly Paint Paper = Materials.Lattice(Wood[2], Materials.Bands(-20, 150, Dust[6], Dust[5], Dust[4]), 10, 14);
+    private static readonly Paint Paper =
+        Materials.Lattice(Wood[2], Materials.Bands(-20, 150, Dust[6], Dust[5], Dust[4]), 10, 14);
 
     public void Paint(Backdrop scene)
     {

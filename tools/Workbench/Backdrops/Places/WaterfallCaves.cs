@@ -9,7 +9,7 @@ public sealed class WaterfallCaves : IPainter
     public void Paint(Backdrop scene)
     {
         Plane depths = scene.Layer("depths", 1);
-        depths.Band(Plane.Lowest, 200, Materials.Graded(
+        depths.Band(Plane.Lowest, Plane.Highest, Materials.Graded(
             (x, y) => new Vector2((x + 30) / 260f, (y - 40) / 170f).Length() + Noise.Rough(x, y, 26, 60) * 0.2f - 0.1f,
             Teal[5], Teal[4], Teal[3], Teal[2]));
 
@@ -61,7 +61,8 @@ public sealed class WaterfallCaves : IPainter
         foreach ((int x, int width) in (ReadOnlySpan<(int, int)>)[(166, 50), (-186, 22), (216, 8)])
         {
             Paint rush = Materials.Graded(
-                (u, v) => Noise.Smooth(u, Noise.Wrap(v + (int)(Noise.Hash(u / 2, 0) * 200), 200), 2.5f, 25) + 0.2f - Math.Abs(u) * 0.7f / width,
+                (u, v) => Noise.Smooth(u, Noise.Wrap(v + (int)(Noise.Hash(u / 2, 0) * 200), 200), 2.5f, 25)
+                    + 0.2f - Math.Abs(u) * 0.7f / width,
                 Teal[4], Teal[5], Teal[6], Teal[7]);
             string fall = cliffs.Cutout($"fall{width}", width, 200, water => water.Band(water.Bottom, water.Top, rush));
             cliffs.Scroll(fall, x, 50, Loopingbackground.LoopingAxis.Y, -2.6f);

@@ -4,7 +4,7 @@ namespace SevenDawns.Game.Presentation.Environments.Layout;
 public sealed record StageProp(string[] Pictures) : Prop
 {
     // In units: far enough to start and end behind the curtains.
-    private const float Wings = 8.5f;
+    private const float Wings = 9;
 
     public override void Furnish(Node node) =>
         node.Add(new TheatreStageProps([.. Pictures.Select(Template)], minDeltaT: 4, maxDeltaT: 8));

@@ -1,6 +1,8 @@
 namespace SevenDawns.Game.Presentation.Environments.Layout;
 
-/// <summary>Rain, mist or falling water. What falls slowly also drifts <paramref name="Sway"/> pixels from side to side.</summary>
+/// <summary>
+/// Rain, mist or falling water. What falls slowly also drifts <paramref name="Sway"/> pixels from side to side.
+/// </summary>
 public sealed record StripProp(string Sprite, Loopingbackground.LoopingAxis Axis, float Speed, int Sway = 0) : Prop
 {
     private const float SwaySeconds = 2.6f;

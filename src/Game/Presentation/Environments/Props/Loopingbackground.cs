@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Presentation.Environments.Props;
 
 /// <summary>Scrolls two copies of a strip, one after the other, without end.</summary>
-public sealed class Loopingbackground(SpriteRenderer spriteA, SpriteRenderer spriteB, float speed, Loopingbackground.LoopingAxis loopingAxis)
+public sealed class Loopingbackground(
+    SpriteRenderer spriteA, SpriteRenderer spriteB, float speed, Loopingbackground.LoopingAxis loopingAxis)
     : Component
 {
     public enum LoopingAxis

@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Presentation.Environments.Props;
 
 /// <summary>Sends one prop after another across the theatre's stage.</summary>
-public sealed class TheatreStageProps(IReadOnlyList<Func<TheatreStageProp>> theatreStagePropPrefabs, float minDeltaT, float maxDeltaT)
+public sealed class TheatreStageProps(
+    IReadOnlyList<Func<TheatreStageProp>> theatreStagePropPrefabs, float minDeltaT, float maxDeltaT)
     : Component
 {
     private const float FirstEntrance = 2;
