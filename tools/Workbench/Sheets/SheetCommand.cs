@@ -20,7 +20,10 @@ public static class SheetCommand
     {
         var names = Sprites.AllNames().Where(name => name.StartsWith(only, StringComparison.Ordinal)).ToList();
         List<Figure> figures = CharacterSheets.FiguresOf(names);
-        foreach (var file in names.GroupBy(name => name[..name.LastIndexOf('/')]))
+
+        // The layers of a backdrop mean little apart; `shots` shows them together.
+        var small = names.Where(name => !name.StartsWith("backdrops/", StringComparison.Ordinal));
+        foreach (var file in small.GroupBy(name => name[..name.LastIndexOf('/')]))
         {
             Write(file.Key, file.Select(name => (name[(file.Key.Length + 1)..], Sprites.Frames(name))), Zoom);
         }

@@ -60,7 +60,8 @@ public sealed class PortCity : IPainter
             }
         }
 
-        town.Rect(-392, -22, -44, -14, Materials.Masonry(Stone.From(3), 8, 4));
+        town.Haze(-44, 90, Azure[2]);
+        town.Rect(-392, -22, -44, -14, Materials.Masonry(Frost.From(2), 8, 4));
         town.Band(Plane.Lowest, -22, Teal[5]);
         town.Rampart(-56, -14, 12, 22, Materials.Round(new Tones(Stone[5], Stone[6], Ink[7]), -56, 20));
         town.House(-56, 8, 10, 9, Wood.From(1), Frost.From(1), Fire[6]);
