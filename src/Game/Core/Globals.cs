@@ -44,6 +44,9 @@ public static class Globals
 
     public static Options Options { get; set; } = new();
 
+    /// <summary>The hero of the combat scene, which sets it as it wakes.</summary>
+    public static Hero Hero { get; set; } = null!;
+
     /// <summary>A tutorial run is in progress.</summary>
     public static bool Tutorial { get; set; }
 

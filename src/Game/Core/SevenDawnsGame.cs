@@ -38,5 +38,6 @@ public static class SevenDawnsGame
         SceneCatalog.Register(SceneNames.GameInitialization, () => GameInitializationScene.Build(developerUtils));
         SceneCatalog.Register(SceneNames.ResetGameState, GameStateResetter.BuildScene);
         SceneCatalog.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
+        SceneCatalog.Register(SceneNames.Combat, CombatScene.Build);
     }
 }

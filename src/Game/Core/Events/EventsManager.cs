@@ -16,6 +16,13 @@ public sealed class EventsManager : Singleton<EventsManager>
     public readonly GameEvent<bool> GameOver = new();
     public readonly GameEvent SaveRunProgress = new();
 
+    // Rooms.
+    public readonly GameEvent<CombatSceneManager.Mode> ModeSwitched = new();
+    public readonly GameEvent<Room> EnterRoom = new();
+    public readonly GameEvent<Room> RoomBegin = new();
+    public readonly GameEvent<Room> RoomEnd = new();
+    public readonly GameEvent<Room> ExitRoom = new();
+
     // Fights.
     public readonly GameEvent BeginningOfCombat = new();
     public readonly GameEvent BeginningOfCombatTurn = new();
@@ -25,7 +32,20 @@ public sealed class EventsManager : Singleton<EventsManager>
     public readonly GameEvent BeginBossFight = new();
     public readonly GameEvent EndBossFight = new();
     public readonly GameEvent EnemyFriendlyKill = new();
+    public readonly GameEvent<Enemy> EnemyDied = new();
+    public readonly GameEvent<Boss> BossDied = new();
+    public readonly GameEvent<Enemy> ComboKill = new();
+    public readonly GameEvent<Agent> PreciseKill = new();
+    public readonly GameEvent<Wave> NewWaveSpawns = new();
+    public readonly GameEvent<Agent?, Agent, Hit> Attack = new();
+    public readonly GameEvent<(Hit Hit, Agent? Attacker)> HeroIsHit = new();
+    public readonly GameEvent<AttackQueue> HeroAttacks = new();
+    public readonly GameEvent<Hero, Dir> HeroPerformedSpecialMove = new();
+    public readonly GameEvent<Hero, Agent> SpecialMoveEffectOnTarget = new();
     public readonly GameEvent<SkillEnum> SkillTriggered = new();
+    public readonly GameEvent<Pickup> PickupCreated = new();
+    public readonly GameEvent<Pickup> PickupPickedUp = new();
+    public readonly GameEvent<Potion> PotionUsed = new();
 
     // The hero.
     public readonly GameEvent HeroRearrangedQueue = new();
@@ -46,12 +66,14 @@ public sealed class EventsManager : Singleton<EventsManager>
     public readonly GameEvent TileInteractionEnabled = new();
     public readonly GameEvent TileInteractionDisabled = new();
     public readonly GameEvent HandStateWasUpdated = new();
+    public readonly GameEvent<TileUpgrade> BeginTileUpgradeMode = new();
     public readonly GameEvent EndTileUpgradeMode = new();
 
     // Rewards.
     public readonly GameEvent RewardRoomBegin = new();
     public readonly GameEvent RewardRoomEnd = new();
     public readonly GameEvent RewardReady = new();
+    public readonly GameEvent<Tile> NewTilePicked = new();
     public readonly GameEvent RewardBusy = new();
     public readonly GameEvent RewardsScreenUpgradeChoosen = new();
     public readonly GameEvent<string> PlayerChoiceInNewTileReward = new();

@@ -13,6 +13,7 @@ public sealed class GameInitialization(DeveloperUtils developerUtils) : Componen
         Globals.InitGlobalSettings();
         LoadProgress(saveData);
         Globals.SetDeveloperUtils(developerUtils);
+        RunFileCheck.Apply(SaveDataManager.Instance);
         PlatformSetup.Apply(Globals.Options);
         MigrateSettings(saveData.version);
         Tweens.CancelAll();

@@ -38,6 +38,8 @@ public sealed class UnlocksManager : Singleton<UnlocksManager>
 
     public bool TileUnlocked(AttackEnum attack) => ID.tilesID.Any(tile => tile.Value == attack && Unlocked(tile.Key));
 
+    public bool SkillUnlocked(SkillEnum skill) => ID.skillsID.Any(entry => entry.Value == skill && Unlocked(entry.Key));
+
     public void Unlock(UnlockID id)
     {
         if (Unlocked(id))

@@ -17,6 +17,7 @@ public static class EffectCatalog
         ["TurnAroundEffect"] = BlowEffects.TurnAround,
         ["HookbladeEffect"] = BlowEffects.Hookblade,
         ["ShockwaveEffect"] = BlowEffects.Shockwave,
+        ["ShockwaveArcEffect"] = BlowEffects.ShockwaveArc,
         ["VolleyAttackEffect"] = BlowEffects.Volley,
         ["ArrowEffect"] = BlowEffects.Arrow,
         ["CrossbowBoltEffect"] = BlowEffects.CrossbowBolt,
@@ -72,6 +73,7 @@ public static class EffectCatalog
         ["SmallAppearEffect"] = RewardEffects.SmallAppear,
 
         ["DamageNumberEffect"] = CaptionEffects.DamageNumber,
+        ["UnlockBanner"] = UnlockBanner.Template,
         ["ComboEffect"] = CaptionEffects.Combo,
         ["MetacurrencyRewardEffect"] = CaptionEffects.MetacurrencyReward,
         ["MapLocationCompletionEffect"] = CaptionEffects.MapLocationCompletion,

@@ -45,6 +45,14 @@ public sealed class DeveloperUtils
 
     public bool CustomDay => Globals.Developer && _customDay;
 
+    public static void CustomizeLoadout(DeveloperUtils switches) => switches.loadout.ApplyToHero();
+
+    public static void SetDay(DeveloperUtils switches)
+    {
+        Globals.Day = switches.day;
+        Globals.Hero.InitializeHP();
+    }
+
     /// <summary>The shipped switches; a developer overrides any of them with a like-named file in the data folder.</summary>
     public static DeveloperUtils Load()
     {

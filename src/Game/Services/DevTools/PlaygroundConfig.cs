@@ -5,6 +5,9 @@ public sealed class PlaygroundConfig
 {
     public Style style;
     public GridSize gridSize;
+
+    /// <summary>A row of exactly this length, in place of the one that <see cref="gridSize"/> gives.</summary>
+    public int? cells;
     public EnemyEnum[] wave = [];
     public EnemyEnum[] pool = [];
 
@@ -22,4 +25,11 @@ public sealed class PlaygroundConfig
         Medium = 1,
         Large = 2,
     }
+
+    public int NCells => cells ?? gridSize switch
+    {
+        GridSize.Small => 5,
+        GridSize.Medium => 7,
+        _ => 9,
+    };
 }

@@ -51,6 +51,46 @@ public static class ID
         [UnlockID.t_mirror] = AttackEnum.Mirror,
     };
 
+    public static readonly IReadOnlyDictionary<UnlockID, SkillEnum> skillsID = new OrderedDictionary<UnlockID, SkillEnum>
+    {
+        [UnlockID.s_bigpockets] = SkillEnum.BigPockets,
+        [UnlockID.s_rogueretail] = SkillEnum.RogueRetail,
+        [UnlockID.s_backstabber] = SkillEnum.BackStabber,
+        [UnlockID.s_sniper] = SkillEnum.Sniper,
+        [UnlockID.s_unfriendlyfire] = SkillEnum.UnfriendlyFire,
+        [UnlockID.s_mindfulness] = SkillEnum.Mindfulness,
+        [UnlockID.s_monomancer] = SkillEnum.Monomancer,
+        [UnlockID.s_closecombat] = SkillEnum.CloseCombat,
+        [UnlockID.s_centraldominion] = SkillEnum.CentralDominion,
+        [UnlockID.s_oddcurse] = SkillEnum.OddCurse,
+        [UnlockID.s_combocoin] = SkillEnum.ComboCoin,
+        [UnlockID.s_comborecharge] = SkillEnum.ComboRecharge,
+        [UnlockID.s_triplecomboheal] = SkillEnum.TripleComboHeal,
+        [UnlockID.s_combocurse] = SkillEnum.ComboCurse,
+        [UnlockID.s_combodeal] = SkillEnum.ComboDeal,
+        [UnlockID.s_kobushicombo] = SkillEnum.KobushiCombo,
+        [UnlockID.s_comboboon] = SkillEnum.ComboBoon,
+        [UnlockID.s_chillingcombo] = SkillEnum.ChillingCombo,
+        [UnlockID.s_healthy] = SkillEnum.Healthy,
+        [UnlockID.s_fortress] = SkillEnum.Fortress,
+        [UnlockID.s_reactiveshield] = SkillEnum.ReactiveShield,
+        [UnlockID.s_shieldretention] = SkillEnum.ShieldRetention,
+        [UnlockID.s_karma] = SkillEnum.Karma,
+        [UnlockID.s_chillingblood] = SkillEnum.ChillingBlood,
+        [UnlockID.s_ironskin] = SkillEnum.IronSkin,
+        [UnlockID.s_overflowguard] = SkillEnum.OverflowGuard,
+        [UnlockID.s_twowaymove] = SkillEnum.TwoWayMove,
+        [UnlockID.s_quickrecovery] = SkillEnum.QuickRecovery,
+        [UnlockID.s_damagingmove] = SkillEnum.DamagingMove,
+        [UnlockID.s_dynamicboost] = SkillEnum.DynamicBoost,
+        [UnlockID.s_cursingmove] = SkillEnum.CursingMove,
+        [UnlockID.s_chikaracrush] = SkillEnum.ChikaraCrush,
+        [UnlockID.s_mamushimove] = SkillEnum.MamushiMove,
+        [UnlockID.s_twofaceddancer] = SkillEnum.TwoFacedDancer,
+        [UnlockID.s_fenghuangfeather] = SkillEnum.FenghuangFeather,
+        [UnlockID.s_seiryuscale] = SkillEnum.SeiryuScale,
+    };
+
     public static readonly IReadOnlyDictionary<UnlockID, HeroEnum> heroID = new OrderedDictionary<UnlockID, HeroEnum>
     {
         [UnlockID.h_wanderer] = HeroEnum.Wanderer,

@@ -54,7 +54,7 @@ public static class BlowEffects
     public static Node Hookblade() => OnBody().Play("blows/Hookblade", 17).Fleeting();
 
     /// <summary>The pulse at the origin of a shockwave. It stays while the chain runs.</summary>
-    public static Node Shockwave() => OnBody().Flash(Hues.Gold, 30, 0.3f).Play("blows/Shockwave").Lasting();
+    public static Node Shockwave() => OnBody().Flash(Hues.Gold, 30, 0.3f).Play("blows/Shockwave").Fleeting();
 
     /// <summary>One link of a shockwave, running to the right.</summary>
     public static Node ShockwaveArc() => OnBody().Flash(Hues.Gold, 28, 0.3f).Play("blows/ShockwaveArc").Fleeting();

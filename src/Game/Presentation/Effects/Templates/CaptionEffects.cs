@@ -27,17 +27,18 @@ public static class CaptionEffects
             .Fleeting(new MetacurrencyRewardEffect(label));
     }
 
-    /// <summary>A caption between laurels, whose label the map fills in.</summary>
+    /// <summary>A caption between laurels.</summary>
     public static Node MapLocationCompletion()
     {
         var row = new Node("Caption");
         row.AddChild("Left").Add(new SpriteRenderer("effects/rewards/Laurel") { FlipX = true });
-        row.AddChild("Text").Add(Label(Hues.Gold, TextSize.Body));
+        TextLabel label = row.AddChild("Text").Add(Label(Hues.Gold, TextSize.Body));
         row.AddChild("Right").Add(new SpriteRenderer("effects/rewards/Laurel"));
         row.Add(new RowLayout(Px(2)));
         EffectBuilder effect = OverInterface(lift: 22);
         effect.Parts.AddChild(row);
-        return Rising(effect, new Light(Hues.Gold, Px(30)) { Intensity = 0.25f }, seconds: 2.2f).Fleeting();
+        return Rising(effect, new Light(Hues.Gold, Px(30)) { Intensity = 0.25f }, seconds: 2.2f)
+            .Fleeting(new MapLocationCompletionEffect(label));
     }
 
     private static TextLabel Label(Color color, TextSize size) => new() { Color = color, Size = size, Edge = TextEdge.Outline };

@@ -1,0 +1,97 @@
+namespace SevenDawns.Game.Abilities.Pickups;
+
+/// <summary>Something that bounces onto a cell and lies there until the hero walks over it.</summary>
+public abstract class Pickup : Component
+{
+    public const string Tag = "PickUp";
+
+    private const float Bounciness = 0.45f;
+
+    private readonly Body rb = new() { Bounciness = Bounciness };
+    private float minX;
+    private float maxX;
+    private Vector2 v0;
+    private bool playerOverlapping;
+
+    public abstract PickupEnum PickupEnum { get; }
+
+    public abstract bool CanPickUp { get; }
+
+    public Cell Cell { get; private set; } = null!;
+
+    /// <summary>Switched off, the pickup hangs where it is; switched on again, it goes on as it was going.</summary>
+    public bool PhysicsEnabled
+    {
+        get => !rb.IsKinematic;
+        set
+        {
+            if (PhysicsEnabled)
+            {
+                v0 = rb.Velocity;
+            }
+
+            rb.IsKinematic = !value;
+            rb.Velocity = value ? v0 : Vector2.Zero;
+        }
+    }
+
+    public void Initialize(Cell cell, float minimumX, float maximumX, Vector2 initialVelocity)
+    {
+        (Cell, minX, maxX) = (cell, minimumX, maximumX);
+        rb.Velocity = v0 = initialVelocity;
+        rb.Floor = cell.Position.Y;
+    }
+
+    public void PickUp()
+    {
+        EventsManager.Instance.PickupPickedUp.Invoke(this);
+        if (CanPickUp)
+        {
+            PickUpEffect();
+        }
+
+        EffectsManager.Instance.CreateInGameEffect("PickUpEffect", Position);
+        Node.Destroy();
+    }
+
+    /// <summary>What happens to a pickup still lying there when the room ends.</summary>
+    public virtual void ForcePickUp() => PickUp();
+
+    protected abstract void PickUpEffect();
+
+    /// <summary>Gives the pickup its dormant node, and returns the child that shows the picture standing on it.</summary>
+    protected Node Assemble()
+    {
+        Sprite sprite = Sprites.Get($"icons/pickups/{PickupEnum}");
+        Vector2 middle = Px(0, sprite.Picture.Height - sprite.Pivot.Y - 1);
+        var hitbox = new Hitbox(sprite.Size) { Offset = middle, Tag = Tag };
+        hitbox.Entered += other => playerOverlapping |= IsPlayer(other);
+        hitbox.Exited += other => playerOverlapping &= !IsPlayer(other);
+
+        Node.Of(this, rb, hitbox, new PickupRepulsion(rb, hitbox));
+        (Node.Layer, Node.Order) = (Layer.Effects, -1);
+        Node picture = Node.AddChild("Picture", middle);
+        picture.Add(new SpriteRenderer(sprite));
+        return picture;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (playerOverlapping && CanPickUp)
+        {
+            PickUp();
+            SoundEffectsManager.Instance.Play("PickupPickUp");
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (PhysicsEnabled && (Position.X < minX || Position.X > maxX))
+        {
+            Position = Position with { X = Math.Clamp(Position.X, minX, maxX) };
+            rb.Velocity = rb.Velocity with { X = 0 };
+        }
+    }
+
+    private static bool IsPlayer(Hitbox other) => other.Tag == "Player";
+}

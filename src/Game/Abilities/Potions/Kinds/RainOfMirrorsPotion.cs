@@ -1,0 +1,13 @@
+namespace SevenDawns.Game.Abilities.Potions.Kinds;
+
+/// <summary>Turns round every enemy that can be moved.</summary>
+public sealed class RainOfMirrorsPotion() : Potion(PotionEnum.RainOfMirrors, "RainOfMirrors")
+{
+    protected override void Effect()
+    {
+        foreach (Enemy enemy in Enemies.Where(enemy => enemy.Movable))
+        {
+            EffectsManager.Instance.CreateInGameEffect("RainOfMirrorsEffect", enemy.Node).Add(new RainOfMirrorsEffect()).Initialize(enemy);
+        }
+    }
+}

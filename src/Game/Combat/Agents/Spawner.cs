@@ -1,0 +1,37 @@
+namespace SevenDawns.Game.Combat.Agents;
+
+/// <summary>The puff of smoke in which an enemy enters a running fight.</summary>
+public sealed class Spawner(Enemy enemy) : Component
+{
+    private const float FramesPerSecond = 20;
+    private const float AppearTime = 0.15f;
+
+    /// <summary>The enemy holds the cell and can be hit at once, a moment before it is seen.</summary>
+    public static Enemy SpawnEnemy(Cell cell, EnemyEnum kind)
+    {
+        Room room = CombatSceneManager.Instance.Room;
+        Enemy enemy = AgentsFactory.InstantiateEnemy(kind, room.Node);
+        room.AddEnemy(enemy, cell);
+        enemy.SetVisible(false);
+        new Node("Spawner") { Layer = Layer.Effects }.Spawn(cell.Position).Add(new Spawner(enemy));
+        return enemy;
+    }
+
+    protected override void OnWake()
+    {
+        Clip smoke = Clip.OfFrames("Spawn", Node.Add(new SpriteRenderer()), Sprites.Frames("board/Spawner"), FramesPerSecond);
+        Node.Add(new Animator(smoke));
+        After(AppearTime, EnemyAppears);
+        Node.Destroy(smoke.Length);
+    }
+
+    private void EnemyAppears()
+    {
+        enemy.SetVisible(true);
+        if (enemy.Exists() && enemy.IsAlive)
+        {
+            enemy.ShowCombatUI();
+            enemy.EnterCombatMode();
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace SevenDawns.Game.Enemies.Base;
+
+/// <summary>The class of every kind of enemy.</summary>
+public static class EnemyCatalog
+{
+    private static readonly Dictionary<EnemyEnum, Func<Enemy>> Kinds = new()
+    {
+        [EnemyEnum.Archer] = () => new ArcherEnemy(),
+        [EnemyEnum.Ashigaru] = () => new AshigaruEnemy(),
+        [EnemyEnum.Barricade] = () => new BarricadeEnemy(),
+        [EnemyEnum.BlightCharger] = () => new BlightChargerEnemy(),
+        [EnemyEnum.Charger] = () => new ChargerEnemy(),
+        [EnemyEnum.CorruptedProgeny] = () => new CorruptedProgenyEnemy(),
+        [EnemyEnum.Dummy] = () => new DummyEnemy(),
+        [EnemyEnum.Grappler] = () => new GrapplerEnemy(),
+        [EnemyEnum.Guardian] = () => new GuardianEnemy(),
+        [EnemyEnum.ShadowDasher] = () => new ShadowDasherEnemy(),
+        [EnemyEnum.Shinobi] = () => new ShinobiEnemy(),
+        [EnemyEnum.Sniper] = () => new SniperEnemy(),
+        [EnemyEnum.Strider] = () => new StriderEnemy(),
+        [EnemyEnum.TwinTachi] = () => new TwinTachiEnemy(),
+        [EnemyEnum.YariMaster] = () => new YariMasterEnemy(),
+    };
+
+    public static bool Has(EnemyEnum kind) => Kinds.ContainsKey(kind);
+
+    /// <summary>A bare enemy, good for asking about its kind. <see cref="AgentsFactory"/> gives it a body.</summary>
+    public static Enemy Create(EnemyEnum kind) => Kinds[kind]();
+}

@@ -1,0 +1,40 @@
+namespace SevenDawns.Game.Run.Hub;
+
+/// <summary>What the combat scene is made of, in the order in which it wakes.</summary>
+public static class CombatScene
+{
+    public static IEnumerable<Node> Build()
+    {
+        if (!Globals.GameInitialized)
+        {
+            SceneCatalog.Load(SceneNames.GameInitialization);
+            return [];
+        }
+
+        var hud = new RunHud();
+        var flow = new RoomFlow(hud.FightBanner, hud.MicroMap);
+        return
+        [
+            SceneLoader.Template(),
+            InputManager.Template(ActionNames.Combat.Map),
+            Node.Of(new CombatManager()),
+            Node.Of(new AgentsFactory()),
+            Node.Of(new InfoBoxManager()),
+            Node.Of(new MetricsManager()),
+            Node.Of(new RoomTransitionsManager()),
+            Node.Of(new PickupFactory()),
+            PlayerTookDamageEffect.Build(),
+            CameraCarrying(TilesManager.Template(), SkillsManager.Template(), PotionsManager.Template(), MapManager.Template(), hud.Node),
+            Node.Of(new CombatInput()),
+            Node.Of(new CombatSceneManager(hud.TemporaryUI, flow), flow),
+        ];
+    }
+
+    private static Node CameraCarrying(params Node[] screenParts)
+    {
+        Node rig = CameraRig.Build();
+        Node view = rig.Require<Camera>().Node;
+        Array.ForEach(screenParts, part => view.AddChild(part));
+        return rig;
+    }
+}

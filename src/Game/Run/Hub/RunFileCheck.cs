@@ -1,0 +1,84 @@
+namespace SevenDawns.Game.Run.Hub;
+
+/// <summary>Holds the run file against the game's data before anything is built from it.</summary>
+public static class RunFileCheck
+{
+    /// <summary>Drops the items that cannot be restored. A run that is unsound beyond that counts as none.</summary>
+    public static void Apply(SaveDataManager saves)
+    {
+        RunSaveData run = saves.runSaveData;
+        if (!run.hasRunInProgress)
+        {
+            return;
+        }
+
+        RoomData? room = World.Data.SavedRoom(run);
+        int cells = room?.Kind == RoomKind.Playground ? PlaygroundRoom.PlaygroundConfig.NCells : room?.Cells ?? 0;
+        string? fault = room == null ? "its room is unknown" : FindFault(run, room, cells);
+        if (fault == null)
+        {
+            DropBadItems(run, cells);
+            return;
+        }
+
+        Log.Warning($"The saved run cannot be continued: {fault}.");
+        saves.runSaveData = new RunSaveData();
+    }
+
+    private static string? FindFault(RunSaveData run, RoomData room, int cells)
+    {
+        List<EnemyCombatSaveData> enemies = run.combatRoom.enemies;
+        List<AgentCombatSaveData> agents = [run.hero, .. enemies];
+
+        // The hovering soul is saved on the cell beneath it, which somebody else may hold.
+        List<int> held = [run.hero.iCell, .. enemies.Where(enemy => enemy.enemy != EnemyEnum.CorruptedSoulBoss).Select(enemy => enemy.iCell)];
+        (bool Sound, string Fault)[] checks =
+        [
+            (room.Kind != RoomKind.Camp, "it is in the camp"),
+            (run.runStats.day is >= 1 and <= GameParams.maxDay, "its day is unknown"),
+            (Enum.IsDefined(run.hero.heroEnum), "its hero is unknown"),
+            (run.deck.Count > 0, "its deck is empty"),
+            (run.deck.Concat(agents.SelectMany(agent => agent.attackQueue)).All(IsKnown), "a tile is unknown"),
+            (enemies.All(IsKnown), "an enemy is unknown"),
+            (agents.All(CanStand), "an agent has no health or no facing"),
+            (agents.All(agent => agent.iCell >= 0 && agent.iCell < cells), "an agent is off the row"),
+            (held.Distinct().Count() == held.Count, "two agents share a cell"),
+            (run.combatRoom.iWave >= -1, "its wave is unknown"),
+            (run.skills.Count == run.skillsLevel.Count, "its skills and their levels do not pair up"),
+            (run.pickups.Count == run.pickupsCellIndex.Count, "its pickups and their cells do not pair up"),
+        ];
+        return checks.FirstOrDefault(check => !check.Sound).Fault;
+    }
+
+    private static bool IsKnown(TileSaveData tile) =>
+        Enum.IsDefined(tile.attackEnum) && Enum.IsDefined(tile.attackEffect) && Enum.IsDefined(tile.tileEffect);
+
+    private static bool IsKnown(EnemyCombatSaveData enemy) =>
+        EnemyCatalog.Has(enemy.enemy)
+        && Enum.IsDefined(enemy.eliteType)
+        && Enum.IsDefined(enemy.action)
+        && (enemy.action != ActionEnum.PlayTile || Enum.IsDefined(enemy.tileToPlay));
+
+    private static bool CanStand(AgentCombatSaveData agent) =>
+        agent.FacingDir is Dir.Left or Dir.Right && agent.agentStats.hp > 0 && agent.agentStats.hp <= agent.agentStats.maxHP;
+
+    private static void DropBadItems(RunSaveData run, int cells)
+    {
+        run.potions.RemoveAll(potion => !Enum.IsDefined(potion));
+        KeepPairs(run.skills, run.skillsLevel, (skill, level) => Enum.IsDefined(skill) && level > 0);
+        KeepPairs(run.pickups, run.pickupsCellIndex, (pickup, iCell) => Enum.IsDefined(pickup) && iCell >= 0 && iCell < cells);
+    }
+
+    private static void KeepPairs<T>(List<T> kinds, List<int> numbers, Func<T, int, bool> isSound)
+    {
+        for (int i = kinds.Count - 1; i >= 0; i--)
+        {
+            if (!isSound(kinds[i], numbers[i]))
+            {
+                Log.Warning($"Leaving {typeof(T).Name} {kinds[i]} out of the saved run.");
+                kinds.RemoveAt(i);
+                numbers.RemoveAt(i);
+            }
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace SevenDawns.Game.Run.Locations;
+
+/// <summary>A stop between two fights, whose two stands are dealt anew for every run.</summary>
+public sealed class ShopLocation : Location
+{
+    public ShopSign? LeftShopComponent { get; private set; }
+
+    public ShopSign? RightShopComponent { get; private set; }
+
+    public override string TechnicalName => $"{LeftShopComponent?.TechnicalName}_{RightShopComponent?.TechnicalName}";
+
+    public override string Name => (LeftShopComponent, RightShopComponent) is ({ } left, { } right)
+        ? $"{NameOf(left)}\n&\n{NameOf(right)}"
+        : "shop";
+
+    public void AssignShopComponents(ShopSign? leftShop, ShopSign? rightShop) =>
+        (LeftShopComponent, RightShopComponent) = (leftShop, rightShop);
+
+    private static string NameOf(ShopSign stand) => LocalizationUtils.LocalizedString(Table, stand.TechnicalName);
+}

@@ -1,0 +1,32 @@
+namespace SevenDawns.Game.Run.Rooms;
+
+/// <summary>Turns the record of a room into its scenery, its row and the component of its kind.</summary>
+public static class RoomTemplates
+{
+    /// <summary>A dormant node.</summary>
+    public static Node Build(RoomData data)
+    {
+        if (data.Kind == RoomKind.Playground)
+        {
+            int cells = PlaygroundRoom.PlaygroundConfig.NCells;
+            data = data with { Cells = cells, HeroCell = cells / 2 };
+        }
+
+        var node = new Node($"{data.Kind} room");
+        node.AddChild(EnvironmentBuilder.Build(data.Environment));
+        CombatGrid.Build(node, data.Cells, data.HeroCell);
+        node.Add(Create(data.Kind)).Data = data;
+        return node;
+    }
+
+    private static Room Create(RoomKind kind) => kind switch
+    {
+        RoomKind.Camp => new CampRoom(),
+        RoomKind.Wave => new WaveRoom(),
+        RoomKind.Boss or RoomKind.CorruptedSoulBoss => new BossRoom(),
+        RoomKind.ZariBoss => new ZariBossRoom(),
+        RoomKind.DravokBoss => new DravokBossRoom(),
+        RoomKind.Playground => new PlaygroundRoom(),
+        _ => new PassageRoom(),
+    };
+}

@@ -1,0 +1,123 @@
+namespace SevenDawns.Game.Tiles.Drawing;
+
+/// <summary>The picture of a tile: face, symbol, badges, pips and the streak it leaves in flight.</summary>
+public sealed class TileGraphics : Component
+{
+    private const int InFlightOrder = 100;
+
+    private static readonly Color TrailColor = Colors.FromHex(Colors.paleYellowHex).WithAlpha(0.5f);
+
+    private readonly Trail trail;
+    private readonly SpriteRenderer dragShadow;
+    private readonly SpriteRenderer background;
+    private readonly SpriteRenderer trim;
+    private readonly SpriteRenderer symbol;
+    private readonly SpriteRenderer effectBadge;
+    private readonly SpriteRenderer number;
+    private readonly Node valueBadge;
+    private readonly Node infoBoxTarget;
+    private readonly TileLevelGraphics tileLevelGraphics;
+    private Tile tile = null!;
+    private bool hostile;
+
+    private TileGraphics(Node node)
+    {
+        trail = node.AddChild(new Node("Trail") { Order = -1 }).Add(new Trail(seconds: 0.1f, pixelsWide: 8));
+        (trail.Color, trail.Emitting) = (TrailColor, false);
+        dragShadow = node.AddIcon("ui/tiles/Shadow", Px(2, -3));
+        (dragShadow.Color, dragShadow.Enabled) = (Color.White.WithAlpha(0.45f), false);
+
+        Node face = node.AddChild("Face");
+        background = face.Add(new SpriteRenderer());
+        trim = face.Add(new SpriteRenderer());
+        symbol = face.Add(new SpriteRenderer());
+        effectBadge = face.AddChild("Effect", Px(-8, 8)).Add(new SpriteRenderer());
+        valueBadge = face.AddIcon("ui/tiles/ValueBadge", Px(7, -5)).Node;
+        number = valueBadge.Add(new SpriteRenderer());
+        Animator = face.Add(new TileAnimator(face));
+
+        CooldownGraphics = node.AddChild("Cooldown", Px(0, -17)).Add(new CooldownGraphics { ShowsNoCooldown = true });
+        tileLevelGraphics = node.AddChild(new Node("Level") { LocalPosition = Px(0, 16), Active = false }).Add(new TileLevelGraphics());
+
+        // An area of its own, so that a tile which cannot be picked can still be read.
+        infoBoxTarget = node.AddChild("InfoBoxTarget", Px(0, 16));
+        node.AddChild(Node.Of(new InfoBoxActivatorWithFrame(infoBoxTarget), new PointerArea { Size = Tile.Size }, new InfoBoxHoldDetector()));
+    }
+
+    public TileAnimator Animator { get; }
+
+    public CooldownGraphics CooldownGraphics { get; }
+
+    public bool TrailEmitting
+    {
+        get => trail.Emitting;
+        set => trail.Emitting = value;
+    }
+
+    /// <summary>Between two slots a tile leaves a trail, and is drawn over the hand and the queues.</summary>
+    public bool InFlight
+    {
+        set
+        {
+            TrailEmitting = value;
+            (tile.Node.Layer, tile.Node.Order) = value ? (Layer.Hud, InFlightOrder) : ((Layer?)null, 1);
+        }
+    }
+
+    public static Node Build()
+    {
+        var node = new Node("Graphics");
+        node.Add(new TileGraphics(node));
+        return node;
+    }
+
+    public void Initialize(Tile owner)
+    {
+        tile = owner;
+        InFlight = false;
+        UpdateGraphics();
+    }
+
+    /// <summary>Redraws everything, with every pip charged.</summary>
+    public void UpdateGraphics()
+    {
+        Attack attack = tile.Attack;
+        symbol.Sprite = TileSprites.Symbol(attack);
+        effectBadge.Sprite = TileSprites.EffectBadge(attack);
+        CooldownGraphics.Charge = CooldownGraphics.Cooldown = attack.Cooldown;
+        tileLevelGraphics.UpdateGraphics(attack.Level, attack.MaxLevel);
+        ShowLevel(tileLevelGraphics.Node.Active);
+        UpdateValueGraphics();
+        UpdateFace();
+    }
+
+    public void UpdateValueGraphics()
+    {
+        valueBadge.Active = tile.Attack.HasValue;
+        number.Sprite = TileSprites.Digit(tile.Attack.Value);
+    }
+
+    public void ShowLevel(bool value)
+    {
+        tileLevelGraphics.Node.Active = value;
+        infoBoxTarget.LocalY = tileLevelGraphics.Node.LocalY + (value ? tileLevelGraphics.Height : 0);
+    }
+
+    public void ShowDragShadow(bool value) => dragShadow.Enabled = value;
+
+    /// <summary>A queued tile shows no pips, and an enemy's is red. Between slots it keeps the look it had.</summary>
+    public void ShowPlace(TileContainer? container)
+    {
+        if (container == null)
+        {
+            return;
+        }
+
+        CooldownGraphics.Node.Active = container is not AttackQueueTileContainer;
+        hostile = container is AttackQueueTileContainer { IsHero: false };
+        UpdateFace();
+    }
+
+    private void UpdateFace() =>
+        (background.Sprite, trim.Sprite) = (TileSprites.Background(tile.Attack, hostile), TileSprites.Trim(tile.Attack, hostile));
+}

@@ -1,0 +1,30 @@
+namespace SevenDawns.Game.Tiles.Drawing;
+
+/// <summary>A mark to each upgrade slot of a tile, gold for the used ones, in rows of four.</summary>
+public sealed class TileLevelGraphics : Visual
+{
+    private const int Pitch = 4;
+    private const int PerRow = 4;
+
+    private static readonly Color Used = Colors.FromHex(Colors.birghtYellowHex);
+    private static readonly Color Free = Colors.FromHex(Colors.lightCobaltHex);
+
+    private readonly Sprite used = Sprites.Get("ui/tiles/LevelPip");
+    private readonly Sprite free = Sprites.Get("ui/tiles/LevelPipEmpty");
+    private int level;
+    private int maxLevel;
+
+    public float Height => Px((maxLevel + PerRow - 1) / PerRow * Pitch);
+
+    public void UpdateGraphics(int newLevel, int newMaxLevel) => (level, maxLevel) = (newLevel, newMaxLevel);
+
+    protected override void Draw(DrawList list)
+    {
+        for (int i = 0; i < maxLevel; i++)
+        {
+            (int row, int column) = Math.DivRem(i, PerRow);
+            int inRow = Math.Min(PerRow, maxLevel - row * PerRow);
+            list.Add(i < level ? used : free, Px((column - (inRow - 1) / 2f) * Pitch, row * Pitch), i < level ? Used : Free);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace SevenDawns.Game.UI.AgentWidgets;
+
+/// <summary>An agent's health as rows of pips under its cell.</summary>
+public sealed class HealthBar : Component
+{
+    private const int PipsPerRow = 10;
+    private const int PipPitch = 3;
+    private const int RowPitch = 5;
+    private const float FadeOutDelay = 0.2f;
+
+    private readonly List<HealthBarUnit> units = [];
+
+    public int MaxHp => units.Count;
+
+    /// <summary>How far below the bar's node its rows reach, in units.</summary>
+    public float Height => Px(RowPitch * ((MaxHp + PipsPerRow - 1) / PipsPerRow));
+
+    public void Initialize(int maxHp, int hp)
+    {
+        units.ForEach(unit => unit.Node.Destroy());
+        units.Clear();
+        for (int i = 0; i < maxHp; i++)
+        {
+            (int row, int column) = Math.DivRem(i, PipsPerRow);
+            int left = -Math.Min(maxHp, PipsPerRow) * PipPitch / 2 + 1;
+            units.Add(Node.AddChild("Pip", Px(left + column * PipPitch, -row * RowPitch)).Add(new HealthBarUnit(full: i < hp)));
+        }
+    }
+
+    public void HealthUpdate(int hp)
+    {
+        if (hp < 0)
+        {
+            Log.Error($"HealthBar:HealthUpdate: hp smaller than zero: {hp}");
+        }
+        else if (hp > MaxHp)
+        {
+            Log.Error($"HealthBar:HealthUpdate: hp larger than MaxHp. hp: {hp}, max hp: {MaxHp}");
+        }
+
+        for (int i = 0; i < units.Count; i++)
+        {
+            units[i].Full = i < hp;
+        }
+    }
+
+    public void FadeOut() => After(FadeOutDelay, () => units.ForEach(unit => unit.FadeOut()));
+
+    protected override void OnStart() => EventsManager.Instance.ColorblindModeUpdated.AddListener(Recolor);
+
+    private void Recolor() => units.ForEach(unit => unit.Initialize());
+}

@@ -1,0 +1,55 @@
+namespace SevenDawns.Game.UI.AgentWidgets;
+
+/// <summary>One pip of health. It flashes white when it fills or drains.</summary>
+public sealed class HealthBarUnit(bool full) : Component
+{
+    private const float transitionTime = 0.75f;
+    private const float fadeoutTime = 0.5f;
+
+    private static readonly Color fullColorStandard = new(70, 130, 50);
+    private static readonly Color emptyColorStandard = new(165, 48, 48);
+    private static readonly Color fullColorColorblind = new(255, 194, 10);
+    private static readonly Color emptyColorColorblind = new(12, 123, 220);
+
+    private readonly SpriteRenderer sprite = new();
+
+    public bool Full
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Initialize();
+                sprite.Color = Color.White;
+                sprite.TintTo(RestingColor, transitionTime);
+            }
+        }
+    } = full;
+
+    private static Color FullColor => Globals.Options.colorblindMode ? fullColorColorblind : fullColorStandard;
+
+    private static Color EmptyColor => Globals.Options.colorblindMode ? emptyColorColorblind : emptyColorStandard;
+
+    private Color RestingColor => Full ? FullColor : EmptyColor;
+
+    public void Initialize()
+    {
+        Node.CancelTweens();
+        sprite.Sprite = Sprites.Get(Full ? "ui/combat/HealthPip" : "ui/combat/HealthPipEmpty");
+        sprite.Color = RestingColor;
+    }
+
+    public void FadeOut()
+    {
+        Node.CancelTweens();
+        sprite.TintTo(Color.Clear, fadeoutTime);
+    }
+
+    protected override void OnWake()
+    {
+        Node.Add(sprite);
+        Initialize();
+    }
+}

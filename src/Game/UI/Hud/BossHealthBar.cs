@@ -1,0 +1,51 @@
+namespace SevenDawns.Game.UI.Hud;
+
+/// <summary>A boss's name and health. What a blow took stays visible for a moment before it drains away.</summary>
+public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar barHitFill) : Component
+{
+    private const float LingerSeconds = 0.25f;
+    private const float DrainSmoothTime = 0.1f;
+    private static readonly Vector2 Place = Px(0, 96);
+    private static readonly Vector2 FrameSize = Px(196, 16);
+    private static readonly Vector2 FillSize = Px(180, 6);
+
+    private float timeSinceLastHealthUpdate;
+    private float barFillVelocity;
+
+    public string Name
+    {
+        get => bossName.Text;
+        set => bossName.Text = value;
+    }
+
+    /// <summary>Hidden until its room shows it.</summary>
+    public static BossHealthBar Build(Node parent)
+    {
+        var node = new Node(nameof(BossHealthBar)) { Active = false };
+        Node bar = node.AddChild("Bar", Place);
+        bar.Add(new SpriteRenderer("ui/combat/BossBar") { Size = FrameSize });
+        FillBar hit = bar.Add(new FillBar(Sprites.Get("ui/combat/BossBarHit"), FillSize));
+        FillBar fill = bar.Add(new FillBar(Sprites.Get("ui/combat/BossBarFill"), FillSize));
+        TextLabel name = bar.AddLabel(at: Px(0, 13)).Outlined();
+        return parent.AddChild(node).Add(new BossHealthBar(name, fill, hit));
+    }
+
+    public void UpdateHealth(int maxHP, int hp)
+    {
+        barFill.Fill = maxHP > 0 ? (float)hp / maxHP : 0;
+        timeSinceLastHealthUpdate = 0;
+    }
+
+    protected override void OnEnable() => barHitFill.Fill = barFill.Fill;
+
+    protected override void OnUpdate()
+    {
+        if (timeSinceLastHealthUpdate < LingerSeconds)
+        {
+            timeSinceLastHealthUpdate += Time.Delta;
+            return;
+        }
+
+        barHitFill.Fill = Approach.SmoothDamp(barHitFill.Fill, barFill.Fill, ref barFillVelocity, DrainSmoothTime);
+    }
+}

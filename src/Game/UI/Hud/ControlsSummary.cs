@@ -1,0 +1,73 @@
+namespace SevenDawns.Game.UI.Hud;
+
+/// <summary>Reminds new players of the controls during fights. Its node is the panel's top left corner.</summary>
+public sealed class ControlsSummary : Component
+{
+    private const float visibleAlpha = 0.9f;
+    private const float FadeSeconds = 0.1f;
+    private static readonly float TextWidth = Px(84);
+
+    private static readonly string[] Actions =
+    [
+        ActionNames.Combat.MoveLeft,
+        ActionNames.Combat.MoveRight,
+        ActionNames.Combat.TurnAround,
+        ActionNames.Combat.Wait,
+        ActionNames.Combat.Attack,
+    ];
+
+    private static bool ShouldBeVisible => !Globals.Tutorial && !UnlocksManager.Instance.Unlocked(UnlockID.q_first_island_cleared);
+
+    protected override void OnStart()
+    {
+        if (!ShouldBeVisible)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Node.Alpha = 0;
+        EventsManager events = EventsManager.Instance;
+        events.BeginningOfCombat.AddListener(Show);
+        events.EndOfCombat.AddListener(Hide);
+        events.GameOver.AddListener(_ => Hide());
+        events.ControlsSchemeUpdated.AddListener(_ => Rebuild());
+        events.ControlsRebinded.AddListener(Rebuild);
+    }
+
+    private static void AddNote(Node panel, Func<string> source)
+    {
+        TextLabel note = panel.AddText(source, TextSize.Tiny);
+        (note.MaxWidth, note.Align) = (TextWidth, TextAlign.Left);
+    }
+
+    private void Show()
+    {
+        if (ShouldBeVisible)
+        {
+            Rebuild();
+            Node.FadeTo(visibleAlpha, FadeSeconds);
+        }
+    }
+
+    private void Hide() => Node.FadeTo(0, FadeSeconds);
+
+    private void Rebuild()
+    {
+        Node.Children.ToList().ForEach(old => old.Destroy());
+        ColumnLayout panel = Node.AddPanel("ui/panels/Plate");
+        (panel.Anchor, panel.Align, panel.Padding, panel.Spacing) = (Vector2.UnitY, new Vector2(0, 0.5f), Px(4, 3), Px(0, 1));
+        foreach (string action in Actions)
+        {
+            if (InputManager.Instance.GlyphForAction(action, InputGlyphs.GlyphSize.Small) is { } glyph)
+            {
+                Node row = panel.Node.AddRow().Node;
+                row.AddChild("Glyph").Add(new SpriteRenderer(glyph));
+                row.AddText("Terms", action.Split('/')[1], TextSize.Tiny);
+            }
+        }
+
+        AddNote(panel.Node, () => Globals.Hero.SpecialAbilityDescription);
+        AddNote(panel.Node, () => LocalizationUtils.LocalizedString("Tutorial", "RearrangeOrRemove"));
+    }
+}

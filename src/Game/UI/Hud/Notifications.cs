@@ -1,0 +1,49 @@
+namespace SevenDawns.Game.UI.Hud;
+
+/// <summary>Slides messages in from the right, one after another. Its node is the panel's top right corner.</summary>
+public sealed class Notifications : Component
+{
+    private const float notificationTime = 7;
+    private const float speed = 20;
+    private const float closedDeltaX = 5;
+    private static readonly float TextWidth = Px(120);
+
+    private readonly Queue<string> notifications = [];
+    private Node canvas = null!;
+    private TextLabel text = null!;
+
+    protected override void OnStart()
+    {
+        ColumnLayout panel = Node.AddPanel(at: new Vector2(closedDeltaX, 0));
+        panel.Anchor = Vector2.One;
+        canvas = panel.Node;
+        canvas.Active = false;
+        text = canvas.AddLabel("", TextSize.Small);
+        text.MaxWidth = TextWidth;
+        EventsManager.Instance.PushNotification.AddListener(PushNotification);
+    }
+
+    private void PushNotification(string message)
+    {
+        notifications.Enqueue(message);
+        if (notifications.Count == 1)
+        {
+            StartRoutine(ShowAll());
+        }
+    }
+
+    private IEnumerable<Wait> ShowAll()
+    {
+        for (; notifications.TryPeek(out string? message); notifications.Dequeue())
+        {
+            text.Text = TextUitls.ReplaceTags(message);
+            canvas.Active = true;
+            yield return SlideTo(0);
+            yield return Wait.Seconds(notificationTime);
+            yield return SlideTo(closedDeltaX);
+            canvas.Active = false;
+        }
+    }
+
+    private Tween SlideTo(float x) => canvas.MoveLocalXTo(x, closedDeltaX / speed).InRealTime();
+}

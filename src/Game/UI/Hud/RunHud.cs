@@ -1,0 +1,24 @@
+namespace SevenDawns.Game.UI.Hud;
+
+/// <summary>The layout of the widgets that stay on the screen through a run.</summary>
+public sealed class RunHud
+{
+    public RunHud()
+    {
+        Node.AddChild("Coins", Px(-211, 120)).Add(new CoinsCounter());
+        Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
+        Node.AddChild("Controls", Px(-234, 88)).Add(new ControlsSummary());
+        Node.AddChild(new Node("Notifications") { LocalPosition = Px(234, 100), Layer = Layer.Popups }).Add(new Notifications());
+        MicroMap = MicroMap.Build(Node, Px(0, 124));
+        TemporaryUI = Node.AddChild("Temporary");
+        FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
+    }
+
+    public Node Node { get; } = new("Hud") { Layer = Layer.Hud };
+
+    public Node TemporaryUI { get; }
+
+    public MicroMap MicroMap { get; }
+
+    public FightBanner FightBanner { get; }
+}
