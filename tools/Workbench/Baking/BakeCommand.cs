@@ -1,6 +1,7 @@
 using System.CommandLine;
 using SevenDawns.Workbench.Backdrops;
 using SevenDawns.Workbench.Baking.Audio;
+using SevenDawns.Workbench.Charts;
 
 namespace SevenDawns.Workbench.Baking;
 
@@ -16,7 +17,7 @@ public static class BakeCommand
         return command;
     }
 
-    private static IEnumerable<BakeJob> AllJobs() => [.. BackdropBaker.Jobs(), .. AudioBakery.Jobs()];
+    private static IEnumerable<BakeJob> AllJobs() => [.. BackdropBaker.Jobs(), MapBaker.Job, .. AudioBakery.Jobs()];
 
     private static int Run(string only)
     {

@@ -66,7 +66,6 @@ public sealed class MapScreen : Component
 
     public void OpenMap()
     {
-        Position = Camera.Center;
         container.LocalPosition = ClosedMapPosition;
         mapCloseButton.Active = !Map.LocationSelectionMode && !Globals.CurrentPlatformIsConsole;
         SoundEffectsManager.Instance.Play("OpenCloseMap");
@@ -89,9 +88,6 @@ public sealed class MapScreen : Component
         mapPosition = Approach.Linear(mapPosition, TargetMapPosition, PanSpeed * Time.Delta);
         Map.Node.LocalPosition = PixelUtils.PixelPerfectClamp(mapPosition);
     }
-
-    // The camera sets off for the next room while the map is still up.
-    protected override void OnLateUpdate() => Position = Camera.Center;
 
     private void StartSlide(TransitionStateEnum state)
     {
