@@ -10,6 +10,7 @@ public sealed class RunHud
         Node.AddChild("Controls", Px(-234, 88)).Add(new ControlsSummary());
         Node.AddChild(new Node("Notifications") { LocalPosition = Px(234, 100), Layer = Layer.Popups }).Add(new Notifications());
         MicroMap = MicroMap.Build(Node, Px(0, 124));
+        ScoreUI.BuildAll(Node, Px(235, -132));
         TemporaryUI = Node.AddChild("Temporary");
         FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
     }

@@ -1,0 +1,90 @@
+namespace SevenDawns.Game.UI.Hud;
+
+/// <summary>For those who have won before: a record while in the camp, the live score in a run, and a new best at its end.</summary>
+public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value) : Component
+{
+    private const float LineHeight = 10;
+    private const float ValueWidth = 30;
+
+    private bool live;
+    private int? shownValue;
+
+    private static bool HasWonBefore => UnlocksManager.Instance.DravokDefeated;
+
+    /// <summary>Stacks a line for every score above the bottom right corner <paramref name="at"/>.</summary>
+    public static void BuildAll(Node hud, Vector2 at)
+    {
+        foreach ((int line, Score score) in Score.All.Index())
+        {
+            Node node = hud.AddChild(score.NameKey, at + Px(0, (Score.All.Length - 1 - line) * LineHeight));
+            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, UIColors.Dim), AddLabel(node, 0, UIColors.Text)));
+        }
+    }
+
+    protected override void OnStart()
+    {
+        EventsManager events = EventsManager.Instance;
+        events.GameOver.AddListener(GameOver);
+        if (Globals.Tutorial || !HasWonBefore)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        DisplayBest();
+        events.NewHeroSelected.AddListener(DisplayBest);
+        events.NewDifficultySelected.AddListener(DisplayBest);
+        events.BeginRun.AddListener(BeginRun);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (live)
+        {
+            UpdateValue();
+        }
+    }
+
+    private static TextLabel AddLabel(Node node, float right, Color color)
+    {
+        TextLabel label = node.AddLabel(size: TextSize.Small, at: Px(right, 0)).Outlined();
+        (label.Anchor, label.Color) = (Vector2.UnitX, color);
+        return label;
+    }
+
+    private void DisplayBest()
+    {
+        caption.Enabled = value.Enabled = Globals.Hero.Unlocked;
+        ShowCaption(score.BestKey);
+        value.Text = score.BestValue < 0 ? "-" : score.FormatValue(score.BestValue);
+    }
+
+    private void BeginRun()
+    {
+        live = caption.Enabled = value.Enabled = true;
+        caption.Bind("Terms", score.NameKey);
+    }
+
+    private void UpdateValue()
+    {
+        if (score.Value() is var now && now != shownValue)
+        {
+            (shownValue, value.Text) = (now, score.FormatValue(now));
+        }
+    }
+
+    private void GameOver(bool win)
+    {
+        live = false;
+        if (win && HasWonBefore && score.IsNewBest)
+        {
+            Node.Active = true;
+            caption.Color = value.Color = UIColors.Accent;
+            ShowCaption(score.NewBestKey);
+            UpdateValue();
+        }
+    }
+
+    private void ShowCaption(string key) =>
+        caption.Bind(() => string.Format(LocalizationUtils.LocalizedString("Terms", key), score.ScoreName));
+}

@@ -1,0 +1,151 @@
+namespace SevenDawns.Game.Tests.Run;
+
+public sealed class MapTests : IDisposable
+{
+    private readonly HeadlessGame game = new() { Fps = 20 };
+
+    private static MapManager Manager => MapManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Browsing_freezes_the_fight_and_closing_twice_changes_nothing()
+    {
+        Fight.On(cells: 5, game: game);
+
+        Toggle();
+        Assert.True(Manager.MapScreen.IsOpen);
+        Assert.False(CombatManager.Instance.CombatInProgress || TilesManager.Instance.CanInteractWithTiles);
+
+        game.Hands.Click(Manager.Node.Find<MapCloseButton>()!.Position);
+        game.RunFor(1);
+        Assert.True(CombatManager.Instance.CombatInProgress && TilesManager.Instance.CanInteractWithTiles);
+
+        TilesManager.Instance.CanInteractWithTiles = false;
+        Manager.CloseMap();
+        Assert.False(TilesManager.Instance.CanInteractWithTiles || Manager.IsOpenOrInTransition);
+    }
+
+    [Fact]
+    public void A_location_that_ends_behind_an_open_map_still_gets_its_choice_which_cannot_be_closed()
+    {
+        var tour = new MapTour(game);
+        Manager.OpenOrCloseMap();
+        game.RunFor(1);
+        game.Hands.Click(tour["bamboo-grove"].Position);
+        Assert.False(tour.Map.MovingInProgress);
+
+        tour.OpenSelection();
+        Manager.OpenOrCloseMap();
+        game.RunFor(1);
+        tour.WalkTo(tour["bamboo-grove"]);
+
+        Assert.Equal(LocationEnum.BambooGrove, Progression.Instance.CurrentLocation.LocationEnum);
+    }
+
+    [Fact]
+    public void A_choice_is_final_and_clouds_lift_only_as_far_as_the_next_fight()
+    {
+        var tour = new MapTour(game, everythingUnlocked: true);
+        tour.Travel("bamboo-grove", "shop-green");
+        tour.OpenSelection();
+
+        tour["waterfall-caves"].Submit();
+        tour["ancient-battleground"].Submit();
+        game.RunUntil(() => !tour.Map.MovingInProgress);
+
+        Assert.Equal(LocationEnum.WaterfallCaves, Progression.Instance.CurrentLocation.LocationEnum);
+        Assert.Equal("camp bamboo-grove shop-green waterfall-caves ancient-battleground", string.Join(' ', Saved().uncoveredMapLocationIDs));
+    }
+
+    [Fact]
+    public void Stands_come_back_from_the_file_with_one_late_gamble_and_a_lost_one_is_dealt_anew()
+    {
+        var tour = new MapTour(game);
+        MapSaveData save = Saved();
+        string[] gamble = Assert.Single(save.shopComponent.Chunk(3), stop => stop[1] == World.Data.Shops.WarriorGamble.TechnicalName);
+        Assert.DoesNotContain(tour[gamble[0]].Location.Island, new[] { IslandEnum.green, IslandEnum.brown });
+
+        save.shopComponent.RemoveRange(0, 3);
+        tour.Map.LoadFromSaveData(save);
+
+        Assert.Equal(save.shopComponent, Saved().shopComponent[3..]);
+    }
+
+    [Fact]
+    public void The_micro_map_forgets_the_last_location_and_lights_the_way_through_a_room_without_a_marker()
+    {
+        Room room = Fight.On(cells: 5, game: game).Room;
+        Node hud = new Node().Spawn();
+        var strip = MicroMap.Build(hud, Vector2.Zero);
+        strip.Initialize(World.Data[LocationEnum.PortCity]);
+        strip.Initialize(World.Data[LocationEnum.KeltrashKeep]);
+        game.Step(2);
+
+        Assert.Equal("FightCleared LinkCurrent Boss LinkTodo Reward", Entering(1));
+        Assert.Equal("FightCleared LinkCleared BossCleared LinkCleared Reward Current", Entering(3));
+
+        string Entering(int index)
+        {
+            room.IndexInLocation = index;
+            EventsManager.Instance.EnterRoom.Invoke(room);
+            return string.Join(' ', hud.FindAll<SpriteRenderer>().Select(icon => Path.GetFileName(icon.Sprite!.Name)));
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(4, 2, 4)]
+    [InlineData(7, 6, 6)]
+    public void Later_days_corrupt_some_sectors_and_the_last_all(int day, int fewest, int most)
+    {
+        Fight.On(cells: 5, day: day, game: game);
+        for (int run = 0; run < 50; run++)
+        {
+            EventsManager.Instance.BeginRun.Invoke();
+            Assert.InRange(Progression.Instance.CorruptedBossSectors.Count, fewest, most);
+        }
+    }
+
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(7, 3)]
+    public void Only_the_last_day_goes_on_past_the_lord_of_the_castle(int day, int lastRoom)
+    {
+        Fight.On(cells: 5, day: day, game: game);
+        Progression.Instance.InitializeLocation(World.Data[LocationEnum.DravokCastle]);
+        for (int room = 0; room < lastRoom; room++)
+        {
+            Assert.False(Progression.Instance.IsLastLevel);
+            Progression.Instance.Next();
+        }
+
+        Assert.True(Progression.Instance.IsLastLevel);
+    }
+
+    [Fact]
+    public void A_win_that_only_equals_a_record_is_no_new_best()
+    {
+        _ = new MapTour(game, everythingUnlocked: true);
+        (Globals.Hero.CharacterSaveData.bestTurns, Globals.Hero.CharacterSaveData.bestHits) = (0, 5);
+
+        EventsManager.Instance.GameOver.Invoke(true);
+
+        var captions = Camera.Instance.Node.FindAll<ScoreUI>().Select(panel => panel.Node.Find<TextLabel>()!.Text).ToList();
+        Assert.Contains("Best: Turns", captions);
+        Assert.Contains("New best: Hits", captions);
+    }
+
+    private static MapSaveData Saved()
+    {
+        var save = new MapSaveData();
+        Manager.Map.PopulateSaveData(save);
+        return save;
+    }
+
+    private void Toggle()
+    {
+        game.Hands.Perform(ActionNames.Combat.MapToggle);
+        game.RunFor(1);
+    }
+}
