@@ -1,0 +1,92 @@
+using static SevenDawns.Game.Core.Enums.TileEnums.AttackEnum;
+
+namespace SevenDawns.Game.Tests.Tiles;
+
+public sealed class TileTests
+{
+    [Fact]
+    public void A_played_tile_sits_out_its_cooldown_behind_the_ready_ones()
+    {
+        using Fight fight = Fight.On(cells: 5).Deck(Swirl, Katana, Spear).Queue(Swirl, Katana).Attack();
+        Tile swirl = fight.TileOf(Swirl);
+
+        Assert.Equal([Spear, Katana, Swirl], TilesManager.Instance.hand.TCC.Tiles.Select(tile => tile.Attack.AttackEnum));
+        Assert.True(fight.TileOf(Katana).Interactable);
+        Assert.Equal(0, fight.Wait(2).Queue(Swirl).Player.AttackQueue.NTiles);
+        Assert.Equal(2, swirl.CooldownCharge);
+        Assert.Equal(1, fight.Wait().Queue(Swirl).Player.AttackQueue.NTiles);
+    }
+
+    [Fact]
+    public void A_perfect_strike_that_kills_exactly_comes_back_ready()
+    {
+        using Fight fight = Fight.On(cells: 5).Hero(at: 0).Enemy(EnemyEnum.Ashigaru, at: 4, hp: 2).Deck(Katana)
+            .With(Arrow, AttackEffectEnum.PerfectStrike).Queue(Arrow).Attack();
+
+        Assert.Empty(fight.Enemies);
+        Assert.True(fight.TileOf(Arrow).Interactable);
+    }
+
+    [Fact]
+    public void A_free_tile_that_ended_one_fight_is_spent_when_it_opens_the_next()
+    {
+        using Fight fight = Fight.On(cells: 5).Deck(TurnAround);
+        Tile tile = fight.TileOf(TurnAround);
+        tile.Played(successfully: true);
+        EventsManager.Instance.EndOfCombat.Invoke();
+        Assert.True(tile.FullyCharged);
+
+        CombatManager.Instance.BeginCombat();
+        fight.Settle().Queue(TurnAround).Attack();
+
+        Assert.Equal(0, tile.CooldownCharge);
+    }
+
+    [Fact]
+    public void A_saved_tile_comes_back_as_it_was()
+    {
+        using Fight fight = Fight.On(cells: 5);
+        var saved = new TileSaveData
+        {
+            attackEnum = Crossbow,
+            cooldown = 7,
+            cooldownCharge = 2,
+            baseValue = 4,
+            level = 2,
+            maxLevel = 5,
+            attackEffect = AttackEffectEnum.Ice,
+            tileEffect = TileEffectEnum.FreePlay,
+        };
+
+        Tile tile = TilesFactory.Instance.Create(saved);
+
+        Assert.Equivalent(saved, tile.GetTileSaveData());
+        Assert.False(tile.TileIsEnabled);
+    }
+
+    [Theory]
+    [InlineData(99, 8, 9)]
+    [InlineData(-99, 0, 0)]
+    public void A_damaged_save_gives_a_playable_tile(int wild, int limit, int damage)
+    {
+        using Fight fight = Fight.On(cells: 5);
+
+        Tile tile = TilesFactory.Instance.Create(new TileSaveData
+        {
+            attackEnum = (AttackEnum)wild,
+            cooldown = wild,
+            cooldownCharge = wild,
+            value = wild,
+            baseValue = wild,
+            level = wild,
+            maxLevel = wild,
+            attackEffect = (AttackEffectEnum)wild,
+            tileEffect = (TileEffectEnum)wild,
+        });
+
+        var expected = new TileSaveData { attackEnum = Katana, value = damage, baseValue = damage };
+        expected.cooldown = expected.cooldownCharge = expected.level = expected.maxLevel = limit;
+        Assert.Equivalent(expected, tile.GetTileSaveData());
+        Assert.True(tile.TileIsEnabled);
+    }
+}
