@@ -85,7 +85,7 @@ public sealed class TileHandlingTests : IDisposable
         Hands.Up(Button);
         Assert.IsType<HandTileContainer>(fight.TileOf(Spear).TileContainer);
 
-        fight.Settle();
+        fight.Settle().Game.RunFor(1);
         Assert.Equal("Swirl Spear Katana Arrow |", Layout);
         AssertTidy();
     }
@@ -156,10 +156,9 @@ public sealed class TileHandlingTests : IDisposable
         [
             () => Hands.Hover(Somewhere()),
             () => Hands.Hover(Somewhere()),
-            () => Hands.Down(Button),
-            () => Hands.Up(Button),
-            () => Hands.Click(Somewhere()),
-            () => Hands.Drag(Somewhere(), Somewhere()),
+            () => Released().Down(Button),
+            () => Released().Click(Somewhere()),
+            () => Released().Drag(Somewhere(), Somewhere()),
             () => Hands.DragFinger(Somewhere(), Somewhere()),
             () => Hands.Perform(commands[random.Next(commands.Length)]),
             () => fight.Game.Step(random.Next(20)),
@@ -172,8 +171,7 @@ public sealed class TileHandlingTests : IDisposable
                 gestures[random.Next(gestures.Length)]();
             }
 
-            Hands.Up(Button);
-            Hands.Hover(Px(-230, 120));
+            Released().Hover(Px(-230, 120));
             fight.Settle().Settle().Game.RunFor(0.6f);
             AssertTidy();
         }
@@ -186,6 +184,12 @@ public sealed class TileHandlingTests : IDisposable
     private Vector2 At(AttackEnum kind) => fight.TileOf(kind).Position;
 
     private Vector2 Slot(int index) => Queue.TCC.Containers[index].Position;
+
+    private Hands Released()
+    {
+        Hands.Up(Button);
+        return Hands;
+    }
 
     private void Carry(AttackEnum kind, Vector2 to)
     {

@@ -36,8 +36,7 @@ public sealed class TileTests
         EventsManager.Instance.EndOfCombat.Invoke();
         Assert.True(tile.FullyCharged);
 
-        CombatManager.Instance.BeginCombat();
-        fight.Settle().Queue(TurnAround).Attack();
+        tile.Played(successfully: true);
 
         Assert.Equal(0, tile.CooldownCharge);
     }

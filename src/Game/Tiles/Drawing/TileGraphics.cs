@@ -103,7 +103,7 @@ public sealed class TileGraphics : Component
         infoBoxTarget.LocalY = tileLevelGraphics.Node.LocalY + (value ? tileLevelGraphics.Height : 0);
     }
 
-    public void ShowDragShadow(bool value) => dragShadow.Enabled = value;
+    public void ShowDragShadow(bool value) => (dragShadow.Enabled, CooldownGraphics.Enabled) = (value, !value);
 
     /// <summary>A queued tile shows no pips, and an enemy's is red. Between slots it keeps the look it had.</summary>
     public void ShowPlace(TileContainer? container)

@@ -26,7 +26,7 @@ public sealed class MouseTileInteraction : Component, IPointerRayTarget, IPointe
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (pointer.IsPrimary && !pressed)
+        if (pointer.IsPrimary && !pressed && !Dragging)
         {
             pressed = true;
             dragDelta = Vector2.Clamp(Position - pointer.Position, -dragDeltaMax, dragDeltaMax);
@@ -36,7 +36,7 @@ public sealed class MouseTileInteraction : Component, IPointerRayTarget, IPointe
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!pointer.IsPrimary || !pressed || Dragging)
+        if (!pointer.IsPrimary || !pressed)
         {
             return;
         }

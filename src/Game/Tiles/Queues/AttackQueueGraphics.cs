@@ -4,6 +4,7 @@ namespace SevenDawns.Game.Tiles.Queues;
 public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blinkingAttackBody) : Component
 {
     private const int Rim = 1;
+    private const float BodyAlpha = 0.55f;
     private const float verticalOscillationOmega = MathF.Tau / 3;
     private const float blinkingAttackPeriod = 0.3f;
     private const float shakeSmothTime = 0.05f;
@@ -20,6 +21,7 @@ public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blin
     {
         var node = new Node("Graphics");
         SpriteRenderer body = node.Add(new SpriteRenderer("ui/panels/Plate") { Anchor = new(0.5f, 0), Enabled = false });
+        body.Color = Color.White.WithAlpha(BodyAlpha);
         SpriteRenderer alarm = node.AddChild("Alarm", Px(0, -2))
             .Add(new SpriteRenderer("ui/tiles/QueueAlarm") { Anchor = new(0.5f, 0), Enabled = false });
         return node.Add(new AttackQueueGraphics(body, alarm));

@@ -5,6 +5,8 @@ public sealed class AttackQueueTileContainer(AttackQueue attackQueue, SpriteRend
 {
     private const float PulsesPerSecond = 1.2f;
 
+    private static readonly Color Threat = Palette.Ramp("fire")[4];
+
     private bool dropTarget;
     private bool tileAboutToBePlayed;
 
@@ -58,6 +60,6 @@ public sealed class AttackQueueTileContainer(AttackQueue attackQueue, SpriteRend
     protected override void OnUpdate()
     {
         float pulse = 0.75f + 0.25f * (float)Math.Sin(Math.Tau * PulsesPerSecond * Time.Now);
-        outline.Color = dropTarget ? UIColors.Accent : tileAboutToBePlayed ? UIColors.Bad.WithAlpha(pulse) : Color.White;
+        outline.Color = dropTarget ? UIColors.Accent : tileAboutToBePlayed ? Threat.WithAlpha(pulse) : Color.White;
     }
 }

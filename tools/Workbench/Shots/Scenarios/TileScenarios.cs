@@ -20,7 +20,7 @@ public sealed class TileScenarios : IScenarioFamily
             shoot.Snap("drag");
 
             hands.Up(Control.Of(MouseButton.Left));
-            fight.Settle();
+            fight.Settle().Wait();
             TilesManager.Instance.ShowTilesLevel(true);
             hands.Click(fight.TileOf(AttackEnum.Sai).Position);
             shoot.Game.RunFor(0.1f);
