@@ -66,6 +66,7 @@ global using SevenDawns.Game.Tiles.Queues;
 global using SevenDawns.Game.Tiles.Upgrades;
 global using SevenDawns.Game.UI.AgentWidgets;
 global using SevenDawns.Game.UI.Buttons;
+global using SevenDawns.Game.UI.GameOver;
 global using SevenDawns.Game.UI.Hud;
 global using SevenDawns.Game.UI.InfoBoxes;
 global using SevenDawns.Game.UI.Kit;

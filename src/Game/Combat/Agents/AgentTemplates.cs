@@ -3,7 +3,8 @@ namespace SevenDawns.Game.Combat.Agents;
 /// <summary>Puts an agent together: figure, body, queue, info box and the widgets around it. The origin is at the feet.</summary>
 public static class AgentTemplates
 {
-    private static readonly Vector2 BodySize = Px(10, 26);
+    // Wide enough to reach a coin that has rolled as far from the middle of its cell as it may.
+    private static readonly Vector2 BodySize = Px(14, 26);
     private static readonly Vector2 HealthBarPosition = Px(0, -12);
     private static readonly Vector2 EliteIconPosition = Px(0, -22);
     private static readonly float IntentAboveHead = Px(6);

@@ -90,19 +90,9 @@ public sealed class CombatInput : Component
 
     private void OnInfoModeToggle(ActionEvent press)
     {
-        CombatSceneManager scene = CombatSceneManager.Instance;
-        if (!press.Performed || !scene.CanEnableInfoMode)
+        if (press.Performed)
         {
-            return;
-        }
-
-        if (Globals.FullInfoMode)
-        {
-            scene.DisableInfoMode();
-        }
-        else
-        {
-            scene.EnableInfoMode();
+            CombatSceneManager.Instance.ToggleInfoMode();
         }
     }
 

@@ -52,7 +52,7 @@ public sealed class RunTally(MetricsManager metrics) : Component
     private void CountHit((Hit Hit, Agent? Attacker) blow)
     {
         int wave = CombatSceneManager.Instance.Room is WaveRoom room ? room.WaveNumber + 1 : 1;
-        Room.hits.Add($"{wave} {(blow.Attacker as Enemy)?.TechnicalName ?? "NotAnEnemy"} {blow.Hit}");
+        Room.hits.Add($"{wave} {(blow.Attacker as Enemy)?.TechnicalName ?? "NotAnEnemy"} {blow.Hit.Description}");
         RunStats.hits++;
     }
 

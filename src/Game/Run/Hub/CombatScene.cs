@@ -13,6 +13,7 @@ public static class CombatScene
 
         var hud = new RunHud();
         var flow = new RoomFlow(hud.FightBanner, hud.MicroMap);
+        Node[] fightParts = [TilesManager.Template(), SkillsManager.Template(), PotionsManager.Template(), hud.Node];
         return
         [
             SceneLoader.Template(),
@@ -24,13 +25,13 @@ public static class CombatScene
             Node.Of(new RoomTransitionsManager()),
             Node.Of(new PickupFactory()),
             PlayerTookDamageEffect.Build(),
-            CameraCarrying(TilesManager.Template(), SkillsManager.Template(), PotionsManager.Template(), MapManager.Template(), hud.Node),
+            CameraCarrying([.. fightParts, MapManager.Template(), Notifications.Template(), GameOverScreen.Template(fightParts)]),
             Node.Of(new CombatInput()),
             Node.Of(new CombatSceneManager(hud.TemporaryUI, flow), flow),
         ];
     }
 
-    private static Node CameraCarrying(params Node[] screenParts)
+    private static Node CameraCarrying(Node[] screenParts)
     {
         Node rig = CameraRig.Build();
         Node view = rig.Require<Camera>().Node;

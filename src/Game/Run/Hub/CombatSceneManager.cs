@@ -60,6 +60,18 @@ public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow) : Single
         Events.InfoModeDisabled.Invoke();
     }
 
+    public void ToggleInfoMode()
+    {
+        if (CanEnableInfoMode && Globals.FullInfoMode)
+        {
+            DisableInfoMode();
+        }
+        else if (CanEnableInfoMode)
+        {
+            EnableInfoMode();
+        }
+    }
+
     public void GoToNextRoom() => flow.GoToNextRoom();
 
     public void PlayMusicForCurrentRoom()

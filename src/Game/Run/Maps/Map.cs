@@ -69,7 +69,7 @@ public sealed partial class Map : Component
         currentMapLocation ??= initial;
         foreach (MapLocation location in MapLocations)
         {
-            location.InitiallyUncovered |= location == initial || AreConnected(initial, location);
+            location.InitiallyUncovered |= !Globals.ContinueRun && (location == initial || AreConnected(initial, location));
             location.Initialize();
         }
     }

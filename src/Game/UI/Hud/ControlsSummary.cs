@@ -1,11 +1,11 @@
 namespace SevenDawns.Game.UI.Hud;
 
-/// <summary>Reminds new players of the controls during fights. Its node is the panel's top left corner.</summary>
+/// <summary>Reminds new players of the controls during fights. Its node is the panel's bottom left corner.</summary>
 public sealed class ControlsSummary : Component
 {
     private const float visibleAlpha = 0.9f;
     private const float FadeSeconds = 0.1f;
-    private static readonly float TextWidth = Px(84);
+    private static readonly float TextWidth = Px(104);
 
     private static readonly string[] Actions =
     [
@@ -56,12 +56,14 @@ public sealed class ControlsSummary : Component
     {
         Node.Children.ToList().ForEach(old => old.Destroy());
         ColumnLayout panel = Node.AddPanel("ui/panels/Plate");
-        (panel.Anchor, panel.Align, panel.Padding, panel.Spacing) = (Vector2.UnitY, new Vector2(0, 0.5f), Px(4, 3), Px(0, 1));
+        (panel.Anchor, panel.Align, panel.Padding, panel.Spacing) = (Vector2.Zero, new Vector2(0, 0.5f), Px(4, 3), Px(0, 1));
+        Node keys = panel.Node.AddChild("Keys");
+        keys.Add(new GridLayout(columns: 2, Px(4, 1)) { Align = panel.Align });
         foreach (string action in Actions)
         {
             if (InputManager.Instance.GlyphForAction(action, InputGlyphs.GlyphSize.Small) is { } glyph)
             {
-                Node row = panel.Node.AddRow().Node;
+                Node row = keys.AddRow().Node;
                 row.AddChild("Glyph").Add(new SpriteRenderer(glyph));
                 row.AddText("Terms", action.Split('/')[1], TextSize.Tiny);
             }

@@ -12,6 +12,9 @@ public sealed class Notifications : Component
     private Node canvas = null!;
     private TextLabel text = null!;
 
+    public static Node Template() =>
+        new Node(nameof(Notifications)) { LocalPosition = Px(234, 100), Layer = Layer.Popups }.Add(new Notifications()).Node;
+
     protected override void OnStart()
     {
         ColumnLayout panel = Node.AddPanel(at: new Vector2(closedDeltaX, 0));

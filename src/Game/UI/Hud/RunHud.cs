@@ -7,10 +7,11 @@ public sealed class RunHud
     {
         Node.AddChild("Coins", Px(-211, 120)).Add(new CoinsCounter());
         Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
-        Node.AddChild("Controls", Px(-234, 88)).Add(new ControlsSummary());
-        Node.AddChild(new Node("Notifications") { LocalPosition = Px(234, 100), Layer = Layer.Popups }).Add(new Notifications());
-        MicroMap = MicroMap.Build(Node, Px(0, 124));
-        ScoreUI.BuildAll(Node, Px(235, -132));
+        Node.AddChild("Controls", Px(-210, -131)).Add(new ControlsSummary());
+        Node.AddChild("Map", Px(189, -118)).Add(new MapButton());
+        Node.AddChild("Info", Px(220, -118)).Add(new InfoModeButton());
+        MicroMap = MicroMap.Build(Node, Px(0, 122));
+        ScoreUI.BuildAll(Node, Px(235, -102));
         TemporaryUI = Node.AddChild("Temporary");
         FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
     }

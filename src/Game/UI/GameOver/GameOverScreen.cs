@@ -1,0 +1,158 @@
+namespace SevenDawns.Game.UI.GameOver;
+
+/// <summary>Takes over when the run ends: shows how it went, stores the result and offers the ways on.</summary>
+/// <param name="toDisableUponGameOver">The parts of the screen that make way for it.</param>
+public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : Component, IQuitListener
+{
+    private const float SlowMotionFactor = 0.3f;
+    private const float SlowMotionSeconds = 0.35f;
+    private const float DeathMusicSwitchSeconds = 0.1f;
+    private const float HidingSeconds = 0.1f;
+    private const float VerdictPause = 2;
+    private const float RecordsPause = 0.25f;
+
+    private PointerArea shield = null!;
+    private bool win;
+    private bool resultPending;
+
+    public Verdict Verdict { get; private set; } = null!;
+
+    public MyButton CampButton { get; private set; } = null!;
+
+    public MyButton RestartButton { get; private set; } = null!;
+
+    private bool DravokFell => win && Progression.Instance.InDravokCastle;
+
+    public static Node Template(IReadOnlyList<Node> toDisableUponGameOver)
+    {
+        var node = new Node(nameof(GameOverScreen)) { Layer = Layer.Screens };
+        node.Add(new GameOverScreen(toDisableUponGameOver));
+        return node;
+    }
+
+    public void Continue() => Leave(
+        win && Globals.Day == Globals.CurrentlyImplementedMaxDay ? SceneNames.Credits
+        : UnlocksManager.Instance.NewBestDayUnlockedThisRun() ? SceneNames.Diorama
+        : SceneNames.ResetGameState);
+
+    public void Restart()
+    {
+        Globals.RestartRun = true;
+        Leave(SceneNames.ResetGameState);
+    }
+
+    // The run file is gone already, so a result that is not stored now is lost.
+    public void OnQuit()
+    {
+        if (resultPending)
+        {
+            RecordBests();
+            StoreResult();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        shield = Node.Add(new PointerArea { Size = Camera.ViewSize * 2, Enabled = false });
+        Verdict = Node.AddChild("Verdict").Add(new Verdict());
+        Node buttons = Node.AddChild(new Node("Buttons") { LocalPosition = Px(0, -102), Order = 1 }).Add(new RowLayout(Px(16))).Node;
+        CampButton = AddButton("Camp", Continue, InputActionButtonBinder.ButtonAction.Interact);
+        RestartButton = AddButton("Restart", Restart, InputActionButtonBinder.ButtonAction.Reroll);
+        EventsManager.Instance.GameOver.AddListener(GameOver);
+
+        MyButton AddButton(string key, Action onClick, InputActionButtonBinder.ButtonAction control)
+        {
+            MyButton button = buttons.AddButton("Terms", key, onClick).Closed().BindTo(control);
+            button.MinSize = Px(64, 22);
+            button.Node.Active = false;
+            return button;
+        }
+    }
+
+    private static void Offer(MyButton button)
+    {
+        button.Node.Active = true;
+        button.Appear();
+    }
+
+    private void GameOver(bool won)
+    {
+        (win, resultPending) = (won, true);
+        Verdict.InitializeForWinState(win);
+        StartRoutine(GameOverSequence());
+    }
+
+    private IEnumerable<Wait> GameOverSequence()
+    {
+        ClearTheStage();
+        if (!win)
+        {
+            SoundEffectsManager.Instance.Play("GameOverDeath");
+            MusicManager.Instance.Play("Death", DeathMusicSwitchSeconds);
+        }
+
+        yield return StartRoutine(EffectsManager.Instance.SlowMotionEffect(SlowMotionFactor, SlowMotionSeconds));
+        yield return StartRoutine(Verdict.Stamp());
+        yield return Wait.Seconds(VerdictPause);
+        if (DravokFell)
+        {
+            RecordBests();
+            yield return Wait.Seconds(RecordsPause);
+        }
+
+        Verdict.ShowMainText();
+        Offer(CampButton);
+        if (!win)
+        {
+            Offer(RestartButton);
+        }
+
+        StoreResult();
+    }
+
+    // The parts fade rather than switch off, since the blow that ended the run may still be using them.
+    private void ClearTheStage()
+    {
+        shield.Enabled = true;
+        foreach (Node part in toDisableUponGameOver)
+        {
+            part.FadeTo(0, HidingSeconds);
+        }
+
+        foreach (Agent agent in CombatManager.Instance.Agents)
+        {
+            agent.ExitCombatMode();
+            agent.SetCombatUIActive(false);
+        }
+    }
+
+    private void RecordBests()
+    {
+        if (DravokFell)
+        {
+            RunStats run = MetricsManager.Instance.runMetrics.runStats;
+            int seconds = (int)CombatSceneManager.Instance.RunTime;
+            Globals.Hero.CharacterSaveData.DravokDefeated(Globals.Day, seconds, run.turns, run.combos, run.hits);
+        }
+    }
+
+    private void StoreResult()
+    {
+        SaveDataManager saves = SaveDataManager.Instance;
+        Globals.Hero.PopulateSaveData(saves.saveData);
+        saves.runSaveData.hasRunInProgress = false;
+        saves.StoreSaveData();
+        resultPending = false;
+    }
+
+    private void Leave(string scene)
+    {
+        CampButton.Disappear();
+        if (RestartButton.Node.Active)
+        {
+            RestartButton.Disappear();
+        }
+
+        SceneLoader.Instance.LoadScene(scene, fadeOutMusic: scene == SceneNames.ResetGameState);
+    }
+}

@@ -1,0 +1,50 @@
+namespace SevenDawns.Game.UI.GameOver;
+
+/// <summary>The picture of the game-over screen: the scene darkens, and a brushed character is stamped on it.</summary>
+public sealed class Verdict : Component
+{
+    private const float ShadeAlpha = 0.85f;
+    private const float ShadeSeconds = 0.5f;
+    private const float FallScale = 4;
+    private const float FallSeconds = 0.3f;
+    private const float TextFadeSeconds = 0.4f;
+
+    private Node shade = null!;
+    private SpriteRenderer kanjiImage = null!;
+    private TextLabel kanjiMeaningText = null!;
+
+    public TextLabel MainText { get; private set; } = null!;
+
+    public void InitializeForWinState(bool win)
+    {
+        string verdict = win ? "Victory" : "Death";
+        kanjiImage.Sprite = Sprites.Get($"ui/verdicts/{verdict}");
+        kanjiImage.Color = kanjiMeaningText.Color = Colors.FromHex(win ? Colors.birghtYellowHex : Colors.brigthRedHex);
+        kanjiMeaningText.Text = $"- {LocalizationUtils.LocalizedString("Terms", verdict)} -";
+        MainText.Text = win ? GameOverTexts.VictoryDescription() : GameOverTexts.DeathDescription(Globals.Hero);
+    }
+
+    public IEnumerable<Wait> Stamp()
+    {
+        yield return shade.FadeTo(ShadeAlpha, ShadeSeconds);
+        kanjiImage.Node.LocalScale = new Vector2(FallScale);
+        kanjiImage.Node.FadeTo(1, FallSeconds);
+        yield return kanjiImage.Node.ScaleTo(1, FallSeconds).Eased(Ease.InCubic);
+        EffectsManager.Instance.ScreenShake();
+        SoundEffectsManager.Instance.Play("UnlockHeroStamp");
+        kanjiMeaningText.Node.FadeTo(1, TextFadeSeconds);
+    }
+
+    public void ShowMainText() => MainText.Node.FadeTo(1, TextFadeSeconds);
+
+    protected override void OnWake()
+    {
+        shade = Node.AddChild("Shade");
+        shade.Add(SpriteRenderer.Box(Camera.ViewSize * 2, Palette.Outline));
+        kanjiImage = Node.AddChild("Kanji", Px(0, 78)).Add(new SpriteRenderer());
+        kanjiMeaningText = Node.AddLabel("", TextSize.Large, Px(0, 30)).Outlined();
+        MainText = Node.AddLabel(at: Px(0, -66)).Outlined();
+        MainText.MaxWidth = Px(400);
+        shade.Alpha = kanjiImage.Node.Alpha = kanjiMeaningText.Node.Alpha = MainText.Node.Alpha = 0;
+    }
+}

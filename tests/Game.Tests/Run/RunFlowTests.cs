@@ -1,0 +1,169 @@
+namespace SevenDawns.Game.Tests.Run;
+
+public sealed class RunFlowTests : RunTest
+{
+    [Fact]
+    public void LeavingTheCampBeginsARunThatAbandonsTheSavedOne()
+    {
+        Game.WithSave(new SaveData { stats = { currentDayStreak = 4 } });
+        StartInTheGrove();
+        Game.Restart();
+        Game.EnterCombatScene(continueRun: false).AwaitCommand().RunFor(1);
+        Assert.Equal((false, 0, 4), (Hub.RunInProgress, Hub.RunTime, Saves.saveData.stats.currentDayStreak));
+
+        Game.Hands.Click(Stage.FindAll<GoToFight>()[0].Position);
+        Game.RunUntil(() => Hub.CurrentMode == CombatSceneManager.Mode.mapSelection);
+        Assert.Equal((true, 2, 0), (Hub.RunInProgress, Saves.saveData.stats.runs, Saves.saveData.stats.currentDayStreak));
+    }
+
+    [Fact]
+    public void AWaveComesOnTimeUnlessTheRowIsCrowded()
+    {
+        StartInTheGrove(switches => switches._invulnerable = true);
+        var room = (WaveRoom)Hub.Room;
+        room.Waves = [room.Waves[0], Dummies(room.MaxEnemiesInRoom, duration: 1), Dummies(1, duration: 9), Dummies(1, duration: 9)];
+        CombatManager.Instance.KillEnemies();
+        PlayTurn();
+        Assert.Equal(1, room.WaveNumber);
+
+        PlayTurn();
+        PlayTurn();
+        Assert.Equal(1, room.WaveNumber);
+
+        CombatManager.Instance.Enemies[0].CommitSeppuku();
+        PlayTurn();
+        Assert.Equal(2, room.WaveNumber);
+
+        CombatManager.Instance.Enemies[1..].ForEach(enemy => enemy.CommitSeppuku());
+        int turns = 0;
+        for (; room.WaveNumber == 2; turns++)
+        {
+            PlayTurn();
+        }
+
+        Assert.Equal(GameParams.maxTurnsBeforeNextWaveWhenOneEnemyLeft, turns);
+
+        static Wave Dummies(int n, int duration) => new(Enumerable.Repeat(EnemyEnum.Dummy, n), duration);
+    }
+
+    [Theory]
+    [InlineData(0, "Obliterated!")]
+    [InlineData(3, "Cleared")]
+    [InlineData(4, "Survived")]
+    public void AWonRoomIsGradedSweptAndReplaced(int damage, string grade)
+    {
+        StartInTheGrove();
+        Room room = Hub.Room;
+        Globals.Hero.AddToHealth(-damage);
+        PickupFactory.Instance.InstantiatePickup(PickupEnum.Coin, room.Grid.Cells[0]);
+        int coins = Globals.Coins;
+        ClearRoom();
+        Assert.Equal(grade, room.BannerTextEnd);
+
+        Game.RunUntil(() => !room.Exists());
+        Assert.True(Globals.Coins > coins);
+        Assert.Equal(Hub.Room.Grid.initialPlayerCell.Position, Globals.Hero.Position);
+        Assert.Equal(damage, Assert.Single(MetricsManager.Instance.runMetrics.roomMetrics).damageTaken);
+    }
+
+    [Fact]
+    public void TheInfoButtonIsRefusedDuringATurnAndATurnEndsInfoMode()
+    {
+        StartInTheGrove();
+        Vector2 button = Stage.FindAll<InfoModeButton>()[0].Position;
+        CombatManager.Instance.BeginArtificialTurn();
+        Game.Hands.Click(button);
+        Assert.False(Globals.FullInfoMode);
+
+        CombatManager.Instance.EndArtificialTurn();
+        Game.Hands.Click(button);
+        Assert.True(Globals.FullInfoMode);
+
+        PlayTurn();
+        Assert.False(Globals.FullInfoMode);
+    }
+
+    [Fact]
+    public void TheNextRoomWaitsForTheTurnAndNeverComesForTheDead()
+    {
+        StartInTheGrove(switches => switches.Quick = true);
+        Room room = Hub.Room;
+        CombatManager.Instance.BeginArtificialTurn();
+        Events.EndOfCombat.Invoke();
+        Game.RunFor(3);
+        Assert.Same(room, Hub.Room);
+
+        Globals.Hero.CommitSeppuku();
+        CombatManager.Instance.EndArtificialTurn();
+        Game.RunFor(3);
+        Assert.Same(room, Hub.Room);
+    }
+
+    [Fact]
+    public void DeathNamesTheKillerAndRestartsInTheGroveOnTheSameDay()
+    {
+        Game.WithSave(new SaveData { lastSelectedDay = 6 }).Start();
+        Globals.RestartRun = true;
+        Game.EnterCombatScene(continueRun: false).AwaitCommand();
+        Enemy killer = CombatManager.Instance.Enemies[0];
+        Globals.Hero.ReceiveAttack(new Hit(99), killer);
+        Game.RunUntil(() => GameOverScreen.RestartButton is { IsRunning: true, IsOpen: true });
+        Assert.Contains(killer.Name, GameOverScreen.Verdict.MainText.Text);
+        Assert.False(File.Exists(RunFile));
+
+        Game.RunFor(0.5f);
+        Game.Hands.Click(GameOverScreen.RestartButton.Position);
+        Game.AwaitCommand();
+        Assert.Equal((LocationEnum.BambooGrove, 6, 5), (Progression.Instance.CurrentLocation.LocationEnum, Globals.Day, Globals.Hero.AgentStats.HP));
+    }
+
+    [Fact]
+    public void QuittingRightAfterTheLastBossKeepsTheWin()
+    {
+        Location castle = World.Data[LocationEnum.DravokCastle];
+        int bossRoom = Array.FindIndex(castle.SubLocations, slot => slot.Rooms[0].IsBossRoom);
+        Game.StartAt(LocationEnum.DravokCastle, bossRoom).AwaitCommand();
+        List<string> heard = [];
+        Events.IslandCleared.AddListener(cleared => heard.Add($"{cleared.Island}"));
+        Events.GameOver.AddListener(win => heard.Add($"{win}"));
+        Events.DravokDefeated.AddListener(() => heard.Add("defeated"));
+        Events.ExitRoom.AddListener(_ => heard.Add("exit"));
+        Events.EndOfCombat.Invoke();
+        Game.RunUntil(() => !Hub.HeroIsAlive);
+        Assert.Equal(["dravok", "True", "defeated"], heard);
+
+        Game.Restart();
+        Assert.Equal((1, 1), (Saves.saveData.characterSaveData[0].bestDay, Saves.saveData.stats.victories));
+        Assert.False(Saves.runSaveData.hasRunInProgress);
+    }
+
+    [Fact]
+    public void AGameOverInTheTutorialLeavesTheSavedRunAlone()
+    {
+        Game.WithSave(new SaveData { stats = { currentDayStreak = 4 } });
+        StartInTheGrove();
+        string run = StoredRun();
+        Game.Restart();
+        Globals.Tutorial = true;
+        Game.EnterCombatScene(continueRun: false);
+        Globals.Hero.CommitSeppuku();
+        Assert.Equal((run, 4), (StoredRun(), Saves.saveData.stats.currentDayStreak));
+    }
+
+    [Fact]
+    public void AnUnreadableHistoryIsCopiedAsideAndAReadableOneGrows()
+    {
+        File.WriteAllText(Game.PathOf(RunsHistory.FileName), "{ torn");
+        for (int run = 0; run < 2; run++)
+        {
+            StartInTheGrove();
+            Globals.RecordRunHistory = true;
+            Globals.Hero.CommitSeppuku();
+        }
+
+        var history = new RunsHistory();
+        SaveJson.Overwrite(history, File.ReadAllText(Game.PathOf(RunsHistory.FileName)));
+        Assert.Equal([1, 2], history.runs.Select(run => run.runNumber));
+        Assert.Equal("{ torn", File.ReadAllText(Assert.Single(Directory.GetFiles(Game.DataDir, "Corrupted_*"))));
+    }
+}

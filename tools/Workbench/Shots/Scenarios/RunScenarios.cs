@@ -1,0 +1,36 @@
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots.Scenarios;
+
+public sealed class RunScenarios : IScenarioFamily
+{
+    public IEnumerable<Scenario> Scenarios =>
+    [
+        new("run-camp", shoot => shoot.Game.WithSave().Start().EnterCombatScene(continueRun: false).AwaitCommand().RunFor(1)),
+        new("run-hud", Hud),
+        new("run-death", shoot => End(shoot, () => Globals.Hero.ReceiveAttack(new Hit(99), CombatManager.Instance.Enemies[0]))),
+        new("run-victory", shoot => End(shoot, () => EventsManager.Instance.GameOver.Invoke(true))),
+    ];
+
+    private static void Hud(Shoot shoot)
+    {
+        HeadlessGame game = shoot.Game.WithSave().StartAt(LocationEnum.BambooGrove);
+        game.RunUntil(() => Stage.FindAll<FightBanner>()[0].Node.Find<TextLabel>() != null);
+        game.RunFor(1);
+        shoot.Snap("banner");
+        game.AwaitCommand();
+        EventsManager.Instance.PushNotification.Invoke("[bright_yellow]Quest complete[end_color]\nDefeat three enemies in one turn.");
+        game.RunFor(1);
+        shoot.Snap("fight");
+        EffectsManager.Instance.CreateInGameEffect("UnlockBanner", Camera.Center).Require<UnlockBanner>().Initialize("Ronin", "Unlock");
+        game.RunFor(1);
+        shoot.Snap("unlock");
+    }
+
+    private static void End(Shoot shoot, Action endRun)
+    {
+        shoot.Game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand().RunFor(1);
+        endRun();
+        shoot.Game.RunFor(6);
+    }
+}
