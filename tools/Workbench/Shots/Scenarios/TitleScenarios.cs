@@ -1,9 +1,40 @@
+using SevenDawns.Workbench.Playing;
+
 namespace SevenDawns.Workbench.Shots.Scenarios;
 
 public sealed class TitleScenarios : IScenarioFamily
 {
     public IEnumerable<Scenario> Scenarios =>
     [
-        new("title", shoot => shoot.Game.Start().RunFor(3)),
+        new("title", shoot => shoot.Game.Start().RunFor(3.6f)),
+        Page("title-menu"),
+        Page("title-dioramas", "Dioramas"),
+        Page("title-erase", "EraseData"),
+        Page("title-options", "Options"),
+        Page("title-options-audio", "Options", "Audio"),
+        Page("title-options-video", "Options", "Video"),
+        Page("title-options-controls", "Options", "Controls"),
+        Page("title-options-keyboard", "Options", "Controls", "Keyboard"),
+        Page("title-options-mouse", "Options", "Controls", "Mouse"),
+        new("title-options-gamepad", shoot =>
+        {
+            Open(shoot.Game, ["Options", "Controls", "Gamepad"]);
+            shoot.Snap("list");
+            shoot.Game.Hands.Press(Key.Enter);
+            shoot.Snap("waiting");
+        }),
     ];
+
+    private static Scenario Page(string name, params string[] path) => new(name, shoot => Open(shoot.Game, path));
+
+    private static void Open(HeadlessGame game, string[] path)
+    {
+        var run = new RunSaveData { version = Host.Version, hasRunInProgress = true };
+        (run.hero.name, run.mapSaveData.currentLocationName, run.runStats.time) = ("Wanderer", "Bamboo Grove", 312);
+        game.WithSave().WithFile(SaveDataManager.RunSaveDataFileName, run).Start().RunFor(1);
+        UnlocksManager.Instance.Unlock(UnlockID.q_dravok_defeated);
+        game.Hands.Press(Key.Enter);
+        game.Hands.ChooseKeys(path);
+        game.RunFor(0.5f);
+    }
 }

@@ -1,0 +1,24 @@
+namespace SevenDawns.Game.UI.Menus;
+
+/// <summary>Opens and closes the options pages, and stores the settings when they close.</summary>
+public sealed class OptionsMenu(Node menuContainer, MenuPage initialMenuPage) : Component
+{
+    protected override void OnStart()
+    {
+        EventsManager.InstanceOrNull?.OpenOptionsMenu.AddListener(OpenOptionsMenu);
+        EventsManager.InstanceOrNull?.CloseOptionsMenu.AddListener(CloseOptionsMenu);
+    }
+
+    private void OpenOptionsMenu()
+    {
+        menuContainer.Active = true;
+        initialMenuPage.Enable(isNavigatingBack: false);
+    }
+
+    private void CloseOptionsMenu()
+    {
+        menuContainer.FindAll<MenuPage>().ForEach(page => page.Disable());
+        menuContainer.Active = false;
+        SaveDataManager.Instance.StoreOptions();
+    }
+}

@@ -1,0 +1,101 @@
+namespace SevenDawns.Game.UI.Menus;
+
+/// <summary>One line of a menu. It answers submit, left and right, and the pointer.</summary>
+/// <param name="key">Its label in the "Menu" table, or the stem of its labels.</param>
+public abstract class OptionsMenuItem(string key)
+    : Component, IWidget, IInfoBoxable, INavigationTarget, IPointerEnter, IPointerExit, IPointerClick
+{
+    private InfoBoxActivator? infoBoxActivator;
+
+    /// <summary>The platforms on which the item removes itself.</summary>
+    public IReadOnlyList<Globals.Platform> DisableForPlatforms { get; set; } = [];
+
+    public string Text => Look.Label.Text;
+
+    public Rect Bounds => Look.Bounds;
+
+    public Node Transform => Node;
+
+    /// <summary>Items that have a tooltip give its text here.</summary>
+    public virtual string InfoBoxText => "";
+
+    public bool InfoBoxEnabled => false;
+
+    public virtual BoxWidth BoxWidth => BoxWidth.Small;
+
+    protected string Key => key;
+
+    protected virtual string Label => MenuKit.MenuString(key);
+
+    protected MenuItemLook Look => field ??= Node.Add(new MenuItemLook());
+
+    public void Select()
+    {
+        SoundEffectsManager.Instance.Play("MenuItemHighlight");
+        Look.UpdateGraphicsHighlightState(highlighted: true);
+        if (InfoBoxText != "")
+        {
+            infoBoxActivator ??= Node.AddChild("Tooltip")
+                .Add(new InfoBoxActivator(Node.AddChild("TooltipTarget"), InfoBox.PositioningEnum.Right));
+            infoBoxActivator.OpenBeside(Rect.Around(Vector2.Zero, Node.Parent!.Widget()!.Bounds.Size));
+        }
+    }
+
+    public void Deselect()
+    {
+        Look.UpdateGraphicsHighlightState(highlighted: false);
+        infoBoxActivator?.Close();
+    }
+
+    public void Submit() => OnSubmit();
+
+    public virtual void OnLeft()
+    {
+    }
+
+    public virtual void OnRight()
+    {
+    }
+
+    // Through the page, so that the keys go on from where the pointer was.
+    public void OnPointerEnter(PointerEvent pointer) => Node.FindInParents<MenuPage>()?.OnEntry(NavigationDirection.None, this);
+
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (!Globals.Options.DiscreteUINavigation)
+        {
+            Deselect();
+        }
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary)
+        {
+            Submit();
+        }
+    }
+
+    protected abstract void OnSubmit();
+
+    protected virtual void UpdateState() => Look.Label.Bind(() => Label);
+
+    protected void InteractionEffect()
+    {
+        SoundEffectsManager.Instance.Play("MenuItemSubmit");
+        Look.Shake();
+    }
+
+    protected override void OnWake()
+    {
+        Node.CatchPointer();
+        if (DisableForPlatforms.Contains(Globals.CurrentPlatform))
+        {
+            Node.Active = false;
+        }
+    }
+
+    protected override void OnEnable() => UpdateState();
+
+    protected override void OnDisable() => Deselect();
+}

@@ -1,0 +1,35 @@
+namespace SevenDawns.Game.UI.Title;
+
+/// <summary>Waits for the first press, and tells the title screen which scheme it belongs to.</summary>
+public sealed class PressAnyKey : Component
+{
+    private const float BlinkSeconds = 0.9f;
+    private const float FaintAlpha = 0.45f;
+
+    private static Options.ControlScheme SchemeOf(Device device) => device switch
+    {
+        Device.Gamepad => Globals.Options.gamepadScheme,
+        Device.Keyboard => Options.ControlScheme.KeyboardOnly,
+        _ => Options.ControlScheme.KeyboardAndMouse,
+    };
+
+    protected override void OnStart()
+    {
+        InputManager.Instance.RegisterActionToPlayerInput(
+            ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, AnyKeyWasPressed);
+        Node.FadeTo(FaintAlpha, BlinkSeconds).Eased(Ease.InOutSine).PingPong();
+    }
+
+    private void AnyKeyWasPressed(ActionEvent context)
+    {
+        if (!context.Control.IsButton || Node.IsDoomed)
+        {
+            return;
+        }
+
+        context.Consume();
+        SoundEffectsManager.Instance.Play("MenuItemSubmit");
+        TitleScreenManager.Instance.AnyKeyWasPressed(SchemeOf(context.Device));
+        Node.Destroy();
+    }
+}
