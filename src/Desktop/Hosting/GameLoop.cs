@@ -19,7 +19,8 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
     {
         { IsSeen: false } => UnseenFrameRate,
         { TargetFrameRate: > 0 } => window.TargetFrameRate,
-        { VSync: true } => window.RefreshRate * SyncHeadroom,
+        { VSyncCount: 1 } => window.RefreshRate * SyncHeadroom,
+        { VSyncCount: > 1 } => (float)window.RefreshRate / window.VSyncCount,
         _ => window.RefreshRate,
     };
 

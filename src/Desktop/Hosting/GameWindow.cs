@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         stage = new StageRenderer(renderer);
         SDL_SetWindowMinimumSize(window, Camera.Width, Camera.Height);
         Resize(1920, 1080);
-        VSync = true;
+        VSyncCount = 1;
     }
 
     public Vector2 Size { get; private set; }
@@ -53,13 +53,13 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         }
     }
 
-    public bool VSync
+    public int VSyncCount
     {
         get;
         set
         {
             field = value;
-            SDL_SetRenderVSync(renderer, value ? 1 : 0);
+            SDL_SetRenderVSync(renderer, value > 0 ? 1 : 0);
         }
     }
 

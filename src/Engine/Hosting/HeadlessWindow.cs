@@ -9,7 +9,7 @@ public sealed class HeadlessWindow : IWindow
 
     public bool FullScreen { get; set; }
 
-    public bool VSync { get; set; }
+    public int VSyncCount { get; set; }
 
     public int TargetFrameRate { get; set; }
 

@@ -11,7 +11,8 @@ public interface IWindow
 
     bool FullScreen { get; set; }
 
-    bool VSync { get; set; }
+    /// <summary>The refreshes of the display that each frame lasts; 0 does not wait for any.</summary>
+    int VSyncCount { get; set; }
 
     /// <summary>Frames a second; 0 leaves it to the display.</summary>
     int TargetFrameRate { get; set; }

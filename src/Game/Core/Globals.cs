@@ -106,7 +106,7 @@ public static class Globals
 
     public static void InitGlobalSettings()
     {
-        Host.Window.VSync = Options.vSyncCount > 0;
+        Host.Window.VSyncCount = Options.vSyncCount;
         CurrentPlatform = GetCurrentPlatform();
     }
 

@@ -10,7 +10,7 @@ public sealed class MenuItemLook : Component
     private const float ShakeReach = 0.05f;
 
     private static readonly float MarkRoom = Px(12);
-    private static readonly float MinWidth = Px(130);
+    private static readonly float MinWidth = Px(100);
 
     private Node leftHighlight = null!;
     private Node rightHighlight = null!;

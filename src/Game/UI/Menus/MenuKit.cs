@@ -5,7 +5,9 @@ public static class MenuKit
 {
     public const string Table = "Menu";
 
-    private static readonly float PageWidth = Px(150);
+    private const float PageAlpha = 0.92f;
+
+    private static readonly float DividerWidth = Px(100);
     private static readonly float NoteWidth = Px(190);
 
     public static string MenuString(string key) => LocalizationUtils.LocalizedString(Table, key);
@@ -16,14 +18,14 @@ public static class MenuKit
     {
         Node node = menu.AddChild(new Node(headerKey ?? typeof(T).Name) { Active = false, LocalPosition = at });
         node.Add(page);
-        node.Add(new Panel("ui/panels/Panel"));
-        node.Add(new ColumnLayout { Padding = Px(8, 8), MinSize = new Vector2(PageWidth, 0) });
+        node.Add(new Panel("ui/panels/Panel") { Color = Color.White.WithAlpha(PageAlpha) });
+        node.Add(new ColumnLayout { Padding = Px(8, 8) });
         if (headerKey != null)
         {
             TextLabel header = node.AddText(Table, headerKey, TextSize.Large);
             header.Color = UIColors.Accent;
             page.Header = header.Node;
-            node.AddDivider(PageWidth - Px(30));
+            node.AddDivider(DividerWidth);
             page.AddGap();
         }
 

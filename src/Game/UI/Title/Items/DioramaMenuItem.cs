@@ -5,7 +5,7 @@ public sealed class DioramaMenuItem(int day) : TitleMenuItem($"Diorama_Day_{day}
 {
     protected override string Label => Unlocked
         ? $"{Day}: {LocalizationUtils.LocalizedString("ShopAndNPC", Key)}"
-        : $"[low_priority_color]{Day} ({LocalizationUtils.LocalizedString("Terms", "Locked")})[end_color]";
+        : $"{Day} ({LocalizationUtils.LocalizedString("Terms", "Locked")})";
 
     private string Day => string.Format(LocalizationUtils.LocalizedString("Terms", "Day"), day);
 

@@ -1,0 +1,104 @@
+namespace SevenDawns.Game.Tests.UI;
+
+public sealed class MenuTests : MenuTest
+{
+    [Fact]
+    public void TheFirstPressOnlyOpensTheMenuWhichWrapsAndRemembersTheWayBack()
+    {
+        Assert.False(Globals.SkipTitleScreen);
+        Assert.Equal("New run", Selected);
+
+        Hands.Press(Key.Up);
+        Assert.Equal("Quit", Selected);
+
+        Hands.Choose("Dioramas", "Day 1 (Locked)");
+        Assert.False(SceneLoader.Instance.IsLeaving);
+        Hands.Perform(ActionNames.Menu.Back);
+        Assert.Equal("Dioramas", Selected);
+    }
+
+    [Theory]
+    [InlineData(Options.ControlScheme.GamepadA)]
+    [InlineData(Options.ControlScheme.GamepadB)]
+    [InlineData(Options.ControlScheme.GamepadLegacy)]
+    public void EveryPadSchemeWalksTheMenus(Options.ControlScheme scheme)
+    {
+        Globals.Options.gamepadScheme = scheme;
+        Hands.Press(PadButton.DpadDown);
+
+        Hands.Choose("Options", "Video", "Screen shake");
+        Hands.Perform(ActionNames.Menu.Back);
+
+        Assert.Equal((scheme, false, "Video"), (Globals.Options.controlScheme, Globals.Options.screenShake, Selected));
+    }
+
+    [Fact]
+    public void AHeldDirectionRepeatsWhilePausedUntilTheFocusIsLost()
+    {
+        Hands.Choose("Options", "Audio", "Master");
+        Time.Scale = 0;
+
+        Hands.Down(Control.Of(Key.Right));
+        Game.RunFor(0.3f);
+        Assert.Equal(1, Globals.Options.masterVolume);
+        Game.RunFor(0.3f);
+        Assert.Equal(3, Globals.Options.masterVolume);
+
+        Hands.Send(new DeviceEvent.FocusChanged(false));
+        Hands.Send(new DeviceEvent.FocusChanged(true));
+        Game.RunFor(1);
+        Assert.Equal(3, Globals.Options.masterVolume);
+    }
+
+    [Fact]
+    public void ThePointerDragsASliderAndMutesByTheLabel()
+    {
+        Hands.Click(Px(-200, 100));
+        Hands.Choose("Options", "Audio");
+        var music = (MusicVolumeMenuItem)MenuHands.Item("Music");
+
+        Hands.Drag(music.Slider.Position, music.Slider.Position + Px(90, 0));
+        Assert.Equal(11, Globals.Options.musicVolume);
+
+        Hands.Click(music.Position - Px(70, 0));
+        Assert.Equal(0, Globals.Options.musicVolume);
+        Hands.Click(music.Position - Px(70, 0));
+        Assert.Equal(6, Globals.Options.musicVolume);
+    }
+
+    [Fact]
+    public void SettingsTakeEffectAtOnceAndSurviveARestart()
+    {
+        Hands.Choose("Options", "Audio", "Master", "Music", "Effects", "Back");
+        Hands.Choose("Video", "Resolution", "VSync", "VSync", "Screen shake", "Colorblind", "Back");
+        Hands.Choose("Controls", "Pad layout", "Pad symbols", "Rumble", "Mouse", "Wheel");
+        AssertChanged();
+
+        LeaveAndRestart();
+
+        AssertChanged();
+
+        static void AssertChanged()
+        {
+            Assert.Equal((new Vector2(1440, 810), 2), (Host.Window.Size, Host.Window.VSyncCount));
+            Assert.True(Globals.Options is
+            {
+                masterVolume: 0, musicVolume: 0, soundEffectsVolume: 0, screenShake: false, colorblindMode: true,
+                gamepadScheme: Options.ControlScheme.GamepadLegacy, gamepadGlyphs: Options.GamepadGlyphs.Switch,
+                gamepadRumble: false, invertedScroll: true,
+            });
+        }
+    }
+
+    [Fact]
+    public void TheTestRumbleEndsEvenIfThePageClosesFirst()
+    {
+        Hands.Press(PadButton.DpadDown);
+        Hands.Choose("Options", "Controls", "Rumble", "Rumble");
+        Assert.Equal((0.5f, 0.5f), InputDevices.Gamepad!.Motors);
+
+        Hands.Perform(ActionNames.Menu.Back);
+
+        Assert.Equal((0f, 0f), InputDevices.Gamepad.Motors);
+    }
+}
