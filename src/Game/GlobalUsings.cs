@@ -75,6 +75,8 @@ global using SevenDawns.Game.UI.Menus.Items;
 global using SevenDawns.Game.UI.Menus.Rebinds;
 global using SevenDawns.Game.UI.Menus.Settings;
 global using SevenDawns.Game.UI.Navigation;
+global using SevenDawns.Game.UI.Navigation.Screens;
+global using SevenDawns.Game.UI.Pause;
 global using SevenDawns.Game.UI.Tabs;
 global using SevenDawns.Game.UI.Title;
 global using SevenDawns.Game.UI.Title.Items;

@@ -1,0 +1,35 @@
+namespace SevenDawns.Game.UI.Hud;
+
+/// <summary>The info, map and pause buttons in the corner of the view. The map's waits for a run to begin.</summary>
+public sealed class UtilsButtonContainer : Component
+{
+    private const int PromptY = -15;
+
+    private MyButton mapButton = null!;
+
+    protected override void OnWake()
+    {
+        Node.Add(new RowLayout(Px(3)) { Anchor = new Vector2(1, 0.5f) });
+        mapButton = AddButton("Map", ActionNames.Combat.MapToggle, () => MapManager.Instance.OpenOrCloseMap());
+        MyButton info = AddButton("Info", ActionNames.Combat.InfoModeToggle, onClick: null);
+        info.Node.Add(new InfoModeButton(info));
+        AddButton("Pause", ActionNames.Combat.EscapeButton, () => CombatSceneManager.Instance.TogglePause());
+    }
+
+    protected override void OnStart()
+    {
+        mapButton.Node.Active = false;
+        EventsManager.Instance.BeginRun.AddListener(BeginRun);
+    }
+
+    private void BeginRun() => mapButton.Node.Active = !Globals.Tutorial;
+
+    private MyButton AddButton(string icon, string action, Action? onClick)
+    {
+        MyButton button = Node.AddIconButton($"ui/buttons/{icon}", onClick);
+        button.MinSize = Px(24, 22);
+        button.SetInfoBoxText(() => MenuKit.MenuString($"{icon}Button_Info"), InfoBox.PositioningEnum.Below);
+        button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.OnlyWithoutPointer();
+        return button;
+    }
+}

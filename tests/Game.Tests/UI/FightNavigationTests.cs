@@ -1,0 +1,116 @@
+namespace SevenDawns.Game.Tests.UI;
+
+public sealed class FightNavigationTests
+{
+    private static NavigationScreen Screen =>
+        Stage.Roots.Select(root => root.Get<CombatSceneUINavigationManager>()).First(found => found != null)!.CurrentNavigationScreen!;
+
+    private static AttackEnum[] Queued => [.. Globals.Hero.AttackQueue.Attacks.Select(attack => attack.AttackEnum)];
+
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardOnly)]
+    [InlineData(Options.ControlScheme.GamepadA)]
+    [InlineData(Options.ControlScheme.GamepadB)]
+    [InlineData(Options.ControlScheme.GamepadLegacy)]
+    public void TilesAreQueuedReorderedAndPlayedWithoutAPointer(Options.ControlScheme scheme)
+    {
+        using Fight fight = Under(scheme);
+        Hands hands = fight.Game.Hands;
+
+        hands.Perform(ActionNames.Combat.TileSubmit);
+        fight.Settle();
+        hands.Perform(ActionNames.Combat.TileSubmit);
+        fight.Settle();
+        Assert.Equal([AttackEnum.Katana, AttackEnum.Spear], Queued);
+
+        hands.Perform(ActionNames.Combat.NavigateUp);
+        hands.Hold(ActionNames.Combat.NavigateRight, 0.45f);
+        Assert.Equal([AttackEnum.Spear, AttackEnum.Katana], Queued);
+
+        fight.Settle().Attack();
+        Assert.Empty(Queued);
+        Assert.IsType<Hand>(Screen.CurrentGroup);
+    }
+
+    [Fact]
+    public void AStickHeldWhileTheMapClosesDoesNotGoOnSteppingThroughTheHand()
+    {
+        using Fight fight = Under(Options.ControlScheme.GamepadA);
+        Hands hands = fight.Game.Hands;
+        Control left = Control.LeftStick[(int)Heading.Left];
+        hands.Perform(ActionNames.Combat.MapToggle);
+        fight.Game.RunFor(1.5f);
+        Assert.IsType<MapNavigationScreen>(Screen);
+
+        hands.Down(left);
+        hands.Perform(ActionNames.Combat.MapToggle);
+        fight.Game.RunUntil(() => Screen is CombatNavigationScreen);
+        hands.Up(left);
+        hands.Hold(ActionNames.Combat.Next, 0);
+        fight.Game.RunFor(1);
+
+        Assert.Same(fight.TileOf(AttackEnum.Spear).TileContainer, Screen.CurrentGroup!.SelectedTarget);
+    }
+
+    [Fact]
+    public void ADPadGivenToAnotherActionNoLongerNavigates()
+    {
+        using Fight fight = Under(Options.ControlScheme.GamepadA);
+        InputManager.Actions.Find(ActionNames.Combat.TurnAround)!.FindBinding("padA")!.Override("<Gamepad>/dpad/up");
+        EventsManager.Instance.ControlsRebinded.Invoke();
+        INavigationTarget? first = Screen.CurrentGroup!.SelectedTarget;
+
+        fight.Game.Hands.Press(PadButton.DpadRight);
+        Assert.Same(first, Screen.CurrentGroup.SelectedTarget);
+
+        fight.Game.Hands.Press(Control.RightStick[(int)Heading.Right]);
+        Assert.NotSame(first, Screen.CurrentGroup.SelectedTarget);
+    }
+
+    [Fact]
+    public void AScreenWithoutAGroupIsInert()
+    {
+        using Fight fight = Under(Options.ControlScheme.KeyboardOnly);
+        Stage.Roots.SelectMany(root => root.FindAll<CombatSceneUINavigationManager>()).Single().EnterNavigationScreen(new Empty());
+
+        fight.Game.Hands.Perform(ActionNames.Combat.NavigateRight);
+        fight.Game.Hands.Perform(ActionNames.Combat.TileSubmit);
+
+        Assert.Empty(Queued);
+    }
+
+    [Fact]
+    public void FingersPressTheTouchButtonsInEveryLayout()
+    {
+        HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.iOS }).WithSave();
+        using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 1).Deck(AttackEnum.Katana).Queue(AttackEnum.Katana);
+
+        Tap(Options.TouchControlsLayout.A, Px(0, 40));
+        Tap(Options.TouchControlsLayout.B, Px(-40, 40));
+        Tap(Options.TouchControlsLayout.C, Px(0, 80));
+
+        Assert.Equal((". . H . .", Dir.Left, 0), (fight.Row, fight.Player.FacingDir, Queued.Length));
+
+        void Tap(Options.TouchControlsLayout layout, Vector2 offset)
+        {
+            EventsManager.Instance.TouchControlsLayoutUpdated.Invoke(layout);
+            phone.Hands.Tap(Camera.Instance.Node.Require<TouchInput>().Position + offset);
+            fight.Settle();
+        }
+    }
+
+    private static Fight Under(Options.ControlScheme scheme)
+    {
+        Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Katana, AttackEnum.Spear);
+        Globals.Options.gamepadScheme = Options.IsGamepad(scheme) ? scheme : Options.ControlScheme.GamepadA;
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        return fight;
+    }
+
+    private sealed class Empty : NavigationScreen
+    {
+        public override void Initialize()
+        {
+        }
+    }
+}
