@@ -91,6 +91,22 @@ public sealed class MenuTests : MenuTest
     }
 
     [Fact]
+    public void ARunIsStartedFromTheTitleAndLeftForItAgain()
+    {
+        Hands.Choose("New run");
+        Game.RunUntilScene(SceneNames.Combat);
+        Game.RunFor(3);
+        Hands.Press(Key.Escape);
+        Assert.Equal(["Resume", "Options", "Main menu", "Quit"], MenuHands.Items.Select(item => item.Text));
+
+        Hands.Choose("Main menu");
+        Game.RunUntilScene(SceneNames.TitleScreen);
+        DismissPrompt();
+
+        Assert.Equal((1f, "New run"), (Time.Scale, Selected));
+    }
+
+    [Fact]
     public void TheTestRumbleEndsEvenIfThePageClosesFirst()
     {
         Hands.Press(PadButton.DpadDown);

@@ -51,16 +51,4 @@ public sealed class PauseTests : IDisposable
 
         Assert.Equal((0, false), (gameOvers, hero.Exists()));
     }
-
-    [Fact]
-    public void TheMainMenuItemLeadsToATitleScreenThatRuns()
-    {
-        using var ownDeveloperSwitches = new DeveloperSwitchesOff();
-        Hands.Press(Key.Escape);
-        Hands.Choose("Main menu");
-
-        fight.Game.RunUntilScene(SceneNames.TitleScreen);
-
-        Assert.Equal(1, Time.Scale);
-    }
 }

@@ -23,6 +23,8 @@ public sealed class CombatInput : Component
         input.RegisterActionToPlayerInput(ActionNames.Combat.AdvanceRetreat, OnAdvanceRetreat);
         input.RegisterActionToPlayerInput(ActionNames.Combat.InfoModeToggle, OnInfoModeToggle);
         input.RegisterActionToPlayerInput(ActionNames.Combat.MapToggle, OnMapToggle);
+        input.RegisterActionToPlayerInput(ActionNames.Combat.EscapeButton, OnEscapeButton);
+        input.RegisterActionToPlayerInput(ActionNames.Menu.EscapeButton, OnEscapeButton);
     }
 
     protected override void OnLateUpdate()
@@ -85,6 +87,14 @@ public sealed class CombatInput : Component
         {
             bool advance = notch.Value > 0 != Globals.Options.invertedScroll;
             scrollWheelMove = advance ? Globals.Hero.FacingDir : DirUtils.Opposite(Globals.Hero.FacingDir);
+        }
+    }
+
+    private void OnEscapeButton(ActionEvent press)
+    {
+        if (press.Performed)
+        {
+            CombatSceneManager.Instance.TogglePause();
         }
     }
 

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Combat.Commands;
 /// <summary>A phone's five on-screen buttons, shown in fights and in the camp. Its node is the corner they are laid out from.</summary>
 public sealed class TouchInput : Component
 {
-    private static readonly Vector2 ButtonSize = Px(36, 36);
+    private static readonly Vector2 ButtonSize = Px(32, 32);
 
     /// <summary>Left, right, attack, turn and wait.</summary>
     private static readonly Dictionary<Options.TouchControlsLayout, Vector2[]> Layouts = new()

@@ -14,6 +14,8 @@ public static class CombatScene
         var hud = new RunHud();
         var flow = new RoomFlow(hud.FightBanner, hud.MicroMap);
         Node[] fightParts = [TilesManager.Template(), SkillsManager.Template(), PotionsManager.Template(), hud.Node];
+        Node[] overlays = [MapManager.Template(), Notifications.Template(), GameOverScreen.Template(fightParts)];
+        PauseMenu pauseMenu = PauseMenu.Template();
         return
         [
             SceneLoader.Template(),
@@ -25,9 +27,11 @@ public static class CombatScene
             Node.Of(new RoomTransitionsManager()),
             Node.Of(new PickupFactory()),
             PlayerTookDamageEffect.Build(),
-            CameraCarrying([.. fightParts, MapManager.Template(), Notifications.Template(), GameOverScreen.Template(fightParts)]),
+            CameraCarrying([.. fightParts, .. overlays, pauseMenu.Node]),
             Node.Of(new CombatInput()),
-            Node.Of(new CombatSceneManager(hud.TemporaryUI, flow), flow),
+            Node.Of(new MenuUINavigationManager()),
+            CombatSceneUINavigationManager.Template(),
+            Node.Of(new CombatSceneManager(hud.TemporaryUI, flow, pauseMenu), flow),
         ];
     }
 

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.Run.Hub;
 
 /// <summary>The hub of a run: it holds the current room and the scene's mode, and keeps the run's clock.</summary>
-public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow) : Singleton<CombatSceneManager>
+public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow, PauseMenu pauseMenu) : Singleton<CombatSceneManager>
 {
     private Mode currentMode = Mode.transition;
     private bool firstUpdate = true;
@@ -71,6 +71,8 @@ public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow) : Single
             EnableInfoMode();
         }
     }
+
+    public void TogglePause() => pauseMenu.TogglePause();
 
     public void GoToNextRoom() => flow.GoToNextRoom();
 

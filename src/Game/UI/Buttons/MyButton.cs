@@ -8,6 +8,7 @@ public sealed class MyButton
 
     private readonly ButtonFace face = new();
     private InfoBoxActivator? infoBoxActivator;
+    private Func<string>? infoBoxText;
     private PointerArea area = null!;
     private bool pointedAt;
 
@@ -53,7 +54,7 @@ public sealed class MyButton
 
     public Node Transform => Node;
 
-    public string InfoBoxText { get; private set; } = "";
+    public string InfoBoxText => infoBoxText?.Invoke() ?? "";
 
     public bool InfoBoxEnabled => false;
 
@@ -71,9 +72,13 @@ public sealed class MyButton
     public void SetText(string text) => Label.Text = text;
 
     /// <summary>Gives the button a tooltip, which shows while it is highlighted.</summary>
-    public void SetInfoBoxText(string text, InfoBox.PositioningEnum positioning = InfoBox.PositioningEnum.Above)
+    public void SetInfoBoxText(string text, InfoBox.PositioningEnum positioning = InfoBox.PositioningEnum.Above) =>
+        SetInfoBoxText(() => text, positioning);
+
+    /// <summary>A tooltip that is worded anew whenever it opens.</summary>
+    public void SetInfoBoxText(Func<string> source, InfoBox.PositioningEnum positioning = InfoBox.PositioningEnum.Above)
     {
-        InfoBoxText = text;
+        infoBoxText = source;
         infoBoxActivator ??= Node.AddChild("Tooltip").Add(new InfoBoxActivator(Node.AddChild("TooltipTarget"), positioning));
     }
 

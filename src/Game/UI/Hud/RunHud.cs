@@ -8,12 +8,16 @@ public sealed class RunHud
         Node.AddChild("Coins", Px(-211, 120)).Add(new CoinsCounter());
         Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
         Node.AddChild("Controls", Px(-210, -131)).Add(new ControlsSummary());
-        Node.AddChild("Map", Px(189, -118)).Add(new MapButton());
-        Node.AddChild("Info", Px(220, -118)).Add(new InfoModeButton());
         MicroMap = MicroMap.Build(Node, Px(0, 122));
-        ScoreUI.BuildAll(Node, Px(235, -102));
+        ScoreUI.BuildAll(Node, Px(235, -131));
         TemporaryUI = Node.AddChild("Temporary");
         FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
+        Node.AddChild("Buttons", Px(236, 120)).Add(new UtilsButtonContainer());
+        PadPrompts.AddTo(Node, Px(234, 52));
+        if (Globals.CurrentPlatformIsMobile)
+        {
+            Node.AddChild("Touch", Px(223, -84)).Add(new TouchInput());
+        }
     }
 
     public Node Node { get; } = new("Hud") { Layer = Layer.Hud };

@@ -14,6 +14,12 @@ public abstract class NavigationScreen
 
     public virtual bool AllowPrevNextNavigation => false;
 
+    protected static Hand Hand => TilesManager.Instance.hand;
+
+    protected static PotionsContainerUI PotionBar => PotionsManager.Instance.PotionsContainerUI;
+
+    protected static SkillsIconsContainer SkillIcons => SkillsManager.Instance.SkillsIconsContainer;
+
     /// <summary>Fetches the groups, connects them and chooses the one to start in.</summary>
     public abstract void Initialize();
 

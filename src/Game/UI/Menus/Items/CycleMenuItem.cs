@@ -15,7 +15,7 @@ public abstract class CycleMenuItem<T>(string key, params T[] options) : Options
 
     /// <summary>The setting's name, followed by its value in the colour of values.</summary>
     protected static string Named(string nameKey, string value) =>
-        $"{MenuKit.MenuString(nameKey)} [header_color]{value}[end_color]";
+        $"{MenuKit.MenuString(nameKey)} [bright_yellow]{value}[end_color]";
 
     protected void Step(int by)
     {
