@@ -55,7 +55,8 @@ public sealed class MapTests : IDisposable
         game.RunUntil(() => !tour.Map.MovingInProgress);
 
         Assert.Equal(LocationEnum.WaterfallCaves, Progression.Instance.CurrentLocation.LocationEnum);
-        Assert.Equal("camp bamboo-grove shop-green waterfall-caves ancient-battleground", string.Join(' ', Saved().uncoveredMapLocationIDs));
+        Assert.Equal(
+            ["camp", "bamboo-grove", "shop-green", "waterfall-caves", "ancient-battleground"], Saved().uncoveredMapLocationIDs);
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public sealed class MapTests : IDisposable
     {
         var tour = new MapTour(game);
         MapSaveData save = Saved();
-        string[] gamble = Assert.Single(save.shopComponent.Chunk(3), stop => stop[1] == World.Data.Shops.WarriorGamble.TechnicalName);
+        string[] gamble =
+            Assert.Single(save.shopComponent.Chunk(3), stop => stop[1] == World.Data.Shops.WarriorGamble.TechnicalName);
         Assert.DoesNotContain(tour[gamble[0]].Location.Island, new[] { IslandEnum.green, IslandEnum.brown });
 
         save.shopComponent.RemoveRange(0, 3);

@@ -6,8 +6,8 @@ public sealed class WorldTests
     private static IEnumerable<RoomData> Rooms => World.Data.Locations.SelectMany(RoomsOf);
 
     [Theory]
-    [InlineData(false, "AncientBattleground Graveyard TheatreOfIllusions MirdaneGarden ShopPurple ShopDarkGreen Tutorial Playground")]
-    [InlineData(true, "Tutorial Playground")]
+    [InlineData(false, "AncientBattleground Graveyard TheatreOfIllusions MirdaneGarden ShopPurple ShopDarkGreen")]
+    [InlineData(true, "")]
     public void Every_road_can_be_seen_chosen_by_pad_and_followed_to_the_castle(bool unlocked, string neverReached)
     {
         Dictionary<(string From, string To), int> walks = [];
@@ -31,7 +31,8 @@ public sealed class WorldTests
         while (walks.ContainsValue(0));
 
         var reached = World.Data.Stops.Where(stop => walks.Keys.Any(road => road.From == stop.Id || road.To == stop.Id));
-        Assert.Equal(neverReached, string.Join(' ', Enum.GetValues<LocationEnum>().Except(reached.Select(stop => stop.Location))));
+        var missed = Enum.GetValues<LocationEnum>().Except(reached.Select(stop => stop.Location));
+        Assert.Equal($"{neverReached} Tutorial Playground".Trim(), string.Join(' ', missed));
     }
 
     [Fact]
@@ -39,7 +40,8 @@ public sealed class WorldTests
     {
         using HeadlessGame game = new HeadlessGame().WithSave().Start();
         UnlocksManager.Instance.UnlockEverything();
-        Assert.All(Rooms, room => Assert.True(room.Cells % 2 == 1 && room.Cells <= Globals.MaxRoomSize && room.HeroCell < room.Cells));
+        Assert.All(Rooms, room => Assert.True(room.Cells % 2 == 1 && room.Cells <= Globals.MaxRoomSize));
+        Assert.All(Rooms, room => Assert.InRange(Math.Max(room.HeroCell, room.BossCell ?? 0), 0, room.Cells - 1));
         for (int draw = 0; draw < 70; draw++)
         {
             Globals.Day = draw % Globals.CurrentlyImplementedMaxDay + 1;
@@ -70,7 +72,8 @@ public sealed class WorldTests
             slot => Assert.Single(slot.Rooms.DistinctBy(room => room.Kind)));
         foreach (IslandEnum island in Enum.GetValues<IslandEnum>())
         {
-            var fought = World.Data.Locations.Where(place => place.Island == island && RoomsOf(place).Any(room => room.IsBossRoom));
+            var fought =
+                World.Data.Locations.Where(place => place.Island == island && RoomsOf(place).Any(room => room.IsBossRoom));
             Location last = Assert.Single(fought, place => place.IsLastCombatLocationInIsland);
             Assert.Equal(fought.Max(place => place.Sector), last.Sector);
             Assert.Equal(island == IslandEnum.dravok ? 2 : 1, last.SubLocations.Count(slot => slot.Rooms[0].IsBossRoom));
@@ -89,7 +92,8 @@ public sealed class WorldTests
 
         // A missing text is logged as an error.
         Assert.Distinct(World.Data.Shops.All.Select(sign => LocalizationUtils.LocalizedString("Locations", sign.TechnicalName)));
-        Assert.Distinct(World.Data.Stops.Select(World.Data.LocationOf).Where(place => place is not ShopLocation).Select(place => place.Name));
+        var places = World.Data.Stops.Select(World.Data.LocationOf).Where(place => place is not ShopLocation);
+        Assert.Distinct(places.Select(place => place.Name));
     }
 
     private static IEnumerable<RoomData> RoomsOf(Location location) => location.SubLocations.SelectMany(slot => slot.Rooms);

@@ -22,6 +22,9 @@ public sealed class Archipelago
         (772, 22, 22, Stone.From(1), Stone[6]), (1000, 50, 36, Blood.From(0), Blood[5]), (1054, 4, 26, Blood.From(0), Blood[5]),
     ];
 
+    private static readonly (int X, int Y)[] Boats =
+        [(-110, -66), (158, 84), (424, -92), (410, 74), (672, -190), (150, -92), (680, 196)];
+
     private readonly Canvas c = new(
         MapPainting.Width, (int)Center.Y - MapPainting.Height / 2, (int)Center.Y + MapPainting.Height / 2, new Random(7));
 
@@ -34,7 +37,7 @@ public sealed class Archipelago
         ScatterWaves();
         ScatterGrowth();
         c.CompassRose(-150, 62);
-        foreach ((int x, int y) in ((int, int)[])[(-110, -66), (158, 84), (424, -92), (410, 74), (672, -190), (150, -92), (680, 196)])
+        foreach ((int x, int y) in Boats)
         {
             c.Boat(x, y);
         }
@@ -106,7 +109,8 @@ public sealed class Archipelago
         (Island island, float inland) = Survey(x, y);
         if (inland > 0)
         {
-            float light = Noise.Rough(x, y, 34, 16, 9) + (Noise.Hash(x, y) > 0.97f ? 0.2f : 0) + (Noise.Dither(x, y) - 0.5f) * 0.06f;
+            float speck = Noise.Hash(x, y) > 0.97f ? 0.2f : 0;
+            float light = Noise.Rough(x, y, 34, 16, 9) + speck + (Noise.Dither(x, y) - 0.5f) * 0.06f;
             return inland < 1.6f ? island.Shore : island.Ground.At((light - 0.5f) * 1.3f + 0.53f);
         }
 

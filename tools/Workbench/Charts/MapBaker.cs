@@ -5,10 +5,13 @@ using static SevenDawns.Workbench.Backdrops.Ramps;
 
 namespace SevenDawns.Workbench.Charts;
 
-/// <summary>Bakes what is painted of the run's map: the islands, the clouds that hide them, and the dusk behind the hero.</summary>
+/// <summary>Bakes the map's islands, the clouds that hide them and the dusk behind the hero.</summary>
 public static class MapBaker
 {
     private const int Clouds = 4;
+
+    private static readonly (int X, int Y, int Radius)[] Puffs =
+        [(-7, 9, 11), (9, 7, 10), (-20, 1, 9), (22, -1, 8), (-31, -6, 5), (31, -7, 5), (0, -3, 12), (-15, -7, 8), (15, -7, 8)];
 
     public static BakeJob Job => new("art/map/painted", Bake);
 
@@ -37,8 +40,7 @@ public static class MapBaker
     private static Pixmap Cloud(int seed)
     {
         var c = new Canvas(84, -24, 24, new Random(seed));
-        foreach ((int x, int y, int radius) in ((int, int, int)[])
-            [(-7, 9, 11), (9, 7, 10), (-20, 1, 9), (22, -1, 8), (-31, -6, 5), (31, -7, 5), (0, -3, 12), (-15, -7, 8), (15, -7, 8)])
+        foreach ((int x, int y, int radius) in Puffs)
         {
             (float px, float py, float size) = (x + c.Between(-3, 3), y + c.Between(-2, 2), radius + c.Between(-1, 1));
             c.Oval(px, py, size * 1.25f, size, Frost[4]);

@@ -26,7 +26,8 @@ public static class Miniatures
             foreach (int stem in (int[])[-3, 0, 3])
             {
                 float top = y + c.Between(8, 14);
-                c.Rect(x + stem, y, x + stem + 1, top, new Paint((_, row) => (row + stem) % 4 == 0 ? Leaf[1] : Leaf[stem == 0 ? 5 : 2]));
+                var jointed = new Paint((_, row) => (row + stem) % 4 == 0 ? Leaf[1] : Leaf[stem == 0 ? 5 : 2]);
+                c.Rect(x + stem, y, x + stem + 1, top, jointed);
                 c.Line(x + stem, top - 2, x + stem + 2, top, Leaf[4]);
                 c.Line(x + stem, top - 4, x + stem - 2, top - 2, Leaf[2]);
             }
@@ -37,19 +38,19 @@ public static class Miniatures
         {
             float height = c.Between(9, 14);
             c.Oval(x + 1, y, 5, 1.6f, Shadow);
-            c.Polygon(
-                new Paint((px, py) => py > y + height * 0.6f && px <= x ? tip : px >= x ? tones.Dark : tones.At((py & 3) / 3f + 0.34f)),
-                (x - 4, y),
-                (x, y + height),
-                (x + 4, y));
+            c.Polygon(new Paint(Side), (x - 4, y), (x, y + height), (x + 4, y));
+
+            Color Side(int px, int py) =>
+                py > y + height * 0.6f && px <= x ? tip : px >= x ? tones.Dark : tones.At((py & 3) / 3f + 0.34f);
         }
 
         public void Boulder(int x, int y, Tones tones)
         {
             float size = c.Between(2.5f, 5);
+            (float, float)[] crown = [(x - size / 2, y + size * 1.2f), (x + size / 2, y + size * 1.3f)];
             c.Oval(x + 1, y, size + 1, 1.6f, Shadow);
-            c.Polygon(tones.Dark, (x - size, y), (x - size / 2, y + size * 1.2f), (x + size / 2, y + size * 1.3f), (x + size, y));
-            c.Polygon(tones.Light, (x - size, y + 1), (x - size / 2, y + size * 1.2f), (x + size / 2, y + size * 1.3f), (x, y + 1));
+            c.Polygon(tones.Dark, [(x - size, y), .. crown, (x + size, y)]);
+            c.Polygon(tones.Light, [(x - size, y + 1), .. crown, (x, y + 1)]);
         }
 
         public void Snag(int x, int y, Color bark)
@@ -63,8 +64,8 @@ public static class Miniatures
         {
             c.Oval(x + 3, y + 1, height, 3, Shadow);
             c.Polygon(
-                new Paint(Slope), (x - height, y), (x - height * 0.4f, y + height * 0.55f), (x - 2, y + height), (x + 2, y + height),
-                (x + height * 0.45f, y + height * 0.5f), (x + height, y), (x + 2, y - 3));
+                new Paint(Slope), (x - height, y), (x - height * 0.4f, y + height * 0.55f), (x - 2, y + height),
+                (x + 2, y + height), (x + height * 0.45f, y + height * 0.5f), (x + height, y), (x + 2, y - 3));
 
             Color Slope(int px, int py)
             {
@@ -80,7 +81,8 @@ public static class Miniatures
             c.Rect(x - 9, y - 1, x + 8, y, Azure[3]);
             c.Polygon(Wood[2], (x - 8, y + 3), (x + 8, y + 3), (x + 5, y), (x - 6, y));
             c.Rect(x, y + 3, x + 1, y + 15, Wood[1]);
-            c.Polygon(new Paint((_, row) => row % 3 == 0 ? Wood[4] : Wood[5]), (x - 4, y + 4), (x - 3, y + 13), (x + 4, y + 13), (x + 6, y + 4));
+            var sail = new Paint((_, row) => row % 3 == 0 ? Wood[4] : Wood[5]);
+            c.Polygon(sail, (x - 4, y + 4), (x - 3, y + 13), (x + 4, y + 13), (x + 6, y + 4));
         }
 
         public void CompassRose(int x, int y)

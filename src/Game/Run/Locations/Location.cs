@@ -27,13 +27,12 @@ public class Location
 
     public RoomData GetRoom(int iRoom, int iVariant) => SubLocations[iRoom].Rooms[iVariant];
 
-    public string GetRoomId(int iRoom, int iVariant) => GetRoom(iRoom, iVariant).Id;
-
     /// <summary>The location's name on one line; wave rooms are told apart by a tally of strokes.</summary>
     public string GetRoomName(int iRoom)
     {
         string name = Name.Replace('\n', ' ');
-        return HoldsWaves(SubLocations[iRoom]) ? $"{name} - {new string('I', SubLocations[..(iRoom + 1)].Count(HoldsWaves))}" : name;
+        int strokes = SubLocations[..(iRoom + 1)].Count(HoldsWaves);
+        return HoldsWaves(SubLocations[iRoom]) ? $"{name} - {new string('I', strokes)}" : name;
     }
 
     /// <summary>Logs every room that could not be played.</summary>

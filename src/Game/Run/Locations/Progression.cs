@@ -74,7 +74,7 @@ public sealed class Progression(Map map) : Singleton<Progression>
         }
 
         Room room = RoomTemplates.Build(CurrentRoom).Spawn(roomPosition).Require<Room>();
-        room.Initialize(CurrentLocation.GetRoomName(iRoom), CurrentLocation.GetRoomId(iRoom, iRoomVariant), loadRoomStateFromSaveData);
+        room.Initialize(CurrentLocation.GetRoomName(iRoom), CurrentRoom.Id, loadRoomStateFromSaveData);
         room.IndexInLocation = iRoom;
         if (loadRoomStateFromSaveData)
         {
@@ -90,7 +90,8 @@ public sealed class Progression(Map map) : Singleton<Progression>
         if (loadRoomStateFromSaveData)
         {
             ShopRoomSaveData save = SaveDataManager.Instance.runSaveData.shopRoom;
-            return (Map.GetShopComponentFromName(save.leftShopComponentName), Map.GetShopComponentFromName(save.rightShopComponentName));
+            return (Map.GetShopComponentFromName(save.leftShopComponentName),
+                Map.GetShopComponentFromName(save.rightShopComponentName));
         }
 
         return CurrentLocation is ShopLocation shop

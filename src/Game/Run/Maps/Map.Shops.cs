@@ -45,7 +45,8 @@ public sealed partial class Map
 
         foreach ((string id, ShopLocation shop) in ShopStops)
         {
-            ShopSign?[] saved = [.. save.shopComponent.SkipWhile(entry => entry != id).Skip(1).Take(2).Select(GetShopComponentFromName)];
+            ShopSign?[] saved =
+                [.. save.shopComponent.SkipWhile(entry => entry != id).Skip(1).Take(2).Select(GetShopComponentFromName)];
             shop.AssignShopComponents(
                 saved.ElementAtOrDefault(0) ?? ShopComponentGeneratorLeft.GetNext(),
                 saved.ElementAtOrDefault(1) ?? ShopComponentGeneratorRight.GetNext());

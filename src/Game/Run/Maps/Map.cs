@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Run.Maps;
 
-/// <summary>The stops of a run and the roads between them: what is uncovered, what is reachable, where the figure stands.</summary>
+/// <summary>The stops and roads of a run: what is uncovered, what is reachable, where the hero is.</summary>
 public sealed partial class Map : Component
 {
     private readonly MapWindow window;

@@ -8,7 +8,7 @@ public sealed class MapConnection : Visual
     private const float QuickFactor = 4;
     private const float PauseOnArrival = 0.3f;
 
-    private static readonly float DotSpacing = Px(6);
+    private static readonly float DotSpacing = Px(8);
     private static readonly Color InactiveColor = Color.FromFloats(0.7f, 0.7f, 0.7f);
 
     private readonly Road road;

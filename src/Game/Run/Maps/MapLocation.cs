@@ -44,7 +44,7 @@ public sealed class MapLocation(Map map, Stop stop, MapWindow window)
         symbol = MapSymbol.Build(Node, Location, window);
         undiscoveredCloud = MapUndiscoveredCloud.Build(Node, window);
         Node.Add(new PointerArea { Size = Px(38, 38), Offset = Px(0, 8) });
-        Node tooltip = Node.AddChild("Tooltip", Px(0, 36));
+        Node tooltip = Node.AddChild("Tooltip");
         infoBoxActivator = tooltip.Add(new InfoBoxActivator(tooltip));
         Uncovered = InitiallyUncovered;
         undiscoveredCloud.Node.Active = !Uncovered;
@@ -120,9 +120,18 @@ public sealed class MapLocation(Map map, Stop stop, MapWindow window)
     {
         if (pointedAt && !infoBoxActivator.InfoBoxIsOpen && InfoBoxEnabled)
         {
-            infoBoxActivator.Open();
+            OpenInfoBox();
         }
     }
 
     protected override void OnDisable() => pointedAt = Highlighted = false;
+
+    // The lower of two choices has its tooltip beneath it, where it does not hide the other.
+    private void OpenInfoBox()
+    {
+        bool below = Reachable && map.ReachableLocations.Any(other => other.Position.Y > Position.Y);
+        infoBoxActivator.Positioning = below ? InfoBox.PositioningEnum.Below : InfoBox.PositioningEnum.Above;
+        infoBoxActivator.Node.LocalY = Px(below ? -7 : 34);
+        infoBoxActivator.Open();
+    }
 }

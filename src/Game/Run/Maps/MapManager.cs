@@ -25,7 +25,7 @@ public sealed class MapManager(Map map, MapScreen mapScreen) : Singleton<MapMana
 
     private static bool MayInterrupt => !InTransition && !CombatManager.Instance.TurnInProgress && Globals.Hero.IsAlive;
 
-    /// <summary>The manager with its hidden screen and the map, and the <see cref="Progression"/> through it. Rides on the camera.</summary>
+    /// <summary>The manager, its hidden screen and the <see cref="Progression"/>, to be carried by the camera.</summary>
     public static Node Template()
     {
         var root = new Node("MapManager");

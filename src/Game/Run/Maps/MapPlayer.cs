@@ -13,8 +13,8 @@ public sealed class MapPlayer : Component
     private MapPlayer(Node node, HeroEnum hero)
     {
         frames = Sprites.Frames($"map/figures/{hero}");
-        picture = node.AddChild("Figure", Px(0, -7)).Add(new SpriteRenderer(frames[0]));
-        ColumnLayout plate = node.AddPanel("ui/panels/InfoBox", Px(0, -17));
+        picture = node.AddChild("Figure", Px(0, -10)).Add(new SpriteRenderer(frames[0]));
+        ColumnLayout plate = node.AddPanel("ui/panels/InfoBox", Px(0, -22));
         plate.Padding = Px(5, 3);
         health = plate.Node.AddLabel(size: TextSize.Small);
     }

@@ -75,5 +75,6 @@ public sealed class MicroMap(Node container) : Component
         marker?.RightConnection?.Show(MicroMapConnection.State.Current);
     }
 
-    private MicroMapLocationUI? MarkerOf(Room room) => microMapLocationsUI.Find(marker => marker.RoomIndex == room.IndexInLocation);
+    private MicroMapLocationUI? MarkerOf(Room room) =>
+        microMapLocationsUI.Find(marker => marker.RoomIndex == room.IndexInLocation);
 }

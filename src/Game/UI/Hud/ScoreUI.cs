@@ -1,10 +1,12 @@
 namespace SevenDawns.Game.UI.Hud;
 
-/// <summary>For those who have won before: a record while in the camp, the live score in a run, and a new best at its end.</summary>
+/// <summary>After a first win: a record in the camp, the live score in a run, and a new best at its end.</summary>
 public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value) : Component
 {
     private const float LineHeight = 10;
     private const float ValueWidth = 30;
+
+    private static readonly Color CaptionColor = Colors.FromHex(Colors.lightCobaltHex);
 
     private bool live;
     private int? shownValue;
@@ -17,7 +19,7 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value) : C
         foreach ((int line, Score score) in Score.All.Index())
         {
             Node node = hud.AddChild(score.NameKey, at + Px(0, (Score.All.Length - 1 - line) * LineHeight));
-            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, UIColors.Dim), AddLabel(node, 0, UIColors.Text)));
+            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, CaptionColor), AddLabel(node, 0, UIColors.Text)));
         }
     }
 

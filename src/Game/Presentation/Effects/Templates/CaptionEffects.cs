@@ -32,10 +32,11 @@ public static class CaptionEffects
     {
         var row = new Node("Caption");
         row.AddChild("Left").Add(new SpriteRenderer("effects/rewards/Laurel") { FlipX = true });
-        TextLabel label = row.AddChild("Text").Add(Label(Hues.Gold, TextSize.Body));
+        TextLabel label = row.AddPanel().Node.AddLabel();
+        label.Color = Hues.Gold;
         row.AddChild("Right").Add(new SpriteRenderer("effects/rewards/Laurel"));
         row.Add(new RowLayout(Px(2)));
-        EffectBuilder effect = OverInterface(lift: 22);
+        EffectBuilder effect = OverInterface(lift: 30);
         effect.Parts.AddChild(row);
         return Rising(effect, new Light(Hues.Gold, Px(30)) { Intensity = 0.25f }, seconds: 2.2f)
             .Fleeting(new MapLocationCompletionEffect(label));
