@@ -118,7 +118,8 @@ public sealed partial class Tile
         Vector2 origin = OriginOfPostExecutionCooldownRechargeEffect + Vector2.UnitY;
         for (int i = 0; i < amount; i++)
         {
-            EffectsManager.Instance.CreateInGameEffect("ComboRechargeEffect", origin).Require<ComboRechargeEffect>().Initialize(Node);
+            EffectsManager.Instance.CreateInGameEffect("ComboRechargeEffect", origin)
+                .Require<ComboRechargeEffect>().Initialize(Node);
         }
 
         yield return Wait.Seconds(SparkFlightTime);

@@ -9,7 +9,8 @@ public static class TileDescription
         if (attack.AttackEffect is not AttackEffectEnum.None and var attackEffect)
         {
             paragraphs.Add(Effect(
-                TileEnumsUtils.LocalizedAttackEffectName(attackEffect), TileEnumsUtils.LocalizedAttackEffectDescription(attackEffect)));
+                TileEnumsUtils.LocalizedAttackEffectName(attackEffect),
+                TileEnumsUtils.LocalizedAttackEffectDescription(attackEffect)));
         }
 
         if (attack.TileEffect is not TileEffectEnum.None and var tileEffect)

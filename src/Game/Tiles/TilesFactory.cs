@@ -8,8 +8,9 @@ public sealed class TilesFactory : Singleton<TilesFactory>
     /// <summary>The unlocked kinds, as of the start of the run.</summary>
     public PseudoRandomWithMemory<AttackEnum> PseudoRandomAttackEnumsGenerator { get; private set; } = null!;
 
-    public static float GetBaseProbabilityForAttackEnum(AttackEnum attackEnum) =>
-        GameParams.uncommonTiles.Contains(attackEnum) ? GameParams.uncommonTilesBaseProbability : GameParams.commonTilesBaseProbability;
+    public static float GetBaseProbabilityForAttackEnum(AttackEnum attackEnum) => GameParams.uncommonTiles.Contains(attackEnum)
+        ? GameParams.uncommonTilesBaseProbability
+        : GameParams.commonTilesBaseProbability;
 
     public void InitializeRandomGenerator() => PseudoRandomAttackEnumsGenerator = new(
         [.. UnlocksManager.Instance.GetUnlockedTiles().Select(kind => (kind, GetBaseProbabilityForAttackEnum(kind)))],
@@ -33,7 +34,8 @@ public sealed class TilesFactory : Singleton<TilesFactory>
         if (attackEffect != AttackEffectEnum.None && !attack.CompatibleEffects.Contains(attackEffect))
         {
             Log.Warning(
-                $"Incompatible attackEffect in TileFactory.Create: '{attack.AttackEnum}' and '{attackEffect}'. Setting attackEffect to none.");
+                $"Incompatible attackEffect in TileFactory.Create: '{attack.AttackEnum}' and '{attackEffect}'. "
+                + "Setting attackEffect to none.");
             attackEffect = AttackEffectEnum.None;
         }
 

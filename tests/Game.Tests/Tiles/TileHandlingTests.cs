@@ -149,9 +149,11 @@ public sealed class TileHandlingTests : IDisposable
     {
         fight.With(TurnAround).With(BladeOfPatience).With(DragonPunch, AttackEffectEnum.DoubleStrike).With(Katana);
         var random = new Random(7);
-        string[] commands = [ActionNames.Combat.Attack, ActionNames.Combat.Wait, ActionNames.Combat.MoveLeft, ActionNames.Combat.MoveRight];
+        string[] commands =
+            [ActionNames.Combat.Attack, ActionNames.Combat.Wait, ActionNames.Combat.MoveLeft, ActionNames.Combat.MoveRight];
         Vector2 Near(Vector2 spot) => spot + Px(random.Next(-14, 15), random.Next(-14, 15));
-        Vector2 Somewhere() => Near(random.Next(2) == 0 ? Slot(random.Next(3)) : TilesManager.Instance.Deck[random.Next(8)].Position);
+        Vector2 Somewhere() =>
+            Near(random.Next(2) == 0 ? Slot(random.Next(3)) : TilesManager.Instance.Deck[random.Next(8)].Position);
         Action[] gestures =
         [
             () => Hands.Hover(Somewhere()),
@@ -179,7 +181,8 @@ public sealed class TileHandlingTests : IDisposable
         Assert.InRange(turns, 300, int.MaxValue);
     }
 
-    private static string Names(TileContainersCollection slots) => string.Join(' ', slots.Tiles.Select(tile => tile.Attack.AttackEnum));
+    private static string Names(TileContainersCollection slots) =>
+        string.Join(' ', slots.Tiles.Select(tile => tile.Attack.AttackEnum));
 
     private Vector2 At(AttackEnum kind) => fight.TileOf(kind).Position;
 

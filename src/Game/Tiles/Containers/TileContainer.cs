@@ -124,7 +124,8 @@ public abstract class TileContainer : Component, INavigationTarget
 
     private void SettleIfHome(Tile tile)
     {
-        if (tile.Node.LocalPosition.Length() < ArrivalDistance && Vector2.Distance(tile.Node.LocalScale, Vector2.One) < ArrivalDistance)
+        if (tile.Node.LocalPosition.Length() < ArrivalDistance
+            && Vector2.Distance(tile.Node.LocalScale, Vector2.One) < ArrivalDistance)
         {
             TeleportTileInContainer();
         }

@@ -56,10 +56,13 @@ public sealed class TileContainersCollection
         }
     }
 
-    /// <summary>Empties a slot by shifting tiles towards a gap among the first <paramref name="usable"/> slots, if there is one.</summary>
+    /// <summary>
+    /// Empties a slot by shifting tiles towards a gap among the first <paramref name="usable"/> slots, if there is one.
+    /// </summary>
     public bool FreeUpContainer(int index, int usable)
     {
-        int gap = Enumerable.Range(0, usable).Where(i => !containers[i].HasTile).OrderBy(i => Math.Abs(i - index)).FirstOrDefault(-1);
+        int gap = Enumerable.Range(0, usable).Where(i => !containers[i].HasTile)
+            .OrderBy(i => Math.Abs(i - index)).FirstOrDefault(-1);
         if (gap < 0)
         {
             return false;

@@ -1,6 +1,8 @@
 namespace SevenDawns.Game.Tiles.Drawing;
 
-/// <summary>How a tile's face answers: it rises when pointed at, dims while it recharges, and flashes or shudders when played.</summary>
+/// <summary>
+/// How a tile's face answers: it rises when pointed at, dims while it recharges, and flashes or shudders when played.
+/// </summary>
 public sealed class TileAnimator(Node face) : Component
 {
     private const float RisePixels = 2;
@@ -39,7 +41,7 @@ public sealed class TileAnimator(Node face) : Component
     protected override void OnUpdate()
     {
         face.LocalY = Approach.Linear(face.LocalY, Highlighted ? Px(RisePixels) : 0, RiseSpeed * Time.RealDelta);
-        rim.Node.Alpha = Highlighted ? 1 : 0;
+        rim.Node.Alpha = face.Order = Highlighted ? 1 : 0;
         veil.Node.Alpha = Approach.Linear(veil.Node.Alpha, Disabled ? DimAlpha : 0, DimSpeed * Time.RealDelta);
         flash.Node.Alpha = Approach.Linear(flash.Node.Alpha, 0, Time.Delta / FlashTime);
     }

@@ -37,11 +37,13 @@ public sealed class TileGraphics : Component
         Animator = face.Add(new TileAnimator(face));
 
         CooldownGraphics = node.AddChild("Cooldown", Px(0, -17)).Add(new CooldownGraphics { ShowsNoCooldown = true });
-        tileLevelGraphics = node.AddChild(new Node("Level") { LocalPosition = Px(0, 16), Active = false }).Add(new TileLevelGraphics());
+        tileLevelGraphics = node.AddChild(new Node("Level") { LocalPosition = Px(0, 16), Active = false })
+            .Add(new TileLevelGraphics());
 
         // An area of its own, so that a tile which cannot be picked can still be read.
         infoBoxTarget = node.AddChild("InfoBoxTarget", Px(0, 16));
-        node.AddChild(Node.Of(new InfoBoxActivatorWithFrame(infoBoxTarget), new PointerArea { Size = Tile.Size }, new InfoBoxHoldDetector()));
+        node.AddChild(Node.Of(
+            new InfoBoxActivatorWithFrame(infoBoxTarget), new PointerArea { Size = Tile.Size }, new InfoBoxHoldDetector()));
     }
 
     public TileAnimator Animator { get; }

@@ -7,7 +7,8 @@ public static class TileSprites
 
     public static Sprite Digit(int value) => Sprites.Get($"ui/tiles/Digit{Math.Clamp(value, 0, Attack.maxValue)}");
 
-    public static Sprite? EffectBadge(Attack attack) => IsEnchanted(attack) ? Sprites.Get($"icons/effects/{attack.AttackEffect}") : null;
+    public static Sprite? EffectBadge(Attack attack) =>
+        IsEnchanted(attack) ? Sprites.Get($"icons/effects/{attack.AttackEffect}") : null;
 
     public static Sprite Background(Attack attack, bool hostile) =>
         Sprites.Get($"ui/tiles/{(IsEnchanted(attack) ? attack.AttackEffect.ToString() : Kind(attack, hostile) ?? "Hero")}");

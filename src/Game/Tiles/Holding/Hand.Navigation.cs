@@ -42,8 +42,9 @@ public sealed partial class Hand : INavigationGroup
         return this;
     }
 
-    public INavigationGroup NavigateNext() => Navigate(
-        SelectedIndex >= TCC.NTiles - 1 && Globals.Hero.AttackQueue.NTiles > 0 ? NavigationDirection.Up : NavigationDirection.Right);
+    public INavigationGroup NavigateNext() => SelectedIndex >= TCC.NTiles - 1 && Globals.Hero.AttackQueue.NTiles > 0
+        ? Navigate(NavigationDirection.Up)
+        : Navigate(NavigationDirection.Right);
 
     public INavigationGroup NavigatePrev() => Navigate(NavigationDirection.Left);
 
@@ -80,5 +81,6 @@ public sealed partial class Hand : INavigationGroup
         SelectedTarget.Select();
     }
 
-    private void SelectSlot(int index) => UINavigationHelper.SelectNewTarget(this, TCC.Containers.ElementAtOrDefault(Math.Max(0, index)));
+    private void SelectSlot(int index) =>
+        UINavigationHelper.SelectNewTarget(this, TCC.Containers.ElementAtOrDefault(Math.Max(0, index)));
 }

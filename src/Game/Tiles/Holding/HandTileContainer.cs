@@ -1,6 +1,8 @@
 namespace SevenDawns.Game.Tiles.Holding;
 
-/// <summary>A slot of the hand. Its tile is submitted to the hero's queue in a fight, and to the waiting slot in a reward.</summary>
+/// <summary>
+/// A slot of the hand. Its tile is submitted to the hero's queue in a fight, and to the waiting slot in a reward.
+/// </summary>
 public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inactiveTileSelector) : TileContainer
 {
     /// <summary>Whether the empty place is drawn.</summary>

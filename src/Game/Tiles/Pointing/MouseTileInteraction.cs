@@ -1,6 +1,8 @@
 namespace SevenDawns.Game.Tiles.Pointing;
 
-/// <summary>Turns the mouse and fingers into a tile's hover, click, long press and drag. It runs while the tile is interactable.</summary>
+/// <summary>
+/// Turns the mouse and fingers into a tile's hover, click, long press and drag. It runs while the tile is interactable.
+/// </summary>
 public sealed class MouseTileInteraction : Component, IPointerRayTarget, IPointerDown, IPointerUp, IDragBegin, IDragEnd
 {
     private const float pointerOnMeMaxDistanceFromContainer = 0.3f;

@@ -1,6 +1,8 @@
 namespace SevenDawns.Game.Tiles.Queues;
 
-/// <summary>The frame of a queue, which carries its slots. It bobs at rest, and blinks and shakes before an enemy attacks.</summary>
+/// <summary>
+/// The frame of a queue, which carries its slots. It bobs at rest, and blinks and shakes before an enemy attacks.
+/// </summary>
 public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blinkingAttackBody) : Component
 {
     private const int Rim = 1;

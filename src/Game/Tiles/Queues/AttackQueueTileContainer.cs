@@ -1,14 +1,9 @@
 namespace SevenDawns.Game.Tiles.Queues;
 
 /// <summary>A slot of an attack queue. Only the hero's take drops.</summary>
-public sealed class AttackQueueTileContainer(AttackQueue attackQueue, SpriteRenderer outline) : TileContainer
+public sealed class AttackQueueTileContainer(AttackQueue attackQueue, SpriteRenderer outline, Node promise) : TileContainer
 {
     private const float PulsesPerSecond = 1.2f;
-
-    private static readonly Color Threat = Palette.Ramp("fire")[4];
-
-    private bool dropTarget;
-    private bool tileAboutToBePlayed;
 
     public AttackQueue AttackQueue { get; } = attackQueue;
 
@@ -18,17 +13,20 @@ public sealed class AttackQueueTileContainer(AttackQueue attackQueue, SpriteRend
     {
         var node = new Node("Slot") { Active = false, Order = 1 };
         SpriteRenderer outline = node.Add(new SpriteRenderer("ui/tiles/SlotOutline"));
-        return node.Add(new AttackQueueTileContainer(queue, outline) { Interactable = queue is HeroAttackQueue });
+        Node promise = node.AddIcon("ui/combat/PlayTile").Node;
+        promise.Active = false;
+        return node.Add(new AttackQueueTileContainer(queue, outline, promise) { Interactable = queue is HeroAttackQueue });
     }
 
-    public void DropTargetHighlight(bool value) => dropTarget = value;
+    public void DropTargetHighlight(bool value) => outline.Color = value ? UIColors.Accent : Color.White;
 
-    public void AboutToPlayTile() => tileAboutToBePlayed = true;
+    public void AboutToPlayTile() => promise.Active = true;
 
     public override void AddTile(Tile tile)
     {
         base.AddTile(tile);
-        dropTarget = tileAboutToBePlayed = false;
+        DropTargetHighlight(false);
+        promise.Active = false;
     }
 
     public override void UponTileSubmit()
@@ -57,9 +55,5 @@ public sealed class AttackQueueTileContainer(AttackQueue attackQueue, SpriteRend
         }
     }
 
-    protected override void OnUpdate()
-    {
-        float pulse = 0.75f + 0.25f * (float)Math.Sin(Math.Tau * PulsesPerSecond * Time.Now);
-        outline.Color = dropTarget ? UIColors.Accent : tileAboutToBePlayed ? Threat.WithAlpha(pulse) : Color.White;
-    }
+    protected override void OnUpdate() => promise.Alpha = 0.8f + 0.2f * (float)Math.Sin(Math.Tau * PulsesPerSecond * Time.Now);
 }

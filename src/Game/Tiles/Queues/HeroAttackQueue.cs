@@ -53,7 +53,8 @@ public sealed partial class HeroAttackQueue : AttackQueue
     }
 
     /// <summary>Moves tiles aside, within the slots that are shown. False if there is no room.</summary>
-    public bool RearrangeTilesToFreeUpContainer(TileContainer target) => TCC.FreeUpContainer(TCC.IndexOf(target), NActiveContainers);
+    public bool RearrangeTilesToFreeUpContainer(TileContainer target) =>
+        TCC.FreeUpContainer(TCC.IndexOf(target), NActiveContainers);
 
     /// <summary>The tiles part under a tile that lingers over them, and close up when it leaves.</summary>
     public void RearrangeTilesForDraggedTile(Tile tile)

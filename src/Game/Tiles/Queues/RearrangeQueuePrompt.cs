@@ -1,7 +1,10 @@
 namespace SevenDawns.Game.Tiles.Queues;
 
-/// <summary>Beside the selected tile of the hero's queue: the control that grabs it and, while that is held, where it can go.</summary>
-public sealed class RearrangeQueuePrompt(HeroAttackQueue heroAttackQueue, Node graphics, SpriteRenderer glyph, Node stickUpDown) : Component
+/// <summary>
+/// Beside the selected tile of the hero's queue: the control that grabs it and, while that is held, where it can go.
+/// </summary>
+public sealed class RearrangeQueuePrompt(HeroAttackQueue heroAttackQueue, Node graphics, SpriteRenderer glyph, Node stickUpDown)
+    : Component
 {
     private InputAction? grab;
 

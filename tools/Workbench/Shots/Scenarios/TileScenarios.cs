@@ -20,10 +20,10 @@ public sealed class TileScenarios : IScenarioFamily
             shoot.Snap("drag");
 
             hands.Up(Control.Of(MouseButton.Left));
-            fight.Settle().Wait();
+            fight.Settle().Wait(2);
             TilesManager.Instance.ShowTilesLevel(true);
-            hands.Click(fight.TileOf(AttackEnum.Sai).Position);
-            shoot.Game.RunFor(0.1f);
+            shoot.Game.RunFor(0.4f);
+            shoot.Snap("threat");
         }),
     ];
 

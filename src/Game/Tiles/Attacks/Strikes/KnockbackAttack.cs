@@ -10,10 +10,12 @@ public abstract class KnockbackAttack(AttackEnum kind, int damage, int cooldown,
     {
         Agent[] targets = AgentsInRange(Attacker);
         Strike();
-        pushes = [.. targets.Where(CanPush).Select(target => target.Pushed(Attacker.Cell.DirectionToOtherCell(target.Cell), PushSpeed))];
+        pushes = [.. targets.Where(CanPush).Select(target => target.Pushed(AwayFromAttacker(target), PushSpeed))];
     }
 
     public override bool WaitingForSomethingToFinish() => pushes.Exists(push => push.IsRunning);
 
     protected virtual bool CanPush(Agent target) => target.Movable;
+
+    private Dir AwayFromAttacker(Agent target) => Attacker.Cell.DirectionToOtherCell(target.Cell);
 }

@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Tiles.Attacks.Strikes;
 
 /// <summary>A bolt from the sky on the farthest agent ahead. Thorn bushes do not draw it.</summary>
-public sealed class LightningAttack() : StrikeAttack(AttackEnum.Lightning, damage: 2, cooldown: 5, InfiniteForwardRange, "LightningAttack")
+public sealed class LightningAttack()
+    : StrikeAttack(AttackEnum.Lightning, damage: 2, cooldown: 5, InfiniteForwardRange, "LightningAttack")
 {
     private Agent? target;
 
@@ -12,7 +13,9 @@ public sealed class LightningAttack() : StrikeAttack(AttackEnum.Lightning, damag
     public override bool Begin(Agent attacker)
     {
         base.Begin(attacker);
-        target = IsMisusedBy(attacker) ? null : AgentsInRange(attacker).LastOrDefault(agent => agent is not Enemy { EnemyEnum: EnemyEnum.Thorns });
+        target = IsMisusedBy(attacker)
+            ? null
+            : AgentsInRange(attacker).LastOrDefault(agent => agent is not Enemy { EnemyEnum: EnemyEnum.Thorns });
         if (target != null)
         {
             Effects.CreateInGameEffect("LightningEffect", target.Cell.Node);

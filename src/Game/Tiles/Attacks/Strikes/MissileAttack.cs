@@ -7,7 +7,8 @@ public abstract class MissileAttack(AttackEnum kind, int damage, int cooldown, s
     /// <summary>The length at which the streaks are drawn.</summary>
     protected const float StreakLength = 144 * TechParams.pixelSize;
 
-    protected float LengthThrough(Agent target) => MathF.Abs(target.Position.X - Attacker.Position.X) + TechParams.effectiveGridCellSize / 2;
+    protected float LengthThrough(Agent target) =>
+        MathF.Abs(target.Position.X - Attacker.Position.X) + TechParams.effectiveGridCellSize / 2;
 
     protected void CreateStreak(string effect, float length)
     {

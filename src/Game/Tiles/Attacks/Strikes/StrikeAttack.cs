@@ -1,6 +1,8 @@
 namespace SevenDawns.Game.Tiles.Attacks.Strikes;
 
-/// <summary>An attack that hits from where the attacker stands. Unless it says otherwise, its clip lands one plain blow.</summary>
+/// <summary>
+/// An attack that hits from where the attacker stands. Unless it says otherwise, its clip lands one plain blow.
+/// </summary>
 public abstract class StrikeAttack(AttackEnum kind, int damage, int cooldown, int[] range, string clip = "") : Attack
 {
     protected const float PushSpeed = 15;
