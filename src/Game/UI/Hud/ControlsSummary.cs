@@ -56,7 +56,7 @@ public sealed class ControlsSummary : Component
     {
         Node.Children.ToList().ForEach(old => old.Destroy());
         ColumnLayout panel = Node.AddPanel("ui/panels/Plate");
-        (panel.Anchor, panel.Align, panel.Padding, panel.Spacing) = (Vector2.Zero, new Vector2(0, 0.5f), Px(4, 3), Px(0, 1));
+        (panel.Anchor, panel.Align, panel.Padding, panel.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Px(4, 3), Px(0, 1));
         Node keys = panel.Node.AddChild(new Node("Keys") { Active = !Globals.CurrentPlatformIsMobile });
         keys.Add(new GridLayout(columns: 2, Px(4, 1)) { Align = panel.Align });
         foreach (string action in Actions)

@@ -20,7 +20,8 @@ public sealed class TileScenarios : IScenarioFamily
             shoot.Snap("drag");
 
             hands.Up(Control.Of(MouseButton.Left));
-            fight.Settle().Wait(2);
+            fight.Settle().Wait(3);
+            hands.Hover(Vector2.Zero);
             TilesManager.Instance.ShowTilesLevel(true);
             shoot.Game.RunFor(0.4f);
             shoot.Snap("threat");
