@@ -60,6 +60,23 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_pad_starts_on_the_first_road_and_takes_the_other()
+    {
+        var tour = new MapTour(game, everythingUnlocked: true);
+        tour.Travel("bamboo-grove", "shop-green");
+        Manager.CloseMap();
+        game.Hands.PlugInPad();
+        game.Hands.Perform(ActionNames.Combat.NavigateUp, Device.Gamepad);
+        tour.OpenSelection();
+        Assert.True(tour["waterfall-caves"].Highlighted);
+
+        game.Hands.Perform(ActionNames.Combat.NavigateDown, Device.Gamepad);
+        game.Hands.Perform(ActionNames.Combat.Submit, Device.Gamepad);
+
+        Assert.Same(tour["ancient-battleground"], tour.Map.CurrentMovingToMapLocation);
+    }
+
+    [Fact]
     public void Stands_come_back_from_the_file_with_one_late_gamble_and_a_lost_one_is_dealt_anew()
     {
         var tour = new MapTour(game);
