@@ -66,12 +66,12 @@ public sealed class MapTests : IDisposable
         tour.Travel("bamboo-grove", "shop-green");
         Manager.CloseMap();
         game.Hands.PlugInPad();
-        game.Hands.Perform(ActionNames.Combat.NavigateUp, Device.Gamepad);
+        game.Hands.Press(PadButton.DpadUp);
         tour.OpenSelection();
         Assert.True(tour["waterfall-caves"].Highlighted);
 
         game.Hands.Perform(ActionNames.Combat.NavigateDown, Device.Gamepad);
-        game.Hands.Perform(ActionNames.Combat.Submit, Device.Gamepad);
+        game.Hands.Perform(ActionNames.Combat.TileSubmit, Device.Gamepad);
 
         Assert.Same(tour["ancient-battleground"], tour.Map.CurrentMovingToMapLocation);
     }
