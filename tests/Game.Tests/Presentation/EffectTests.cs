@@ -7,7 +7,7 @@ public sealed class EffectTests : RigTest
     private static readonly string[] StayUntilTold =
     [
         "ShieldEffect", "CurseEffect", "PoisonEffect", "IceEffect", "CellWarningEffect", "SpotlightEffect", "EliteParticleEffect",
-        "CorruptedEffect", "CorruptedEnvironmentEffect", "MakuEffect", "ShieldAlliedEffect", "RainOfMirrorsEffect", "ShockwaveEffect",
+        "CorruptedEffect", "CorruptedEnvironmentEffect", "MakuEffect", "ShieldAlliedEffect", "RainOfMirrorsEffect",
     ];
 
     [Fact]
