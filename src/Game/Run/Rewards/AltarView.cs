@@ -1,0 +1,89 @@
+namespace SevenDawns.Game.Run.Rewards;
+
+/// <summary>The picture of an altar: a stone lion that holds its offer between its paws and takes a tile in its mouth.</summary>
+public sealed class AltarView : Component
+{
+    private const float JawHeight = 36;
+    private const float Gape = 42;
+    private const float OpenSeconds = 0.3f;
+    private const float ShutSeconds = 0.15f;
+    private const float BiteSeconds = 0.08f;
+    private const float ChewSeconds = 0.35f;
+    private const float Glow = 0.35f;
+    private const float HighlightGlow = 0.8f;
+
+    private readonly Light light = new(Hues.Gold, Px(46));
+    private readonly SpriteRenderer throat = new("rewards/altar/Throat") { Anchor = new Vector2(0.5f, 0) };
+    private SpriteRenderer head = null!;
+    private SpriteRenderer emblem = null!;
+    private Node? morsel;
+
+    public static Vector2 Mouth => Px(0, JawHeight + Gape / 2);
+
+    public bool Highlighted { get; set; }
+
+    private float Openness => (head.Node.LocalY - Px(JawHeight)) / Px(Gape);
+
+    public static Vector2 BesideTheHead(InfoBox.PositioningEnum side) => side switch
+    {
+        InfoBox.PositioningEnum.Left => Px(-32, 88),
+        InfoBox.PositioningEnum.Right => Px(32, 88),
+        _ => Px(0, 112),
+    };
+
+    public void Open(TileUpgradeEnum offer)
+    {
+        emblem.Sprite = Sprites.Get($"icons/upgrades/{offer}");
+        emblem.Node.CancelTweens();
+        emblem.Node.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
+        MoveHead(Gape, OpenSeconds).Eased(Ease.OutBack);
+    }
+
+    public void Shut()
+    {
+        StopAllRoutines();
+        morsel?.Alpha = 1;
+        MoveHead(0, ShutSeconds).Eased(Ease.InQuad);
+    }
+
+    public void Reroll() => emblem.Node.ScaleTo(0, ShutSeconds).Eased(Ease.InBack);
+
+    /// <summary>The jaws snap shut on the slot, and open again on what has become of its tile.</summary>
+    public void Bite(Node slot)
+    {
+        morsel = slot;
+        StartRoutine(Chew(slot));
+    }
+
+    protected override void OnWake()
+    {
+        (Node.Layer, Node.Order) = (Layer.Agents, -10);
+        Node.AddChild("Throat", Px(0, JawHeight - 4)).Add(throat);
+        Node.AddIcon("rewards/altar/Body");
+        head = Node.AddIcon("rewards/altar/HeadAsleep", Px(0, JawHeight));
+        Node.AddChild("Light", Mouth).Add(light);
+        emblem = Node.AddChild(new Node("Emblem") { LocalPosition = Px(0, 16), LocalScale = Vector2.Zero }).Add(new SpriteRenderer());
+    }
+
+    protected override void OnLateUpdate()
+    {
+        throat.Size = Px(48, 10 + Gape * Openness);
+        light.Intensity = Openness * (Highlighted ? HighlightGlow : Glow);
+    }
+
+    private IEnumerable<Wait> Chew(Node slot)
+    {
+        slot.Alpha = 0;
+        yield return MoveHead(0, BiteSeconds);
+        yield return Wait.Seconds(ChewSeconds);
+        yield return MoveHead(Gape, ShutSeconds).Eased(Ease.OutBack);
+        slot.Alpha = 1;
+    }
+
+    private Tween MoveHead(float gape, float seconds)
+    {
+        head.Sprite = Sprites.Get(gape > 0 ? "rewards/altar/Head" : "rewards/altar/HeadAsleep");
+        head.Node.CancelTweens();
+        return head.Node.MoveLocalYTo(Px(JawHeight + gape), seconds);
+    }
+}

@@ -1,0 +1,160 @@
+namespace SevenDawns.Game.Run.Rewards;
+
+/// <summary>A room that holds one reward, to be taken, rerolled or skipped. It moves on by itself when that is over.</summary>
+public sealed class RewardRoom : Room, IRerollableRoom
+{
+    private const float Lingering = 0.2f;
+
+    private static readonly Vector2 Ground = Px(0, -32);
+    private static readonly Vector2 AltarPlace = Px(68, 0);
+    private static readonly Vector2 SideButtonPlace = Px(160, 0);
+    private static readonly Color Shade = Palette.Outline.WithAlpha(0.4f);
+
+    private MonochromeFrame monochromeFrame = null!;
+    private TextLabel prompt = null!;
+    private RewardSaveData? rewardSaveData;
+
+    /// <summary>Where a button goes under something that stands on the ground.</summary>
+    public static Vector2 BelowTheRow => Px(0, -22);
+
+    public Reward Reward { get; private set; } = null!;
+
+    public RewardRerolling RewardRerolling { get; private set; } = null!;
+
+    public MyButton SkipButton { get; private set; } = null!;
+
+    /// <summary>The offer is being laid out.</summary>
+    public bool Busy { get; private set; }
+
+    public bool CanBeRerolled => Reward is { InProgress: true, Exausted: false } && !Busy;
+
+    public override SimpleCameraFollow.CameraMode CameraMode => SimpleCameraFollow.CameraMode.FixedPosition;
+
+    public override void Initialize(string name, string id, bool loadRoomStateFromSaveData)
+    {
+        base.Initialize(name, id, loadRoomStateFromSaveData);
+        Furnish();
+        Reward.Initialize();
+    }
+
+    public override void Begin()
+    {
+        if (rewardSaveData is { rewardExausted: true })
+        {
+            End();
+            return;
+        }
+
+        Events.RewardsScreenUpgradeChoosen.AddListener(RewardsScreenUpgradeChoosen);
+        Events.RewardBusy.AddListener(RewardBusy);
+        Events.RewardReady.AddListener(RewardReady);
+        Globals.TilesInfoMode = true;
+        Hub.CurrentMode = CombatSceneManager.Mode.reward;
+        Globals.Hero.AllowExternallyImposingFacingDir = true;
+        TilesManager.Instance.ShowTilesLevel(true);
+        SkipButton.Appear();
+        RewardRerolling.StartEvent();
+        monochromeFrame.Open = prompt.Enabled = true;
+        Reward.StartEvent(rewardSaveData);
+        StartRoutine(WaitRewardCompletionAndEndRoom());
+        Events.RewardRoomBegin.Invoke();
+        base.Begin();
+        Events.SaveRunProgress.Invoke();
+    }
+
+    public override void End()
+    {
+        Globals.Hero.AllowExternallyImposingFacingDir = false;
+        if (Globals.FullInfoMode)
+        {
+            Hub.DisableInfoMode();
+        }
+
+        base.End();
+    }
+
+    public override IEnumerable<Wait> ProcessTurn() => [Wait.Frame];
+
+    public void RerollButtonPressed()
+    {
+        if (CanBeRerolled)
+        {
+            Reward.Reroll();
+            Events.SaveRunProgress.Invoke();
+        }
+    }
+
+    void IRerollableRoom.Reroll() => RerollButtonPressed();
+
+    public void SkipButtonPressed()
+    {
+        if (Reward is { InProgress: true, Exausted: false })
+        {
+            SoundEffectsManager.Instance.Play("Reroll");
+            Reward.Skip();
+        }
+    }
+
+    public override void PopulateSaveData(RunSaveData runSaveData)
+    {
+        base.PopulateSaveData(runSaveData);
+        runSaveData.rewardRoom = new RewardRoomSaveData { rerollPrice = RewardRerolling.RerollPrice };
+        Reward.PopulateSaveData(runSaveData.rewardRoom.reward);
+    }
+
+    public override void LoadFromSaveData(RunSaveData runSaveData)
+    {
+        base.LoadFromSaveData(runSaveData);
+        RewardRerolling.RerollPrice = runSaveData.rewardRoom.rerollPrice;
+        rewardSaveData = runSaveData.rewardRoom.reward;
+    }
+
+    private void Furnish()
+    {
+        bool altar = Data.Reward == RewardKind.TileUpgrade;
+        Reward = altar ? TileUpgradeReward.Template(InfoBox.PositioningEnum.Left) : NewTileReward.Template();
+        Reward.Node.LocalPosition = altar ? Ground + AltarPlace : Ground;
+        Node.AddChild(Reward.Node);
+
+        Node shade = Node.AddChild(new Node("Shade") { Layer = Layer.Agents, Order = -20 });
+        monochromeFrame = shade.Add(new MonochromeFrame(shade.Add(SpriteRenderer.Box(Px(520, 310), Shade)), startOpen: false));
+
+        Node widgets = Node.AddChild(new Node("Widgets") { Layer = Layer.Widgets });
+        prompt = widgets.AddText("Terms", $"Choose{Data.Reward}", at: Px(0, 94)).Outlined();
+        (prompt.Color, prompt.Enabled) = (UIColors.Accent, false);
+        RewardRerolling = widgets.AddChild("Reroll", Ground + BelowTheRow - SideButtonPlace).Add(new RewardRerolling(this));
+        SkipButton = widgets.AddButton("Terms", "Skip", SkipButtonPressed, Ground + BelowTheRow + SideButtonPlace)
+            .Closed()
+            .BindTo(InputActionButtonBinder.ButtonAction.Leave, InputActionButtonBinder.ButtonMode.Hold);
+    }
+
+    private IEnumerable<Wait> WaitRewardCompletionAndEndRoom()
+    {
+        yield return Wait.Until(() => !Reward.InProgress);
+        TilesManager.Instance.CanInteractWithTiles = false;
+        yield return Wait.Seconds(Lingering);
+        End();
+    }
+
+    private void RewardsScreenUpgradeChoosen()
+    {
+        Events.RewardsScreenUpgradeChoosen.RemoveListener(RewardsScreenUpgradeChoosen);
+        Events.RewardBusy.RemoveListener(RewardBusy);
+        Events.RewardReady.RemoveListener(RewardReady);
+        Globals.TilesInfoMode = Busy = false;
+        SkipButton.Disappear();
+        RewardRerolling.EndEvent();
+        monochromeFrame.Open = prompt.Enabled = false;
+        Events.RewardRoomEnd.Invoke();
+    }
+
+    private void RewardBusy() => SetBusy(true);
+
+    private void RewardReady() => SetBusy(false);
+
+    private void SetBusy(bool busy)
+    {
+        (Busy, SkipButton.Interactable) = (busy, !busy);
+        RewardRerolling.UpdateState(!busy);
+    }
+}
