@@ -74,6 +74,7 @@ public sealed class EventsManager : Singleton<EventsManager>
     public readonly GameEvent RewardRoomEnd = new();
     public readonly GameEvent RewardReady = new();
     public readonly GameEvent<Tile> NewTilePicked = new();
+    public readonly GameEvent<Tile> TileUpgraded = new();
     public readonly GameEvent RewardBusy = new();
     public readonly GameEvent RewardsScreenUpgradeChoosen = new();
     public readonly GameEvent<string> PlayerChoiceInNewTileReward = new();

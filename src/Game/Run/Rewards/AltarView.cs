@@ -5,6 +5,7 @@ public sealed class AltarView : Component
 {
     private const float JawHeight = 36;
     private const float Gape = 42;
+    private const float WideOpen = 0.8f;
     private const float OpenSeconds = 0.3f;
     private const float ShutSeconds = 0.15f;
     private const float BiteSeconds = 0.08f;
@@ -16,9 +17,9 @@ public sealed class AltarView : Component
     private readonly SpriteRenderer throat = new("rewards/altar/Throat") { Anchor = new Vector2(0.5f, 0) };
     private SpriteRenderer head = null!;
     private SpriteRenderer emblem = null!;
-    private Node? morsel;
 
-    public static Vector2 Mouth => Px(0, JawHeight + Gape / 2);
+    /// <summary>Holds the slot, which shows only while the mouth is wide open.</summary>
+    public Node Tongue { get; } = new("Tongue") { LocalPosition = Px(0, JawHeight + Gape / 2), Layer = Layer.Widgets };
 
     public bool Highlighted { get; set; }
 
@@ -42,18 +43,13 @@ public sealed class AltarView : Component
     public void Shut()
     {
         StopAllRoutines();
-        morsel?.Alpha = 1;
         MoveHead(0, ShutSeconds).Eased(Ease.InQuad);
     }
 
     public void Reroll() => emblem.Node.ScaleTo(0, ShutSeconds).Eased(Ease.InBack);
 
     /// <summary>The jaws snap shut on the slot, and open again on what has become of its tile.</summary>
-    public void Bite(Node slot)
-    {
-        morsel = slot;
-        StartRoutine(Chew(slot));
-    }
+    public void Bite() => StartRoutine(Chew());
 
     protected override void OnWake()
     {
@@ -61,23 +57,23 @@ public sealed class AltarView : Component
         Node.AddChild("Throat", Px(0, JawHeight - 4)).Add(throat);
         Node.AddIcon("rewards/altar/Body");
         head = Node.AddIcon("rewards/altar/HeadAsleep", Px(0, JawHeight));
-        Node.AddChild("Light", Mouth).Add(light);
+        Node.AddChild("Light", Tongue.LocalPosition).Add(light);
+        Node.AddChild(Tongue);
         emblem = Node.AddChild(new Node("Emblem") { LocalPosition = Px(0, 16), LocalScale = Vector2.Zero }).Add(new SpriteRenderer());
     }
 
     protected override void OnLateUpdate()
     {
         throat.Size = Px(48, 10 + Gape * Openness);
+        Tongue.Alpha = Openness > WideOpen ? 1 : 0;
         light.Intensity = Openness * (Highlighted ? HighlightGlow : Glow);
     }
 
-    private IEnumerable<Wait> Chew(Node slot)
+    private IEnumerable<Wait> Chew()
     {
-        slot.Alpha = 0;
         yield return MoveHead(0, BiteSeconds);
         yield return Wait.Seconds(ChewSeconds);
-        yield return MoveHead(Gape, ShutSeconds).Eased(Ease.OutBack);
-        slot.Alpha = 1;
+        MoveHead(Gape, ShutSeconds).Eased(Ease.OutBack);
     }
 
     private Tween MoveHead(float gape, float seconds)

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.Run.Rewards;
 
 // The altar's statue, slot, button and info box, and how a pad reaches them.
-public sealed partial class TileUpgradeReward : IInfoBoxable, TilesUtils.ITilesChanged
+public sealed partial class TileUpgradeReward : IInfoBoxable
 {
     private const float ShineDelay = 0.65f;
 
@@ -38,8 +38,10 @@ public sealed partial class TileUpgradeReward : IInfoBoxable, TilesUtils.ITilesC
         TileUpgradeReward altar = node.Add(new TileUpgradeReward());
         node.AddChild("Statue").Add(altar.view);
 
-        altar.Slot = node.AddChild(new Node("Slot") { LocalPosition = AltarView.Mouth, Layer = Layer.Widgets })
-            .Add(new EventTileContainer(allowTileDrop: true) { NotifyTileChanged = altar });
+        altar.Slot = EventTileContainer.Build();
+        altar.Slot.TileChanged += altar.TilesChanged;
+        altar.Slot.Interactable = false;
+        altar.view.Tongue.AddChild(altar.Slot.Node);
 
         Node voice = node.AddChild("Offer", AltarView.BesideTheHead(infoBoxSide));
         altar.infoBoxActivator = voice.Add(new InfoBoxActivator(voice, infoBoxSide) { InfoBoxPrefab = InfoBoxTemplates.White });
@@ -62,16 +64,6 @@ public sealed partial class TileUpgradeReward : IInfoBoxable, TilesUtils.ITilesC
 
     public void HideUpgradeDescription() => infoBoxActivator.Close();
 
-    public void TilesChanged()
-    {
-        Button.Interactable = CanBeConfirmed;
-        Slot.Highlight(Slot.HasTile);
-        if (Slot.HasTile)
-        {
-            TurnHero();
-        }
-    }
-
     public override INavigationGroup SubmitCurrentTarget()
     {
         if (CanBeNavigatedTo)
@@ -90,7 +82,6 @@ public sealed partial class TileUpgradeReward : IInfoBoxable, TilesUtils.ITilesC
 
     protected override void OnStart()
     {
-        Slot.Interactable = InProgress;
         Events.MapOpened.AddListener(MapOpened);
         Events.MapClosed.AddListener(MapClosed);
     }
@@ -138,8 +129,18 @@ public sealed partial class TileUpgradeReward : IInfoBoxable, TilesUtils.ITilesC
             effects.WaitAndCreateInGameEffect("TileShineEffect", tile.Node, ShineDelay);
         }
 
-        view.Bite(Slot.Node);
+        view.Bite();
         HideButton();
+    }
+
+    private void TilesChanged()
+    {
+        Button.Interactable = CanBeConfirmed;
+        Slot.Highlight(Slot.HasTile);
+        if (Slot.HasTile)
+        {
+            TurnHero();
+        }
     }
 
     private void ButtonHighlighted(bool value)

@@ -83,7 +83,6 @@ public sealed partial class TileUpgradeReward : Reward
         if (Slot.Tile is { } upgraded)
         {
             Events.TileUpgraded.Invoke(upgraded);
-            upgraded.Interactable = false;
         }
 
         Tiles.CanInteractWithTiles = false;

@@ -26,6 +26,7 @@ public static class RoomTemplates
         RoomKind.Boss or RoomKind.CorruptedSoulBoss => new BossRoom(),
         RoomKind.ZariBoss => new ZariBossRoom(),
         RoomKind.DravokBoss => new DravokBossRoom(),
+        RoomKind.Reward => new RewardRoom(),
         RoomKind.Playground => new PlaygroundRoom(),
         _ => new PassageRoom(),
     };

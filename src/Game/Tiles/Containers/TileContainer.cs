@@ -10,6 +10,9 @@ public abstract class TileContainer : Component, INavigationTarget
     private Vector2 velocity;
     private Vector2 scaleVelocity;
 
+    /// <summary>A tile has come or gone.</summary>
+    public event Action? TileChanged;
+
     public Tile? Tile { get; private set; }
 
     public bool HasTile => Tile != null;
@@ -38,6 +41,7 @@ public abstract class TileContainer : Component, INavigationTarget
         tile.TileContainer = this;
         velocity = scaleVelocity = Vector2.Zero;
         Collection?.OnTileAdded(tile);
+        TileChanged?.Invoke();
         SettleIfHome(tile);
     }
 
@@ -54,6 +58,7 @@ public abstract class TileContainer : Component, INavigationTarget
         }
 
         Collection?.OnTilesChanged();
+        TileChanged?.Invoke();
         return tile;
     }
 
