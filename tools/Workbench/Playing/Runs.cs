@@ -32,6 +32,14 @@ public static class Runs
         return game;
     }
 
+    /// <summary>Plays until the offer of a reward room can be taken.</summary>
+    public static RewardRoom AwaitReward(this HeadlessGame game)
+    {
+        game.RunUntil(() => CombatSceneManager.Instance.Room is RewardRoom { CanBeRerolled: true });
+        game.RunFor(0.5f);
+        return (RewardRoom)CombatSceneManager.Instance.Room;
+    }
+
     public static HeadlessGame AwaitCommand(this HeadlessGame game)
     {
         game.RunUntil(() => AwaitsCommand);

@@ -44,7 +44,8 @@ public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow, PauseMen
     public bool IsCoreGameplay =>
         Room is not (null or CampRoom) && CurrentMode is Mode.combat or Mode.reward && !MapManager.Instance.MapScreen.Enabled;
 
-    public bool CanEnableInfoMode => HeroIsAlive && IsCoreGameplay && !CombatManager.Instance.TurnInProgress;
+    public bool CanEnableInfoMode =>
+        HeroIsAlive && IsCoreGameplay && !CombatManager.Instance.TurnInProgress && Room is not RewardRoom { Busy: true };
 
     private static EventsManager Events => EventsManager.Instance;
 

@@ -51,6 +51,9 @@ public sealed class CombatSceneUINavigationManager : Component
         ShowBetween<MapNavigationScreen>(events.MapOpened, events.MapClosed);
         ShowBetween<FullInfoModeNavigationScreen>(events.InfoModeEnabled, events.InfoModeDisabled);
 
+        events.RewardReady.AddListener(OnRewardReady);
+        events.RewardBusy.AddListener(ExitNavigationScreen);
+        events.RewardRoomEnd.AddListener(ExitNavigationScreen);
         events.MapCurrentLocationCleared.AddListener(RefreshNavigationScreen);
         events.ControlsSchemeUpdated.AddListener(ControlsSchemeUpdated);
         events.NavigationTargetChanged.AddListener(NavigationTargetChanged);
@@ -68,6 +71,15 @@ public sealed class CombatSceneUINavigationManager : Component
 
     private void EnterNavigationScreen<T>()
         where T : NavigationScreen, new() => EnterNavigationScreen(new T());
+
+    // A shop's altar is part of the shop's screen.
+    private void OnRewardReady()
+    {
+        if (CombatSceneManager.Instance.Room is RewardRoom)
+        {
+            EnterNavigationScreen<RewardNavigationScreen>();
+        }
+    }
 
     private void NavigationTargetChanged(INavigationTarget? target) => LastNavigationTarget = target;
 

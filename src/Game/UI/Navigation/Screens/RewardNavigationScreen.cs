@@ -1,4 +1,4 @@
-namespace SevenDawns.Game.Run.Rewards;
+namespace SevenDawns.Game.UI.Navigation.Screens;
 
 /// <summary>What a pad or the keyboard can reach in a reward room.</summary>
 public sealed class RewardNavigationScreen : NavigationScreen

@@ -1,0 +1,45 @@
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots.Scenarios;
+
+public sealed class RewardScenarios : IScenarioFamily
+{
+    private const int AltarRoom = 1;
+    private const int NewTileRoom = 5;
+
+    public IEnumerable<Scenario> Scenarios =>
+    [
+        new("reward-tiles", NewTiles),
+        new("reward-altar", Altar),
+    ];
+
+    private static void NewTiles(Shoot shoot)
+    {
+        HeadlessGame game = shoot.Game.WithSave().StartAt(LocationEnum.BambooGrove, NewTileRoom);
+        NewTilePedestal pedestal = ((NewTileReward)game.AwaitReward().Reward).NewTilePedestals[0];
+        game.Hands.Hover(pedestal.Transform.Position);
+        game.RunFor(1);
+        shoot.Snap("mouse");
+        game.Hands.PlugInPad();
+        game.Hands.Press(PadButton.DpadRight);
+        game.RunFor(1);
+        shoot.Snap("pad");
+        game.Hands.Click(pedestal.Button.Position);
+        shoot.Film(Rect.Around(Px(0, -25), Px(200, 220)), frames: 6, secondsApart: 0.13f);
+    }
+
+    private static void Altar(Shoot shoot)
+    {
+        HeadlessGame game = shoot.Game.WithSave().StartAt(LocationEnum.WaterfallCaves, AltarRoom);
+        game.Step();
+        var altar = (TileUpgradeReward)((RewardRoom)CombatSceneManager.Instance.Room).Reward;
+        altar.TileUpgrade = TileUpgradeCatalog.Get(TileUpgradeEnum.Poison);
+        game.AwaitReward();
+        shoot.Snap("offer");
+        game.Hands.Click(TilesManager.Instance.Deck[0].Position);
+        game.RunFor(1);
+        shoot.Snap("laid");
+        game.Hands.Click(altar.Button.Position);
+        shoot.Film(Rect.Around(altar.Slot.Position, Px(120, 160)), frames: 10, secondsApart: 0.15f);
+    }
+}
