@@ -121,9 +121,9 @@ public sealed class RunSnapshotTests : RunTest
         {
             ClearRoom();
         }
-        else if (Hub.CurrentMode == CombatSceneManager.Mode.reward)
+        else if (Hub.Room is RewardRoom room)
         {
-            Hub.Room.End();
+            room.SkipButtonPressed();
         }
 
         Game.RunUntil(() => Hub.CurrentMode == CombatSceneManager.Mode.mapSelection);

@@ -35,7 +35,7 @@ public static class Runs
     /// <summary>Plays until the offer of a reward room can be taken.</summary>
     public static RewardRoom AwaitReward(this HeadlessGame game)
     {
-        game.RunUntil(() => CombatSceneManager.Instance.Room is RewardRoom { CanBeRerolled: true });
+        game.RunUntil(() => CombatSceneManager.Instance.Room is RewardRoom { AwaitsChoice: true });
         game.RunFor(0.5f);
         return (RewardRoom)CombatSceneManager.Instance.Room;
     }

@@ -23,7 +23,11 @@ public sealed class MapManager(Map map, MapScreen mapScreen) : Singleton<MapMana
 
     private static bool InTransition => CombatSceneManager.Instance.CurrentMode == CombatSceneManager.Mode.transition;
 
-    private static bool MayInterrupt => !InTransition && !CombatManager.Instance.TurnInProgress && Globals.Hero.IsAlive;
+    private static bool MayInterrupt =>
+        !InTransition
+        && !CombatManager.Instance.TurnInProgress
+        && Globals.Hero.IsAlive
+        && CombatSceneManager.Instance.Room is not RewardRoom { AwaitsChoice: false };
 
     /// <summary>The manager, its hidden screen and the <see cref="Progression"/>, to be carried by the camera.</summary>
     public static Node Template()

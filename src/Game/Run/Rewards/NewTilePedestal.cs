@@ -5,6 +5,7 @@ public sealed class NewTilePedestal(NewTileReward reward)
     : Component, IInfoBoxable, INavigationTarget, IPointerEnter, IPointerExit, IPointerDown, IPointerClick
 {
     private const float ShineDelay = 0.4f;
+    private const float InfoBoxGap = 20;
 
     private LanternView view = null!;
     private SimpleTileContainer cc = null!;
@@ -101,8 +102,11 @@ public sealed class NewTilePedestal(NewTileReward reward)
         cc.Interactable = false;
         Node.AddChild(new Node("Area") { Layer = Layer.Widgets })
             .Add(new PointerArea { Offset = LanternView.Outline.Center, Size = LanternView.Outline.Size });
-        Node top = Node.AddChild("Tooltip", Vector2.UnitY * LanternView.Outline.Max.Y);
-        infoBoxActivator = top.Add(new InfoBoxActivator(top));
+
+        // The description opens away from the hero, where it hides nothing.
+        bool left = Node.LocalX < 0;
+        Node side = Node.AddChild("Tooltip", LanternView.Outline.Center + Px(left ? -InfoBoxGap : InfoBoxGap, 0));
+        infoBoxActivator = side.Add(new InfoBoxActivator(side, left ? InfoBox.PositioningEnum.Left : InfoBox.PositioningEnum.Right));
 
         Button = Node.AddButton("Terms", "Take", TakeTile, RewardRoom.BelowTheRow).Closed();
         Button.Node.Layer = Layer.Widgets;

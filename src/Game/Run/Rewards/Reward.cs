@@ -6,7 +6,7 @@ public abstract class Reward : Component, INavigationGroup
     public bool InProgress { get; private set; }
 
     /// <summary>Taken or skipped, though it may still be playing out.</summary>
-    public bool Exausted { get; protected set; }
+    public bool Exausted { get; set; }
 
     public bool IsPayedReward { get; set; }
 

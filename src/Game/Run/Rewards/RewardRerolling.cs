@@ -52,7 +52,7 @@ public sealed class RewardRerolling(RewardRoom rewardsScreen) : Component
     // The room saves the run as it rerolls, so the coins go first.
     public void RerollButtonPressed()
     {
-        if (!rewardsScreen.CanBeRerolled || !CanAfford)
+        if (!rewardsScreen.AwaitsChoice || !CanAfford)
         {
             return;
         }

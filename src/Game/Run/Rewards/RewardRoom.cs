@@ -26,7 +26,9 @@ public sealed class RewardRoom : Room, IRerollableRoom
     /// <summary>The offer is being laid out.</summary>
     public bool Busy { get; private set; }
 
-    public bool CanBeRerolled => Reward is { InProgress: true, Exausted: false } && !Busy;
+    public bool AwaitsChoice => Reward is { InProgress: true, Exausted: false } && !Busy;
+
+    bool IRerollableRoom.CanBeRerolled => AwaitsChoice;
 
     public override SimpleCameraFollow.CameraMode CameraMode => SimpleCameraFollow.CameraMode.FixedPosition;
 
@@ -39,7 +41,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
 
     public override void Begin()
     {
-        if (rewardSaveData is { rewardExausted: true })
+        if (Reward.Exausted)
         {
             End();
             return;
@@ -77,7 +79,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
 
     public void RerollButtonPressed()
     {
-        if (CanBeRerolled)
+        if (AwaitsChoice)
         {
             Reward.Reroll();
             Events.SaveRunProgress.Invoke();
@@ -107,6 +109,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
         base.LoadFromSaveData(runSaveData);
         RewardRerolling.RerollPrice = runSaveData.rewardRoom.rerollPrice;
         rewardSaveData = runSaveData.rewardRoom.reward;
+        Reward.Exausted = rewardSaveData.rewardExausted;
     }
 
     private void Furnish()
