@@ -2,8 +2,9 @@ namespace SevenDawns.Game.Tests.UI;
 
 public sealed class FightNavigationTests
 {
-    private static NavigationScreen Screen =>
-        Stage.Roots.Select(root => root.Get<CombatSceneUINavigationManager>()).First(found => found != null)!.CurrentNavigationScreen!;
+    private static CombatSceneUINavigationManager Manager => Stage.FindAll<CombatSceneUINavigationManager>().Single();
+
+    private static NavigationScreen Screen => Manager.CurrentNavigationScreen!;
 
     private static AttackEnum[] Queued => [.. Globals.Hero.AttackQueue.Attacks.Select(attack => attack.AttackEnum)];
 
@@ -71,7 +72,7 @@ public sealed class FightNavigationTests
     public void AScreenWithoutAGroupIsInert()
     {
         using Fight fight = Under(Options.ControlScheme.KeyboardOnly);
-        Stage.Roots.SelectMany(root => root.FindAll<CombatSceneUINavigationManager>()).Single().EnterNavigationScreen(new Empty());
+        Manager.EnterNavigationScreen(new Empty());
 
         fight.Game.Hands.Perform(ActionNames.Combat.NavigateRight);
         fight.Game.Hands.Perform(ActionNames.Combat.TileSubmit);

@@ -41,7 +41,8 @@ public sealed class RebindTests : MenuTest
 
         Assert.Equal(Options.ControlScheme.KeyboardOnly, Globals.Options.controlScheme);
         Hands.Press(PadButton.North);
-        Assert.Equal((Options.ControlScheme.GamepadA, "<Gamepad>/west"), (Globals.Options.controlScheme, PathOf("Attack", "padA")));
+        Assert.Equal(Options.ControlScheme.GamepadA, Globals.Options.controlScheme);
+        Assert.Equal("<Gamepad>/west", PathOf("Attack", "padA"));
     }
 
     [Theory]

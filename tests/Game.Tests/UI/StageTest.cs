@@ -4,7 +4,7 @@ namespace SevenDawns.Game.Tests.UI;
 public abstract class StageTest : IDisposable
 {
     // The title's prompt would swallow the first press.
-    protected StageTest() => Stage.Roots.SelectMany(root => root.FindAll<PressAnyKey>()).Single().Remove();
+    protected StageTest() => Stage.FindAll<PressAnyKey>().Single().Remove();
 
     protected HeadlessGame Game { get; } = new HeadlessGame().WithSave().Start();
 

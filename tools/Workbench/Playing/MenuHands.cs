@@ -3,7 +3,7 @@ namespace SevenDawns.Workbench.Playing;
 /// <summary>Reads the open menu page and works it as a player would.</summary>
 public static class MenuHands
 {
-    public static MenuPage? OpenPage => Stage.Roots.SelectMany(root => root.FindAll<MenuPage>()).SingleOrDefault();
+    public static MenuPage? OpenPage => Stage.FindAll<MenuPage>().SingleOrDefault();
 
     public static List<OptionsMenuItem> Items => OpenPage?.Node.FindAll<OptionsMenuItem>() ?? [];
 

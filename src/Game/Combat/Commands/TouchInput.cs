@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Combat.Commands;
 
-/// <summary>A phone's five on-screen buttons, shown in fights and in the camp. Its node is the corner they are laid out from.</summary>
+/// <summary>A phone's five on-screen buttons, shown in fights and in the camp. They are laid out from its node.</summary>
 public sealed class TouchInput : Component
 {
     private static readonly Vector2 ButtonSize = Px(32, 32);

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.UI.Buttons;
 /// <summary>Builders for buttons and prompts: <c>row.AddButton("Terms", "Skip", Skip).BindTo(ButtonAction.Leave)</c>.</summary>
 public static class ButtonKit
 {
-    /// <summary>A blank button, to be filled through its <see cref="MyButton.Content"/> or <see cref="MyButton.Label"/>.</summary>
+    /// <summary>A blank button, filled through its <see cref="MyButton.Content"/> or <see cref="MyButton.Label"/>.</summary>
     public static MyButton AddButton(this Node parent, Action? onClick, Vector2 at = default)
     {
         MyButton button = MyButton.Template();

@@ -5,6 +5,9 @@ public static class MenuKit
 {
     public const string Table = "Menu";
 
+    /// <summary>The order of a menu that must also cover the tooltips and speech of the game behind it.</summary>
+    public const int AboveTooltips = 100;
+
     private const float PageAlpha = 0.92f;
 
     private static readonly float DividerWidth = Px(100);

@@ -100,7 +100,7 @@ public class MenuPage : Component, INavigationGroup
     }
 
     private List<INavigationTarget> GetActiveNavigationTargets() =>
-        [.. Node.Children.Where(child => child.Active).Select(child => child.Get<INavigationTarget>()).OfType<INavigationTarget>()];
+        [.. Node.Children.Where(child => child.Active).SelectMany(child => child.Components).OfType<INavigationTarget>()];
 
     private bool AdjustSelectedItem(NavigationDirection direction)
     {

@@ -38,6 +38,7 @@ public abstract class OptionsMenuItem(string key)
             infoBoxActivator ??= Node.AddChild("Tooltip")
                 .Add(new InfoBoxActivator(Node.AddChild("TooltipTarget"), InfoBox.PositioningEnum.Right));
             infoBoxActivator.OpenBeside(Rect.Around(Vector2.Zero, Node.Parent!.Widget()!.Bounds.Size));
+            infoBoxActivator.InfoBox?.Node.Order = Node.Depth.Order + 1;
         }
     }
 

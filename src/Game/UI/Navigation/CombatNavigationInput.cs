@@ -20,7 +20,7 @@ public sealed class CombatNavigationInput(CombatSceneUINavigationManager manager
     protected override void OnStart()
     {
         navigationAutorepeatHandler = Node.Add(new AutorepeatNavigationHandler(ProcessTileNavigationInput));
-        AutorepeatPrevNextHandler prevNext = Node.Add(new AutorepeatPrevNextHandler(ProcessPrevNavigation, ProcessNextNavigation));
+        var prevNext = Node.Add(new AutorepeatPrevNextHandler(ProcessPrevNavigation, ProcessNextNavigation));
 
         InputManager input = InputManager.Instance;
         input.RegisterActionToPlayerInput(ActionNames.Combat.NavigateUp, context => OnNavigate(0, 1, context));

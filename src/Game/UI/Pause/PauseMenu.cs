@@ -18,7 +18,7 @@ public sealed class PauseMenu : Component
     /// <summary>A dormant menu, to be hung under the camera.</summary>
     public static PauseMenu Template()
     {
-        var node = new Node(nameof(PauseMenu)) { Layer = Layer.Menus };
+        var node = new Node(nameof(PauseMenu)) { Layer = Layer.Tooltips, Order = MenuKit.AboveTooltips };
         PauseMenu pause = node.Add(new PauseMenu());
         pause.darkBackground = node.AddShade(order: -1);
         pause.menuContainer = node.AddChild(new Node("Menu") { Active = false });

@@ -17,6 +17,10 @@ public sealed class PauseScenarios : IScenarioFamily
             hands.ChooseKeys("GiveUp");
             shoot.Game.RunFor(0.5f);
             shoot.Snap("give-up");
+            hands.ChooseKeys("Cancel", "Options", "Video");
+            hands.WalkTo(MenuHands.OpenPage!.Node.Require<VSyncMenuItem>());
+            shoot.Game.RunFor(0.5f);
+            shoot.Snap("video");
         }),
         new("controls-pad", shoot =>
         {

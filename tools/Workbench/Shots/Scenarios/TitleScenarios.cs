@@ -8,6 +8,11 @@ public sealed class TitleScenarios : IScenarioFamily
     [
         new("title", shoot => shoot.Game.Start().RunFor(3.6f)),
         Page("title-menu"),
+        new("title-fall", shoot =>
+        {
+            Open(shoot.Game, ["NewRun"]);
+            shoot.Game.RunFor(0.25f);
+        }),
         Page("title-dioramas", "Dioramas"),
         Page("title-erase", "EraseData"),
         Page("title-options", "Options"),
@@ -29,9 +34,10 @@ public sealed class TitleScenarios : IScenarioFamily
 
     private static void Open(HeadlessGame game, string[] path)
     {
-        var run = new RunSaveData { version = Host.Version, hasRunInProgress = true };
+        var run = new RunSaveData { hasRunInProgress = true };
         (run.hero.name, run.mapSaveData.currentLocationName, run.runStats.time) = ("Wanderer", "Bamboo Grove", 312);
-        game.WithSave().WithFile(SaveDataManager.RunSaveDataFileName, run).Start().RunFor(1);
+        game.WithSave().Start().RunFor(1);
+        SaveDataManager.Instance.runSaveData = run;
         UnlocksManager.Instance.Unlock(UnlockID.q_dravok_defeated);
         game.Hands.Press(Key.Enter);
         game.Hands.ChooseKeys(path);

@@ -23,7 +23,8 @@ public sealed class CombatNavigationScreen : NavigationScreen
     {
         if (CurrentGroup == Queue && Queue.NTiles == 0)
         {
-            CurrentGroup = UINavigationHelper.HandleOutOfGroupNavigation(Queue, NavigationDirection.Down, NavigationDirection.Left);
+            CurrentGroup = UINavigationHelper.HandleOutOfGroupNavigation(
+                Queue, NavigationDirection.Down, NavigationDirection.Left);
         }
     }
 }
