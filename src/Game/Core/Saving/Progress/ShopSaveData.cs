@@ -10,4 +10,15 @@ public sealed class ShopSaveData(string name, ShopItemTypeEnum[] shopItemTypes, 
     public ShopSaveData() : this("", [], [])
     {
     }
+
+    /// <summary>A kind that is not listed has none.</summary>
+    public int NSlotsPerType(ShopItemTypeEnum type) => nSlotsPerType.ElementAtOrDefault(Array.IndexOf(shopItemTypes, type));
+
+    public void AddSlot(ShopItemTypeEnum type)
+    {
+        ShopItemTypeEnum[] types = [.. shopItemTypes.Union([type])];
+        nSlotsPerType = [.. types.Select(kind => NSlotsPerType(kind) + (kind == type ? 1 : 0))];
+        shopItemTypes = types;
+        numberOfTimesUpgraded++;
+    }
 }

@@ -1,0 +1,21 @@
+namespace SevenDawns.Game.Run.Shops.Items;
+
+/// <summary>Lets rewards offer a tile, which is itself on show.</summary>
+public sealed class UnlockTileShopItem(UnlockID unlockId) : UnlockShopItemData(unlockId, "Tile")
+{
+    private string name = "";
+
+    /// <summary>Known once the tile has been made.</summary>
+    public override string Name => name;
+
+    public override Sprite? Sprite => null;
+
+    public override void Initialize(Node parent)
+    {
+        Tile tile = TilesFactory.Instance.Create(ID.tilesID[UnlockId], maxLevel: 0);
+        tile.Node.SetParent(parent, keepWorld: false);
+        (tile.Node.LocalPosition, tile.Node.Layer) = (Vector2.Zero, null);
+        tile.Interactable = tile.InfoBoxActivator.ColliderEnabled = false;
+        name = tile.Attack.Name;
+    }
+}

@@ -1,0 +1,141 @@
+namespace SevenDawns.Game.Run.Shops;
+
+/// <summary>One item on the shelf, with its price: it explains itself when pointed at, and is bought with a click.</summary>
+public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexInShop)
+    : Component, IBuyable, IInfoBoxable, INavigationTarget, IPointerEnter, IPointerExit, IPointerDown, IPointerClick
+{
+    private ShopItemGraphics graphics = null!;
+    private InfoBoxActivator infoBoxActivator = null!;
+    private double touchStartTime;
+    private bool pointerOnMe;
+    private bool alreadyBought;
+
+    public ShopItemData Data => shopItemData;
+
+    public int IndexInShop => indexInShop;
+
+    public Price Price => graphics.Price;
+
+    public bool OnSale { get; private set; }
+
+    public bool Highlighted { get; private set; }
+
+    public bool IsOpen
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                graphics.Show(value);
+            }
+        }
+    }
+
+    public bool Interactable => IsOpen && !alreadyBought && !shop.Busy;
+
+    public string InfoBoxText { get; private set; } = "";
+
+    public bool InfoBoxEnabled => Interactable;
+
+    public BoxWidth BoxWidth => BoxWidth.Medium;
+
+    public Node Transform => Node;
+
+    public void Initialize(int fullPrice, bool onSale)
+    {
+        OnSale = onSale && fullPrice > 1;
+        graphics = new ShopItemGraphics(Node, shopItemData, OnSale);
+        (Price.Buyable, Price.OnSale) = (this, OnSale);
+        Price.Value = OnSale ? fullPrice / 2 : fullPrice;
+        InfoBoxText = Describe(shopItemData);
+
+        Node info = Node.AddChild("Info", ShopItemGraphics.Top);
+        infoBoxActivator = info.Add(new InfoBoxActivator(info));
+        Node.Add(new PointerArea { Size = ShopItemGraphics.Area.Size, Offset = ShopItemGraphics.Area.Center });
+    }
+
+    public void CanAffordUpdate(bool canAfford) => graphics.Light(Highlighted, canAfford);
+
+    public void Select() => pointerOnMe = true;
+
+    public void Deselect() => pointerOnMe = false;
+
+    public void Submit()
+    {
+        if (!Interactable)
+        {
+            return;
+        }
+
+        if (Price.CanAfford)
+        {
+            Buy();
+        }
+        else
+        {
+            graphics.Refuse();
+            SoundEffectsManager.Instance.Play("CannotPerformAction");
+        }
+    }
+
+    public void OnPointerEnter(PointerEvent pointer) => Select();
+
+    public void OnPointerExit(PointerEvent pointer) => Deselect();
+
+    public void OnPointerDown(PointerEvent pointer) => touchStartTime = Time.Now;
+
+    // A finger that rests on an item is reading about it.
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary && Time.Now - touchStartTime <= GameParams.longHoldingPressTime)
+        {
+            Submit();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Highlighted != (pointerOnMe && Interactable))
+        {
+            SetHighlighted(!Highlighted);
+        }
+    }
+
+    private static string Describe(ShopItemData item) => TextUitls.ReplaceTags(
+        $"{TextUitls.SingleLineHeader(item.Name)}[vspace]\n<color=#{item.ItemTypeColorHex}>{item.ItemTypeName}[end_color]\n{item.Description}"
+            .TrimEnd());
+
+    private void SetHighlighted(bool value)
+    {
+        Highlighted = value;
+        graphics.Light(value, Price.CanAfford);
+        if (!value)
+        {
+            infoBoxActivator.Close();
+            return;
+        }
+
+        SoundEffectsManager.Instance.Play("MenuItemHighlight");
+        infoBoxActivator.Open();
+        if (Globals.Hero.AllowExternallyImposingFacingDir)
+        {
+            Globals.Hero.LookAt(Node);
+        }
+    }
+
+    private void Buy()
+    {
+        alreadyBought = true;
+        EventsManager.Instance.ShopItemBought.Invoke($"{shopItemData.RecordName} Price:{Price.Value} Currency:{Price.Currency}");
+        shop.ItemBought(this);
+        Price.Value = -1;
+        SoundEffectsManager.Instance.Play("MoneySpent");
+        SoundEffectsManager.Instance.Play("MenuItemSubmit");
+        EffectsManager.Instance.CreateInGameEffect("ShopItemBoughtEffect", Position);
+        graphics.Sell().Then(BuyAnimationOver);
+    }
+
+    private void BuyAnimationOver() => Node.Destroy();
+}
