@@ -38,6 +38,6 @@ public static class ShopStall
     private static void AddStrip(Node stall, string sprite, Vector2 at, float width)
     {
         SpriteRenderer strip = stall.AddIcon(sprite, at);
-        (strip.Size, strip.Fit) = (strip.Bounds.Size with { X = width }, SpriteFit.Tile);
+        (strip.Size, strip.Fit) = (strip.Bounds.Size with { X = width }, SpriteFit.Tiled);
     }
 }

@@ -1,0 +1,121 @@
+namespace SevenDawns.Game.Run.Shops;
+
+/// <summary>An altar that sells one upgrade again and again, dearer each time. It is awake only while the coins suffice.</summary>
+public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward tileUpgradeReward, Price price) : Component
+{
+    private const float ReopenDelay = 0.1f;
+
+    private static readonly Vector2 KeeperPlace = Px(-44, 0);
+    private static readonly Vector2 PropPlace = Px(42, 0);
+    private static readonly Vector2 SignPlace = Px(0, -11);
+    private static readonly Vector2 ButtonPlace = Px(0, -33);
+
+    private bool inProgress;
+    private Routine? waitAndReopenDescription;
+
+    public UpgradeStandData Data => data;
+
+    public TileUpgradeReward Altar => tileUpgradeReward;
+
+    public Price Price => price;
+
+    /// <summary>These descriptions are long enough to cover what a skill has to say.</summary>
+    private bool ShouldHideDescriptionIfSkillIconIsSelected =>
+        Altar.TileUpgrade is WarriorGambleUpgrade or AddAttackEffectTileUpgrade or SacrificeTileUpgrade;
+
+    /// <summary>Puts the middle of the altar's foot at a place, between its keeper and the tools of their trade.</summary>
+    public static TileUpgradeInShop AddTo(Node room, UpgradeStandData data, Vector2 at)
+    {
+        Node stand = room.AddChild(new Node(data.TechnicalName) { LocalPosition = at, Layer = Layer.Agents });
+        stand.AddChild(CharacterBuilder.Build(data.Keeper)).LocalPosition = KeeperPlace;
+        stand.AddIcon($"shop/props/{data.TechnicalName}", PropPlace).Node.Order = -1;
+        ShopStall.AddSign(stand, data.TechnicalName, SignPlace);
+
+        TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Above);
+        altar.InfoBoxAlwaysOpen = altar.ButtonAlwaysOpen = altar.IsPayedReward = true;
+        altar.Button.Node.LocalPosition = ButtonPlace;
+        stand.AddChild(altar.Node);
+        return stand.Add(new TileUpgradeInShop(data, altar, Price.AddTo(altar.Button.Content)));
+    }
+
+    public void Begin(RewardSaveData? saved)
+    {
+        inProgress = true;
+        price.Value = saved?.price ?? data.BasePrice;
+        price.Node.Active = price.Value > 0;
+        Altar.TileUpgrade = TileUpgradeCatalog.Get(MyRandom.NextFromArray(data.TileUpgrades));
+        Altar.Initialize();
+        Altar.StartEvent(saved);
+        FollowTheCoins();
+    }
+
+    public void End()
+    {
+        inProgress = Altar.InfoBoxAlwaysOpen = Altar.ButtonAlwaysOpen = false;
+        StopAllRoutines();
+        Altar.EndEvent();
+    }
+
+    public void PopulateSaveData(RewardSaveData saveData)
+    {
+        Altar.PopulateSaveData(saveData);
+        (saveData.inProgress, saveData.price) = (true, price.Value);
+    }
+
+    protected override void OnWake()
+    {
+        EventsManager.Instance.RewardsScreenUpgradeChoosen.AddListener(TileUpgradeHasBeenSelected);
+        EventsManager.Instance.CoinsUpdate.AddListener(CoinsUpdate);
+        EventsManager.Instance.SkillIconSelected.AddListener(OnSkillIconSelected);
+    }
+
+    protected override void OnUpdate() => FollowTheCoins();
+
+    // At once, or coins spent at the counter could be spent here again within the same frame.
+    private void CoinsUpdate(int coins) => FollowTheCoins();
+
+    private void FollowTheCoins()
+    {
+        if (!inProgress || Altar.UpgradeAnimationInProgress || Altar.InProgress == price.CanAfford)
+        {
+            return;
+        }
+
+        if (price.CanAfford)
+        {
+            Altar.StartEvent(null);
+        }
+        else
+        {
+            Altar.EndEvent();
+        }
+    }
+
+    // The altar saves the run once it has applied the upgrade.
+    private void TileUpgradeHasBeenSelected()
+    {
+        if (inProgress)
+        {
+            price.Pay();
+            price.Value += data.BasePrice;
+        }
+    }
+
+    private void OnSkillIconSelected(bool selected)
+    {
+        if (!inProgress || !ShouldHideDescriptionIfSkillIconIsSelected)
+        {
+            return;
+        }
+
+        waitAndReopenDescription?.Stop();
+        if (selected)
+        {
+            Altar.HideUpgradeDescription();
+        }
+        else
+        {
+            waitAndReopenDescription = After(ReopenDelay, Altar.ShowUpgradeDescription);
+        }
+    }
+}
