@@ -1,0 +1,38 @@
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots.Scenarios;
+
+public sealed class ShopScenarios : IScenarioFamily
+{
+    public IEnumerable<Scenario> Scenarios =>
+    [
+        new("shop-gift", shoot =>
+        {
+            ShopVisit.Enter(shoot.Game.WithSave());
+            shoot.Game.RunFor(1);
+        }),
+        .. ShopCatalog.Shops.Select((shop, i) => new Scenario($"shop-{shop.TechnicalName}", shoot => Browse(shoot, shop, i))),
+        new("shop-unlocks", Unlocks),
+    ];
+
+    private static void Browse(Shoot shoot, ShopData shop, int variation)
+    {
+        string[] goods = [.. shop.Pools.SelectMany(pool => pool.ItemNames.Take(Math.Max(1, pool.NSlotsInitial)))];
+        goods[variation % goods.Length] += "%";
+        string stand = ShopCatalog.Stands[variation % ShopCatalog.Stands.Count].TechnicalName;
+        ShopVisit visit = ShopVisit.Enter(shoot.Game.WithSave()).Staged(shop.TechnicalName, goods, coins: 12, stand, run =>
+            (run.skills, run.skillsLevel, run.potions) = ([SkillEnum.Healthy], [1], [PotionEnum.D6, PotionEnum.Shield]));
+        shoot.Game.Hands.Hover(visit.Shop.Items[variation % goods.Length].Position);
+        shoot.Game.RunFor(1);
+    }
+
+    private static void Unlocks(Shoot shoot)
+    {
+        shoot.Game.WithSave(new SaveData { metaCurrency = 2 }).Start().EnterCombatScene(continueRun: false).AwaitCommand();
+        Shop shop = ShopStall.AddTo(CombatSceneManager.Instance.Room.Node, ShopCatalog.UnlocksShop, Px(0, -32));
+        shop.Initialize();
+        shop.Begin();
+        shoot.Game.Hands.Hover(shop.Items[0].Position);
+        shoot.Game.RunFor(1);
+    }
+}
