@@ -56,6 +56,7 @@ global using SevenDawns.Game.Run.Maps;
 global using SevenDawns.Game.Run.Rewards;
 global using SevenDawns.Game.Run.Rooms;
 global using SevenDawns.Game.Run.Shops;
+global using SevenDawns.Game.Run.Shops.Items;
 global using SevenDawns.Game.Services.DevTools;
 global using SevenDawns.Game.Tiles;
 global using SevenDawns.Game.Tiles.Attacks;

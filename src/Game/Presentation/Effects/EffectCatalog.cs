@@ -73,6 +73,7 @@ public static class EffectCatalog
         ["SmallAppearEffect"] = RewardEffects.SmallAppear,
 
         ["DamageNumberEffect"] = CaptionEffects.DamageNumber,
+        ["DialogueBox"] = DialogueBox.Template,
         ["UnlockBanner"] = UnlockBanner.Template,
         ["ComboEffect"] = CaptionEffects.Combo,
         ["MetacurrencyRewardEffect"] = CaptionEffects.MetacurrencyReward,

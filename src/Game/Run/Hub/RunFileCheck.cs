@@ -43,6 +43,7 @@ public static class RunFileCheck
             (agents.All(CanStand), "an agent has no health or no facing"),
             (agents.All(agent => agent.iCell >= 0 && agent.iCell < cells), "an agent is off the row"),
             (held.Distinct().Count() == held.Count, "two agents share a cell"),
+            (room.Kind != RoomKind.Shop || IsKnown(run.shopRoom), "its shop is unknown"),
             (run.combatRoom.iWave >= -1, "its wave is unknown"),
             (run.skills.Count == run.skillsLevel.Count, "its skills and their levels do not pair up"),
             (run.pickups.Count == run.pickupsCellIndex.Count, "its pickups and their cells do not pair up"),
@@ -58,6 +59,10 @@ public static class RunFileCheck
         && Enum.IsDefined(enemy.eliteType)
         && Enum.IsDefined(enemy.action)
         && (enemy.action != ActionEnum.PlayTile || Enum.IsDefined(enemy.tileToPlay));
+
+    private static bool IsKnown(ShopRoomSaveData room) =>
+        ShopCatalog.Stands.Any(stand => stand.TechnicalName == room.leftShopComponentName)
+        && ShopCatalog.Shops.Any(shop => shop.TechnicalName == room.rightShopComponentName);
 
     private static bool CanStand(AgentCombatSaveData agent) =>
         agent.FacingDir is Dir.Left or Dir.Right && agent.agentStats.hp > 0 && agent.agentStats.hp <= agent.agentStats.maxHP;

@@ -81,11 +81,17 @@ public sealed class Progression(Map map) : Singleton<Progression>
             room.LoadFromSaveData(SaveDataManager.Instance.runSaveData);
         }
 
+        if (room is ShopRoom shopRoom)
+        {
+            (ShopComponent? left, ShopComponent? right) = StandsOfShopRoom(loadRoomStateFromSaveData);
+            shopRoom.InitializeShop(left!, right!);
+        }
+
         return room;
     }
 
     /// <summary>The two stands of the shop room being built: as saved, as the map shows them, or the port's.</summary>
-    public (ShopSign? Left, ShopSign? Right) StandsOfShopRoom(bool loadRoomStateFromSaveData)
+    public (ShopComponent? Left, ShopComponent? Right) StandsOfShopRoom(bool loadRoomStateFromSaveData)
     {
         if (loadRoomStateFromSaveData)
         {

@@ -3,9 +3,9 @@ namespace SevenDawns.Game.Run.Locations;
 /// <summary>A stop between two fights, whose two stands are dealt anew for every run.</summary>
 public sealed class ShopLocation : Location
 {
-    public ShopSign? LeftShopComponent { get; private set; }
+    public ShopComponent? LeftShopComponent { get; private set; }
 
-    public ShopSign? RightShopComponent { get; private set; }
+    public ShopComponent? RightShopComponent { get; private set; }
 
     public override string TechnicalName => $"{LeftShopComponent?.TechnicalName}_{RightShopComponent?.TechnicalName}";
 
@@ -13,8 +13,8 @@ public sealed class ShopLocation : Location
         ? $"{NameOf(left)}\n&\n{NameOf(right)}"
         : "shop";
 
-    public void AssignShopComponents(ShopSign? leftShop, ShopSign? rightShop) =>
+    public void AssignShopComponents(ShopComponent? leftShop, ShopComponent? rightShop) =>
         (LeftShopComponent, RightShopComponent) = (leftShop, rightShop);
 
-    private static string NameOf(ShopSign stand) => LocalizationUtils.LocalizedString(Table, stand.TechnicalName);
+    private static string NameOf(ShopComponent stand) => LocalizationUtils.LocalizedString(Table, stand.TechnicalName);
 }

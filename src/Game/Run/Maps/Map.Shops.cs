@@ -5,16 +5,16 @@ public sealed partial class Map
 {
     private const float NotPickedIncreaseFactor = 2;
 
-    public PseudoRandomWithMemory<ShopSign> ShopComponentGeneratorLeft { get; } = PickerOf(World.Data.Shops.Left);
+    public PseudoRandomWithMemory<ShopComponent> ShopComponentGeneratorLeft { get; } = PickerOf(World.Data.Shops.Left);
 
-    public PseudoRandomWithMemory<ShopSign> ShopComponentGeneratorRight { get; } = PickerOf(World.Data.Shops.Right);
+    public PseudoRandomWithMemory<ShopComponent> ShopComponentGeneratorRight { get; } = PickerOf(World.Data.Shops.Right);
 
     private IEnumerable<(string ID, ShopLocation Shop)> ShopStops =>
         MapLocations.Where(stop => stop.Location is ShopLocation).Select(stop => (stop.ID, (ShopLocation)stop.Location));
 
-    public static ShopSign? GetShopComponentFromName(string name)
+    public static ShopComponent? GetShopComponentFromName(string name)
     {
-        ShopSign? sign = World.Data.Shops.Named(name);
+        ShopComponent? sign = World.Data.Shops.Named(name);
         if (sign == null)
         {
             Log.Error($"Map: GetShopComponentFromName: did not find a ShopComponenet with the name '{name}'");
@@ -45,7 +45,7 @@ public sealed partial class Map
 
         foreach ((string id, ShopLocation shop) in ShopStops)
         {
-            ShopSign?[] saved =
+            ShopComponent?[] saved =
                 [.. save.shopComponent.SkipWhile(entry => entry != id).Skip(1).Take(2).Select(GetShopComponentFromName)];
             shop.AssignShopComponents(
                 saved.ElementAtOrDefault(0) ?? ShopComponentGeneratorLeft.GetNext(),
@@ -53,7 +53,7 @@ public sealed partial class Map
         }
     }
 
-    private static PseudoRandomWithMemory<ShopSign> PickerOf(ShopSign[] signs) =>
+    private static PseudoRandomWithMemory<ShopComponent> PickerOf(ShopComponent[] signs) =>
         new([.. signs.Select(sign => (sign, 1f))], NotPickedIncreaseFactor, allowSameConsecutiveResults: false);
 
     private void InitializeRandomNonCombatLocations()

@@ -27,6 +27,7 @@ public static class RoomTemplates
         RoomKind.ZariBoss => new ZariBossRoom(),
         RoomKind.DravokBoss => new DravokBossRoom(),
         RoomKind.Reward => new RewardRoom(),
+        RoomKind.Shop => new ShopRoom(),
         RoomKind.Playground => new PlaygroundRoom(),
         _ => new PassageRoom(),
     };

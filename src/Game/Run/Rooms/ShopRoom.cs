@@ -27,7 +27,7 @@ public sealed class ShopRoom : Room, IPotionBuyer, IRerollableRoom
         GoButton = GoToFight.AddTo(Node, GoButtonPlace);
     }
 
-    public void InitializeShop(ShopSign left, ShopSign right)
+    public void InitializeShop(ShopComponent left, ShopComponent right)
     {
         Stand = TileUpgradeInShop.AddTo(Node, ShopCatalog.StandNamed(left.TechnicalName), StandPlace);
         Shop = ShopStall.AddTo(Node, ShopCatalog.ShopNamed(right.TechnicalName), ShopPlace);

@@ -82,7 +82,7 @@ public sealed partial class Shop
 
     private void ShowBanner(string format, string name, string sound)
     {
-        banner = EffectsManager.Instance.CreateInGameEffect("UnlockBanner", CameraUtils.CenterOfScreen);
+        banner = EffectsManager.Instance.CreateInGameEffect("UnlockBanner", CameraUtils.CenterOfScreen());
         banner.Require<UnlockBanner>().Initialize(string.Format(format, name), sound);
     }
 

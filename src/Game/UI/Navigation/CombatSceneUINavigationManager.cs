@@ -48,6 +48,8 @@ public sealed class CombatSceneUINavigationManager : Component
     {
         EventsManager events = EventsManager.Instance;
         ShowBetween<CombatNavigationScreen>(events.BeginningOfCombat, events.EndOfCombat);
+        ShowBetween<ShopNavigationScreen>(events.ShopBegin, events.ShopEnd);
+        ShowBetween<UnlockShopNavigationScreen>(events.UnlocksShopBegin, end: null);
         ShowBetween<MapNavigationScreen>(events.MapOpened, events.MapClosed);
         ShowBetween<FullInfoModeNavigationScreen>(events.InfoModeEnabled, events.InfoModeDisabled);
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace SevenDawns.Game.Run.Shops.Items;
 
 /// <summary>The designer's record of one thing for sale. Every shop that lists it shares the record.</summary>
@@ -34,6 +36,7 @@ public abstract class ShopItemData
     /// <summary>Its weight in a random pool.</summary>
     public float Probability { get; init; } = 1;
 
+    [JsonIgnore]
     public int Price => scalePriceWithMaxDay
         ? Math.Min(price * Math.Max(1, UnlocksManager.Instance.HighestDayCompleted), MaxScaledPrice)
         : price;
