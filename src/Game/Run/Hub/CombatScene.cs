@@ -27,7 +27,7 @@ public static class CombatScene
             Node.Of(new RoomTransitionsManager()),
             Node.Of(new PickupFactory()),
             PlayerTookDamageEffect.Build(),
-            CameraCarrying([.. fightParts, .. overlays, pauseMenu.Node]),
+            CameraCarrying([.. fightParts, hud.Scores, .. overlays, pauseMenu.Node]),
             Node.Of(new CombatInput()),
             Node.Of(new MenuUINavigationManager()),
             CombatSceneUINavigationManager.Template(),

@@ -39,7 +39,8 @@ public sealed class Verdict : Component
 
     protected override void OnWake()
     {
-        shade = Node.AddChild("Shade");
+        // Behind the scores, which tell of new bests.
+        shade = Node.AddChild(new Node("Shade") { Layer = Layer.Hud, Order = short.MinValue });
         shade.Add(SpriteRenderer.Box(Camera.ViewSize * 2, Palette.Outline));
         kanjiImage = Node.AddChild("Kanji", Px(0, 78)).Add(new SpriteRenderer());
         kanjiMeaningText = Node.AddLabel("", TextSize.Large, Px(0, 30)).Outlined();

@@ -9,7 +9,7 @@ public sealed class RunHud
         Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
         Node.AddChild("Controls", Px(237, -131)).Add(new ControlsSummary());
         MicroMap = MicroMap.Build(Node, Px(0, 122));
-        ScoreUI.BuildAll(Node, Px(235, -131));
+        ScoreUI.BuildAll(Scores, Px(235, -131));
         TemporaryUI = Node.AddChild("Temporary");
         FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
         Node.AddChild("Buttons", Px(236, 120)).Add(new UtilsButtonContainer());
@@ -21,6 +21,9 @@ public sealed class RunHud
     }
 
     public Node Node { get; } = new("Hud") { Layer = Layer.Hud };
+
+    /// <summary>Apart from the rest, since they stay when the run is over.</summary>
+    public Node Scores { get; } = new("Scores") { Layer = Layer.Hud };
 
     public Node TemporaryUI { get; }
 
