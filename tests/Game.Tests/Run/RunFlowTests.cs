@@ -21,7 +21,7 @@ public sealed class RunFlowTests : RunTest
     {
         StartInTheGrove(switches => switches._invulnerable = true);
         var room = (WaveRoom)Hub.Room;
-        room.Waves = [room.Waves[0], Dummies(room.MaxEnemiesInRoom, duration: 1), Dummies(1, duration: 9), Dummies(1, duration: 9)];
+        room.Waves = [room.Waves[0], Dummies(room.MaxEnemiesInRoom, turns: 1), Dummies(1, turns: 9), Dummies(1, turns: 9)];
         CombatManager.Instance.KillEnemies();
         PlayTurn();
         Assert.Equal(1, room.WaveNumber);
@@ -43,7 +43,7 @@ public sealed class RunFlowTests : RunTest
 
         Assert.Equal(GameParams.maxTurnsBeforeNextWaveWhenOneEnemyLeft, turns);
 
-        static Wave Dummies(int n, int duration) => new(Enumerable.Repeat(EnemyEnum.Dummy, n), duration);
+        static Wave Dummies(int n, int turns) => new(Enumerable.Repeat(EnemyEnum.Dummy, n), turns);
     }
 
     [Theory]
@@ -114,7 +114,8 @@ public sealed class RunFlowTests : RunTest
         Game.RunFor(0.5f);
         Game.Hands.Click(GameOverScreen.RestartButton.Position);
         Game.AwaitCommand();
-        Assert.Equal((LocationEnum.BambooGrove, 6, 5), (Progression.Instance.CurrentLocation.LocationEnum, Globals.Day, Globals.Hero.AgentStats.HP));
+        Assert.Equal(LocationEnum.BambooGrove, Progression.Instance.CurrentLocation.LocationEnum);
+        Assert.Equal((6, 5), (Globals.Day, Globals.Hero.AgentStats.HP));
     }
 
     [Fact]

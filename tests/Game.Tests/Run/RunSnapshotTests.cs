@@ -148,7 +148,8 @@ public sealed class RunSnapshotTests : RunTest
             Game.Step(2);
         }
 
-        ActionEnum[] actions = [ActionEnum.Attack, ActionEnum.MoveLeft, ActionEnum.MoveRight, Globals.Hero.ActionCorrespondingToTurnAround];
+        ActionEnum turnAround = Globals.Hero.ActionCorrespondingToTurnAround;
+        ActionEnum[] actions = [ActionEnum.Attack, ActionEnum.MoveLeft, ActionEnum.MoveRight, turnAround];
         PlayTurn(actions[dice.Next(actions.Length)]);
 
         // A coin still falling onto the hero would be saved as lying there, and be picked up on continuing.

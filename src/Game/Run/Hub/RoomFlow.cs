@@ -11,7 +11,8 @@ public sealed class RoomFlow(FightBanner fightBanner, MicroMap microMap) : Compo
     private Location? locationOfRoom;
 
     /// <summary>The room and the progression describe the same place, so that a snapshot of both could be continued.</summary>
-    public bool IsAtRest => Hub.CurrentMode != CombatSceneManager.Mode.transition && locationOfRoom == Progression.CurrentLocation;
+    public bool IsAtRest =>
+        Hub.CurrentMode != CombatSceneManager.Mode.transition && locationOfRoom == Progression.CurrentLocation;
 
     private static CombatSceneManager Hub => CombatSceneManager.Instance;
 
@@ -72,14 +73,13 @@ public sealed class RoomFlow(FightBanner fightBanner, MicroMap microMap) : Compo
     private IEnumerable<Wait> DescendFromTheSky()
     {
         Node hand = TilesManager.Instance.hand.Node;
-        (Node? holder, Vector2 place) = (hand.Parent, hand.LocalPosition);
+        Node? holder = hand.Parent;
         hand.SetParent(null, keepWorld: true);
         Hub.CameraFollow.SetInitialPosition();
         yield return Wait.Seconds(OpeningPause);
         Globals.Hero.SetCombatUIActive(false);
         yield return StartRoutine(Hub.CameraFollow.EnableOpeningTransition());
         hand.SetParent(holder, keepWorld: false);
-        hand.LocalPosition = place;
     }
 
     private IEnumerable<Wait> EnterRoomCoroutine()

@@ -31,7 +31,9 @@ public static class RunFileCheck
         List<AgentCombatSaveData> agents = [run.hero, .. enemies];
 
         // The hovering soul is saved on the cell beneath it, which somebody else may hold.
-        List<int> held = [run.hero.iCell, .. enemies.Where(enemy => enemy.enemy != EnemyEnum.CorruptedSoulBoss).Select(enemy => enemy.iCell)];
+        List<int> held = agents
+            .FindAll(agent => agent is not EnemyCombatSaveData { enemy: EnemyEnum.CorruptedSoulBoss })
+            .ConvertAll(agent => agent.iCell);
         (bool Sound, string Fault)[] checks =
         [
             (room.Kind != RoomKind.Camp, "it is in the camp"),

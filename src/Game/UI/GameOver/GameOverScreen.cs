@@ -55,7 +55,8 @@ public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : 
     {
         shield = Node.Add(new PointerArea { Size = Camera.ViewSize * 2, Enabled = false });
         Verdict = Node.AddChild("Verdict").Add(new Verdict());
-        Node buttons = Node.AddChild(new Node("Buttons") { LocalPosition = Px(0, -102), Order = 1 }).Add(new RowLayout(Px(16))).Node;
+        Node buttons = Node.AddChild(new Node("Buttons") { LocalPosition = Px(0, -102), Order = 1 });
+        buttons.Add(new RowLayout(Px(16)));
         CampButton = AddButton("Camp", Continue, InputActionButtonBinder.ButtonAction.Interact);
         RestartButton = AddButton("Restart", Restart, InputActionButtonBinder.ButtonAction.Reroll);
         EventsManager.Instance.GameOver.AddListener(GameOver);

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.UI.Hud;
 
-/// <summary>Reminds new players of the controls during fights. Its node is the panel's bottom left corner.</summary>
+/// <summary>Reminds new players of the controls during fights. Its node is the panel's bottom right corner.</summary>
 public sealed class ControlsSummary : Component
 {
     private const float visibleAlpha = 0.9f;
@@ -16,7 +16,8 @@ public sealed class ControlsSummary : Component
         ActionNames.Combat.Attack,
     ];
 
-    private static bool ShouldBeVisible => !Globals.Tutorial && !UnlocksManager.Instance.Unlocked(UnlockID.q_first_island_cleared);
+    private static bool ShouldBeVisible =>
+        !Globals.Tutorial && !UnlocksManager.Instance.Unlocked(UnlockID.q_first_island_cleared);
 
     protected override void OnStart()
     {

@@ -7,7 +7,9 @@ public sealed class RunHud
     {
         Node.AddChild("Coins", Px(-211, 120)).Add(new CoinsCounter());
         Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
-        Node.AddChild("Controls", Px(237, -131)).Add(new ControlsSummary());
+
+        // On a phone the bottom right corner belongs to the touch buttons.
+        Node.AddChild("Controls", Globals.CurrentPlatformIsMobile ? Px(-122, 20) : Px(235, -131)).Add(new ControlsSummary());
         MicroMap = MicroMap.Build(Node, Px(0, 122));
         ScoreUI.BuildAll(Scores, Px(235, -131));
         TemporaryUI = Node.AddChild("Temporary");

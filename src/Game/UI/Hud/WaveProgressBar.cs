@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.UI.Hud;
 
-/// <summary>Counts the waves of a room in words and in beads. The next bead blinks when it is due, or turns into a lock.</summary>
+/// <summary>Counts the waves in words and beads. The next bead blinks when due, and is a lock when held back.</summary>
 public sealed class WaveProgressBar : Component
 {
     private const float Height = 3.225f;
