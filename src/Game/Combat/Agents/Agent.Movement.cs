@@ -105,6 +105,21 @@ public abstract partial class Agent
     /// <summary>Slides as far as the row is free. Running into another agent costs both a point of health.</summary>
     public Routine Pushed(Dir dir, float pushSpeed) => StartRoutine(PushSteps(dir, pushSpeed));
 
+    /// <summary>Stands on a cell at once. Whoever held it gets the cell that was left, and is returned.</summary>
+    public Agent? TeleportTo(Cell target)
+    {
+        Cell left = Cell;
+        Agent? displaced = target == left ? null : target.Agent;
+        Cell = target;
+        SetPositionToCellPosition();
+        displaced?.Cell = left;
+        displaced?.SetPositionToCellPosition();
+        return displaced;
+    }
+
+    /// <summary>Lets one who fell in mid-run come to rest on a cell.</summary>
+    public void SettleBody() => MoveToCoroutine(Position, ClosestCellToAgentTransform().Position, BounceBackTime);
+
     /// <summary>Slides the body between two cells. The caller changes <see cref="Cell"/> and holds the turn.</summary>
     public Routine DashToOtherCell(Cell from, Cell to, float speed, bool createDustEffect = true, bool createDashEffect = true) =>
         MoveToCoroutine(from.Position, to.Position, MathF.Abs(from.Position.X - to.Position.X) / speed, 0, createDustEffect, createDashEffect);

@@ -17,6 +17,16 @@ public sealed class Spawner(Enemy enemy) : Component
         return enemy;
     }
 
+    /// <summary>Spawns a thing that somebody puts up, such as a barricade. It counts as summoned.</summary>
+    public static Enemy Erect(Cell cell, EnemyEnum kind)
+    {
+        EffectsManager.Instance.GenericSpawningEffect();
+        SoundEffectsManager.Instance.Play("ShopUpgrade");
+        Enemy thing = SpawnEnemy(cell, kind);
+        thing.Summoned = true;
+        return thing;
+    }
+
     protected override void OnWake()
     {
         Clip smoke = Clip.OfFrames("Spawn", Node.Add(new SpriteRenderer()), Sprites.Frames("board/Spawner"), FramesPerSecond);

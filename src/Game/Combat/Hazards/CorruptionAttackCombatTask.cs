@@ -3,7 +3,8 @@ namespace SevenDawns.Game.Combat.Hazards;
 /// <summary>Corruption that strikes groups of cells, each a full turn after marking it. It heals bosses and hurts everybody else.</summary>
 public sealed class CorruptionAttackCombatTask : Component, ICombatTask
 {
-    private const float attackEffectDuration = 0.3f;
+    public const float attackEffectDuration = 0.3f;
+
     private const float HealEffectDelay = 0.2f;
 
     private readonly int damage;

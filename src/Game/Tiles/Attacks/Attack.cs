@@ -80,6 +80,11 @@ public abstract partial class Attack : Component
     public string TechNameAndStats =>
         $"{TechName}_lvl:{Level}_dmg:{Value}_cd:{Cooldown}{(AttackEffect == AttackEffectEnum.None ? "" : $"_{AttackEffect}")}";
 
+    /// <summary>Queueing the tile never costs a turn, whatever the tile was made with.</summary>
+    protected virtual bool AlwaysFreePlay => false;
+
+    protected static CombatGrid Grid => CombatSceneManager.Instance.Room.Grid;
+
     protected Tile Tile => Node.Require<Tile>();
 
     protected static EventsManager Events => EventsManager.Instance;
@@ -113,6 +118,10 @@ public abstract partial class Attack : Component
         Value = BaseValue = InitialValue;
         Cooldown = InitialCooldown;
         (Level, MaxLevel) = (0, maxLevel);
+        if (AlwaysFreePlay)
+        {
+            TileEffect = TileEffectEnum.FreePlay;
+        }
     }
 
     /// <summary>At the start of a turn in which the queue that holds this attack will be played.</summary>
@@ -150,6 +159,17 @@ public abstract partial class Attack : Component
            where spot != null && !(ClosestTargetOnly && Cell.AreThereAgentsInBetween(spot, target.Cell))
            select (spot, offset > 0 ? spot.DirectionToOtherCell(target.Cell) : target.Cell.DirectionToOtherCell(spot)),
     ];
+
+    protected static AttackEffectEnum[] AllEffectsBut(AttackEffectEnum effect) => [.. AllEffects.Except([effect])];
+
+    /// <summary>Tells the skills that the attack has moved its attacker, if that is the hero.</summary>
+    protected void ReportMove()
+    {
+        if (Attacker is Hero { IsAlive: true })
+        {
+            Events.HeroPerformedMoveAttack.Invoke();
+        }
+    }
 
     /// <summary>One blow to everybody in range, or the sound of a miss.</summary>
     protected void Strike() => Strike(AgentsInRange(Attacker));
@@ -198,11 +218,19 @@ public abstract partial class Attack : Component
                 foreach (Wait step in steps)
                 {
                     yield return step;
+                    if (!attacker.IsAlive)
+                    {
+                        break;
+                    }
                 }
             }
             finally
             {
                 attacker.AttackInProgress = false;
+                if (attacker.Exists() && !attacker.IsAlive)
+                {
+                    attacker.SettleBody();
+                }
             }
         }
     }

@@ -35,7 +35,7 @@ public static class MissileEffects
         .Glow(Hues.Frost, 22, 0.5f)
         .Loop("statuses/ShieldCrest")
         .Play("statuses/ShieldAppear")
-        .Lasting();
+        .Lasting(new ShieldAlliedEffect(appearTime: 0.3f));
 
     private static Node Thrown(string sprite, float speed, float rotationSpeed, Color streak)
     {

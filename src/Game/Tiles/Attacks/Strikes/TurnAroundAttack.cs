@@ -7,11 +7,7 @@ public sealed class TurnAroundAttack() : StrikeAttack(AttackEnum.TurnAround, dam
 
     public override bool ClosestTargetOnly => false;
 
-    public override void Initialize(int maxLevel)
-    {
-        base.Initialize(maxLevel);
-        TileEffect = TileEffectEnum.FreePlay;
-    }
+    protected override bool AlwaysFreePlay => true;
 
     public override bool Begin(Agent attacker)
     {
@@ -28,11 +24,7 @@ public sealed class TurnAroundAttack() : StrikeAttack(AttackEnum.TurnAround, dam
         yield return Wait.Seconds(Agent.turnAroundTime / 2);
 
         Strike(targets);
-        if (Attacker is Hero)
-        {
-            Events.HeroPerformedMoveAttack.Invoke();
-        }
-
+        ReportMove();
         yield return Wait.Seconds(Agent.turnAroundTime / 2);
     }
 }

@@ -1,0 +1,17 @@
+namespace SevenDawns.Game.Tiles.Attacks.Movement;
+
+/// <summary>An attack in which the attacker runs along the row.</summary>
+public abstract class BaseRushAttack : Attack
+{
+    protected abstract RelativeDir RelativeChargeDirection { get; }
+
+    protected Dir Direction => RelativeChargeDirection == RelativeDir.Backward ? Attacker.FacingDir.Opposite() : Attacker.FacingDir;
+
+    /// <summary>Moves only the body: the attacker keeps its cell until it has arrived.</summary>
+    protected Routine RushTo(Vector2 spot, float speed, string sound = "Dash")
+    {
+        Sounds.Play(sound);
+        float time = Vector2.Distance(Attacker.Position, spot) / speed;
+        return Attacker.MoveToCoroutine(Attacker.Position, spot, time, 0, createDustEffect: true, createDashEffect: true);
+    }
+}
