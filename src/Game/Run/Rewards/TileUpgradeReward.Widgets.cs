@@ -13,6 +13,9 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
 
     public MyButton Button { get; private set; } = null!;
 
+    /// <summary>What the arrow of the offer's info box points at.</summary>
+    public Node OfferAnchor => infoBoxActivator.InfoBoxTarget;
+
     /// <summary>A shop's stand goes on telling what it sells while it is out of reach.</summary>
     public bool InfoBoxAlwaysOpen { get; set; }
 
@@ -24,6 +27,8 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
     public bool InfoBoxEnabled => true;
 
     public BoxWidth BoxWidth => BoxWidth.Auto;
+
+    public int MaxWidth { get; set; } = -1;
 
     public override IReadOnlyList<INavigationTarget> Targets => CanBeNavigatedTo ? [Slot] : [];
 

@@ -46,7 +46,7 @@ public sealed partial class Shop
     // Of two that are equally near, the right one wins.
     private void SelectNearestToPurchase()
     {
-        if (Globals.Options.DiscreteUINavigation)
+        if (Globals.Options.DiscreteUINavigation && !MapManager.Instance.MapScreen.Enabled)
         {
             UINavigationHelper.SelectNewTarget(this, Items.Reverse().MinBy(item => Math.Abs(item.IndexInShop - indexOfItemBought)));
         }

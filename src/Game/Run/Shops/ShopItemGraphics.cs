@@ -43,8 +43,6 @@ public sealed class ShopItemGraphics
         CannotAfford,
     }
 
-    public static Vector2 Top => Px(0, 19);
-
     public static Rect Area => Rect.Between(Px(-20, -32), Px(20, 18));
 
     public Price Price { get; }

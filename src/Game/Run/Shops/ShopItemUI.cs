@@ -51,8 +51,8 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
         Price.Value = OnSale ? fullPrice / 2 : fullPrice;
         InfoBoxText = Describe(shopItemData);
 
-        Node info = Node.AddChild("Info", ShopItemGraphics.Top);
-        infoBoxActivator = info.Add(new InfoBoxActivator(info));
+        Node info = Node.AddChild("Info", Vector2.UnitY * ShopItemGraphics.Area.Min.Y);
+        infoBoxActivator = info.Add(new InfoBoxActivator(info, InfoBox.PositioningEnum.Below));
         Node.Add(new PointerArea { Size = ShopItemGraphics.Area.Size, Offset = ShopItemGraphics.Area.Center });
     }
 

@@ -3,6 +3,7 @@ namespace SevenDawns.Game.Run.Shops;
 /// <summary>Builds a shop: an awning over a shelf on two posts, as wide as its row of slots, with the keeper underneath.</summary>
 public static class ShopStall
 {
+    private static readonly Vector2 BayPlace = Px(0, 49);
     private static readonly Vector2 ShelfPlace = Px(0, 72);
     private static readonly Vector2 AwningPlace = Px(0, 99);
     private static readonly Vector2 SignPlace = Px(0, 115);
@@ -15,11 +16,12 @@ public static class ShopStall
     {
         float width = data.NMaxShopItems * ShopData.ShopItemsDeltaX;
         Node stall = room.AddChild(new Node(data.TechnicalName) { LocalPosition = at, Layer = Layer.Ground, Order = 5 });
-        AddStrip(stall, "shop/stall/Bay", ShelfPlace, width);
+        AddStrip(stall, "shop/stall/Bay", BayPlace, width);
         stall.AddIcon("shop/stall/Post", Vector2.UnitX * -width / 2);
         stall.AddIcon("shop/stall/Post", Vector2.UnitX * width / 2);
         AddStrip(stall, $"shop/awnings/{data.TechnicalName}", AwningPlace, width + Eaves);
         stall.AddIcon($"shop/props/{data.TechnicalName}", Vector2.UnitX * (width / 2 - PropInset));
+        stall.AddIcon("shop/stall/Stores", Vector2.UnitX * (PropInset - width / 2));
         AddSign(stall, data.TechnicalName, SignPlace);
 
         ShopKeeper keeper = ShopKeeper.AddTo(stall, data.Keeper, Vector2.UnitX * (width / 2 - KeeperInset));

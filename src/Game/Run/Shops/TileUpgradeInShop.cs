@@ -4,11 +4,15 @@ namespace SevenDawns.Game.Run.Shops;
 public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward tileUpgradeReward, Price price) : Component
 {
     private const float ReopenDelay = 0.1f;
+    private const int OfferWidth = 144;
 
-    private static readonly Vector2 KeeperPlace = Px(-44, 0);
+    private static readonly Vector2 KeeperPlace = Px(-48, 0);
     private static readonly Vector2 PropPlace = Px(42, 0);
     private static readonly Vector2 SignPlace = Px(0, -11);
     private static readonly Vector2 ButtonPlace = Px(0, -33);
+
+    // Between the purse and the shop's sign, and above its goods.
+    private static readonly Vector2 OfferPlace = Px(20, 120);
 
     private bool inProgress;
     private Routine? waitAndReopenDescription;
@@ -31,9 +35,9 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         stand.AddIcon($"shop/props/{data.TechnicalName}", PropPlace).Node.Order = -1;
         ShopStall.AddSign(stand, data.TechnicalName, SignPlace);
 
-        TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Above);
+        TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Right);
         altar.InfoBoxAlwaysOpen = altar.ButtonAlwaysOpen = altar.IsPayedReward = true;
-        altar.Button.Node.LocalPosition = ButtonPlace;
+        (altar.Button.Node.LocalPosition, altar.OfferAnchor.LocalPosition, altar.MaxWidth) = (ButtonPlace, OfferPlace, OfferWidth);
         stand.AddChild(altar.Node);
         return stand.Add(new TileUpgradeInShop(data, altar, Price.AddTo(altar.Button.Content)));
     }

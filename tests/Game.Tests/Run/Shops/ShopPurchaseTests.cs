@@ -1,0 +1,143 @@
+namespace SevenDawns.Game.Tests.Run.Shops;
+
+public sealed class ShopPurchaseTests : ShopTest
+{
+    [Fact]
+    public void ASkillIsOfferedAtTheNextLevelAndHalvedOnSale()
+    {
+        Visit.Staged(Shop, ["Healthy%", "ShieldRetention"], coins: 20, edit: run => (run.skills, run.skillsLevel) = ([SkillEnum.Healthy], [1]));
+        Assert.Contains("Level 2: ", Visit.Item("Healthy").InfoBoxText);
+
+        Visit.Buy("Healthy").Buy("ShieldRetention");
+
+        Assert.Equal([(SkillEnum.Healthy, 2), (SkillEnum.ShieldRetention, 1)], SkillsManager.Instance.Skills.Select(s => (s.SkillEnum, s.Level)));
+        Assert.Equal(20 - 6 - 10, Globals.Coins);
+        Assert.Empty(Visit.Shelf);
+        Assert.False(ShopCatalog.Item("ShieldRetention").CanBeSold, "held at its last level");
+        Assert.False(ShopCatalog.Item("Karma").CanBeSold, "locked");
+    }
+
+    [Theory]
+    [InlineData("HotMeal", 0, 10, 10)]
+    [InlineData("BloodMoney", 15, 6, 10)]
+    [InlineData("PawnedYears", 20, 8, 8)]
+    public void ServicesTradeCoinsAndHealth(string service, int coins, int hp, int maxHP)
+    {
+        Visit.Staged(Shop, [service], coins: 10, edit: run => (run.hero.agentStats.hp, run.hero.agentStats.maxHP) = (9, 10));
+        Visit.Buy(service);
+        Assert.Equal((coins, hp, maxHP), (Globals.Coins, Health.HP, Health.maxHP));
+    }
+
+    [Fact]
+    public void NothingIsBoughtThatIsTooDearFatalHeldDownOrClosed()
+    {
+        Visit.Staged(Shop, ["Fortress", "Shield", "BloodMoney"], coins: 17, edit: run => run.hero.agentStats.hp = 3);
+        Visit.Buy("Fortress").Buy("BloodMoney");
+        Game.Hands.Tap(Visit.Item("Shield").Position, seconds: 0.7f);
+        Events.GameOver.Invoke(false);
+        Visit.Item("Shield").Submit();
+
+        Assert.Equal(["Fortress", "Shield", "BloodMoney"], Visit.Shelf);
+        Assert.Equal((17, 3), (Globals.Coins, Health.HP));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void APotionLandsOnTheHeroAndWaitsThereWhileTheBarIsFull(int fps)
+    {
+        Visit.Staged(Shop, ["MassIce"], coins: 8, edit: run => run.potions = [PotionEnum.D6, PotionEnum.D6, PotionEnum.D6]);
+        Game.Fps = fps;
+        Visit.Buy("MassIce");
+        Game.RunFor(3);
+        Assert.DoesNotContain(PotionEnum.MassIce, Potions);
+
+        Game.Hands.Click(PotionsManager.Instance.HeldPotions[0].SellButton.Position);
+        Game.RunFor(1);
+        Assert.Contains(PotionEnum.MassIce, Potions);
+        Assert.Equal(2, Globals.Coins);
+    }
+
+    [Fact]
+    public void AShopGrowsOnceAVisitAndForGood()
+    {
+        GiveSpirits(5);
+        Visit.Staged(Shop, ["Shield", "Upgrade_consumable", "Restock"], coins: 4);
+        Assert.Equal([true, true, false, true, false, true], Visit.Shop.Slots.Select(slot => slot.Unlocked));
+
+        Visit.Buy("Upgrade_consumable");
+        Assert.True(Visit.Shop.Items[1] is { IndexInShop: 4, OnSale: true, IsOpen: true, Data: ConsumableShopItem { Pickup: not PickupEnum.Shield } });
+
+        Visit.QuitAndContinue().Buy("Restock");
+        Assert.Equal([0, 1, 3, 4, 5], Visit.Shop.Items.Select(item => item.IndexInShop));
+        Assert.Equal(4, Visit.Staged(Shop, ["Upgrade_skill"], coins: 0).Item("Upgrade_skill").Price.Value);
+        Assert.Equal(4, Globals.KillCount);
+    }
+
+    [Fact]
+    public void TheDiceRerollTheShelfButNotInMidPurchase()
+    {
+        Visit.Staged(Shop, ["Healthy", "Fortress", "Shield"], coins: 6, edit: run => run.potions = [PotionEnum.D6]);
+        Potion dice = PotionsManager.Instance.HeldPotions[0];
+        Game.Hands.Click(Visit.Item("Shield").Position);
+        dice.Submit();
+        Assert.False(dice.AlreadyUsed);
+
+        Visit.Settle();
+        dice.Submit();
+        Visit.Settle();
+        Assert.Equal(["ReactiveShield", "ShieldRetention"], Visit.Shelf[..2].Order());
+        Assert.All(Visit.Shop.Items, item => Assert.True(item.Interactable));
+    }
+
+    [Fact]
+    public void TheGiftComesOnceHoweverOftenTheRunIsContinued()
+    {
+        Visit.QuitAndContinue();
+        Game.RunFor(0.5f);
+        Events.SaveRunProgress.Invoke();
+        Visit.QuitAndContinue();
+        Game.RunFor(4);
+        Assert.Equal([PotionEnum.Edamame], Potions);
+    }
+
+    [Fact]
+    public void LeavingAtOnceForfeitsTheGiftAndTheRunGoesOn()
+    {
+        ShopRoom room = ShopVisit.Room;
+        Game.Hands.Click(room.GoButton.Position);
+        Game.RunFor(4);
+        Assert.Empty(Potions);
+        Assert.NotEqual(CombatSceneManager.Mode.reward, Hub.CurrentMode);
+        Assert.False(room.CanBeRerolled);
+    }
+
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardOnly, Device.Keyboard)]
+    [InlineData(Options.ControlScheme.GamepadA, Device.Gamepad)]
+    public void AWholeVisitNeedsNoPointer(Options.ControlScheme scheme, Device device)
+    {
+        Visit.Staged(Shop, ["Healthy", "ShieldRetention", "Upgrade_skill"], coins: 20);
+        Game.Hands.PlugInPad();
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+
+        Press(ActionNames.Combat.TileSubmit, ActionNames.Combat.Attack);
+        Assert.Equal(1, TilesManager.Instance.Deck.Sum(tile => tile.Attack.Level));
+
+        Press(ActionNames.Combat.NavigateUp, ActionNames.Combat.NavigateRight, ActionNames.Combat.TileSubmit);
+        Assert.Equal(["Healthy", "Upgrade_skill"], Visit.Shelf);
+        Assert.Equal([false, true], Visit.Shop.Items.Select(item => item.Highlighted));
+
+        Game.Hands.Hold(Hands.ControlFor(ActionNames.Combat.Wait, device), seconds: 2);
+        Assert.NotEqual(CombatSceneManager.Mode.reward, Hub.CurrentMode);
+
+        void Press(params string[] actions)
+        {
+            foreach (string action in actions)
+            {
+                Game.Hands.Perform(action, device);
+                Visit.Settle();
+            }
+        }
+    }
+}

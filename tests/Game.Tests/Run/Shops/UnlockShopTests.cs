@@ -1,0 +1,53 @@
+namespace SevenDawns.Game.Tests.Run.Shops;
+
+public sealed class UnlockShopTests : RunTest
+{
+    private static UnlockID[] Unlocks => [.. ShopCatalog.UnlocksShop.Pools[0].Items.Cast<UnlockShopItemData>().Select(item => item.UnlockId)];
+
+    [Fact]
+    public void AnUnlockIsPaidAndKeptFromTheClickOn()
+    {
+        Shop shop = OpenShop(spirits: 2);
+        Game.Hands.Click(shop.Items[0].Position);
+        Assert.False(CombatManager.Instance.AllowHeroAction);
+
+        Game.Restart();
+        Assert.True(UnlocksManager.Instance.Unlocked(Unlocks[0]));
+        Assert.Equal(1, Globals.KillCount);
+    }
+
+    [Fact]
+    public void EverythingIsSoldInOrderAndTheLastUnlockIsAnnouncedOnce()
+    {
+        Shop shop = OpenShop(spirits: 999);
+        List<(UnlockID Id, int Price)> sold = [];
+        int announced = 0;
+        Action announce = () => announced++;
+        Events.EverythingUnlocked.AddListener(announce);
+        while (shop.Items.Where(item => item.Data is UnlockShopItemData).MinBy(item => Array.IndexOf(Unlocks, IdOf(item))) is { } next)
+        {
+            Assert.Equal(0, announced);
+            sold.Add((IdOf(next), next.Price.Value));
+            Game.Hands.Click(next.Position);
+            Assert.True(shop.Busy);
+            Game.RunUntil(() => !shop.Busy);
+            Game.RunFor(0.3f);
+        }
+
+        Assert.Equal(Unlocks.Select((id, i) => (id, GameParams.UnlocksMetacurrencyPrice(i))), sold);
+        Assert.Equal((1, 999 - sold.Sum(sale => sale.Price)), (announced, Globals.KillCount));
+        Assert.True(CombatManager.Instance.AllowHeroAction);
+    }
+
+    private static UnlockID IdOf(ShopItemUI item) => ((UnlockShopItemData)item.Data).UnlockId;
+
+    private Shop OpenShop(int spirits)
+    {
+        Game.WithSave(new SaveData { metaCurrency = spirits }).Start().EnterCombatScene(continueRun: false).AwaitCommand();
+        Shop shop = ShopStall.AddTo(Hub.Room.Node, ShopCatalog.UnlocksShop, Px(0, -32));
+        shop.Initialize();
+        shop.Begin();
+        Game.RunFor(0.5f);
+        return shop;
+    }
+}
