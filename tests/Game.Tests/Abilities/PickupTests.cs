@@ -1,0 +1,96 @@
+using static SevenDawns.Game.Tests.Abilities.AbilitySteps;
+
+namespace SevenDawns.Game.Tests.Abilities;
+
+public class PickupTests
+{
+    private static PickupFactory Factory => PickupFactory.Instance;
+
+    private static RunStats Stats => MetricsManager.Instance.runMetrics.runStats;
+
+    [Theory]
+    [InlineData(0, 0, 0.045)]
+    [InlineData(1, 0, 0.0107)]
+    [InlineData(0, 4, 0.0793)]
+    [InlineData(3, 4, 0.0188)]
+    public void The_drop_chance_corrects_itself(int drops, int roomsCleared, double chance) =>
+        Assert.Equal(chance, PickupFactory.DropProbability(drops, 0.45f, roomsCleared), 0.0001);
+
+    [Fact]
+    public void A_cell_gets_one_consumable_at_most_and_spare_healing_comes_as_coins()
+    {
+        using Fight fight = Middle().Carry(PotionEnum.Edamame, PotionEnum.Edamame);
+        (Stats.numberOfCombatRoomsCleared, Stats.nPotionsPickupDrops, Stats.nScrollsPickupDrops) = (10, 7, 7);
+        for (int i = 0; i < 400; i++)
+        {
+            Factory.PotentiallySpawnPickup(fight.Cells[0]);
+        }
+
+        Assert.NotEqual(PickupEnum.Edamame, Assert.Single(fight.Room.Pickups.OfType<PotionPickup>()).PickupEnum);
+        Assert.NotEqual(0, Stats.nHealPickupDrops);
+        Assert.Equal(15, Stats.nPotionsPickupDrops + Stats.nScrollsPickupDrops);
+        Assert.InRange(fight.Room.Pickups.OfType<CoinPickup>().Count() - 2 * Stats.nHealPickupDrops, 150, 210);
+    }
+
+    [Fact]
+    public void Pickups_spread_out_on_their_cell_until_the_hero_steps_on_it()
+    {
+        using Fight fight = Middle();
+        (Cell cell, int coins) = (fight.Cells[5], Globals.Coins);
+        Pickup[] drops = [Factory.InstantiatePickup(PickupEnum.Coin, cell), Factory.InstantiatePickup(PickupEnum.MassIce, cell)];
+
+        fight.Game.RunFor(3);
+        Assert.Equal(drops, fight.Room.Pickups);
+        Assert.All(drops, drop => Assert.InRange(Vector2.Distance(drop.Position, cell.Position), 0, 0.301f));
+        Assert.True(Vector2.Distance(drops[0].Position, drops[1].Position) > Px(8));
+
+        Assert.Empty(fight.Move(Dir.Right).Room.Pickups);
+        Assert.Equal((coins + 1, PotionEnum.MassIce), (Globals.Coins, Assert.Single(PotionsManager.Instance.CurrentlyHeldPotionsEnums)));
+    }
+
+    [Fact]
+    public void With_a_full_bar_a_potion_waits_for_a_slot_or_ends_as_a_coin()
+    {
+        using Fight fight = Middle().Carry(PotionEnum.Shield, PotionEnum.Shield, PotionEnum.Shield);
+        Factory.InstantiatePickup(PickupEnum.D6, fight.Player.Cell);
+        Factory.InstantiatePickup(PickupEnum.D6, fight.Player.Cell);
+        Assert.Equal(2, fight.Settle().Room.Pickups.Count);
+
+        Pickup left = Assert.Single(fight.Drink().Room.Pickups);
+        int coins = Globals.Coins;
+        left.ForcePickUp();
+        Assert.Equal([PotionEnum.Shield, PotionEnum.Shield, PotionEnum.D6], PotionsManager.Instance.CurrentlyHeldPotionsEnums);
+        Assert.Equal(coins + 1, Globals.Coins);
+    }
+
+    [Fact]
+    public void A_pickup_held_in_the_air_flies_on_as_before()
+    {
+        using Fight fight = Middle();
+        Pickup coin = Factory.InstantiatePickup(PickupEnum.Coin, fight.Cells[0]);
+        Vector2 start = coin.Position;
+        coin.PhysicsEnabled = false;
+        fight.Settle();
+        Assert.Equal(start, coin.Position);
+
+        coin.PhysicsEnabled = true;
+        fight.Game.RunFor(0.2f);
+        Assert.True(coin.Position.Y > start.Y);
+    }
+
+    [Fact]
+    public void A_restored_room_skips_pickups_that_cannot_be()
+    {
+        using Fight fight = Middle();
+        fight.Room.LoadFromSaveData(new RunSaveData { pickups = [(PickupEnum)203, PickupEnum.Coin, PickupEnum.D6], pickupsCellIndex = [0, 99, 1] });
+        Assert.Equal(PickupEnum.D6, Assert.Single(fight.Room.Pickups).PickupEnum);
+    }
+
+    [Fact]
+    public void The_simulation_finds_waves_for_all_its_rooms()
+    {
+        using Fight fight = Middle();
+        DropSimulation.SimulateRuns();
+        Assert.Empty(fight.Game.Errors);
+    }
+}

@@ -1,0 +1,69 @@
+using static SevenDawns.Game.Tests.Abilities.AbilitySteps;
+
+namespace SevenDawns.Game.Tests.Abilities;
+
+public class SkillsManagerTests
+{
+    private static SkillsManager Skills => SkillsManager.Instance;
+
+    [Fact]
+    public void Restoring_skips_unknown_kinds_and_caps_levels()
+    {
+        using Fight fight = Middle();
+        Skills.LoadFromSaveData(new RunSaveData
+        {
+            skills = [SkillEnum.Healthy, (SkillEnum)1002, SkillEnum.Karma, SkillEnum.BigPockets, SkillEnum.Sniper],
+            skillsLevel = [3, 1, 0, int.MaxValue],
+        });
+
+        var saved = new RunSaveData();
+        Skills.PopulateSaveData(saved);
+        Assert.Equal([(SkillEnum.Healthy, 3), (SkillEnum.BigPockets, 3)], saved.skills.Zip(saved.skillsLevel));
+        Assert.Equal((16, 6), (fight.Player.AgentStats.maxHP, PotionsManager.Instance.NPotionsSlots));
+    }
+
+    [Fact]
+    public void A_level_up_past_the_maximum_gives_nothing()
+    {
+        using Fight fight = Middle().Learn(SkillEnum.BigPockets, 3).Learn(SkillEnum.BigPockets);
+        Assert.Equal((3, 6), (Assert.Single(Skills.Skills).Level, PotionsManager.Instance.NPotionsSlots));
+    }
+
+    [Fact]
+    public void A_removed_skill_no_longer_listens_and_gives_back_what_it_brought()
+    {
+        using Fight fight = Middle().Learn(SkillEnum.ReactiveShield).Learn(SkillEnum.Healthy, 2).Learn(SkillEnum.BigPockets, 2);
+        Skills.Skills.ToList().ForEach(Skills.RemoveSkill);
+        fight.Player.AddToHealth(-1);
+        Assert.Equal((false, 10, 3), (fight.Player.HasShield, fight.Player.AgentStats.maxHP, PotionsManager.Instance.NPotionsSlots));
+    }
+
+    [Fact]
+    public void Every_skill_has_an_unlock_a_picture_and_a_text_that_names_its_level()
+    {
+        using Fight fight = Middle();
+        Assert.Equal(Enum.GetValues<SkillEnum>(), ID.skillsID.Values.Order());
+        foreach (SkillEnum kind in Enum.GetValues<SkillEnum>())
+        {
+            Skill skill = SkillCatalog.Create(kind);
+            skill.Level = skill.MaxLevel;
+            Assert.Equal(kind, skill.SkillEnum);
+            Assert.True(Sprites.Has($"icons/skills/{kind}"));
+            Assert.Equal(skill.Level > 1, skill.GetInfoBoxText().Contains($"level {skill.Level}\n"));
+        }
+    }
+
+    [Fact]
+    public void The_bar_is_entered_at_the_newest_skill_and_explains_what_is_selected()
+    {
+        using Fight fight = Middle().Learn(SkillEnum.Karma).Learn(SkillEnum.Sniper, 2).Settle();
+        SkillsIconsContainer bar = Skills.SkillsIconsContainer;
+
+        bar.OnEntry(NavigationDirection.Up, null);
+        Assert.Contains("+2", OpenText());
+        bar.Navigate(NavigationDirection.Left);
+        Assert.Contains("Karma", OpenText());
+
+        string OpenText() => bar.Node.FindAll<InfoBox>().Single(box => box.IsOpen).Node.Require<TextLabel>().Text;
+    }
+}
