@@ -44,7 +44,7 @@ internal static class AbilitySteps
 
     public static int Lost(this Agent agent) => agent.AgentStats.maxHP - agent.AgentStats.HP;
 
-    /// <summary>Runs a check at every level of a skill, each in a fresh fight with the hero in the middle of nine cells.</summary>
+    /// <summary>Runs a check at every level of a skill, each in a fresh fight.</summary>
     public static void AtEveryLevel(SkillEnum skill, int maxLevel, Action<Fight, int> check)
     {
         Assert.Equal(maxLevel, SkillCatalog.Create(skill).MaxLevel);

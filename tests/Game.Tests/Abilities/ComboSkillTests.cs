@@ -7,8 +7,8 @@ public class ComboSkillTests
     [Fact]
     public void Combo_kills_curse_and_freeze_one_more_survivor_each_and_heal_from_the_third()
     {
-        using Fight fight = Crowd(0, 1, 2, 6, 7).Learn(SkillEnum.ComboCurse).Learn(SkillEnum.ChillingCombo).Learn(SkillEnum.TripleComboHeal);
-        fight.Player.AddToHealth(-5);
+        using Fight fight = Crowd(0, 1, 2, 6, 7).Learn(SkillEnum.ComboCurse).Learn(SkillEnum.ChillingCombo);
+        fight.Learn(SkillEnum.TripleComboHeal).Player.AddToHealth(-5);
 
         Assert.Equal((0, 0, 5), Tally(fight.Kill(0)));
         Assert.Equal((1, 1, 5), Tally(fight.Kill(1)));
@@ -16,8 +16,10 @@ public class ComboSkillTests
 
         static bool IsUntouched(Enemy enemy) => enemy.AgentStats is { curse: false, ice: 0 };
 
-        static (int Cursed, int Frozen, int Lost) Tally(Fight fight) =>
-            (fight.Enemies.Count(enemy => enemy.AgentStats.curse), fight.Enemies.Count(enemy => enemy.AgentStats.ice == 4), fight.Player.Lost());
+        static (int Cursed, int Frozen, int Lost) Tally(Fight fight) => (
+            fight.Enemies.Count(enemy => enemy.AgentStats.curse),
+            fight.Enemies.Count(enemy => enemy.AgentStats.ice == 4),
+            fight.Player.Lost());
     }
 
     [Theory]
@@ -39,7 +41,7 @@ public class ComboSkillTests
     }
 
     [Fact]
-    public void ComboRecharge_gives_the_killing_tile_four_steps_a_level() => AtEveryLevel(SkillEnum.ComboRecharge, 2, (fight, level) =>
+    public void ComboRecharge_refunds_four_steps_a_level() => AtEveryLevel(SkillEnum.ComboRecharge, 2, (fight, level) =>
     {
         Tile swirl = fight.Deck(AttackEnum.Swirl).TileOf(AttackEnum.Swirl);
         swirl.Attack.Cooldown = swirl.CooldownCharge = 8;
@@ -50,8 +52,8 @@ public class ComboSkillTests
     [Fact]
     public void KobushiCombo_recharges_the_hand()
     {
-        using Fight fight = Middle().Learn(SkillEnum.KobushiCombo).Deck(AttackEnum.Swirl, AttackEnum.Arrow).Queue(AttackEnum.Swirl);
-        fight.TileOf(AttackEnum.Arrow).CooldownCharge = 0;
+        using Fight fight = Middle().Learn(SkillEnum.KobushiCombo).Deck(AttackEnum.Swirl, AttackEnum.Arrow);
+        fight.Queue(AttackEnum.Swirl).TileOf(AttackEnum.Arrow).CooldownCharge = 0;
         TwoWeakNeighbours(fight).Attack();
         Assert.True(fight.TileOf(AttackEnum.Arrow) is { FullyCharged: true, Interactable: true });
     }
@@ -90,7 +92,9 @@ public class ComboSkillTests
         Assert.Equal((2, 2), (fight.TileOf(AttackEnum.Arrow).CooldownCharge, fight.Player.SpecialMove.Cooldown.Charge));
     }
 
-    private static Fight Crowd(params int[] cells) => cells.Aggregate(Middle(), (fight, cell) => fight.Enemy(EnemyEnum.Ashigaru, cell));
+    private static Fight Crowd(params int[] cells) =>
+        cells.Aggregate(Middle(), (fight, cell) => fight.Enemy(EnemyEnum.Ashigaru, cell));
 
-    private static Fight TwoWeakNeighbours(Fight fight) => fight.Enemy(EnemyEnum.Ashigaru, 3, hp: 1).Enemy(EnemyEnum.Ashigaru, 5, hp: 1);
+    private static Fight TwoWeakNeighbours(Fight fight) =>
+        fight.Enemy(EnemyEnum.Ashigaru, 3, hp: 1).Enemy(EnemyEnum.Ashigaru, 5, hp: 1);
 }

@@ -11,7 +11,8 @@ public class DamageSkillTests
     [InlineData(SkillEnum.CloseCombat, 1, AttackEnum.Katana, 5, Dir.Left)]
     [InlineData(SkillEnum.CentralDominion, 3, AttackEnum.Arrow, 6, Dir.Left)]
     [InlineData(SkillEnum.DynamicBoost, 5, AttackEnum.Charge, 7, Dir.Left)]
-    public void A_blow_that_meets_the_condition_gains_the_level(SkillEnum skill, int maxLevel, AttackEnum tile, int at, Dir facing) =>
+    public void A_blow_that_meets_the_condition_gains_the_level(
+        SkillEnum skill, int maxLevel, AttackEnum tile, int at, Dir facing) =>
         AtEveryLevel(skill, maxLevel, (fight, level) =>
         {
             fight.Frozen(facing, at).Deck(tile).Queue(tile).Attack();

@@ -30,7 +30,8 @@ public class DefenceSkillTests
     [InlineData(SkillEnum.ReactiveShield, true, 2, 0, 0, false, 0)]
     [InlineData(SkillEnum.ChillingBlood, false, 2, 2, 0, false, 4)]
     [InlineData(SkillEnum.ChillingBlood, true, 2, 0, 0, false, 0)]
-    public void A_hit_on_the_hero(SkillEnum skill, bool shielded, int damage, int heroLost, int enemyLost, bool shieldAfter, int ice)
+    public void A_hit_on_the_hero(
+        SkillEnum skill, bool shielded, int damage, int heroLost, int enemyLost, bool shieldAfter, int ice)
     {
         using Fight fight = Middle().Learn(skill).Enemy(EnemyEnum.Ashigaru, 5, hp: Sturdy);
         (Hero hero, Enemy enemy) = (fight.Player, fight.EnemyAt(5));

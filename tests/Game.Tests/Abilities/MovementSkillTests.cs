@@ -20,7 +20,8 @@ public class MovementSkillTests
         AtEveryLevel(skill, maxLevel, (fight, level) =>
         {
             Enemy swapped = fight.Frozen(Dir.Left, 5).Move(Dir.Right).EnemyAt(4);
-            Assert.Equal((damagePerLevel * level, cursed, poison), (swapped.Lost(), swapped.AgentStats.curse, swapped.AgentStats.poison));
+            Assert.Equal(damagePerLevel * level, swapped.Lost());
+            Assert.Equal((cursed, poison), (swapped.AgentStats.curse, swapped.AgentStats.poison));
         });
 
     [Fact]

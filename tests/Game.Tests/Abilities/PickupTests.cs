@@ -45,7 +45,8 @@ public class PickupTests
         Assert.True(Vector2.Distance(drops[0].Position, drops[1].Position) > Px(8));
 
         Assert.Empty(fight.Move(Dir.Right).Room.Pickups);
-        Assert.Equal((coins + 1, PotionEnum.MassIce), (Globals.Coins, Assert.Single(PotionsManager.Instance.CurrentlyHeldPotionsEnums)));
+        Assert.Equal(coins + 1, Globals.Coins);
+        Assert.Equal([PotionEnum.MassIce], PotionsManager.Instance.CurrentlyHeldPotionsEnums);
     }
 
     [Fact]
@@ -82,7 +83,8 @@ public class PickupTests
     public void A_restored_room_skips_pickups_that_cannot_be()
     {
         using Fight fight = Middle();
-        fight.Room.LoadFromSaveData(new RunSaveData { pickups = [(PickupEnum)203, PickupEnum.Coin, PickupEnum.D6], pickupsCellIndex = [0, 99, 1] });
+        fight.Room.LoadFromSaveData(
+            new RunSaveData { pickups = [(PickupEnum)203, PickupEnum.Coin, PickupEnum.D6], pickupsCellIndex = [0, 99, 1] });
         Assert.Equal(PickupEnum.D6, Assert.Single(fight.Room.Pickups).PickupEnum);
     }
 

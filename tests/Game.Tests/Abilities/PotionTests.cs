@@ -13,7 +13,8 @@ public class PotionTests
     [InlineData(PotionEnum.MassIce, 5, false, false, 4, 0, false)]
     [InlineData(PotionEnum.MassPoison, 5, false, false, 0, 3, false)]
     [InlineData(PotionEnum.MassCurse, 5, false, false, 0, 0, true)]
-    public void A_potion_does_its_one_thing_and_is_gone(PotionEnum kind, int lost, bool shield, bool charged, int ice, int poison, bool curse)
+    public void A_potion_does_its_one_thing_and_is_gone(
+        PotionEnum kind, int lost, bool shield, bool charged, int ice, int poison, bool curse)
     {
         using Fight fight = Middle().Enemy(EnemyEnum.Ashigaru, 0).Enemy(EnemyEnum.Archer, 8).Deck(AttackEnum.Arrow);
         (Hero hero, Tile tile) = (fight.Player, fight.TileOf(AttackEnum.Arrow));
@@ -22,8 +23,11 @@ public class PotionTests
 
         fight.Carry(kind).Drink();
 
-        Assert.Equal((lost, shield, charged, charged), (hero.Lost(), hero.HasShield, tile.FullyCharged, hero.SpecialMove.Cooldown.IsCharged));
-        Assert.All(fight.Enemies.Select(enemy => enemy.AgentStats), stats => Assert.Equal((ice, poison, curse), (stats.ice, stats.poison, stats.curse)));
+        Assert.Equal(
+            (lost, shield, charged, charged),
+            (hero.Lost(), hero.HasShield, tile.FullyCharged, hero.SpecialMove.Cooldown.IsCharged));
+        Assert.All(fight.Enemies, enemy =>
+            Assert.Equal((ice, poison, curse), (enemy.AgentStats.ice, enemy.AgentStats.poison, enemy.AgentStats.curse)));
         Assert.Empty(Potions.HeldPotions);
     }
 
@@ -45,8 +49,17 @@ public class PotionTests
 
         fight.Carry(PotionEnum.RainOfMirrors).Drink();
 
-        Assert.Equal((Dir.Right, Dir.Right, 1f), (fight.EnemyAt(1).FacingDir, mirrored.FacingDir, mirrored.AgentGraphics.Node.LocalScale.X));
+        Assert.Equal((Dir.Right, Dir.Right), (fight.EnemyAt(1).FacingDir, mirrored.FacingDir));
+        Assert.Equal(Vector2.One, mirrored.AgentGraphics.Node.LocalScale);
         Assert.Same(mirrored, fight.Wait().EnemyAt(8));
+    }
+
+    [Fact]
+    public void No_tile_is_queued_for_free_while_the_mirrors_fall()
+    {
+        using Fight fight = Middle().Frozen(Dir.Left, 7).Deck(AttackEnum.Arrow).Carry(PotionEnum.RainOfMirrors);
+        Potions.HeldPotions[0].Submit();
+        Assert.Equal(0, fight.Queue(AttackEnum.Arrow).Player.AttackQueue.NTiles);
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public class SkillsManagerTests
         using Fight fight = Middle().Learn(SkillEnum.ReactiveShield).Learn(SkillEnum.Healthy, 2).Learn(SkillEnum.BigPockets, 2);
         Skills.Skills.ToList().ForEach(Skills.RemoveSkill);
         fight.Player.AddToHealth(-1);
-        Assert.Equal((false, 10, 3), (fight.Player.HasShield, fight.Player.AgentStats.maxHP, PotionsManager.Instance.NPotionsSlots));
+        Assert.False(fight.Player.HasShield);
+        Assert.Equal((10, 3), (fight.Player.AgentStats.maxHP, PotionsManager.Instance.NPotionsSlots));
     }
 
     [Fact]

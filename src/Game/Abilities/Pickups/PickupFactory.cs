@@ -26,7 +26,7 @@ public sealed class PickupFactory : Singleton<PickupFactory>
 
     private static int HealingPotionsHeld => PotionsManager.Instance.NumberOfPotionOfThisType(PotionEnum.Edamame);
 
-    /// <summary>One enemy's chance to drop. It rises to double while the run is behind its due, and fades when it is ahead.</summary>
+    /// <summary>One enemy's chance: up to double while the run is behind its due, fading when it is ahead.</summary>
     public static float DropProbability(int nDrops, float dropRatePerRoom, int iRoom)
     {
         float expected = iRoom * dropRatePerRoom;
@@ -83,8 +83,10 @@ public sealed class PickupFactory : Singleton<PickupFactory>
         }
     }
 
-    private static PseudoRandomWithMemory<PickupEnum> Generator(PickupDrop[] drops) =>
-        new([.. drops.Select(drop => (drop.pickupEnum, drop.probability))], NotPickedIncreaseFactor, allowSameConsecutiveResults: true);
+    private static PseudoRandomWithMemory<PickupEnum> Generator(PickupDrop[] drops) => new(
+        [.. drops.Select(drop => (drop.pickupEnum, drop.probability))],
+        NotPickedIncreaseFactor,
+        allowSameConsecutiveResults: true);
 
     private void PotentiallySpawnConsumable(Cell cell, DropRates rates, RunStats stats)
     {

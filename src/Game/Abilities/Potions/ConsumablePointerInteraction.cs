@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Abilities.Potions;
 
 /// <summary>A click or tap uses a potion; a long press only reads about it.</summary>
-public sealed class ConsumablePointerInteraction(Potion potion) : Component, IPointerEnter, IPointerExit, IPointerDown, IPointerClick
+public sealed class ConsumablePointerInteraction(Potion potion)
+    : Component, IPointerEnter, IPointerExit, IPointerDown, IPointerClick
 {
     private double touchStartTime;
 

@@ -6,13 +6,15 @@ public abstract partial class Potion
     private const float PopSeconds = 0.2f;
 
     private static readonly Color Unusable = Color.FromFloats(0.5f, 0.5f, 0.5f);
-    private static readonly Vector2 SellButtonPlace = Px(25, 0);
+    private static readonly Vector2 SellButtonPlace = Px(23, 0);
+    private static readonly Vector2 SellPricePlace = Px(5, -3);
     private static readonly Vector2 BesideSlot = Px(13, 0);
-    private static readonly Vector2 BesideSellButton = Px(39, 0);
+    private static readonly Vector2 BesideSellButton = Px(36, 0);
 
     private SpriteRenderer mainSpriteRenderer = null!;
     private SpriteRenderer outlineSpriteRenderer = null!;
     private InfoBoxActivator infoBoxActivator = null!;
+    private TextLabel sellPrice = null!;
 
     public MyButton SellButton { get; private set; } = null!;
 
@@ -55,8 +57,10 @@ public abstract partial class Potion
 
     public void UpdateSellConsumableInfoBoxText()
     {
-        string text = LocalizationUtils.LocalizedString("Terms", PriceForHeroSelling > 1 ? "SellForCoins" : "SellForCoin");
-        SellButton.SetInfoBoxText(TextUitls.ReplaceTags(string.Format(text, Name, PriceForHeroSelling)), InfoBox.PositioningEnum.Right);
+        string key = PriceForHeroSelling > 1 ? "SellForCoins" : "SellForCoin";
+        string text = TextUitls.ReplaceTags(LocalizationUtils.LocalizedString("Terms", key));
+        SellButton.SetInfoBoxText(string.Format(text, Name, PriceForHeroSelling), InfoBox.PositioningEnum.Right);
+        sellPrice.Text = $"{PriceForHeroSelling}";
     }
 
     protected override void OnWake()
@@ -72,6 +76,7 @@ public abstract partial class Potion
         infoBoxActivator = info.Add(new InfoBoxActivator(info, InfoBox.PositioningEnum.Right));
         SellButton = Node.AddIconButton("icons/currency/coins", SellConsumable, SellButtonPlace).Closed();
         SellButton.Interactable = false;
+        sellPrice = SellButton.Graphics.AddLabel("", TextSize.Small, SellPricePlace).Outlined();
         UpdateSellConsumableInfoBoxText();
     }
 

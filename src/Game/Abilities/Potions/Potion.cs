@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Abilities.Potions;
 
 /// <summary>A consumable, used or sold once. This file holds its rules; the other, its life in the potion bar.</summary>
-public abstract partial class Potion(PotionEnum potionEnum, string localizationTableKey) : Component, IInfoBoxable, INavigationTarget
+public abstract partial class Potion(PotionEnum potionEnum, string localizationTableKey)
+    : Component, IInfoBoxable, INavigationTarget
 {
     private const int UsualSellingPrice = 2;
     private const int RogueRetailBonus = 1;

@@ -44,7 +44,8 @@ public sealed partial class PotionsContainerUI : INavigationGroup
         return SelectedTarget == null ? this : next == null ? Leave() : Select(next);
     }
 
-    private static IEnumerable<INavigationTarget> TargetsOf(Potion potion) => potion.CanBeSold ? [potion, potion.SellButton] : [potion];
+    private static IEnumerable<INavigationTarget> TargetsOf(Potion potion) =>
+        potion.CanBeSold ? [potion, potion.SellButton] : [potion];
 
     private INavigationTarget? TargetTowards(NavigationDirection direction) =>
         UINavigationHelper.GetNavigationTargetFromDirection(SelectedTarget, Targets, direction);

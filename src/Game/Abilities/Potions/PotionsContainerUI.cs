@@ -37,7 +37,7 @@ public sealed partial class PotionsContainerUI(Node potionSlotsContainer, Node p
     {
         while (NSlots < n)
         {
-            SpriteRenderer frame = potionSlotsContainer.AddIcon("ui/panels/Inset", SlotPlace(NSlots));
+            SpriteRenderer frame = potionSlotsContainer.AddIcon("ui/panels/Slot", SlotPlace(NSlots));
             frame.Size = SlotSize;
             slots.Push(frame.Node);
         }

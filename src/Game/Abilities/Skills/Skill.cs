@@ -46,7 +46,8 @@ public abstract class Skill(SkillEnum skillEnum, int maxLevel = 1) : Component
     public string GetInfoBoxText()
     {
         string level = Level > 1 ? $"{string.Format(SkillText("Level"), Level)}\n" : "";
-        return TextUitls.ReplaceTags($"[header_color]{TextUitls.SingleLineHeader(Name)}[end_color]\n{level}[vspace]{Description}");
+        string header = TextUitls.SingleLineHeader(Name);
+        return TextUitls.ReplaceTags($"[header_color]{header}[end_color]\n{level}[vspace]{Description}");
     }
 
     public void PickUp()

@@ -4,7 +4,7 @@ namespace SevenDawns.Game.Abilities.Skills;
 public sealed class SkillIcon(Skill skill) : Component, INavigationTarget, IInfoBoxable, IPointerEnter, IPointerExit
 {
     private static readonly Vector2 Size = Px(20, 20);
-    private static readonly Color semitransparent = Color.White.WithAlpha(0.5f);
+    private static readonly Color semitransparent = Color.White.WithAlpha(0.8f);
     private static readonly Color opaque = Color.White;
 
     private SpriteRenderer image = null!;
@@ -50,7 +50,7 @@ public sealed class SkillIcon(Skill skill) : Component, INavigationTarget, IInfo
 
     protected override void OnWake()
     {
-        Node.Add(new SpriteRenderer("ui/panels/Plate") { Size = Size });
+        Node.Add(new SpriteRenderer("ui/panels/Inset") { Size = Size });
         Node.Add(new PointerArea { Size = Size });
         image = Node.AddChild("Image").Add(new SpriteRenderer(skill.Sprite) { Color = semitransparent });
 

@@ -39,5 +39,6 @@ public sealed class SkillsIconsContainer : Component, INavigationGroup
 
     public INavigationGroup SubmitCurrentTarget() => this;
 
-    protected override void OnStart() => EventsManager.Instance.GameOver.AddListener(_ => Node.LocalPosition = gameOverLocalPosition);
+    protected override void OnStart() =>
+        EventsManager.Instance.GameOver.AddListener(_ => Node.LocalPosition = gameOverLocalPosition);
 }

@@ -7,7 +7,8 @@ public sealed class RainOfMirrorsPotion() : Potion(PotionEnum.RainOfMirrors, "Ra
     {
         foreach (Enemy enemy in Enemies.Where(enemy => enemy.Movable))
         {
-            EffectsManager.Instance.CreateInGameEffect("RainOfMirrorsEffect", enemy.Node).Add(new RainOfMirrorsEffect()).Initialize(enemy);
+            Node shards = EffectsManager.Instance.CreateInGameEffect("RainOfMirrorsEffect", enemy.Node);
+            shards.Add(new RainOfMirrorsEffect()).Initialize(enemy);
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class KobushiComboSkill() : ComboSkill(SkillEnum.KobushiCombo)
     {
         for (int charge = tile.CooldownCharge; charge < tile.Attack.Cooldown; charge++)
         {
-            EffectsManager.Instance.CreateInGameEffect("ComboRechargeEffect", from).Require<ComboRechargeEffect>().Initialize(tile.Node);
+            Node spark = EffectsManager.Instance.CreateInGameEffect("ComboRechargeEffect", from);
+            spark.Require<ComboRechargeEffect>().Initialize(tile.Node);
         }
     }
 
