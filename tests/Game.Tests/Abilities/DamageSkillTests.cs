@@ -10,7 +10,6 @@ public class DamageSkillTests
     [InlineData(SkillEnum.Monomancer, 1, AttackEnum.Arrow, 6, Dir.Left)]
     [InlineData(SkillEnum.CloseCombat, 1, AttackEnum.Katana, 5, Dir.Left)]
     [InlineData(SkillEnum.CentralDominion, 3, AttackEnum.Arrow, 6, Dir.Left)]
-    [InlineData(SkillEnum.DynamicBoost, 5, AttackEnum.Charge, 7, Dir.Left)]
     public void A_blow_that_meets_the_condition_gains_the_level(
         SkillEnum skill, int maxLevel, AttackEnum tile, int at, Dir facing) =>
         AtEveryLevel(skill, maxLevel, (fight, level) =>
@@ -35,6 +34,14 @@ public class DamageSkillTests
         using Fight fight = Middle().Hero(from).Learn(skill).Frozen(Dir.Left, at).Deck(tiles).Queue(tiles).Attack();
         Assert.Equal(tiles.Sum(tile => fight.TileOf(tile).Attack.Value), fight.EnemyAt(at).Lost());
     }
+
+    [Fact]
+    public void DynamicBoost_adds_to_the_tiles_after_a_move() => AtEveryLevel(SkillEnum.DynamicBoost, 5, (fight, level) =>
+    {
+        AttackEnum[] tiles = [AttackEnum.Charge, AttackEnum.Katana];
+        fight.Frozen(Dir.Left, 7).Deck(tiles).Queue(tiles).Attack();
+        Assert.Equal(tiles.Sum(tile => fight.TileOf(tile).Attack.Value) + level, fight.EnemyAt(7).Lost());
+    });
 
     [Fact]
     public void Bonuses_add_up_and_each_skill_says_that_it_acted()
