@@ -58,7 +58,7 @@ public sealed class LanternView : Component
     /// <summary>The lantern flares, lets its tile go and shuts.</summary>
     public void Release(Action then)
     {
-        EffectsManager.Instance.CreateInGameEffect("ShopItemBoughtEffect", TileHolder.Position);
+        EffectsManager.Instance.CreateInGameEffect("TileUpgradeEffect", TileHolder.Position);
         Pose(RoofLifted + 6, glow: 1, ReleaseSeconds).Eased(Ease.OutQuad).Then(() =>
         {
             then();

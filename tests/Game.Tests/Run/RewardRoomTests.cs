@@ -1,0 +1,225 @@
+namespace SevenDawns.Game.Tests.Run;
+
+public sealed class RewardRoomTests : RewardTest
+{
+    [Fact]
+    public void OnlyOneTileIsTakenHoweverOftenThePlayerClicks()
+    {
+        Enter(NewTileRoom);
+        (Tile taken, Tile left) = (Pedestals[1].Tile, Pedestals[0].Tile);
+        Game.Hands.Click(taken.Position, seconds: 0.6f);
+        Assert.Equal(2, Deck.Count);
+
+        Click(taken);
+        Click(taken);
+        Click(left);
+        Room.SkipButtonPressed();
+        Game.RunUntil(() => Hub.CurrentMode == CombatSceneManager.Mode.mapSelection);
+
+        Assert.Equal([taken], Deck[2..]);
+        Assert.Contains(taken, TilesManager.Instance.hand.TCC.Tiles);
+        Assert.False(left.Exists());
+        Assert.Equal(1, Saves.runSaveData.runStats.nNewTilesPicked);
+    }
+
+    [Fact]
+    public void AFreshUnlockIsOfferedFirstAndOnlyOnce()
+    {
+        var (id, kind) = ID.tilesID.First(pair => pair.Value == AttackEnum.Tanegashima);
+        Enter(NewTileRoom, () => UnlocksManager.Instance.Unlock(id));
+        Assert.Equal(kind, Pedestals[0].Tile.Attack.AttackEnum);
+
+        QuitAndContinue();
+        Assert.Empty(UnlocksManager.Instance.RecentlyUnlockedTilesID);
+    }
+
+    [Fact]
+    public void AnOfferHoldsANewKindUntilTheDeckHasThemAll()
+    {
+        Enter(NewTileRoom);
+        List<AttackEnum> kinds = UnlocksManager.Instance.GetUnlockedTiles();
+        AttackEnum missing = kinds.Except(TilesManager.Instance.DeckAttackEnums).First();
+        kinds.FindAll(kind => kind != missing).ForEach(Give);
+        for (int i = 0; i < 10; i++)
+        {
+            Assert.Contains(NewTileDraw.Tiles(2), tile => tile.Attack.AttackEnum == missing);
+        }
+
+        Give(missing);
+        Assert.Equal(2, NewTileDraw.Tiles(2).Count);
+    }
+
+    [Theory]
+    [InlineData(NewTileRoom, false, new[] { 7, 1, 1 })]
+    [InlineData(AltarRoom, true, new[] { 10, 7, 1, 1 })]
+    public void EachRerollCostsMoreAndADoubleClickBuysOne(int room, bool seiryuScale, int[] coinsLeft)
+    {
+        Enter(room, () => SkillsManager.Instance.PickUpListOfSkills(seiryuScale ? [SkillEnum.SeiryuScale] : [], [1]));
+        foreach (int coins in coinsLeft)
+        {
+            Click(RerollButton);
+            Click(RerollButton);
+            Game.AwaitReward();
+            Assert.Equal(coins, Globals.Coins);
+        }
+
+        Assert.False(RerollButton.Interactable);
+        Globals.Coins = 9;
+        Assert.True(RerollButton.Interactable);
+    }
+
+    [Fact]
+    public void DiceAndMapWaitWhileTheOfferChangesOrIsTaken()
+    {
+        Enter(NewTileRoom);
+        PotionsManager.Instance.TakePotion(PotionsManager.PotionEnum.D6);
+        Potion dice = PotionsManager.Instance.HeldPotions[0];
+        foreach (Action act in new Action[] { () => Click(RerollButton), () => Click(Pedestals[0].Button) })
+        {
+            Game.AwaitReward();
+            act();
+            dice.Submit();
+            MapManager.Instance.OpenOrCloseMap();
+            Assert.False(dice.AlreadyUsed);
+            Assert.False(MapManager.Instance.IsOpenOrInTransition);
+        }
+    }
+
+    [Fact]
+    public void TheAltarTakesOneFittingTileAtATimeAndUpgradesItOnce()
+    {
+        Enter(AltarRoom, () =>
+        {
+            Altar.TileUpgrade = TileUpgradeCatalog.Get(TileUpgradeEnum.Attack_p1);
+            Give(AttackEnum.TurnAround);
+        });
+        (Tile first, Tile second, Tile unfit) = (Deck[0], Deck[1], Deck[2]);
+        int damage = second.Attack.Value;
+        Lay(unfit);
+        Assert.False(Altar.Button.Interactable);
+        Lay(first);
+        Lay(first);
+        Assert.False(Altar.Button.Interactable);
+        Lay(first);
+        Game.Hands.Drag(second.Position, Altar.Slot.Position);
+        Assert.Same(second, Altar.Slot.Tile);
+
+        Click(Altar.Button);
+        Altar.DecisionTaken();
+        Game.AwaitCommand();
+
+        Assert.Equal((damage + 1, 1, 0), (second.Attack.Value, second.Attack.Level, first.Attack.Level));
+        Assert.Equal(3, TilesManager.Instance.hand.TCC.NumberOfInteractableTiles);
+    }
+
+    [Fact]
+    public void NoTileSlipsOntoTheAltarBetweenTwoOffers()
+    {
+        EnterAltar(TileUpgradeEnum.Attack_p1);
+        Lay(Deck[0]);
+        Click(RerollButton);
+        Click(Deck[1]);
+        Game.AwaitReward();
+
+        Assert.False(Altar.Slot.HasTile);
+        Assert.NotEqual(TileUpgradeEnum.Attack_p1, Altar.TileUpgrade!.TileUpgradeEnum);
+    }
+
+    [Fact]
+    public void ASacrificeTradesTheTileAndItsSlotForCoins()
+    {
+        EnterAltar(TileUpgradeEnum.Sacrifice);
+        Tile kept = Deck[1];
+        Events.TileUpgraded.AddListener(_ => Assert.Fail("Nothing was upgraded."));
+        Lay(Deck[0]);
+        Click(Altar.Button);
+        Game.AwaitCommand();
+
+        Assert.Equal([kept], Deck);
+        Assert.Equal((35, 1), (Globals.Coins, TilesManager.Instance.hand.TCC.NContainers));
+    }
+
+    [Fact]
+    public void AGambleGivesAnotherKindWithAsManyUpgrades()
+    {
+        EnterAltar(TileUpgradeEnum.WarriorGamble);
+        Attack staked = Deck[0].Attack;
+        (staked.Level, staked.MaxLevel) = (2, 5);
+        Lay(Deck[0]);
+        Click(Altar.Button);
+        Tile prize = Altar.Slot.Tile!;
+        Game.AwaitCommand();
+
+        Assert.NotEqual(staked.AttackEnum, prize.Attack.AttackEnum);
+        Assert.Equal(2, prize.Attack.Level + (prize.Attack.MaxLevel - 5));
+        Assert.Equal([prize], Deck[1..]);
+        Assert.True(prize.Interactable);
+    }
+
+    [Theory]
+    [InlineData(NewTileRoom)]
+    [InlineData(AltarRoom)]
+    public void GivingUpEndsTheRewardAndLeavesNoRunFile(int room)
+    {
+        Enter(room);
+        Globals.Hero.CommitSeppuku();
+        Game.RunFor(8);
+
+        Assert.True(Room.Reward is { Exausted: true, InProgress: false });
+        Assert.False(File.Exists(RunFile));
+    }
+
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardOnly, Device.Keyboard)]
+    [InlineData(Options.ControlScheme.GamepadA, Device.Gamepad)]
+    public void ATileIsRerolledChosenAndTakenWithoutAPointer(Options.ControlScheme scheme, Device device)
+    {
+        Enter(NewTileRoom, () => Use(scheme));
+        Game.Hands.Hold(Hands.ControlFor(ActionNames.Combat.TurnAround, device), 0.6f);
+        Game.AwaitReward();
+        Perform(device, ActionNames.Combat.NavigateDown, ActionNames.Combat.Interact);
+        Assert.Equal((7, 2), (Globals.Coins, Deck.Count));
+
+        Perform(device, ActionNames.Combat.NavigateUp, ActionNames.Combat.NavigateRight, ActionNames.Combat.Interact);
+        Assert.Equal([Pedestals[1].Tile], Deck[2..]);
+    }
+
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardOnly, Device.Keyboard)]
+    [InlineData(Options.ControlScheme.GamepadA, Device.Gamepad)]
+    public void ATileIsLaidTakenBackAndUpgradedWithoutAPointer(Options.ControlScheme scheme, Device device)
+    {
+        Enter(AltarRoom, () =>
+        {
+            Altar.TileUpgrade = TileUpgradeCatalog.Get(TileUpgradeEnum.Attack_p1);
+            Use(scheme);
+        });
+        Perform(device, ActionNames.Combat.TileSubmit);
+        Assert.True(Altar.Slot.HasTile);
+        Perform(device, ActionNames.Combat.NavigateUp, ActionNames.Combat.TileSubmit);
+        Assert.False(Altar.Slot.HasTile);
+
+        Perform(device, ActionNames.Combat.TileSubmit, ActionNames.Combat.Attack);
+        Game.AwaitCommand();
+        Assert.Equal(1, Deck.Sum(tile => tile.Attack.Level));
+        Perform(device, ActionNames.Combat.TileSubmit);
+        Assert.Equal(1, Globals.Hero.AttackQueue.NTiles);
+    }
+
+    private static void Give(AttackEnum kind) => TilesManager.Instance.TakeTile(TilesFactory.Instance.Create(kind, 3), false);
+
+    private void Use(Options.ControlScheme scheme)
+    {
+        Game.Hands.PlugInPad();
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+    }
+
+    private void Perform(Device device, params string[] actions)
+    {
+        foreach (string action in actions)
+        {
+            Game.Hands.Perform(action, device);
+            Game.RunFor(0.3f);
+        }
+    }
+}
