@@ -25,7 +25,7 @@ public sealed class RewardRoomTests : RewardTest
     [Fact]
     public void AFreshUnlockIsOfferedFirstAndOnlyOnce()
     {
-        var (id, kind) = ID.tilesID.First(pair => pair.Value == AttackEnum.Tanegashima);
+        var (id, kind) = ID.tilesID.First(pair => pair.Value == AttackEnum.Crossbow);
         Enter(NewTileRoom, () => UnlocksManager.Instance.Unlock(id));
         Assert.Equal(kind, Pedestals[0].Tile.Attack.AttackEnum);
 
@@ -91,7 +91,8 @@ public sealed class RewardRoomTests : RewardTest
         Enter(AltarRoom, () =>
         {
             Altar.TileUpgrade = TileUpgradeCatalog.Get(TileUpgradeEnum.Attack_p1);
-            Give(AttackEnum.TurnAround);
+            Give(AttackEnum.Katana);
+            Deck[2].Attack.Level = Deck[2].Attack.MaxLevel;
         });
         (Tile first, Tile second, Tile unfit) = (Deck[0], Deck[1], Deck[2]);
         int damage = second.Attack.Value;

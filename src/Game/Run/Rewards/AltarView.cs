@@ -6,6 +6,7 @@ public sealed class AltarView : Component
     private const float JawHeight = 36;
     private const float Gape = 42;
     private const float WideOpen = 0.8f;
+    private const float ArrowSway = 2;
     private const float OpenSeconds = 0.3f;
     private const float ShutSeconds = 0.15f;
     private const float BiteSeconds = 0.08f;
@@ -15,6 +16,7 @@ public sealed class AltarView : Component
 
     private readonly Light light = new(Hues.Gold, Px(46));
     private readonly SpriteRenderer throat = new("rewards/altar/Throat") { Anchor = new Vector2(0.5f, 0) };
+    private Node arrow = null!;
     private SpriteRenderer head = null!;
     private SpriteRenderer emblem = null!;
 
@@ -22,6 +24,12 @@ public sealed class AltarView : Component
     public Node Tongue { get; } = new("Tongue") { LocalPosition = Px(0, JawHeight + Gape / 2), Layer = Layer.Widgets };
 
     public bool Highlighted { get; set; }
+
+    /// <summary>An arrow shows where a tile should go.</summary>
+    public bool Beckoning
+    {
+        set => arrow.Active = value;
+    }
 
     private float Openness => (head.Node.LocalY - Px(JawHeight)) / Px(Gape);
 
@@ -59,12 +67,15 @@ public sealed class AltarView : Component
         head = Node.AddIcon("rewards/altar/HeadAsleep", Px(0, JawHeight));
         Node.AddChild("Light", Tongue.LocalPosition).Add(light);
         Node.AddChild(Tongue);
+        arrow = Tongue.AddIcon("rewards/altar/Arrow").Node;
+        arrow.Order = 1;
         emblem = Node.AddChild(new Node("Emblem") { LocalPosition = Px(0, 16), LocalScale = Vector2.Zero }).Add(new SpriteRenderer());
     }
 
     protected override void OnLateUpdate()
     {
         throat.Size = Px(48, 10 + Gape * Openness);
+        arrow.LocalY = Px(MathF.Round(ArrowSway * MathF.Sin(MathF.Tau * (float)Time.Now)));
         Tongue.Alpha = Openness > WideOpen ? 1 : 0;
         light.Intensity = Openness * (Highlighted ? HighlightGlow : Glow);
     }

@@ -17,6 +17,7 @@ public sealed class LanternView : Component
     private readonly Light light = new(Hues.Gold, Px(44)) { Intensity = 0 };
     private Node roof = null!;
     private Node bobbing = null!;
+    private SpriteRenderer backing = null!;
     private bool open;
 
     public static Rect Outline { get; } = Rect.Between(Px(-22, 0), Px(22, 88));
@@ -38,7 +39,7 @@ public sealed class LanternView : Component
 
     public Tween Appear()
     {
-        open = true;
+        open = backing.Enabled = true;
         Pose(RoofOpen, Glow, OpenSeconds).Eased(Ease.OutBack);
         TileHolder.LocalScale = new Vector2(0.1f);
         TileHolder.LocalY = Px(RoofShut);
@@ -58,13 +59,13 @@ public sealed class LanternView : Component
     /// <summary>The lantern flares, lets its tile go and shuts.</summary>
     public void Release(Action then)
     {
+        open = backing.Enabled = false;
         EffectsManager.Instance.CreateInGameEffect("TileUpgradeEffect", TileHolder.Position);
         Pose(RoofLifted + 6, glow: 1, ReleaseSeconds).Eased(Ease.OutQuad).Then(() =>
         {
             then();
             Shut();
         });
-        open = false;
     }
 
     protected override void OnWake()
@@ -75,13 +76,17 @@ public sealed class LanternView : Component
         bobbing = roof.AddIcon("rewards/lantern/Roof").Node;
         Node.AddChild("Light", Px(0, TileHeight)).Add(light);
         TileHolder = Node.AddChild(new Node("Tile") { LocalPosition = Px(0, TileHeight), Layer = Layer.Widgets });
+
+        // The tile's marks would be lost against the light.
+        backing = TileHolder.AddIcon("ui/panels/Plate");
+        (backing.Size, backing.Color, backing.Enabled) = (Px(38, 42), Color.White.WithAlpha(0.6f), false);
     }
 
     protected override void OnUpdate() => bobbing.LocalY = open ? Px(MathF.Sin(MathF.PI * (float)Time.Now)) : 0;
 
     private void Shut()
     {
-        open = false;
+        open = backing.Enabled = false;
         Pose(RoofShut, glow: 0, ShutSeconds).Eased(Ease.InQuad);
     }
 

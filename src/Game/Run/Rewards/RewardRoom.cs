@@ -8,7 +8,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
     private static readonly Vector2 Ground = Px(0, -32);
     private static readonly Vector2 AltarPlace = Px(68, 0);
     private static readonly Vector2 SideButtonPlace = Px(160, 0);
-    private static readonly Color Shade = Palette.Outline.WithAlpha(0.4f);
+    private static readonly Color Shade = Palette.Outline.WithAlpha(0.35f);
 
     private MonochromeFrame monochromeFrame = null!;
     private TextLabel prompt = null!;

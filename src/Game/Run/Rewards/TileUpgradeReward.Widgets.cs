@@ -97,7 +97,7 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
         view.Open(Offer.TileUpgradeEnum);
         ShowUpgradeDescription();
         Button.Label.Bind(() => Offer.ButtonText);
-        Button.Interactable = false;
+        TilesChanged();
         if (!Button.IsOpen)
         {
             Button.Appear();
@@ -142,6 +142,7 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
     {
         Button.Interactable = CanBeConfirmed;
         Slot.Highlight(Slot.HasTile);
+        view.Beckoning = Slot is { HasTile: false, Interactable: true };
         if (Slot.HasTile)
         {
             TurnHero();

@@ -3,12 +3,18 @@ namespace SevenDawns.Game.UI.Hud;
 /// <summary>Shows or clears a sprite that shades a part of the screen.</summary>
 public sealed class MonochromeFrame(SpriteRenderer spriteRenderer, bool startOpen) : Component
 {
+    private const float FadeSeconds = 0.3f;
+
     private readonly Color openColor = spriteRenderer.Color;
 
     public bool Open
     {
-        set => spriteRenderer.Color = value ? openColor : Color.Clear;
+        set
+        {
+            spriteRenderer.Node.CancelTweens();
+            spriteRenderer.TintTo(value ? openColor : Color.Clear, FadeSeconds);
+        }
     }
 
-    protected override void OnWake() => Open = startOpen;
+    protected override void OnWake() => spriteRenderer.Color = startOpen ? openColor : Color.Clear;
 }

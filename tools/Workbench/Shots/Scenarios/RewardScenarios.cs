@@ -33,7 +33,7 @@ public sealed class RewardScenarios : IScenarioFamily
         HeadlessGame game = shoot.Game.WithSave().StartAt(LocationEnum.WaterfallCaves, AltarRoom);
         game.Step();
         var altar = (TileUpgradeReward)((RewardRoom)CombatSceneManager.Instance.Room).Reward;
-        altar.TileUpgrade = TileUpgradeCatalog.Get(TileUpgradeEnum.Poison);
+        altar.TileUpgrade = TileUpgradeCatalog.Get(TileUpgradeEnum.Shockwave);
         game.AwaitReward();
         shoot.Snap("offer");
         game.Hands.Click(TilesManager.Instance.Deck[0].Position);
