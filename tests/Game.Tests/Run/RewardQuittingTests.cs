@@ -3,7 +3,8 @@ namespace SevenDawns.Game.Tests.Run;
 /// <summary>Whichever frame the game is left in after a choice, the run continues with all of that choice made.</summary>
 public sealed class RewardQuittingTests : RewardTest
 {
-    private static string Belongings => $"{Describe(Deck)} {Globals.Coins} {PotionsManager.Instance.CurrentlyHeldPotionsEnums.Count}";
+    private static string Belongings =>
+        $"{Describe(Deck)} {Globals.Coins} {PotionsManager.Instance.CurrentlyHeldPotionsEnums.Count}";
 
     [Theory]
     [InlineData(NewTileRoom, false)]

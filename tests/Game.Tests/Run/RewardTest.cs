@@ -16,8 +16,9 @@ public abstract class RewardTest : RunTest
 
     protected static MyButton RerollButton => Room.RewardRerolling.RerollButton;
 
-    protected static string Offer =>
-        Room.Reward is TileUpgradeReward altar ? altar.TileUpgrade!.TechName : Describe(Pedestals.Select(pedestal => pedestal.Tile));
+    protected static string Offer => Room.Reward is TileUpgradeReward altar
+        ? altar.TileUpgrade!.TechName
+        : Describe(Pedestals.Select(pedestal => pedestal.Tile));
 
     protected static string Describe(IEnumerable<Tile> tiles) =>
         string.Join(", ", tiles.Select(tile => SaveJson.ToJson(tile.GetTileSaveData())));

@@ -61,7 +61,8 @@ public sealed class TileUpgradeTests : IDisposable
     [InlineData(Cooldown_m4_Attack_m1, 0, 3, 0, 3, "MinAttack")]
     [InlineData(UpgradeSlots_p1, 2, 3, 0, 8, "MaxLevel")]
     [InlineData(UpgradeSlots_p1_Cooldown_m1, 2, 0, 7, 7, null)]
-    public void ATileAtALimitIsRefusedWithTheReason(TileUpgradeEnum kind, int damage, int cooldown, int level, int slots, string? reason) =>
+    public void ATileAtALimitIsRefusedWithTheReason(
+        TileUpgradeEnum kind, int damage, int cooldown, int level, int slots, string? reason) =>
         AssertRefusal(reason, kind, Katana(damage, cooldown, level, slots));
 
     [Fact]
@@ -81,13 +82,15 @@ public sealed class TileUpgradeTests : IDisposable
     [InlineData(3, 1, LocationEnum.BambooGrove, false)]
     [InlineData(4, 2, LocationEnum.BambooGrove, true)]
     [InlineData(4, 2, LocationEnum.DravokCastle, false)]
-    public void AnAltarOffersEachFittingUpgradeOnceAndThenItsFallback(int tiles, int slotsUsed, LocationEnum location, bool late)
+    public void AnAltarOffersEachFittingUpgradeOnceAndThenItsFallback(
+        int tiles, int slotsUsed, LocationEnum location, bool timely)
     {
         fight.Deck([.. Enumerable.Repeat(AttackEnum.Katana, tiles)]);
         Deck[0].Attack.Level = slotsUsed;
-        TileUpgradeEnum[] unfit = late ? [None, Cooldown_m1, Cooldown_m2] : [None, Cooldown_m1, Cooldown_m2, Sacrifice, UpgradeSlots_p1];
+        TileUpgradeEnum[] unfit = [None, Cooldown_m1, Cooldown_m2];
+        TileUpgradeEnum[] untimely = timely ? [] : [Sacrifice, UpgradeSlots_p1];
         Deck.ForEach(tile => tile.Attack.Cooldown = 0);
-        TileUpgradeEnum[] fitting = [.. Enum.GetValues<TileUpgradeEnum>().Except(unfit)];
+        TileUpgradeEnum[] fitting = [.. Enum.GetValues<TileUpgradeEnum>().Except(unfit).Except(untimely)];
         var pool = new TileUpgradePool(Deck);
 
         Assert.Equal(fitting, fitting.Select(_ => pool.GetNextRandomUpgrade(location).TileUpgradeEnum).Order());
@@ -111,7 +114,8 @@ public sealed class TileUpgradeTests : IDisposable
         Assert.Equal(reason == null, upgrade.CanUpgradeTile(tile));
         if (reason != null)
         {
-            Assert.EndsWith(LocalizationUtils.LocalizedString("TileUpgrades", $"CannotUpgrade_{reason}"), upgrade.CannotUpgradeText(tile));
+            string text = LocalizationUtils.LocalizedString("TileUpgrades", $"CannotUpgrade_{reason}");
+            Assert.EndsWith(text, upgrade.CannotUpgradeText(tile));
         }
     }
 
@@ -119,7 +123,8 @@ public sealed class TileUpgradeTests : IDisposable
     {
         Tile tile = fight.TileOf(AttackEnum.Katana);
         Attack attack = tile.Attack;
-        (attack.Value, attack.BaseValue, attack.Cooldown, attack.Level, attack.MaxLevel) = (damage, damage, cooldown, level, slots);
+        attack.Value = attack.BaseValue = damage;
+        (attack.Cooldown, attack.Level, attack.MaxLevel) = (cooldown, level, slots);
         tile.RechargeCooldown();
         return tile;
     }

@@ -69,7 +69,8 @@ public sealed class AltarView : Component
         Node.AddChild(Tongue);
         arrow = Tongue.AddIcon("rewards/altar/Arrow").Node;
         arrow.Order = 1;
-        emblem = Node.AddChild(new Node("Emblem") { LocalPosition = Px(0, 16), LocalScale = Vector2.Zero }).Add(new SpriteRenderer());
+        emblem = Node.AddChild(new Node("Emblem") { LocalPosition = Px(0, 16), LocalScale = Vector2.Zero })
+            .Add(new SpriteRenderer());
     }
 
     protected override void OnLateUpdate()

@@ -106,7 +106,8 @@ public sealed class NewTilePedestal(NewTileReward reward)
         // The description opens away from the hero, where it hides nothing.
         bool left = Node.LocalX < 0;
         Node side = Node.AddChild("Tooltip", LanternView.Outline.Center + Px(left ? -InfoBoxGap : InfoBoxGap, 0));
-        infoBoxActivator = side.Add(new InfoBoxActivator(side, left ? InfoBox.PositioningEnum.Left : InfoBox.PositioningEnum.Right));
+        infoBoxActivator = side.Add(
+            new InfoBoxActivator(side, left ? InfoBox.PositioningEnum.Left : InfoBox.PositioningEnum.Right));
 
         Button = Node.AddButton("Terms", "Take", TakeTile, RewardRoom.BelowTheRow).Closed();
         Button.Node.Layer = Layer.Widgets;

@@ -91,7 +91,8 @@ public sealed class NewTileReward : Reward
 
     public override INavigationGroup NavigatePrev() => Navigate(NavigationDirection.Left);
 
-    public override void OnEntry(NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null)
+    public override void OnEntry(
+        NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null)
     {
         Select(firstOnEntry || !previousTarget.Exists()
             ? newTilePedestals[0]

@@ -69,7 +69,8 @@ public abstract class Reward : Component, INavigationGroup
 
     public virtual INavigationGroup NavigatePrev() => this;
 
-    public abstract void OnEntry(NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null);
+    public abstract void OnEntry(
+        NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null);
 
     protected string ChoiceForMetrics(string offer, string choice) => $"{offer} Payed:{IsPayedReward} {choice}";
 

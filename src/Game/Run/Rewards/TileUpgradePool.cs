@@ -12,8 +12,8 @@ public sealed class TileUpgradePool(List<Tile> deck)
     public static float Weight(TileUpgrade upgrade, List<Tile> deck) =>
         GameParams.tileUpgradeProbabilities[upgrade.TileUpgradeEnum] * upgrade switch
         {
-            { TileUpgradeEnum: TileUpgradeEnum.UpgradeSlots_p1 } =>
-                1 + GameParams.slotUpgradeProbabilityScalingWithNumberOfMaxedOutTiles * deck.Count(tile => tile.Attack.AtMaxLevel),
+            { TileUpgradeEnum: TileUpgradeEnum.UpgradeSlots_p1 } => 1
+                + GameParams.slotUpgradeProbabilityScalingWithNumberOfMaxedOutTiles * deck.Count(tile => tile.Attack.AtMaxLevel),
             AddAttackEffectTileUpgrade { Effect: var effect } => MathF.Pow(
                 GameParams.duplicateEnchantmentRewardDeflateProbability, deck.Count(tile => tile.Attack.AttackEffect == effect)),
             _ => 1,

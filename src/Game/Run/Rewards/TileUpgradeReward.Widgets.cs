@@ -82,7 +82,8 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
     public override INavigationGroup Navigate(NavigationDirection direction) =>
         UINavigationHelper.HandleOutOfGroupNavigation(this, direction);
 
-    public override void OnEntry(NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null) =>
+    public override void OnEntry(
+        NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null) =>
         UINavigationHelper.SelectNewTarget(this, Slot);
 
     protected override void OnStart()

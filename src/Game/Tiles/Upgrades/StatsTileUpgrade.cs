@@ -46,7 +46,8 @@ public sealed class StatsTileUpgrade(
 
     private static string Line(string key, int delta, bool good) => delta == 0
         ? ""
-        : FormattableString.Invariant($"[reward_color_{(good ? "good" : "bad")}]{delta:+0;-0} {LocalizedString(key)}[end_color]\n");
+        : FormattableString.Invariant(
+            $"[reward_color_{(good ? "good" : "bad")}]{delta:+0;-0} {LocalizedString(key)}[end_color]\n");
 
     private string? RefusalKey(Attack attack) => attack switch
     {
