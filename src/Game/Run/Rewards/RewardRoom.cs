@@ -7,8 +7,11 @@ public sealed class RewardRoom : Room, IRerollableRoom
 
     private static readonly Vector2 Ground = Px(0, -32);
     private static readonly Vector2 AltarPlace = Px(68, 0);
-    private static readonly Vector2 SideButtonPlace = Px(160, 0);
     private static readonly Color Shade = Palette.Outline.WithAlpha(0.35f);
+
+    // On the right, where the descriptions of the hand do not cover them.
+    private static readonly Vector2 RerollPlace = Px(176, -54);
+    private static readonly Vector2 SkipPlace = Px(176, -92);
 
     private MonochromeFrame monochromeFrame = null!;
     private TextLabel prompt = null!;
@@ -125,8 +128,8 @@ public sealed class RewardRoom : Room, IRerollableRoom
         Node widgets = Node.AddChild(new Node("Widgets") { Layer = Layer.Widgets });
         prompt = widgets.AddText("Terms", $"Choose{Data.Reward}", at: Px(0, 94)).Outlined();
         (prompt.Color, prompt.Enabled) = (UIColors.Accent, false);
-        RewardRerolling = widgets.AddChild("Reroll", Ground + BelowTheRow - SideButtonPlace).Add(new RewardRerolling(this));
-        SkipButton = widgets.AddButton("Terms", "Skip", SkipButtonPressed, Ground + BelowTheRow + SideButtonPlace)
+        RewardRerolling = widgets.AddChild("Reroll", RerollPlace).Add(new RewardRerolling(this));
+        SkipButton = widgets.AddButton("Terms", "Skip", SkipButtonPressed, SkipPlace)
             .Closed()
             .BindTo(InputActionButtonBinder.ButtonAction.Leave, InputActionButtonBinder.ButtonMode.Hold);
     }
