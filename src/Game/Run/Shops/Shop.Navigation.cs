@@ -48,7 +48,8 @@ public sealed partial class Shop
     {
         if (Globals.Options.DiscreteUINavigation && !MapManager.Instance.MapScreen.Enabled)
         {
-            UINavigationHelper.SelectNewTarget(this, Items.Reverse().MinBy(item => Math.Abs(item.IndexInShop - indexOfItemBought)));
+            ShopItemUI? nearest = Items.Reverse().MinBy(item => Math.Abs(item.IndexInShop - indexOfItemBought));
+            UINavigationHelper.SelectNewTarget(this, nearest);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Run.Shops;
 
-/// <summary>A keeper and a shelf of goods, in a shop room or in the camp. This file holds a visit; the others, buying and navigation.</summary>
+/// <summary>A keeper and a shelf of goods. This file holds a visit; the others, buying and navigation.</summary>
 public sealed partial class Shop(ShopData shopData, ShopKeeper shopKeeper, Node shelf) : Component, INavigationGroup
 {
     private readonly List<ShopItemSlotUI> shopItemSlotUIs = [];
@@ -39,11 +39,11 @@ public sealed partial class Shop(ShopData shopData, ShopKeeper shopKeeper, Node 
         if (saved == null)
         {
             stock.InstantiateShopItems();
-            shopKeeper.ShouldGiveFreeConsumable = shopData.GiveFreePotion && ShopKeeper.FeelsGenerous();
+            shopKeeper.ShouldGiveFreeConsumable = shopData.GiveFreePotion && ShopKeeper.DetermineWhetherToGiveFreeConsumable();
         }
         else
         {
-            stock.Load(saved);
+            stock.LoadShopItems(saved);
             shopKeeper.ShouldGiveFreeConsumable = saved.shouldGiveFreeConsumable;
             shopKeeper.FreeConsumableAlreadyGiven = saved.freeConsumableAlreadyGiven;
         }

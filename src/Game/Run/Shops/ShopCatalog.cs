@@ -7,7 +7,8 @@ public static class ShopCatalog
 
     public static IReadOnlyList<ShopData> Shops { get; } = Content.ReadJson<ShopData[]>("data/shops/shops.json");
 
-    public static IReadOnlyList<UpgradeStandData> Stands { get; } = Content.ReadJson<UpgradeStandData[]>("data/shops/stands.json");
+    public static IReadOnlyList<UpgradeStandData> Stands { get; } =
+        Content.ReadJson<UpgradeStandData[]>("data/shops/stands.json");
 
     /// <summary>The camp's shop.</summary>
     public static ShopData UnlocksShop { get; } = Content.ReadJson<ShopData>("data/shops/unlocks.json");
@@ -16,7 +17,8 @@ public static class ShopCatalog
 
     public static ShopData ShopNamed(string technicalName) => Shops.First(shop => shop.TechnicalName == technicalName);
 
-    public static UpgradeStandData StandNamed(string technicalName) => Stands.First(stand => stand.TechnicalName == technicalName);
+    public static UpgradeStandData StandNamed(string technicalName) =>
+        Stands.First(stand => stand.TechnicalName == technicalName);
 
     private static ShopItemData[] ReadItems()
     {
@@ -30,5 +32,8 @@ public static class ShopCatalog
     }
 
     private sealed record PriceList(
-        SkillShopItemData[] Skills, ConsumableShopItem[] Consumables, ServiceShopItem[] Services, ShopUpgradeShopItem[] ShopUpgrades);
+        SkillShopItemData[] Skills,
+        ConsumableShopItem[] Consumables,
+        ServiceShopItem[] Services,
+        ShopUpgradeShopItem[] ShopUpgrades);
 }

@@ -7,14 +7,17 @@ public sealed class ShopItemGraphics
     private const float SellSeconds = 0.4f;
     private const float ShakeSeconds = 0.3f;
     private const int Shakes = 3;
+    private const int OverPlaque = 20;
 
     private static readonly Vector2 PricePlace = Px(0, -25);
     private static readonly Vector2 SaleBadgePlace = Px(13, 13);
+    private static readonly Vector2 PromptPlace = Px(0, 23);
     private static readonly float Lift = Px(2);
     private static readonly float ShakeReach = Px(3);
 
     private readonly Node root;
     private readonly Node plaque;
+    private readonly Node prompt;
     private readonly SpriteRenderer bodySpriteRend;
     private readonly IReadOnlyList<Sprite> bodies;
 
@@ -29,9 +32,11 @@ public sealed class ShopItemGraphics
         item.Initialize(plaque);
         if (onSale)
         {
-            plaque.AddIcon("icons/shop/Sale", SaleBadgePlace).Node.Order = 20;
+            plaque.AddIcon("icons/shop/Sale", SaleBadgePlace).Node.Order = OverPlaque;
         }
 
+        prompt = root.AddChild(new Node("Prompt") { LocalPosition = PromptPlace, Order = OverPlaque, Active = false });
+        prompt.AddPrompt(ActionNames.Combat.TileSubmit, showActionName: false).Node.OnlyWithoutPointer();
         Price = Price.AddTo(root, item.currency, PricePlace);
     }
 
@@ -56,10 +61,12 @@ public sealed class ShopItemGraphics
     public void Light(bool highlighted, bool canAfford)
     {
         bodySpriteRend.Sprite = bodies[(int)(!highlighted ? Look.Idle : canAfford ? Look.CanAfford : Look.CannotAfford)];
-        plaque.LocalY = highlighted && canAfford ? Lift : 0;
+        prompt.Active = highlighted && canAfford;
+        plaque.LocalY = prompt.Active ? Lift : 0;
     }
 
-    public void Refuse() => plaque.TweenValue(1, 0, ShakeSeconds, left => plaque.LocalX = ShakeReach * left * MathF.Sin(left * Shakes * MathF.Tau));
+    public void Refuse() =>
+        plaque.TweenValue(1, 0, ShakeSeconds, left => plaque.LocalX = ShakeReach * left * MathF.Sin(left * Shakes * MathF.Tau));
 
     public Tween Sell()
     {

@@ -103,9 +103,11 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
         }
     }
 
-    private static string Describe(ShopItemData item) => TextUitls.ReplaceTags(
-        $"{TextUitls.SingleLineHeader(item.Name)}[vspace]\n<color=#{item.ItemTypeColorHex}>{item.ItemTypeName}[end_color]\n{item.Description}"
-            .TrimEnd());
+    private static string Describe(ShopItemData item)
+    {
+        string kind = $"<color=#{item.ItemTypeColorHex}>{item.ItemTypeName}[end_color]";
+        return TextUitls.ReplaceTags($"{TextUitls.SingleLineHeader(item.Name)}[vspace]\n{kind}\n{item.Description}".TrimEnd());
+    }
 
     private void SetHighlighted(bool value)
     {

@@ -31,7 +31,7 @@ public sealed class ShopKeeper(string characterName, Animator animator) : Compon
         return node.Add(new ShopKeeper(characterName, figure.Require<Animator>()));
     }
 
-    public static bool FeelsGenerous() =>
+    public static bool DetermineWhetherToGiveFreeConsumable() =>
         !Ascension.LowerDrops || MyRandom.Bool(GameParams.freeShopConsumableProbabilityAtLowDropAscension);
 
     public void Welcome()
@@ -65,7 +65,8 @@ public sealed class ShopKeeper(string characterName, Animator animator) : Compon
 
     private IEnumerable<Wait> GiveFreeConsumable()
     {
-        bool edamame = PotionsManager.Instance.NumberOfPotionOfThisType(PotionEnum.Edamame) < EnoughEdamame && !Ascension.LowerDrops;
+        int held = PotionsManager.Instance.NumberOfPotionOfThisType(PotionEnum.Edamame);
+        bool edamame = held < EnoughEdamame && !Ascension.LowerDrops;
         BeginInteraction(GetRandomTextForPotionGift(), autoCloseAfterReadingTime: true);
         yield return Wait.Seconds(GiftDelay);
 

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Run.Shops;
 
-/// <summary>Builds a shop: an awning over a shelf on two posts, as wide as its row of slots, with the keeper underneath.</summary>
+/// <summary>Builds a shop: an awning over a shelf as wide as its row of slots, with the keeper underneath.</summary>
 public static class ShopStall
 {
     private static readonly Vector2 BayPlace = Px(0, 49);

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Run.Shops;
 
-/// <summary>The widgets on a shop's shelf, from left to right, and how they are drawn from its pools. They arrive closed.</summary>
+/// <summary>The widgets on a shop's shelf, from left to right, as drawn from its pools. They arrive closed.</summary>
 public sealed class ShopStock(Shop shop, ShopSaveData record, Node shopItemUIsContainer)
 {
     private const float shopItemOnSaleProbability = 0.075f;
@@ -16,14 +16,17 @@ public sealed class ShopStock(Shop shop, ShopSaveData record, Node shopItemUIsCo
 
     private ShopItemData[] ShopItemDataCurrentlySelling => [.. shopItemUIs.Select(widget => widget.Data)];
 
-    /// <summary>Fills every open slot anew, with other goods where there are any. The old widgets are left to the caller.</summary>
+    /// <summary>Fills every open slot anew, with other goods where there are any. The caller removes the old widgets.</summary>
     public void InstantiateShopItems()
     {
         ShopItemData[] before = ShopItemDataCurrentlySelling;
         shopItemUIs.Clear();
-        foreach (ShopItemData item in Data.Pools.SelectMany(pool => pool.GetNextNItems(record.NSlotsPerType(pool.Type), null, before)))
+        foreach (ShopItemPool pool in Data.Pools)
         {
-            InstantiateShopItem(item);
+            foreach (ShopItemData item in pool.GetNextNItems(record.NSlotsPerType(pool.Type), itemsToPrefereblyAvoid: before))
+            {
+                InstantiateShopItem(item);
+            }
         }
 
         ShopItemData[] upgrades = [.. Data.GetShopItemPoolOfType(ShopItemTypeEnum.shopUpgrade)?.Items.Where(CanGrow) ?? []];
@@ -44,7 +47,7 @@ public sealed class ShopStock(Shop shop, ShopSaveData record, Node shopItemUIsCo
 
     public void Remove(ShopItemUI widget) => shopItemUIs.Remove(widget);
 
-    public void Load(ShopInRunSaveData saved)
+    public void LoadShopItems(ShopInRunSaveData saved)
     {
         AlreadyUpgraded = saved.alreadyUpgraded;
         foreach ((int i, string name) in saved.shopItemDataNames.Index())
@@ -68,20 +71,22 @@ public sealed class ShopStock(Shop shop, ShopSaveData record, Node shopItemUIsCo
 
     private void InstantiateShopItem(ShopItemData item, bool? sale = null, int? forceIndex = null)
     {
-        if ((forceIndex ?? FirstFreePlace(item.SlotType)) is not { } place)
+        if ((forceIndex ?? ComputeShopItemUIIndexInShop(item.SlotType)) is not { } place)
         {
             Log.Warning($"{Data.TechnicalName} has no place left for {item.RecordName}.");
             return;
         }
 
         bool onSale = sale ?? (item.CanBeOnSale && MyRandom.Bool(shopItemOnSaleProbability));
-        int price = item is ShopUpgradeShopItem ? GameParams.ShopUpgradeMetacurrencyPrice(record.numberOfTimesUpgraded) : item.Price;
+        int price = item is ShopUpgradeShopItem
+            ? GameParams.ShopUpgradeMetacurrencyPrice(record.numberOfTimesUpgraded)
+            : item.Price;
         Node node = shopItemUIsContainer.AddChild(item.RecordName, Data.PositionOfPlace(place));
         node.Add(new ShopItemUI(item, shop, place)).Initialize(price, onSale);
         shopItemUIs.Insert(shopItemUIs.Count(other => other.IndexInShop < place), node.Require<ShopItemUI>());
     }
 
-    private int? FirstFreePlace(ShopItemTypeEnum type) => Enumerable.Range(0, Data.NMaxShopItems)
+    private int? ComputeShopItemUIIndexInShop(ShopItemTypeEnum type) => Enumerable.Range(0, Data.NMaxShopItems)
         .Where(place => Data.Places[place].Type == type && !shopItemUIs.Exists(widget => widget.IndexInShop == place))
         .Cast<int?>()
         .FirstOrDefault();

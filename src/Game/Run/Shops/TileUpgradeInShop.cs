@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Run.Shops;
 
-/// <summary>An altar that sells one upgrade again and again, dearer each time. It is awake only while the coins suffice.</summary>
+/// <summary>An altar that sells one upgrade again and again, dearer each time. It sleeps while the coins fall short.</summary>
 public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward tileUpgradeReward, Price price) : Component
 {
     private const float ReopenDelay = 0.1f;
@@ -37,7 +37,8 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
 
         TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Right);
         altar.InfoBoxAlwaysOpen = altar.ButtonAlwaysOpen = altar.IsPayedReward = true;
-        (altar.Button.Node.LocalPosition, altar.OfferAnchor.LocalPosition, altar.MaxWidth) = (ButtonPlace, OfferPlace, OfferWidth);
+        altar.Button.Node.LocalPosition = ButtonPlace;
+        (altar.OfferAnchor.LocalPosition, altar.MaxWidth) = (OfferPlace, OfferWidth);
         stand.AddChild(altar.Node);
         return stand.Add(new TileUpgradeInShop(data, altar, Price.AddTo(altar.Button.Content)));
     }

@@ -5,12 +5,14 @@ public sealed class ShopPurchaseTests : ShopTest
     [Fact]
     public void ASkillIsOfferedAtTheNextLevelAndHalvedOnSale()
     {
-        Visit.Staged(Shop, ["Healthy%", "ShieldRetention"], coins: 20, edit: run => (run.skills, run.skillsLevel) = ([SkillEnum.Healthy], [1]));
+        Visit.Staged(Shop, ["Healthy%", "ShieldRetention"], coins: 20,
+            edit: run => (run.skills, run.skillsLevel) = ([SkillEnum.Healthy], [1]));
         Assert.Contains("Level 2: ", Visit.Item("Healthy").InfoBoxText);
 
         Visit.Buy("Healthy").Buy("ShieldRetention");
 
-        Assert.Equal([(SkillEnum.Healthy, 2), (SkillEnum.ShieldRetention, 1)], SkillsManager.Instance.Skills.Select(s => (s.SkillEnum, s.Level)));
+        Assert.Equal(
+            [(SkillEnum.Healthy, 2), (SkillEnum.ShieldRetention, 1)], SkillsManager.Instance.Skills.Select(s => (s.SkillEnum, s.Level)));
         Assert.Equal(20 - 6 - 10, Globals.Coins);
         Assert.Empty(Visit.Shelf);
         Assert.False(ShopCatalog.Item("ShieldRetention").CanBeSold, "held at its last level");
@@ -66,7 +68,8 @@ public sealed class ShopPurchaseTests : ShopTest
         Assert.Equal([true, true, false, true, false, true], Visit.Shop.Slots.Select(slot => slot.Unlocked));
 
         Visit.Buy("Upgrade_consumable");
-        Assert.True(Visit.Shop.Items[1] is { IndexInShop: 4, OnSale: true, IsOpen: true, Data: ConsumableShopItem { Pickup: not PickupEnum.Shield } });
+        Assert.True(Visit.Shop.Items[1] is
+            { IndexInShop: 4, OnSale: true, IsOpen: true, Data: ConsumableShopItem { Pickup: not PickupEnum.Shield } });
 
         Visit.QuitAndContinue().Buy("Restock");
         Assert.Equal([0, 1, 3, 4, 5], Visit.Shop.Items.Select(item => item.IndexInShop));

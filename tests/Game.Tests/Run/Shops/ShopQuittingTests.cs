@@ -20,7 +20,8 @@ public sealed class ShopQuittingTests : ShopTest
     {
         bool atStand = ShopCatalog.Stands.Any(stand => stand.TechnicalName == deal);
         GiveSpirits(3);
-        Visit.Staged(Shop, [atStand || deal == "dice" ? "Fortress" : deal, "ShieldRetention%"], coins: 40, atStand ? deal : "Shrine", run =>
+        string[] goods = [atStand || deal == "dice" ? "Fortress" : deal, "ShieldRetention%"];
+        Visit.Staged(Shop, goods, coins: 40, atStand ? deal : "Shrine", run =>
             (run.hero.agentStats.hp, run.potions) = (5, [PotionEnum.D6]));
         string before = Belongings();
         Strike(deal, atStand);
@@ -83,7 +84,8 @@ public sealed class ShopQuittingTests : ShopTest
 
     private string Belongings() => string.Join(" | ", new IEnumerable<object>[]
     {
-        [Globals.Coins, Globals.KillCount, Health.HP, Health.maxHP, Visit.Stand.Price.Value, Visit.Stand.Altar.TileUpgrade!.TileUpgradeEnum],
+        [Globals.Coins, Globals.KillCount, Health.HP, Health.maxHP],
+        [Visit.Stand.Price.Value, Visit.Stand.Altar.TileUpgrade!.TileUpgradeEnum],
         Potions.Order().Cast<object>(),
         SkillsManager.Instance.Skills.Select(skill => $"{skill.SkillEnum} {skill.Level}"),
         TilesManager.Instance.Deck.Select(tile => tile.Attack.TechNameAndStats).Order(),

@@ -2,7 +2,8 @@ namespace SevenDawns.Game.Tests.Run.Shops;
 
 public sealed class UnlockShopTests : RunTest
 {
-    private static UnlockID[] Unlocks => [.. ShopCatalog.UnlocksShop.Pools[0].Items.Cast<UnlockShopItemData>().Select(item => item.UnlockId)];
+    private static UnlockID[] Unlocks =>
+        [.. ShopCatalog.UnlocksShop.Pools[0].Items.Cast<UnlockShopItemData>().Select(item => item.UnlockId)];
 
     [Fact]
     public void AnUnlockIsPaidAndKeptFromTheClickOn()
@@ -24,7 +25,7 @@ public sealed class UnlockShopTests : RunTest
         int announced = 0;
         Action announce = () => announced++;
         Events.EverythingUnlocked.AddListener(announce);
-        while (shop.Items.Where(item => item.Data is UnlockShopItemData).MinBy(item => Array.IndexOf(Unlocks, IdOf(item))) is { } next)
+        while (Earliest(shop) is { } next)
         {
             Assert.Equal(0, announced);
             sold.Add((IdOf(next), next.Price.Value));
@@ -40,6 +41,9 @@ public sealed class UnlockShopTests : RunTest
     }
 
     private static UnlockID IdOf(ShopItemUI item) => ((UnlockShopItemData)item.Data).UnlockId;
+
+    private static ShopItemUI? Earliest(Shop shop) =>
+        shop.Items.Where(item => item.Data is UnlockShopItemData).MinBy(item => Array.IndexOf(Unlocks, IdOf(item)));
 
     private Shop OpenShop(int spirits)
     {

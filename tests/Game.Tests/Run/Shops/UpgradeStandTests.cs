@@ -10,7 +10,8 @@ public sealed class UpgradeStandTests : ShopTest
         LayOnAltar(FirstTile);
         ConfirmUpgrade();
         Visit.Settle();
-        Assert.Equal((damage + 1, 10, 20, false), (FirstTile.Attack.Value, Globals.Coins, Visit.Stand.Price.Value, Visit.Stand.Altar.InProgress));
+        Assert.Equal((damage + 1, 10, 20), (FirstTile.Attack.Value, Globals.Coins, Visit.Stand.Price.Value));
+        Assert.False(Visit.Stand.Altar.InProgress);
 
         Visit.Buy("PawnedYears");
         LayOnAltar(FirstTile);

@@ -12,6 +12,7 @@ public sealed class ShopScenarios : IScenarioFamily
             shoot.Game.RunFor(1);
         }),
         .. ShopCatalog.Shops.Select((shop, i) => new Scenario($"shop-{shop.TechnicalName}", shoot => Browse(shoot, shop, i))),
+        new("shop-pad", WithPad),
         new("shop-unlocks", Unlocks),
     ];
 
@@ -24,6 +25,20 @@ public sealed class ShopScenarios : IScenarioFamily
             (run.skills, run.skillsLevel, run.potions) = ([SkillEnum.Healthy], [1], [PotionEnum.D6, PotionEnum.Shield]));
         shoot.Game.Hands.Hover(visit.Shop.Items[variation % goods.Length].Position);
         shoot.Game.RunFor(1);
+    }
+
+    private static void WithPad(Shoot shoot)
+    {
+        ShopVisit visit = ShopVisit.Enter(shoot.Game.WithSave())
+            .Staged("AttackShop", ["Sniper", "CoolUp", "BloodMoney"], coins: 20);
+        shoot.Game.Hands.PlugInPad();
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
+        string right = ActionNames.Combat.NavigateRight;
+        foreach (string action in new[] { ActionNames.Combat.TileSubmit, ActionNames.Combat.NavigateUp, right, right })
+        {
+            shoot.Game.Hands.Perform(action, Device.Gamepad);
+            visit.Settle();
+        }
     }
 
     private static void Unlocks(Shoot shoot)

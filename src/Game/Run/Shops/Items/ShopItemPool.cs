@@ -37,7 +37,8 @@ public sealed record ShopItemPool(ShopItemTypeEnum Type, int NSlotsInitial, int 
             return [.. left.Take(n)];
         }
 
-        float[] weights = [.. left.Select(item => item.Probability * (itemsToPrefereblyAvoid?.Contains(item) == true ? AvoidedWeight : 1))];
+        ShopItemData[] stale = itemsToPrefereblyAvoid ?? [];
+        float[] weights = [.. left.Select(item => item.Probability * (stale.Contains(item) ? AvoidedWeight : 1))];
         return MyRandom.NextNFromArrayNoRepetition(left, Math.Min(n, left.Length), weights);
     }
 }

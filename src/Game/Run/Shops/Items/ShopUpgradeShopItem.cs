@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Run.Shops.Items;
 
 /// <summary>One more slot for a kind of goods, in this shop, for good. The shop sets its price.</summary>
-public sealed class ShopUpgradeShopItem(ShopItemTypeEnum shopItemTypeToIncrease, string slotTypeLocalizationTableKey) : ShopItemData
+public sealed class ShopUpgradeShopItem(ShopItemTypeEnum shopItemTypeToIncrease, string slotTypeLocalizationTableKey)
+    : ShopItemData
 {
     public ShopItemTypeEnum ShopItemTypeToIncrease => shopItemTypeToIncrease;
 
@@ -11,7 +12,8 @@ public sealed class ShopUpgradeShopItem(ShopItemTypeEnum shopItemTypeToIncrease,
 
     public override string Name => Text("GenericShopUpgrade_Name");
 
-    public override string Description => string.Format(Text("GenericShopUpgrade_Description"), Term(slotTypeLocalizationTableKey));
+    public override string Description =>
+        string.Format(Text("GenericShopUpgrade_Description"), Term(slotTypeLocalizationTableKey));
 
     public override string ItemTypeName => Text("GenericShopUpgrade_ItemType");
 

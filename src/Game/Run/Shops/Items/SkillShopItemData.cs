@@ -30,7 +30,9 @@ public sealed class SkillShopItemData(SkillEnum skill) : ShopItemData
     public override Sprite Sprite => Template.Sprite;
 
     public override bool CanBeSold =>
-        UnlocksManager.Instance.SkillUnlocked(skill) && Template.CompatibleWithHero(Globals.Hero) && SkillLevel <= Template.MaxLevel;
+        UnlocksManager.Instance.SkillUnlocked(skill)
+        && Template.CompatibleWithHero(Globals.Hero)
+        && SkillLevel <= Template.MaxLevel;
 
     private Skill Template { get; } = SkillCatalog.Create(skill);
 
