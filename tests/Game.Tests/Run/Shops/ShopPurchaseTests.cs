@@ -69,7 +69,7 @@ public sealed class ShopPurchaseTests : ShopTest
 
         Visit.Buy("Upgrade_consumable");
         Assert.True(Visit.Shop.Items[1] is
-            { IndexInShop: 4, OnSale: true, IsOpen: true, Data: ConsumableShopItem { Pickup: not PickupEnum.Shield } });
+        { IndexInShop: 4, OnSale: true, IsOpen: true, Data: ConsumableShopItem { Pickup: not PickupEnum.Shield } });
 
         Visit.QuitAndContinue().Buy("Restock");
         Assert.Equal([0, 1, 3, 4, 5], Visit.Shop.Items.Select(item => item.IndexInShop));
