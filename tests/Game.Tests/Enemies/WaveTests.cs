@@ -1,0 +1,98 @@
+using static SevenDawns.Game.Core.Enums.AgentEnums.EnemyEnum;
+
+namespace SevenDawns.Game.Tests.Enemies;
+
+public sealed class WaveTests
+{
+    private const string Ids = "bg-1 bg-2 wc-1 wc-2 ab-1 ab-2 pc-1 pc-2 pc-3 tg-1 tg-2 tg-3 gy-1 gy-2 gy-3 "
+        + "hs-1 hs-2 hs-3 toi-1 toi-2 toi-3 e-1 o-1 m-1 d-1";
+
+    private static readonly string[] Commands =
+    [
+        ActionNames.Combat.MoveLeft, ActionNames.Combat.MoveRight, ActionNames.Combat.TurnAround, ActionNames.Combat.Wait,
+        ActionNames.Combat.Attack, ActionNames.Combat.Attack,
+    ];
+
+    public static TheoryData<string> RoomIds => [.. Ids.Split(' ')];
+
+    [Fact]
+    public void SpawningFavoursTheEndsAndShunsClosingTheHeroIn()
+    {
+        using var fight = Fight.On(cells: 7).Hero(at: 3).Enemy(Dummy, at: 4);
+        float[] weights = FairSpawning.SpawningProbabilities(FairSpawning.LayoutFromCells(fight.Cells));
+        Assert.Equal([1 / 0.6, 1 / 0.8, 1 / 7.8, 0, 0, 1 / 3.0, 1 / 0.8], weights.Select(w => (double)w), (a, b) => Math.Abs(a - b) < 1e-4);
+    }
+
+    [Fact]
+    public void TwoArchersSeldomFlankTheHero()
+    {
+        using var fight = Fight.On(cells: 7).Hero(at: 3);
+        int flanked = Enumerable.Range(0, 200)
+            .Select(_ => FairSpawning.GetFairSpawningPositions([Archer, Archer], fight.Room.Grid))
+            .Count(spots => spots[0].Cell.IndexInGrid < 3 != spots[1].Cell.IndexInGrid < 3);
+
+        // A single draw would flank about 160 times; only five unfair draws in a row get through.
+        Assert.InRange(flanked, 0, 100);
+    }
+
+    [Fact]
+    public void AWaveFillsOnlyFreeCellsAndSpawnsNothingAroundAFallenHero()
+    {
+        using var fight = Fight.On(cells: 3).Hero(at: 1);
+        Wave.Summon(Dummy, Dummy, Dummy);
+        Assert.Equal("4 H 4", fight.Row);
+
+        CombatManager.Instance.KillEnemies();
+        fight.Player.CommitSeppuku();
+        Wave.Summon(Dummy);
+        Assert.Equal(". . .", fight.Row);
+    }
+
+    [Fact]
+    public void TheTablesKeepLateWavesForAfterTheFirstWinAndIslandsApart()
+    {
+        using var game = new HeadlessGame().WithSave().Start();
+        Assert.Equal(
+            [4, 5, 3, 4, 5, 10, 5, 5, 5, 5, 5, 6, 5, 4, 10, 5, 15, 6, 5, 6, 5, 10, 10, 10, 10],
+            Ids.Split(' ').Select(id => WavesFactory.GetWaves(id)!.Count));
+        Assert.Equal((false, false), (Offers("pc-1", Sniper), Offers("o-1", Warden)));
+
+        UnlocksManager.Instance.Unlock(UnlockID.q_dravok_defeated);
+        Assert.Equal((true, true), (Offers("pc-1", Sniper), Offers("o-1", Warden)));
+        Assert.Equal((false, false), (Offers("e-1", Warden), Offers("m-1", Shinobi)));
+
+        Assert.Null(WavesFactory.GetWaves("nowhere"));
+        LoggedErrors.Expect("undefined id 'nowhere'");
+
+        static bool Offers(string id, EnemyEnum kind) =>
+            Enumerable.Range(0, 30).SelectMany(_ => WavesFactory.GetWaves(id)!).Any(wave => wave.Enemies.Contains(kind));
+    }
+
+    [Theory]
+    [MemberData(nameof(RoomIds))]
+    public void ARoomsWavesCanBeFoughtOutAtRandomBeforeAndAfterTheFirstWin(string id)
+    {
+        var random = new Random(Ids.IndexOf(id, StringComparison.Ordinal));
+        using var fight = Fight.On(cells: 9, (HeroEnum)random.Next(5), day: 7, fps: 30, seed: random.Next())
+            .Deck(AttackEnum.Swirl, AttackEnum.Spear, AttackEnum.Arrow, AttackEnum.Lightning, AttackEnum.DragonPunch);
+        Globals.DeveloperUtils._invulnerable = true;
+
+        // Deadly tiles keep the test short, since a random player seldom lands one.
+        TilesManager.Instance.Deck.ForEach(tile => (tile.Attack.Value, tile.Attack.Cooldown, tile.CooldownCharge) = (Attack.maxValue, 0, 0));
+        List<Wave> waves = WavesFactory.GetWaves(id)!;
+        UnlocksManager.Instance.Unlock(UnlockID.q_dravok_defeated);
+
+        foreach (Wave wave in waves.Concat(WavesFactory.GetWaves(id)!))
+        {
+            wave.Spawn(fight.Room);
+            for (int turn = 0; fight.Enemies.Count > 0; turn++)
+            {
+                Assert.True(turn < 2000, $"The wave never fell: {fight.Row}");
+                fight.Game.Hands.Click(TilesManager.Instance.Deck[random.Next(5)].Position);
+                fight.Settle().Game.Hands.Perform(Commands[random.Next(Commands.Length)]);
+                fight.Settle();
+                Assert.Empty(BoardCheck.Faults());
+            }
+        }
+    }
+}
