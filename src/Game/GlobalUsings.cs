@@ -45,6 +45,8 @@ global using SevenDawns.Game.Presentation.Animations;
 global using SevenDawns.Game.Presentation.Audio;
 global using SevenDawns.Game.Presentation.Cameras;
 global using SevenDawns.Game.Presentation.Characters;
+global using SevenDawns.Game.Presentation.Credits;
+global using SevenDawns.Game.Presentation.Diorama;
 global using SevenDawns.Game.Presentation.Effects;
 global using SevenDawns.Game.Presentation.Effects.Templates;
 global using SevenDawns.Game.Presentation.Environments;

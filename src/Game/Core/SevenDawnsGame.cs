@@ -39,5 +39,7 @@ public static class SevenDawnsGame
         SceneCatalog.Register(SceneNames.ResetGameState, GameStateResetter.BuildScene);
         SceneCatalog.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
         SceneCatalog.Register(SceneNames.Combat, CombatScene.Build);
+        SceneCatalog.Register(SceneNames.Diorama, DioramaScene.Build);
+        SceneCatalog.Register(SceneNames.Credits, CreditsScene.Build);
     }
 }
