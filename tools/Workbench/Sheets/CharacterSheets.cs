@@ -6,7 +6,10 @@ public static class CharacterSheets
     public const string Prefix = "characters/";
 
     private static readonly Drawing[] Looks =
-        [new("Reel"), new("Wince"), new("Wince", Frozen: true), new("Stand", Glow: Palette.Ramp("fire")[^1])];
+    [
+        new("Reel"), new("Wince"), new("Wince", Frozen: true), new("Stand", Glow: Palette.Ramp("fire")[^1]),
+        new("Stand", Glow: Palette.Ramp("plum")[3], Corrupted: true),
+    ];
 
     /// <summary>Heroes and enemies that would have another figure standing in for them.</summary>
     public static IEnumerable<string> Missing =>
@@ -25,7 +28,7 @@ public static class CharacterSheets
 
     public static IEnumerable<(string, IReadOnlyList<Sprite>)> Clips(Figure figure) =>
         Choreography.Moves.Select(move => Strip(move.Key, figure, DrawingsOf(move.Value)))
-            .Append(Strip("Hit, frozen, elite", figure, Looks));
+            .Append(Strip("Hit, frozen, elite, corrupted", figure, Looks));
 
     public static IEnumerable<Drawing> DrawingsOf(Move move) =>
         move.Poses.Select((_, frame) => move.DrawingAt(frame)).DistinctBy(drawing => drawing.Pose);

@@ -13,6 +13,9 @@ public static class EnemyMaterialSwapper
         _ => null,
     };
 
-    public static void ReplaceBossMaterial(AgentGraphics graphics, bool corrupted) =>
+    public static void ReplaceBossMaterial(AgentGraphics graphics, bool corrupted)
+    {
         ReplaceAgentDefaultMaterial(graphics, corrupted ? EliteTypeEnum.Corrupted : EliteTypeEnum.None);
+        graphics.View.Corrupted = corrupted;
+    }
 }

@@ -22,6 +22,9 @@ public sealed class CharacterView(Figure figure, SpriteRenderer renderer) : Comp
     /// <summary>The coloured outline of an elite or corrupted enemy.</summary>
     public Color? Glow { get; set; }
 
+    /// <summary>The look of a corrupted boss.</summary>
+    public bool Corrupted { get; set; }
+
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Fallen enemies fade, to keep the row readable; a hero stays where it fell.</summary>
@@ -45,7 +48,7 @@ public sealed class CharacterView(Figure figure, SpriteRenderer renderer) : Comp
         bool locked = Animator.Current.Name == "LockedCharacter";
         Drawing shown = flashLeft > 0 && IsAtEase ? new Drawing(white ? "Reel" : "Wince") : drawing;
 
-        renderer.Sprite = figure.Frame(shown with { Glow = Glow, Frozen = IsFrozen });
+        renderer.Sprite = figure.Frame(shown with { Glow = Glow, Frozen = IsFrozen, Corrupted = Corrupted });
         renderer.Blend = white || locked ? Blend.Silhouette : default;
         renderer.Color = white ? Color.White : locked ? LockedTint : Tint;
         if (deathTime is { } died && !LeavesBody)

@@ -50,7 +50,9 @@ public sealed class Figure
 
     /// <summary>The figure's own make of a weapon if it has one, else the common one.</summary>
     public Sprite? Weapon(string? weapon, int beat) =>
-        weapon is null or BareHands ? null : Part(weapon, beat) ?? OnBeat($"characters/Weapons/{weapon}", beat);
+        weapon is null or BareHands ? null : Part(OwnFor(weapon), beat) ?? OnBeat($"characters/Weapons/{weapon}", beat);
+
+    private string OwnFor(string weapon) => Stance.Replaces.Contains(weapon) ? Stance.Weapon ?? weapon : weapon;
 
     private static Sprite OnBeat(string name, int beat)
     {

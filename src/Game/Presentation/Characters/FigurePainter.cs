@@ -5,7 +5,10 @@ public sealed class FigurePainter
 {
     private const int LyingHipHeight = 3;
     private const int ChestDepth = 4;
+    private const float GiantReach = 1.5f;
     private const float SteepestTiltWithCloth = 70;
+
+    private static readonly Vector2 GiantSmear = new(1.3f, 1.5f);
 
     private readonly Figure figure;
     private readonly Drawing drawing;
@@ -20,6 +23,8 @@ public sealed class FigurePainter
         pose = Choreography.Poses[figure.Stance.Swaps.GetValueOrDefault(drawing.Pose, drawing.Pose)];
         joints = new Skeleton(figure, pose);
     }
+
+    private bool IsGiant => joints.Reach > GiantReach;
 
     public Sprite Paint()
     {
@@ -101,7 +106,7 @@ public sealed class FigurePainter
         float waist = Math.Max(joints.Hips.Y, joints.Neck.Y / 2);
         Vector2 middle = Vector2.Round(upright.Pivot + new Vector2(joints.Hips.X, -waist));
         var body = new Sprite(figure.Name, upright.Picture) { Pivot = middle };
-        float height = float.Lerp(waist, LyingHipHeight + pose.Body.Y, Math.Abs(pose.Tilt) / 90);
+        float height = float.Lerp(waist, LyingHipHeight * (IsGiant ? 2 : 1) + pose.Body.Y, Math.Abs(pose.Tilt) / 90);
         var aboveGround = Strokes.Turned(body, joints.Hips with { Y = height }, pose.Tilt).Where(dot => dot.Y >= -1);
         canvas = new FigureCanvas().Lay(aboveGround);
     }
@@ -110,16 +115,26 @@ public sealed class FigurePainter
     {
         canvas = new FigureCanvas().Lay(canvas.Dots.Select(dot =>
             new Dot(Strokes.Round(dot.X * pose.Width), dot.Y, drawing.Frozen ? Iced(dot.Color) : dot.Color)));
+        if (drawing.Corrupted && !drawing.Frozen)
+        {
+            canvas.Lay([.. Blight.Stains(canvas.Dots, joints.Neck.Y, drawing.Beat)]);
+        }
+
         canvas.Outline(Palette.Outline);
         if (drawing.Glow is { } glow)
         {
             canvas.Outline(glow);
         }
 
+        if (drawing.Corrupted)
+        {
+            canvas.Lay([.. Blight.Flames(canvas.Dots, drawing.Beat)]);
+        }
+
         if (pose.Smear != null && figure.Part("Arm") != null)
         {
             var chest = new Vector2(joints.Hips.X, joints.Neck.Y - ChestDepth);
-            canvas.Lay(Strokes.Placed(Sprites.Get($"characters/Smears/{pose.Smear}"), chest));
+            canvas.Lay(Strokes.Enlarged(Sprites.Get($"characters/Smears/{pose.Smear}"), chest, IsGiant ? GiantSmear : Vector2.One));
         }
     }
 

@@ -6,6 +6,7 @@ public sealed class Skeleton
     private const float OrdinaryArm = 8;
     private const float OrdinaryLeg = 10;
     private const float WidestStance = 10;
+    private const float LongestLunge = 1.2f;
     private const int ShoulderRow = 2;
 
     public Skeleton(Figure figure, Pose pose)
@@ -14,7 +15,10 @@ public sealed class Skeleton
         Sprite torso = figure.Torso;
         Sprite? leg = figure.Part("Leg");
         float stride = (leg?.Picture.Height ?? OrdinaryLeg) / OrdinaryLeg;
-        Vector2 shift = (pose.Body - new Vector2(0, stance.Crouch)) * stride;
+
+        // Cells are no wider for a giant, so it sinks deeper into a blow but lunges little further.
+        var step = new Vector2(Math.Min(stride, LongestLunge), stride);
+        Vector2 shift = (pose.Body - new Vector2(0, stance.Crouch)) * step;
 
         // With no knees to bend, a crouch squashes the torso instead.
         Sag = leg == null ? Math.Max(0, -shift.Y) : 0;
@@ -26,17 +30,20 @@ public sealed class Skeleton
         RearShoulder = Neck + new Vector2(shoulders.FirstOrDefault() + 1 - torso.Pivot.X, -ShoulderRow);
         LeadShoulder = Neck + new Vector2(shoulders.LastOrDefault() - 1 - torso.Pivot.X, -ShoulderRow);
 
-        float reach = figure.Part("Arm") is { } arm ? (HandRow(arm) - arm.Pivot.Y) / OrdinaryArm : 1;
-        Hand = Vector2.Round(LeadShoulder + (pose.Hand ?? stance.Hand) * reach);
+        Reach = figure.Part("Arm") is { } arm ? (HandRow(arm) - arm.Pivot.Y) / OrdinaryArm : 1;
+        Hand = Vector2.Round(LeadShoulder + (pose.Hand ?? stance.Hand) * Reach);
         OffHand = pose.TwoHanded
             ? Hand - new Vector2(2, 1)
-            : Vector2.Round(RearShoulder + (pose.OffHand ?? stance.OffHand) * reach);
+            : Vector2.Round(RearShoulder + (pose.OffHand ?? stance.OffHand) * Reach);
 
         // Feet set very far apart belong to a beast, and take the hips with them.
         HipSpread = new Vector2(Strokes.Round(Math.Max(2.4f, stance.Feet * 2 - WidestStance) * stride), 0);
-        FrontFoot = (pose.FrontFoot + new Vector2(stance.Feet, 0)) * stride;
-        BackFoot = (pose.BackFoot - new Vector2(stance.Feet, 0)) * stride;
+        FrontFoot = pose.FrontFoot * step + new Vector2(stance.Feet * stride, 0);
+        BackFoot = pose.BackFoot * step - new Vector2(stance.Feet * stride, 0);
     }
+
+    /// <summary>The length of its arms, an ordinary person's being 1.</summary>
+    public float Reach { get; }
 
     public float Lean { get; }
 

@@ -7,6 +7,9 @@ public sealed class Stance
 {
     public string? Weapon { get; init; }
 
+    /// <summary>The weapons of clips in whose place it swings its own: a giant does not borrow a footman's sword.</summary>
+    public string[] Replaces { get; init; } = [];
+
     public string? OffWeapon { get; init; }
 
     [JsonConverter(typeof(PairConverter))]

@@ -33,6 +33,13 @@ public static class Strokes
         }
     }
 
+    /// <summary>The part grown about its pivot.</summary>
+    public static IEnumerable<Dot> Enlarged(Sprite part, Vector2 joint, Vector2 scale) =>
+        from dot in DotsOf(part)
+        from x in Covered(dot.X, scale.X)
+        from y in Covered(dot.Y, scale.Y)
+        select new Dot(Round(joint.X) + x, Round(joint.Y) + y, dot.Color);
+
     public static IEnumerable<Dot> Turned(Sprite part, Vector2 joint, float degrees) =>
         Turned(part.Picture, part.Pivot, ..part.Picture.Height, joint, float.DegreesToRadians(degrees), stretch: 1);
 
@@ -92,6 +99,9 @@ public static class Strokes
             }
         }
     }
+
+    private static IEnumerable<int> Covered(int place, float scale) =>
+        Enumerable.Range(Round(place * scale), Round((place + 1) * scale) - Round(place * scale));
 
     private static IEnumerable<Dot> DotsOf(Sprite part) =>
         from y in Enumerable.Range(0, part.Picture.Height).Reverse()
