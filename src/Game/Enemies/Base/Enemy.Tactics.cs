@@ -30,7 +30,7 @@ public abstract partial class Enemy
         return 1;
     }
 
-    protected bool IsPathToTargetFree() => !Cell.AreThereAgentsInBetween(Cell, Target.Cell);
+    public bool IsPathToTargetFree() => !Cell.AreThereAgentsInBetween(Cell, Target.Cell);
 
     protected bool IsFacingTarget() => FacingDir == TargetDir();
 

@@ -27,6 +27,24 @@ public static class EnemyCatalog
         [EnemyEnum.TwinTachi] = () => new TwinTachiEnemy(),
         [EnemyEnum.Warden] = () => new WardenEnemy(),
         [EnemyEnum.YariMaster] = () => new YariMasterEnemy(),
+
+        [EnemyEnum.BaruBoss] = () => new BaruBoss(),
+        [EnemyEnum.CorruptedSoulBoss] = () => new CorruptedSoulBoss(),
+        [EnemyEnum.DaisukeBoss] = () => new DaisukeBoss(),
+        [EnemyEnum.DravokPhase1Boss] = () => new DravokPhase1Boss(),
+        [EnemyEnum.DravokPhase2Boss] = () => new DravokPhase2Boss(),
+        [EnemyEnum.FumikoBoss] = () => new FumikoBoss(),
+        [EnemyEnum.GenericBoss] = () => new GenericBoss(),
+        [EnemyEnum.IwaoBoss] = () => new IwaoBoss(),
+        [EnemyEnum.KeltrashBoss] = () => new KeltrashBoss(),
+        [EnemyEnum.KowaBoss] = () => new KowaBoss(),
+        [EnemyEnum.MirdaneBoss] = () => new MirdaneBoss(),
+        [EnemyEnum.OrvaneBoss] = () => new OrvaneBoss(),
+        [EnemyEnum.ReiBoss] = () => new ReiBoss(),
+        [EnemyEnum.StatueBoss] = () => new StatueBoss(),
+        [EnemyEnum.TwinMainBoss] = () => new TwinMainBoss(),
+        [EnemyEnum.TwinSideBoss] = () => new TwinSideBoss(),
+        [EnemyEnum.ZariBoss] = () => new ZariBoss(),
     };
 
     public static bool Has(EnemyEnum kind) => Kinds.ContainsKey(kind);

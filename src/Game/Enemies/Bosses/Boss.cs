@@ -1,13 +1,14 @@
 namespace SevenDawns.Game.Enemies.Bosses;
 
 /// <summary>An enemy with a room of its own: a large health bar, a corrupted form, a taunt and a reward.</summary>
-public abstract class Boss : Enemy
+public abstract partial class Boss : Enemy
 {
     private const float HeroBarkChance = 1 / 3f;
     private const float DeathSlowMotion = 0.2f;
     private const float DeathSlowMotionTime = 0.1f;
     private const float DeathStillTime = 0.7f;
     private const float DeathAnimationSpeed = 0.75f;
+    private const float QuakeMotorSpeed = 0.3f;
 
     private Node? corruptedEffectGO;
 
@@ -16,15 +17,17 @@ public abstract class Boss : Enemy
 
     public override bool CanBeElite => false;
 
+    public override bool Movable => !EnemyTraits.Contains(EnemyTraitsEnum.Heavy);
+
+    public override bool Freezable => !EnemyTraits.Contains(EnemyTraitsEnum.Unfreezable);
+
     public override string Name => AgentText(Corrupted ? "CorruptedName" : "Name");
 
     public override string NameColorTag => Corrupted ? "[corrupted_color]" : "[enemy_color]";
 
     public string HealthBarNameColorTag => Corrupted ? "[corrupted_color]" : "[white]";
 
-    public virtual string Bark => TextUitls.ReplaceTags(Corrupted
-        ? $"[begin_medium_large][corrupted_color]{GetUnformattedBark()}[end_color][end_size]"
-        : $"[begin_medium_large]{GetUnformattedBark()}[end_size]");
+    public virtual string Bark => InOwnVoice(GetUnformattedBark());
 
     protected BossRoom bossRoom => (BossRoom)CombatSceneManager.Instance.Room;
 
@@ -49,6 +52,17 @@ public abstract class Boss : Enemy
     {
         yield return Wait.Frame;
     }
+
+    protected static string Aloud(string line) => TextUitls.ReplaceTags($"[begin_medium_large]{line}[end_size]");
+
+    /// <summary>Shakes screen and gamepad through one of the last fights' set pieces.</summary>
+    protected static void Quake(float seconds)
+    {
+        Effects.HugeScreenShake();
+        Effects.GamepadRumble(seconds, QuakeMotorSpeed);
+    }
+
+    protected string InOwnVoice(string line) => Aloud(Corrupted ? $"[corrupted_color]{line}[end_color]" : line);
 
     protected string GetUnformattedBark()
     {

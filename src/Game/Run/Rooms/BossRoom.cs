@@ -22,7 +22,7 @@ public class BossRoom : CombatRoom
     {
         base.Initialize(name, id, loadRoomStateFromSaveData);
         bossHealthBar = BossHealthBar.Build(Node);
-        if (!loadRoomStateFromSaveData && EnemyCatalog.Has(Data.Boss!.Value))
+        if (!loadRoomStateFromSaveData)
         {
             InstantiateBoss();
         }

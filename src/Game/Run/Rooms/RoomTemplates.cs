@@ -23,7 +23,8 @@ public static class RoomTemplates
     {
         RoomKind.Camp => new CampRoom(),
         RoomKind.Wave => new WaveRoom(),
-        RoomKind.Boss or RoomKind.CorruptedSoulBoss => new BossRoom(),
+        RoomKind.Boss => new BossRoom(),
+        RoomKind.CorruptedSoulBoss => new CorruptedSoulBossRoom(),
         RoomKind.ZariBoss => new ZariBossRoom(),
         RoomKind.DravokBoss => new DravokBossRoom(),
         RoomKind.Reward => new RewardRoom(),
