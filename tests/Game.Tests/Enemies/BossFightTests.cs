@@ -1,0 +1,102 @@
+namespace SevenDawns.Game.Tests.Enemies;
+
+/// <summary>Whole fights against every boss, under random input.</summary>
+public sealed class BossFightTests : BossTest
+{
+    private static readonly AttackEnum[] UnrulyDeck =
+    [
+        AttackEnum.Swirl, AttackEnum.Arrow, AttackEnum.DragonPunch, AttackEnum.GrapplingHook,
+        AttackEnum.Thorns, AttackEnum.SmokeBomb, AttackEnum.Lightning, AttackEnum.Trap,
+    ];
+
+    private static readonly ActionEnum[] Commands = [ActionEnum.MoveLeft, ActionEnum.MoveRight, ActionEnum.Attack, ActionEnum.Attack];
+
+    private readonly Random dice = new(7);
+
+    public static IEnumerable<object[]> Forms =>
+        BossFights.Leaders.SelectMany(kind => new object[][] { [kind, false], [kind, true] });
+
+    public static TheoryData<EnemyEnum> SavedBosses => [.. BossFights.Leaders.Except([EnemyEnum.ZariBoss])];
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void ABossCanBeFoughtToItsDeath(EnemyEnum kind, bool corrupted)
+    {
+        Enter(kind, corrupted);
+        Assert.Equal((kind, corrupted), (Boss.EnemyEnum, Boss.Corrupted));
+        Fight.Deck(UnrulyDeck).With(AttackEnum.Spear, AttackEffectEnum.Ice).With(AttackEnum.Katana, AttackEffectEnum.Poison);
+        BossRoom room = Room;
+        for (int turn = 0; FightGoesOn; turn++)
+        {
+            Assert.True(turn < 400, $"The fight never ends: {Fight.Row}");
+            Hero.FullHeal();
+
+            // Random blows alone would take all day, and corruption heals faster than they hurt.
+            if (turn > 30)
+            {
+                Foes.ToList().ForEach(enemy => Strike(enemy, 2));
+            }
+
+            PlayAnyTurn();
+        }
+
+        Assert.True(Hero.IsAlive);
+        Assert.False(room.Boss!.IsAlive);
+    }
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void ABossCanKillTheHero(EnemyEnum kind, bool corrupted)
+    {
+        Enter(kind, corrupted);
+        Hero.SetMaxHealth(8);
+        for (int turn = 0; Hero.IsAlive; turn++)
+        {
+            Assert.True(turn < 400, $"The hero never falls: {Fight.Row}");
+            Boss.FullHeal();
+            PlayAnyTurn();
+        }
+
+        Game.RunFor(5);
+        Assert.False(Hub.HeroIsAlive);
+        Assert.True(Boss.IsAlive);
+    }
+
+    [Theory]
+    [MemberData(nameof(SavedBosses))]
+    public void AFightContinuesAsItWasSaved(EnemyEnum kind)
+    {
+        Enter(kind, corrupted: true);
+        for (int i = 0; i < 4; i++)
+        {
+            PlayAnyTurn();
+            PlayAnyTurn();
+            PlayAnyTurn();
+            var before = (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Position, Boss.AgentStats.HP, Boss.Name);
+            QuitAndContinue();
+            Game.AwaitCommand();
+            Assert.Equal(kind, Boss.EnemyEnum);
+            Assert.Equal(before, (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Position, Boss.AgentStats.HP, Boss.Name));
+        }
+    }
+
+    private void PlayAnyTurn()
+    {
+        List<Tile> ready = TilesManager.Instance.hand.TCC.Tiles.FindAll(tile => tile.FullyCharged);
+        if (dice.Next(3) == 0 && ready.Count > 0 && Hero.AttackQueue.CanAddTile)
+        {
+            Fight.Queue(ready[dice.Next(ready.Count)].Attack.AttackEnum);
+        }
+        else
+        {
+            ActionEnum[] allowed =
+                [.. Commands.Where(CombatManager.Instance.HeroActionAllowed), Hero.ActionCorrespondingToTurnAround, ActionEnum.Wait];
+            PlayTurn(allowed[dice.Next(allowed.Length)]);
+        }
+
+        if (FightGoesOn)
+        {
+            Assert.Empty(BoardCheck.Faults());
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots.Scenarios;
+
+public sealed class BossScenarios : IScenarioFamily
+{
+    private const int Stamina = 6;
+
+    public IEnumerable<Scenario> Scenarios =>
+    [
+        .. BossFights.Leaders.Select(kind => new Scenario(NameOf(kind), shoot => Opening(shoot, kind))),
+        new("boss-corrupted", shoot => WaitUntil(Enter(shoot, EnemyEnum.OrvaneBoss, corrupted: true), AboutToAttack)),
+        new("boss-curtain", Curtain),
+        new("boss-transformation", Transformation),
+        new("boss-swords", Swords),
+    ];
+
+    private static Boss Boss => ((BossRoom)CombatSceneManager.Instance.Room).Boss!;
+
+    private static string NameOf(EnemyEnum kind) => $"boss-{kind.ToString().Replace("Boss", "").ToLowerInvariant()}";
+
+    private static bool AboutToAttack() => Boss.Action == ActionEnum.Attack;
+
+    private static Fight Enter(Shoot shoot, EnemyEnum kind, bool corrupted = false)
+    {
+        shoot.Game.WithSave().StartAtBoss(kind, corrupted).AwaitCommand();
+        Globals.Hero.AddToMaxHealth(Stamina);
+        return new Fight(shoot.Game);
+    }
+
+    private static void WaitUntil(Fight fight, Func<bool> condition)
+    {
+        for (int turn = 0; turn < 30 && !condition(); turn++)
+        {
+            fight.Player.FullHeal();
+            fight.Wait();
+        }
+
+        fight.Game.RunFor(0.5f);
+    }
+
+    private static void Opening(Shoot shoot, EnemyEnum kind)
+    {
+        shoot.Game.WithSave().StartAtBoss(kind).RunUntil(() => Boss.Node.Find<DialogueBox>() != null);
+        shoot.Game.RunFor(2.5f);
+        shoot.Snap("bark");
+        WaitUntil(new Fight(shoot.Game.AwaitCommand()), AboutToAttack);
+        shoot.Snap("fight");
+    }
+
+    private static void Curtain(Shoot shoot)
+    {
+        WaitUntil(Enter(shoot, EnemyEnum.ZariBoss), () => AboutToAttack() && Boss.HasInAttackStack(AttackEnum.Maku));
+        Pass(shoot, 1.2f, "down");
+        shoot.Game.AwaitCommand();
+        shoot.Snap("up");
+    }
+
+    private static void Transformation(Shoot shoot)
+    {
+        Fight fight = Enter(shoot, EnemyEnum.DravokPhase1Boss);
+        Boss.CommitSeppuku();
+        Pass(shoot, 2, "begins");
+        WaitUntil(fight.Settle(), AboutToAttack);
+        shoot.Snap("done");
+        Boss.CommitSeppuku();
+        Pass(shoot, 2, "death");
+        shoot.Game.RunFor(1.6f);
+        shoot.Snap("dawn");
+    }
+
+    private static void Swords(Shoot shoot)
+    {
+        Fight fight = Enter(shoot, EnemyEnum.CorruptedSoulBoss, corrupted: true);
+        WaitUntil(fight, () => AboutToAttack() && Boss.HasInAttackStack(AttackEnum.TaintedTriad));
+        shoot.Snap("raised");
+        CombatManager.Instance.KillEnemies();
+        fight.Hero(at: 0);
+        Pass(shoot, 0.6f, "fallen");
+        fight.Settle().Wait(2);
+        shoot.Snap("rising");
+    }
+
+    private static void Pass(Shoot shoot, float seconds, string detail)
+    {
+        shoot.Game.Hands.Perform(ActionNames.Combat.Wait);
+        shoot.Game.RunFor(seconds);
+        shoot.Snap(detail);
+    }
+}
