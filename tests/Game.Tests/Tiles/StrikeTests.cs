@@ -1,4 +1,5 @@
 using static SevenDawns.Game.Core.Enums.TileEnums.AttackEnum;
+using static SevenDawns.Game.Tests.Tiles.Rows;
 
 namespace SevenDawns.Game.Tests.Tiles;
 
@@ -85,20 +86,5 @@ public sealed class StrikeTests
 
         Assert.Equal("H 6 .", fight.Row);
         Assert.Equal(0, fight.TileOf(BladeOfPatience).Attack.Value);
-    }
-
-    private static Fight Board(string row, int fps = 60)
-    {
-        string[] cells = row.Split(' ');
-        Fight fight = Fight.On(cells.Length, fps: fps).Hero(at: Array.IndexOf(cells, "H"));
-        for (int i = 0; i < cells.Length; i++)
-        {
-            if (int.TryParse(cells[i], out int hp))
-            {
-                fight.Enemy(EnemyEnum.Dummy, at: i, hp: hp);
-            }
-        }
-
-        return fight;
     }
 }

@@ -1,0 +1,163 @@
+using static SevenDawns.Game.Core.Enums.TileEnums.AttackEnum;
+using static SevenDawns.Game.Tests.Tiles.Rows;
+
+namespace SevenDawns.Game.Tests.Tiles;
+
+/// <summary>The attacks that move, throw, place or tether.</summary>
+public sealed class AttackTests
+{
+    [Theory]
+    [InlineData(Charge, "H . . 9 9", ". . H 8 9", 1)]
+    [InlineData(Charge, ". H 9 . .", ". H 8 . .", 0)]
+    [InlineData(Charge, "9 H . . .", "9 . . . H", 1)]
+    [InlineData(BackCharge, "9 . . H 9", "8 H . . 9", 1)]
+    [InlineData(ShadowDash, "H . 9 9 . 9", ". . 8 8 H 9", 1)]
+    [InlineData(ShadowDash, "H . . 9 9", "H . . 9 9", 0)]
+    [InlineData(BackShadowDash, ". . 9 H 9", ". H 8 . 9", 1)]
+    [InlineData(SmokeBomb, "H . . 9 9", "8 . . H 9", 1)]
+    [InlineData(SmokeBomb, "H . # . 9", "H . 9 . 9", 0)]
+    [InlineData(BackSmokeBomb, "9 . H 9 .", "H . 8 9 .", 1)]
+    [InlineData(Dash, "H . . . 9", ". . . H 9", 1)]
+    [InlineData(Dash, "H 9 . . .", "H 9 . . .", 0)]
+    [InlineData(Mirror, ". H . 9 .", ". 9 . H .", 1)]
+    [InlineData(Mirror, "9 . H . .", "9 . H . .", 1)]
+    [InlineData(Mirror, "H . . . #", "H . . . 9", 0)]
+    [InlineData(Mirror, "9 . . . . H", "9 . . . . H", 0)]
+    [InlineData(OriginOfSymmetry, ". . 9 . . H", ". . H . . 9", 1)]
+    [InlineData(OriginOfSymmetry, "H . # . .", "H . 9 . .", 0)]
+    [InlineData(OriginOfSymmetry, "9 . H . .", "9 . H . .", 0)]
+    [InlineData(SwapToss, ". 3 H 9 .", ". 9 H 3 .", 0)]
+    [InlineData(SwapToss, ". . H 9 .", ". 9 H . .", 0)]
+    [InlineData(SwapToss, ". 3 H # .", ". 3 H 9 .", 0)]
+    [InlineData(SwapToss, "H 9 . . .", "H 9 . . .", 0)]
+    [InlineData(SignatureMove, ". H 9 . .", ". 9 H . .", 1)]
+    [InlineData(SignatureMove, "9 H . . .", "9 H . . .", 0)]
+    [InlineData(Shuriken, "9 H . 9 9", "9 H . 8 9", 0)]
+    [InlineData(Kunai, "H . 1 . 9", "H . . . 8", 0)]
+    [InlineData(Tanegashima, ". H . 9 . .", "H . . . 5 .", 1)]
+    [InlineData(Tanegashima, "H . 9 9 .", "H . 4 8 .", 0)]
+    [InlineData(Tanegashima, "9 H . # .", "8 H . 5 .", 0)]
+    [InlineData(GrapplingHook, "H . . 9 9", "H 8 . . 9", 0)]
+    [InlineData(GrapplingHook, "H . . # .", "H . . 8 .", 0)]
+    [InlineData(MeteorHammer, "9 9 H . . 9", "9 7 H . . 7", 0)]
+    [InlineData(MeteorHammer, "9 H . . . 9", "9 H . . . 9", 0)]
+    [InlineData(BlazingSuisei, "H . 2 9 9", "H . . 7 9", 0)]
+    [InlineData(BlazingSuisei, "H . 3 9 9", "H . 1 9 9", 0)]
+    [InlineData(Hookblade, "H 1 1 1 9", ". . H 1 9", 2)]
+    [InlineData(Hookblade, "H 2 . 9 .", ". H . 9 .", 1)]
+    [InlineData(AttackEnum.Trap, "H 9 9 . .", "H 6 9 . .", 0)]
+    [InlineData(Thorns, "H . . . 9", "H 1 . . 9", 0)]
+    [InlineData(Thorns, "H 9 . . .", "H 9 . . .", 0)]
+    public void An_attack_has_the_same_outcome_at_any_frame_rate(AttackEnum attack, string before, string after, int movesReported)
+    {
+        foreach (int fps in new[] { 30, 144 })
+        {
+            using Fight fight = Board(before, fps);
+            int moves = 0;
+            EventsManager.Instance.HeroPerformedMoveAttack.AddListener(() => moves++);
+
+            Assert.Equal((fps, after, movesReported), (fps, fight.Play(attack).Row, moves));
+            Assert.Equal(fight.TileOf(attack).Attack.BaseValue, fight.TileOf(attack).Attack.Value);
+        }
+    }
+
+    [Fact]
+    public void The_mirror_turns_both_whom_it_moves()
+    {
+        using Fight fight = Board(". H . 9 .").Play(Mirror);
+
+        Assert.Equal((Dir.Left, Dir.Right), (fight.Player.FacingDir, fight.EnemyAt(1).FacingDir));
+    }
+
+    [Fact]
+    public void The_chakram_is_charged_by_deaths_but_not_by_its_own_kills()
+    {
+        using Fight fight = Board("9 . 1 H 1 2 9").Deck(Swirl, Chakram).Queue(Swirl, Chakram).Attack();
+
+        Assert.Equal("7 . . H . . 9", fight.Row);
+        Assert.Equal(0, fight.TileOf(Chakram).Attack.Value);
+    }
+
+    [Theory]
+    [InlineData(0, "H . 9", "H . 9")]
+    [InlineData(1, "H . 9", "H . 4")]
+    [InlineData(1, "9 H .", "9 H .")]
+    public void The_mon_needs_a_coin_and_spends_it_hit_or_miss(int coins, string before, string after)
+    {
+        using Fight fight = Board(before);
+        Globals.Coins = coins;
+
+        Assert.Equal((after, 0), (fight.Play(Mon).Row, Globals.Coins));
+    }
+
+    [Fact]
+    public void A_thrown_curse_doubles_the_next_blow()
+    {
+        using Fight fight = Board("H . 9").Deck(Curse, Arrow).Queue(Curse, Arrow).Attack();
+
+        Assert.Equal("H . 5", fight.Row);
+    }
+
+    [Fact]
+    public void The_comet_burns_a_hero_who_stands_next_to_the_kill()
+    {
+        using Fight fight = Board("H 1 9").Play(BlazingSuisei);
+
+        Assert.Equal(("H . 7", 2), (fight.Row, fight.HeroWounds()));
+    }
+
+    [Fact]
+    public void A_bomb_goes_off_two_turns_after_it_was_laid()
+    {
+        using Fight fight = Board(". H 9 9 9").Play(AttackEnum.Bomb);
+
+        Assert.Equal([". H 9 9 9", "H . 6 6 9"], [fight.Wait().Row, fight.Move(Dir.Left).Row]);
+    }
+
+    [Theory]
+    [InlineData(GrapplingHook, "H 5 . . .")]
+    [InlineData(SmokeBomb, "8 . . . H")]
+    public void A_trap_catches_whoever_is_dragged_over_it_but_not_who_jumps_it(AttackEnum attack, string after)
+    {
+        using Fight fight = Board(". H . . 9").Play(AttackEnum.Trap).Hero(at: 0).Play(attack);
+
+        Assert.Equal(after, fight.Row);
+    }
+
+    [Fact]
+    public void A_volley_falls_where_the_hero_stood_when_the_turn_began()
+    {
+        using Fight fight = Board("H 9 . . 9").Arm(at: 4, Volley).Move(Dir.Right);
+
+        Assert.Equal(("7 H . . 9", 0), (fight.Row, fight.HeroWounds()));
+    }
+
+    [Fact]
+    public void An_allied_shield_passes_over_the_hero_bushes_and_the_shielded()
+    {
+        using Fight fight = Board("9 9 . 9 H 9 9").Enemy(EnemyEnum.Thorns, at: 2).Arm(at: 5, ShieldAllied);
+        fight.EnemyAt(3).AddShield();
+
+        Assert.Equal([1, 3], fight.Wait().Cells.Where(cell => cell.Agent!.HasShield).Select(cell => cell.IndexInGrid));
+    }
+
+    [Fact]
+    public void A_double_summon_stops_when_the_row_is_full()
+    {
+        using Fight fight = Board("H 9 . .").Enemy(EnemyEnum.Summoner, at: 3).Arm(at: 3, Summon, AttackEffectEnum.DoubleStrike).Wait();
+
+        Assert.Equal((3, true), (fight.Enemies.Count, fight.EnemyAt(2).Summoned));
+    }
+
+    [Theory]
+    [InlineData(4, CorruptedWaveR2L)]
+    [InlineData(5, CorruptedWaveL2R)]
+    public void A_corrupted_wave_starts_from_the_far_end(int cell, AttackEnum wave)
+    {
+        using Fight fight = Board("9 . H . . . . . . . 9");
+        Assert.Equal(wave, BaseCorruptedWaveAttack.GetAppropriateCorruptedWave(fight.Cells[cell]));
+
+        fight.Enemy(EnemyEnum.Dummy, at: cell).Arm(at: cell, wave).Wait();
+        Assert.Equal(8, fight.EnemyAt(wave == CorruptedWaveL2R ? 0 : 10).AgentStats.HP);
+    }
+}

@@ -1,0 +1,33 @@
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots.Scenarios;
+
+/// <summary>Film strips of the attacks that travel, two rows of frames to an attack.</summary>
+public sealed class AttackScenarios : IScenarioFamily
+{
+    private const int FramesPerRow = 5;
+
+    private static readonly Rect Row = Rect.Between(Px(-105, -50), Px(105, 15));
+
+    public IEnumerable<Scenario> Scenarios =>
+    [
+        Family("attacks-ropes", 0.13f, AttackEnum.GrapplingHook, AttackEnum.MeteorHammer, AttackEnum.BlazingSuisei, AttackEnum.Hookblade),
+        Family("attacks-dashes", 0.05f, AttackEnum.Charge, AttackEnum.ShadowDash, AttackEnum.Dash, AttackEnum.SmokeBomb, AttackEnum.Mirror),
+        Family("attacks-missiles", 0.06f, AttackEnum.Shuriken, AttackEnum.Kunai, AttackEnum.Chakram, AttackEnum.Curse, AttackEnum.Tanegashima),
+    ];
+
+    private static Scenario Family(string name, float secondsApart, params AttackEnum[] attacks) => new(name, shoot =>
+    {
+        Fight fight = Fight.On(cells: 6, game: shoot.Game.WithSave());
+        foreach (AttackEnum attack in attacks)
+        {
+            CombatManager.Instance.KillEnemies();
+            shoot.Game.RunFor(2);
+            fight.Hero(at: 1).Deck(attack).Queue(attack).Enemy(EnemyEnum.Guardian, at: 0).Enemy(EnemyEnum.Ashigaru, at: 4, hp: 2);
+            shoot.Game.Hands.Perform(ActionNames.Combat.Attack);
+            shoot.Film(Row, FramesPerRow, secondsApart);
+            shoot.Film(Row, FramesPerRow, secondsApart);
+            fight.Settle();
+        }
+    });
+}
