@@ -49,7 +49,8 @@ public sealed class SpecialEnemyTests
     [Fact]
     public void The_copycat_copies_what_it_may_and_walks_up_to_use_it()
     {
-        using Fight fight = Board("H . . . .").Deck(AttackEnum.Lightning, AttackEnum.Tetsubo).Enemy(EnemyEnum.Kabukai, at: 3).Wait(4);
+        using Fight fight = Board("H . . . .").Deck(AttackEnum.Lightning, AttackEnum.Tetsubo).Enemy(EnemyEnum.Kabukai, at: 3);
+        fight.Wait(4);
         Assert.Equal(AttackEnum.Tetsubo, Assert.Single(fight.EnemyAt(3).AttackQueue.Attacks).AttackEnum);
 
         Assert.Equal(("H 5 . . .", 4), (fight.Wait(4).Row, fight.HeroWounds()));
@@ -92,9 +93,9 @@ public sealed class SpecialEnemyTests
     [Fact]
     public void Bushes_wither_with_the_last_enemy()
     {
-        using Fight fight = Board(". . H 1").Enemy(EnemyEnum.Thorns, at: 0).Enemy(EnemyEnum.Thorns, at: 1).Play(AttackEnum.Katana);
+        using Fight fight = Board(". . H 1").Enemy(EnemyEnum.Thorns, at: 0).Enemy(EnemyEnum.Thorns, at: 1);
 
-        Assert.Equal(". . H .", fight.Row);
+        Assert.Equal(". . H .", fight.Play(AttackEnum.Katana).Row);
     }
 
     private static char NextAnnouncement(Fight fight, Enemy enemy)

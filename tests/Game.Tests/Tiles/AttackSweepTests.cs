@@ -158,12 +158,10 @@ public sealed class AttackSweepTests
         [
             .. BoardCheck.Faults(),
             .. Stage.FindAll<TetheredWeaponEffect>().Select(_ => "a rope is left"),
-            .. Stage.FindAll<ShieldAlliedEffect>().Where(_ => !fight.Game.TryRunUntil(NoShieldFlies, 1)).Select(_ => "a shield is left"),
             .. Stage.FindAll<AgentGraphics>().Where(figure => figure.TrailRenderer.Emitting).Select(_ => "a trail is left"),
         ];
         Assert.Empty(faults.Select(fault => $"{context}: {fault}"));
-
-        static bool NoShieldFlies() => Stage.FindAll<ShieldAlliedEffect>().Count == 0;
+        fight.Game.RunUntil(() => Stage.FindAll<ShieldAlliedEffect>().Count == 0, limitSeconds: 1);
     }
 
     private static void AssertRestsOnACell(Fight fight, Agent agent) =>

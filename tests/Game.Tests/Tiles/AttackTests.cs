@@ -48,7 +48,7 @@ public sealed class AttackTests
     [InlineData(AttackEnum.Trap, "H 9 9 . .", "H 6 9 . .", 0)]
     [InlineData(Thorns, "H . . . 9", "H 1 . . 9", 0)]
     [InlineData(Thorns, "H 9 . . .", "H 9 . . .", 0)]
-    public void An_attack_has_the_same_outcome_at_any_frame_rate(AttackEnum attack, string before, string after, int movesReported)
+    public void The_outcome_is_the_same_at_any_frame_rate(AttackEnum attack, string before, string after, int movesReported)
     {
         foreach (int fps in new[] { 30, 144 })
         {
@@ -141,12 +141,53 @@ public sealed class AttackTests
         Assert.Equal([1, 3], fight.Wait().Cells.Where(cell => cell.Agent!.HasShield).Select(cell => cell.IndexInGrid));
     }
 
+    [Theory]
+    [InlineData(OriginOfSymmetry, "H . # . .", true, "H . 9 . .")]
+    [InlineData(Barricade, "H . 9 . .", true, "H 5 9 . .")]
+    [InlineData(Barricade, ". H 9 . .", false, ". H 9 . .")]
+    [InlineData(BossSwap, "H . 9 . 3", false, "H . 9 . 3")]
+    [InlineData(CorruptedBarrage, "H 9 9 9 9", true, "H 6 9 6 9")]
+    [InlineData(CorruptedExplosion, "H 9 1 9 9", true, "H 8 . 8 8")]
+    public void An_enemy_on_the_central_cell_plays_or_refuses(AttackEnum attack, string before, bool accepted, string after)
+    {
+        using (Fight probe = Board(before).Arm(at: 2, attack))
+        {
+            Assert.Equal(accepted, probe.EnemyAt(2).AttackQueue.Attacks[0].Begin(probe.EnemyAt(2)));
+        }
+
+        using Fight fight = Board(before).Arm(at: 2, attack).Wait();
+        Assert.Equal(after, fight.Row);
+    }
+
+    [Fact]
+    public void The_free_moves_cost_no_turn_to_queue()
+    {
+        using Fight fight = Board("H . .");
+        int turns = 0;
+        EventsManager.Instance.BeginningOfCombatTurn.AddListener(() => turns++);
+
+        fight.Deck(Dash, Mirror, OriginOfSymmetry).Queue(Dash, Mirror, OriginOfSymmetry).Attack();
+        fight.Deck(SwapToss, SignatureMove, Curse).Queue(SwapToss, SignatureMove, Curse).Attack();
+
+        Assert.Equal(2, turns);
+    }
+
     [Fact]
     public void A_double_summon_stops_when_the_row_is_full()
     {
-        using Fight fight = Board("H 9 . .").Enemy(EnemyEnum.Summoner, at: 3).Arm(at: 3, Summon, AttackEffectEnum.DoubleStrike).Wait();
+        using Fight fight = Board("H 9 . .").Enemy(EnemyEnum.Summoner, at: 3);
+        fight.Arm(at: 3, Summon, AttackEffectEnum.DoubleStrike).Wait();
 
         Assert.Equal((3, true), (fight.Enemies.Count, fight.EnemyAt(2).Summoned));
+    }
+
+    [Fact]
+    public void Nobody_is_summoned_against_a_fallen_hero()
+    {
+        using Fight fight = Board("H . . .").Enemy(EnemyEnum.Summoner, at: 3);
+        fight.Player.CommitSeppuku();
+
+        Assert.False(new SummonAttack().Begin(fight.EnemyAt(3)));
     }
 
     [Theory]

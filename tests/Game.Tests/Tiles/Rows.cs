@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Tests.Tiles;
 
-/// <summary>Boards written as text: H is the hero, facing right; a digit a straw man with that health; # a heavy one with 9.</summary>
+/// <summary>Boards written as text: H is the hero, facing right; a digit a straw man of that health; # a heavy one.</summary>
 public static class Rows
 {
     public static Fight Board(string row, int fps = 60, HeroEnum hero = HeroEnum.Wanderer) =>

@@ -9,9 +9,11 @@ public sealed class DravokSummonerEnemy : BossAllyEnemy
     private static readonly EnemyEnum[] extraEnemiesToSummonPostDravokDefeated = [EnemyEnum.Sniper];
     private static readonly EnemyEnum[] enemiesToSummonHard = [EnemyEnum.YariMaster, EnemyEnum.Guardian, EnemyEnum.ShadowDasher];
 
-    private readonly List<EnemyEnum> enemiesToSummonEasy = [EnemyEnum.Ashigaru, EnemyEnum.TwinTachi, EnemyEnum.Charger, EnemyEnum.Archer];
+    private readonly List<EnemyEnum> enemiesToSummonEasy =
+        [EnemyEnum.Ashigaru, EnemyEnum.TwinTachi, EnemyEnum.Charger, EnemyEnum.Archer];
     private readonly PseudoRandomWithMemory<AttackEnum> attacksGen =
-        new([(AttackEnum.Summon, 1), (AttackEnum.ShieldAllied, 1)], notPickedIncreaseFactor: 2, allowSameConsecutiveResults: true);
+        new([(AttackEnum.Summon, 1), (AttackEnum.ShieldAllied, 1)],
+            notPickedIncreaseFactor: 2, allowSameConsecutiveResults: true);
 
     public override EnemyEnum EnemyEnum => EnemyEnum.DravokSummoner;
 
@@ -21,7 +23,8 @@ public sealed class DravokSummonerEnemy : BossAllyEnemy
 
     public override bool Movable => false;
 
-    public override EnemyEnum? GetNextEnemyToSummon => MyRandom.NextRandomUniform<EnemyEnum>(BothStand ? enemiesToSummonEasy : enemiesToSummonHard);
+    public override EnemyEnum? GetNextEnemyToSummon =>
+        MyRandom.NextRandomUniform<EnemyEnum>(BothStand ? enemiesToSummonEasy : enemiesToSummonHard);
 
     protected override int NTurnsBetweenAttacks => BothStand ? nTurnsBetweenAttacksEasy : nTurnsBetweenAttacksHard;
 

@@ -59,8 +59,9 @@ public sealed class KabukaiEnemy : RegularEnemy, ICopycat
         }
 
         Attack original = tileToCopy.Attack;
+        AttackEffectEnum effect = original.CompatibleEffects.Contains(AttackEffect) ? AttackEffect : AttackEffectEnum.None;
         AttackQueue.AboutToPlayTile();
-        CreateAndAddTileToAttackQueue(original.AttackEnum, original.CompatibleEffects.Contains(AttackEffect) ? AttackEffect : AttackEffectEnum.None);
+        CreateAndAddTileToAttackQueue(original.AttackEnum, effect);
         AttackQueue.TCC.Tiles[^1].Position = tileToCopy.Position;
         Sounds.Play("NewTilePicked");
     }

@@ -5,7 +5,8 @@ public sealed class SummonerEnemy : RegularEnemy
 {
     private static readonly EnemyEnum[] extraEnemiesToSummonPostDravokDefeated = [EnemyEnum.Sniper];
 
-    private readonly List<EnemyEnum> enemiesToSummon = [EnemyEnum.Ashigaru, EnemyEnum.Charger, EnemyEnum.TwinTachi, EnemyEnum.Archer];
+    private readonly List<EnemyEnum> enemiesToSummon =
+        [EnemyEnum.Ashigaru, EnemyEnum.Charger, EnemyEnum.TwinTachi, EnemyEnum.Archer];
     private int iSummon = -1;
     private int waitBeforeSummoning;
 
@@ -19,7 +20,8 @@ public sealed class SummonerEnemy : RegularEnemy
 
     public int TurnsToWaitBeforeSummoning { get; set; } = 6;
 
-    public override EnemyEnum? GetNextEnemyToSummon => enemiesToSummon[iSummon = MyMath.ModularizeIndex(iSummon + 1, enemiesToSummon.Count)];
+    public override EnemyEnum? GetNextEnemyToSummon =>
+        enemiesToSummon[iSummon = MyMath.ModularizeIndex(iSummon + 1, enemiesToSummon.Count)];
 
     protected override int DefaultInitialHP => 15;
 

@@ -44,7 +44,9 @@ public sealed class WardenEnemy : RegularEnemy
 
     // A curse reaches the whole row, so there is no better cell to walk to: only a clear line to wait for.
     private ActionEnum Cast() =>
-        HasInAttackStack(AttackEnum.Summon) || IsThreatheningTarget(includeAttacksWithoutValue: true) ? ActionEnum.Attack : ActionEnum.Wait;
+        HasInAttackStack(AttackEnum.Summon) || IsThreatheningTarget(includeAttacksWithoutValue: true)
+            ? ActionEnum.Attack
+            : ActionEnum.Wait;
 
     private void Explode()
     {

@@ -23,7 +23,8 @@ public sealed class HealthBar : Component
         {
             (int row, int column) = Math.DivRem(i, PipsPerRow);
             int left = -Math.Min(maxHp, PipsPerRow) * PipPitch / 2 + 1;
-            units.Add(Node.AddChild("Pip", Px(left + column * PipPitch, -row * RowPitch)).Add(new HealthBarUnit(full: i < hp)));
+            Node pip = Node.AddChild("Pip", Px(left + column * PipPitch, -row * RowPitch));
+            units.Add(pip.Add(new HealthBarUnit(pip.Add(new SpriteRenderer()), full: i < hp)));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.UI.AgentWidgets;
 
 /// <summary>One pip of health. It flashes white when it fills or drains.</summary>
-public sealed class HealthBarUnit(bool full) : Component
+public sealed class HealthBarUnit(SpriteRenderer sprite, bool full) : Component
 {
     private const float transitionTime = 0.75f;
     private const float fadeoutTime = 0.5f;
@@ -10,8 +10,6 @@ public sealed class HealthBarUnit(bool full) : Component
     private static readonly Color emptyColorStandard = new(165, 48, 48);
     private static readonly Color fullColorColorblind = new(255, 194, 10);
     private static readonly Color emptyColorColorblind = new(12, 123, 220);
-
-    private readonly SpriteRenderer sprite = new();
 
     public bool Full
     {
@@ -47,9 +45,5 @@ public sealed class HealthBarUnit(bool full) : Component
         sprite.TintTo(Color.Clear, fadeoutTime);
     }
 
-    protected override void OnWake()
-    {
-        Node.Add(sprite);
-        Initialize();
-    }
+    protected override void OnWake() => Initialize();
 }

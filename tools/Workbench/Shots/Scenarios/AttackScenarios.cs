@@ -1,4 +1,5 @@
 using SevenDawns.Workbench.Playing;
+using static SevenDawns.Game.Core.Enums.TileEnums.AttackEnum;
 
 namespace SevenDawns.Workbench.Shots.Scenarios;
 
@@ -11,9 +12,10 @@ public sealed class AttackScenarios : IScenarioFamily
 
     public IEnumerable<Scenario> Scenarios =>
     [
-        Family("attacks-ropes", 0.13f, AttackEnum.GrapplingHook, AttackEnum.MeteorHammer, AttackEnum.BlazingSuisei, AttackEnum.Hookblade),
-        Family("attacks-dashes", 0.05f, AttackEnum.Charge, AttackEnum.ShadowDash, AttackEnum.Dash, AttackEnum.SmokeBomb, AttackEnum.Mirror),
-        Family("attacks-missiles", 0.06f, AttackEnum.Shuriken, AttackEnum.Kunai, AttackEnum.Chakram, AttackEnum.Curse, AttackEnum.Tanegashima),
+        Family("attacks-ropes", 0.13f, GrapplingHook, MeteorHammer, BlazingSuisei, Hookblade),
+        Family("attacks-dashes", 0.05f, Charge, ShadowDash, Dash, SmokeBomb, Mirror),
+        Family("attacks-missiles", 0.06f, Shuriken, Kunai, Chakram, Curse, Tanegashima),
+        Family("attacks-placed", 0.1f, Thorns, AttackEnum.Trap, AttackEnum.Bomb, Volley),
     ];
 
     private static Scenario Family(string name, float secondsApart, params AttackEnum[] attacks) => new(name, shoot =>

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Tiles.Attacks.Corrupted;
 
-/// <summary>An enemy that hovers out of reach above the row and strikes down on it with the <see cref="TaintedTriadAttack"/>.</summary>
+/// <summary>An enemy that hovers above the row and strikes down with the <see cref="TaintedTriadAttack"/>.</summary>
 public interface IHoveringStriker
 {
     /// <summary>The cell of the row that it hovers above.</summary>

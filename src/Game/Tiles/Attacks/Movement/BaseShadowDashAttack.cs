@@ -27,7 +27,7 @@ public abstract class BaseShadowDashAttack : BaseRushAttack
     private IEnumerable<Wait> DashThrough(Cell originCell, Cell targetCell)
     {
         yield return Wait.Seconds(Pause);
-        yield return RushTo(targetCell.Position, dashSpeed, "ShadowDash");
+        yield return StreakTo(targetCell, dashSpeed, "ShadowDash");
 
         Attacker.Cell = targetCell;
         foreach (Agent target in Cell.CellsInBetween(originCell, targetCell).Select(cell => cell.Agent).OfType<Agent>())

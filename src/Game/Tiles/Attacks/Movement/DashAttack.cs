@@ -34,18 +34,8 @@ public sealed class DashAttack : BaseRushAttack
 
     private IEnumerable<Wait> Dash(Cell targetMoveCell)
     {
-        Trail trail = Attacker.AgentGraphics.TrailRenderer;
         Attacker.SetIdleAnimation(false);
-        trail.Emitting = true;
-        try
-        {
-            yield return RushTo(targetMoveCell.Position, dashSpeed);
-        }
-        finally
-        {
-            trail.Emitting = false;
-        }
-
+        yield return StreakTo(targetMoveCell, dashSpeed, "Dash");
         Attacker.Cell = targetMoveCell;
         ReportMove();
         Attacker.SetIdleAnimation(true);

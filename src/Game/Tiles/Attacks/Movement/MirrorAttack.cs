@@ -18,7 +18,8 @@ public sealed class MirrorAttack : BaseTeleportAttack
     }
 
     /// <summary>The last cell of an even row has none.</summary>
-    private static Cell? MirrorCell(Cell cell) => Grid.Cells.ElementAtOrDefault(2 * Grid.CentralCell().IndexInGrid - cell.IndexInGrid);
+    private static Cell? MirrorCell(Cell cell) =>
+        Grid.Cells.ElementAtOrDefault(2 * Grid.CentralCell().IndexInGrid - cell.IndexInGrid);
 
     private IEnumerable<Wait> PerformAttack(Cell destination)
     {

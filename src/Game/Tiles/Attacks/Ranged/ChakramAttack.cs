@@ -41,6 +41,12 @@ public sealed class ChakramAttack : BaseThrownAttack
         inProgress = false;
     }
 
+    protected override void OnDestroy()
+    {
+        EventsManager.InstanceOrNull?.EnemyDied.RemoveListener(EnemyDied);
+        EventsManager.InstanceOrNull?.EndOfCombat.RemoveListener(EndOfCombat);
+    }
+
     private IEnumerable<Wait> SingleThrow(Dir direction)
     {
         Agent? target = FirstTargetInDirection(direction);
@@ -51,7 +57,8 @@ public sealed class ChakramAttack : BaseThrownAttack
         }
     }
 
-    private Agent? FirstTargetInDirection(Dir direction) => Attacker.Cell.LastFreeCellInDirection(direction).Neighbour(direction)?.Agent;
+    private Agent? FirstTargetInDirection(Dir direction) =>
+        Attacker.Cell.LastFreeCellInDirection(direction).Neighbour(direction)?.Agent;
 
     private void EnemyDied(Enemy enemy)
     {

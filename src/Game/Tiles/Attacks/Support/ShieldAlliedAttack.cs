@@ -24,7 +24,7 @@ public sealed class ShieldAlliedAttack : UtilityAttack
             return false;
         }
 
-        if (Array.Find(AgentsInRange(attacker), agent => agent is not (Hero or ThornsEnemy or { HasShield: true })) is not { } ally)
+        if (Array.Find(AgentsInRange(attacker), NeedsShield) is not { } ally)
         {
             return false;
         }
@@ -33,9 +33,12 @@ public sealed class ShieldAlliedAttack : UtilityAttack
         return true;
     }
 
+    private static bool NeedsShield(Agent agent) => agent is Enemy { HasShield: false } and not ThornsEnemy;
+
     private IEnumerable<Wait> PerformAttack(Agent target)
     {
-        yield return Effects.CreateInGameEffect("ShieldAlliedEffect", Attacker.Position).Require<ShieldAlliedEffect>().Perform(Attacker, target);
+        Node shield = Effects.CreateInGameEffect("ShieldAlliedEffect", Attacker.Position);
+        yield return shield.Require<ShieldAlliedEffect>().Perform(Attacker, target);
         yield return Wait.Seconds(RecoveryTime);
     }
 }

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Tiles.Attacks.Theatre;
 
-/// <summary>An enemy that copies tiles out of the hero's hand once its <see cref="CopycatMirrorAttack"/> has been played.</summary>
+/// <summary>An enemy that copies tiles out of the hero's hand after its <see cref="CopycatMirrorAttack"/>.</summary>
 public interface ICopycat
 {
     List<Tile> CopyableTiles { get; }
