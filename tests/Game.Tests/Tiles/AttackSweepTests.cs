@@ -141,7 +141,7 @@ public sealed class AttackSweepTests
         CombatManager.Instance.KillEnemies();
         CombatManager.Instance.InterruptEndOfTurnTask();
         fight.Room.Node.FindAll<Enemy>().ForEach(body => body.Node.Destroy());
-        fight.Room.Node.FindAll<Combat.Hazards.Trap>().ForEach(trap => trap.Node.Destroy());
+        fight.Room.Node.FindAll<Trap>().ForEach(trap => trap.Node.Destroy());
         fight.Player.FullHeal();
         return fight;
     }
