@@ -34,7 +34,7 @@ public sealed class BossFightTests : BossTest
             // Random blows alone would take all day, and corruption heals faster than they hurt.
             if (turn > 30)
             {
-                Foes.ToList().ForEach(enemy => Strike(enemy, 2));
+                Foes.ToList().ForEach(enemy => enemy.AddToHealth(-2));
             }
 
             PlayAnyTurn();
@@ -72,11 +72,11 @@ public sealed class BossFightTests : BossTest
             PlayAnyTurn();
             PlayAnyTurn();
             PlayAnyTurn();
-            var before = (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Position, Boss.AgentStats.HP, Boss.Name);
+            var before = (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP, Boss.Name);
             QuitAndContinue();
             Game.AwaitCommand();
             Assert.Equal(kind, Boss.EnemyEnum);
-            Assert.Equal(before, (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Position, Boss.AgentStats.HP, Boss.Name));
+            Assert.Equal(before, (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP, Boss.Name));
         }
     }
 

@@ -20,7 +20,7 @@ public static class BossFights
         int day = corrupted || boss == EnemyEnum.CorruptedSoulBoss ? GameParams.maxDay : 1;
         game.StartAt(location, room: 0, switches => (switches._customDay, switches.day, switches.Quick) = (true, day, true));
         game.AwaitCommand();
-        Progression.Instance.CorruptedBossSectors.RemoveAll(_ => !corrupted);
+        Progression.Instance.CorruptedBossSectors = corrupted ? [Progression.Instance.CurrentLocation.Sector] : [];
         for (int skipped = 1; skipped < index; skipped++)
         {
             Progression.Instance.Next();
