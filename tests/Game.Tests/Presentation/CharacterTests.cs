@@ -92,6 +92,18 @@ public sealed class CharacterTests : IDisposable
         Assert.All(frames, frame => Assert.InRange(frame.Picture.Height, 6, 128));
     }
 
+    [Fact]
+    public void NobodyNeedsAStandIn() => Assert.Empty(CharacterSheets.Missing);
+
+    [Fact]
+    public void ABossSwingsItsOwnWeaponButStillDrawsABow()
+    {
+        Figure boss = Figure.Named(nameof(EnemyEnum.BaruBoss));
+
+        Assert.Equal(boss.Part("Glaive"), boss.Weapon("Spear", beat: 0));
+        Assert.Equal(Sprites.Get("characters/Weapons/Bow"), boss.Weapon("Bow", beat: 0));
+    }
+
     private void Play(string trigger, float seconds)
     {
         view.Animator.SetTrigger(trigger);

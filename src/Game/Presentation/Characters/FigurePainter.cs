@@ -5,10 +5,10 @@ public sealed class FigurePainter
 {
     private const int LyingHipHeight = 3;
     private const int ChestDepth = 4;
+    private const int GiantSmearLead = 7;
+    private const float GiantSmearScale = 1.45f;
     private const float GiantReach = 1.5f;
     private const float SteepestTiltWithCloth = 70;
-
-    private static readonly Vector2 GiantSmear = new(1.3f, 1.5f);
 
     private readonly Figure figure;
     private readonly Drawing drawing;
@@ -47,7 +47,8 @@ public sealed class FigurePainter
             return;
         }
 
-        canvas.Lay(With("Cloth", cloth => Strokes.Fluttering(cloth, joints.Neck, (float)drawing.Beat / Drawing.Beats)));
+        float turns = (float)drawing.Beat / Drawing.Beats;
+        canvas.Lay(With("Cloth", cloth => Strokes.Fluttering(cloth, joints.Neck, turns)).Where(IsAboveGround));
         canvas.Lay(With("Pack", pack => Strokes.Placed(pack, joints.Neck)));
     }
 
@@ -76,7 +77,7 @@ public sealed class FigurePainter
 
     private void LayTrunk()
     {
-        canvas.Lay(With("Torso", torso => Strokes.Leaning(torso, joints.Hips, joints.Lean, joints.Sag)));
+        canvas.Lay(With("Torso", torso => Strokes.Leaning(torso, joints.Hips, joints.Lean, joints.Sag)).Where(IsAboveGround));
         canvas.Lay(With("Head", head => Strokes.Placed(head, joints.Neck + pose.Head)));
         canvas.LayRaised(With("Front", front => Strokes.Placed(front, joints.Neck)));
     }
@@ -107,7 +108,7 @@ public sealed class FigurePainter
         Vector2 middle = Vector2.Round(upright.Pivot + new Vector2(joints.Hips.X, -waist));
         var body = new Sprite(figure.Name, upright.Picture) { Pivot = middle };
         float height = float.Lerp(waist, LyingHipHeight * (IsGiant ? 2 : 1) + pose.Body.Y, Math.Abs(pose.Tilt) / 90);
-        var aboveGround = Strokes.Turned(body, joints.Hips with { Y = height }, pose.Tilt).Where(dot => dot.Y >= -1);
+        var aboveGround = Strokes.Turned(body, joints.Hips with { Y = height }, pose.Tilt).Where(IsAboveGround);
         canvas = new FigureCanvas().Lay(aboveGround);
     }
 
@@ -133,9 +134,17 @@ public sealed class FigurePainter
 
         if (pose.Smear != null && figure.Part("Arm") != null)
         {
-            var chest = new Vector2(joints.Hips.X, joints.Neck.Y - ChestDepth);
-            canvas.Lay(Strokes.Enlarged(Sprites.Get($"characters/Smears/{pose.Smear}"), chest, IsGiant ? GiantSmear : Vector2.One));
+            LaySmear(Sprites.Get($"characters/Smears/{pose.Smear}"));
         }
+    }
+
+    private void LaySmear(Sprite smear)
+    {
+        // An arc moves out to a giant's blade. Streaks and rings only thicken, as their length shows the range of the blow.
+        bool arc = smear.Pivot.X < smear.Picture.Width / 4f && smear.Picture.Height > smear.Picture.Width / 2;
+        var scale = IsGiant ? new Vector2(arc ? GiantSmearScale : 1, GiantSmearScale) : Vector2.One;
+        var chest = new Vector2(joints.Hips.X + (IsGiant && arc ? GiantSmearLead : 0), joints.Neck.Y - ChestDepth);
+        canvas.Lay(Strokes.Enlarged(smear, chest, scale));
     }
 
     private IEnumerable<Dot> With(string part, Func<Sprite, IEnumerable<Dot>> stroke) =>
@@ -143,6 +152,8 @@ public sealed class FigurePainter
 
     private IEnumerable<Dot> Held(string? weapon, Vector2 hand, float angle) =>
         figure.Weapon(weapon, drawing.Beat) is { } sprite ? Strokes.Turned(sprite, hand, angle) : [];
+
+    private static bool IsAboveGround(Dot dot) => dot.Y >= -1;
 
     private static Color Iced(Color color)
     {
