@@ -99,5 +99,7 @@ global using SevenDawns.Game.UI.Tabs;
 global using SevenDawns.Game.UI.Title;
 global using SevenDawns.Game.UI.Title.Items;
 global using SevenDawns.Game.UI.Toggles;
+global using SevenDawns.Game.UI.Tutorial;
+global using SevenDawns.Game.UI.Tutorial.Steps;
 global using Environment = SevenDawns.Game.Presentation.Environments.Environment;
 global using PotionEnum = SevenDawns.Game.Abilities.Potions.PotionsManager.PotionEnum;

@@ -66,6 +66,7 @@ public sealed class RoomFlow(FightBanner fightBanner, MicroMap microMap) : Compo
         {
             StartRoutine(EnterRoomCoroutine());
             microMap.Initialize(Progression.CurrentLocation);
+            microMap.Node.Active = !Globals.Tutorial;
         }
     }
 

@@ -30,6 +30,7 @@ public static class RoomTemplates
         RoomKind.Reward => new RewardRoom(),
         RoomKind.Shop => new ShopRoom(),
         RoomKind.Playground => new PlaygroundRoom(),
-        _ => new PassageRoom(),
+        RoomKind.Tutorial => new TutorialRoom(),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 }

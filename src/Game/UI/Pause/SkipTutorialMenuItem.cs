@@ -5,16 +5,8 @@ public sealed class SkipTutorialMenuItem() : OptionsMenuItem("SkipTutorial")
 {
     protected override void OnSubmit()
     {
-        // A second press during the fade would find the flags cleared, and send a new player to the title.
-        if (SceneLoader.Instance.IsLeaving)
-        {
-            return;
-        }
-
         InteractionEffect();
-        Globals.SkipTitleScreen = Globals.ForcePlayTutorial;
-        Globals.Tutorial = Globals.ForcePlayTutorial = false;
-        SceneLoader.Instance.LoadScene(SceneNames.ResetGameState, fadeOutMusic: true);
+        TutorialRoom.EndTutorial();
     }
 
     protected override void UpdateState()

@@ -1,0 +1,37 @@
+namespace SevenDawns.Game.UI.Tutorial;
+
+/// <summary>Some pictures and the caption "Hint_Caption", shown to those who play in a certain style.</summary>
+/// <param name="Pictures">Each is an action ("Combat/Wait"), a control ("&lt;Mouse&gt;/left") or a sprite.</param>
+public sealed record Hint(InputStyle Style, string Caption, params string[] Pictures)
+{
+    public bool SuitsThePlayer => Style.HasFlag(
+        Globals.Options.DiscreteUINavigation ? InputStyle.PadOrKeys
+        : Globals.CurrentPlatformIsMobile ? InputStyle.Touch
+        : InputStyle.Mouse);
+
+    public void AddTo(Node hints)
+    {
+        RowLayout row = hints.AddRow();
+        row.Spacing = Px(2, 0);
+        foreach (Sprite picture in Pictures.SelectMany(SpritesOf))
+        {
+            row.Node.AddChild("Glyph").Add(new SpriteRenderer(picture));
+        }
+
+        row.Node.AddText("Tutorial", $"Hint_{Caption}", TextSize.Small).Color = UIColors.Accent;
+    }
+
+    private static IEnumerable<Sprite> SpritesOf(string picture) =>
+        picture.StartsWith('<') ? [GlyphOf(picture)]
+        : picture.StartsWith(ActionNames.Combat.Map, StringComparison.Ordinal) ? ControlsOf(picture).Select(GlyphOf)
+        : [Sprites.Get(picture)];
+
+    // One control a device, so that a mouse player sees both the key and the button.
+    private static IEnumerable<string> ControlsOf(string action) => InputManager.Actions.Find(action)!.Bindings
+        .Where(binding => binding.BelongsTo(InputManager.Actions.Scheme))
+        .Select(binding => binding.EffectivePath)
+        .DistinctBy(path => Control.Find(path)?.Device);
+
+    private static Sprite GlyphOf(string path) =>
+        InputManager.Instance.InputGlyphs.GlyphForBindingPath(path, InputGlyphs.GlyphSize.Small);
+}

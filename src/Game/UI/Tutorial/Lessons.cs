@@ -1,0 +1,70 @@
+using static SevenDawns.Game.UI.Tutorial.InputStyle;
+using Actions = SevenDawns.Game.Core.Controls.ActionNames.Combat;
+
+namespace SevenDawns.Game.UI.Tutorial;
+
+/// <summary>The pages of the tutorial's panel.</summary>
+public static class Lessons
+{
+    private const string LeftClick = "<Mouse>/left";
+
+    public static Lesson Move { get; } = new(
+        "Move",
+        new(NoTouch, "Step", Actions.MoveLeft, Actions.MoveRight),
+        new(NoTouch, "Turn", Actions.TurnAround),
+        new(Mouse, "Wheel", Actions.AdvanceRetreat),
+        new(Touch, "Step", "ui/buttons/TouchLeft", "ui/buttons/TouchRight"),
+        new(Touch, "Turn", "ui/buttons/TouchTurn"));
+
+    public static Lesson Queue { get; } = new(
+        "Queue",
+        new(Mouse, "ClickToQueue", LeftClick),
+        new(Mouse, "NoMouse", Actions.NavigateLeft, Actions.NavigateRight),
+        new(PadOrKeys, "Choose", Actions.NavigateLeft, Actions.NavigateRight),
+        new(PadOrKeys, "Queue", Actions.TileSubmit),
+        new(Touch, "TapToQueue"));
+
+    public static Lesson Rearrange { get; } = new(
+        "Rearrange",
+        new(Mouse, "Drag", LeftClick),
+        new(PadOrKeys, "Grab", Actions.TileGrab),
+        new(PadOrKeys, "Shift", Actions.NavigateUp, Actions.NavigateDown),
+        new(Touch, "Drag"));
+
+    public static Lesson Remove { get; } = new(
+        "Remove",
+        new(Mouse, "ClickToRemove", LeftClick),
+        new(PadOrKeys, "ChooseQueued", Actions.NavigateUp),
+        new(PadOrKeys, "Remove", Actions.TileSubmit),
+        new(Touch, "TapToRemove"));
+
+    public static Lesson Attack { get; } =
+        new("Attack", new(NoTouch, "Attack", Actions.Attack), new(Touch, "Attack", "ui/buttons/TouchAttack"));
+
+    public static Lesson Cooldown { get; } = new("Cooldown", Attack.Hints);
+
+    public static Lesson Wait { get; } =
+        new("Wait", new(NoTouch, "Wait", Actions.Wait), new(Touch, "Wait", "ui/buttons/TouchWait"));
+
+    public static Lesson InfoMode { get; } = new(
+        "InfoMode",
+        new(NoTouch, "InfoMode", Actions.InfoModeToggle),
+        new(Mouse, "Hover"),
+        new(PadOrKeys, "Browse", Actions.NavigateLeft, Actions.NavigateRight),
+        new(Touch, "InfoMode", "ui/buttons/Info"),
+        new(Touch, "Hold"));
+
+    public static Lesson Enemies { get; } = new(
+        "Enemies",
+        new(Any, "WillStep", "ui/combat/MoveRight"),
+        new(Any, "WillTurn", "ui/combat/FlipRight"),
+        new(Any, "WillQueue", "ui/combat/PlayTile"),
+        new(Any, "WillStrike", "ui/combat/Attack"));
+
+    public static Lesson Swap { get; } = new(
+        "Swap",
+        new(NoTouch, "Swap", Actions.MoveRight),
+        new(NoTouch, "Turn", Actions.TurnAround),
+        new(Touch, "Swap", "ui/buttons/TouchRight"),
+        new(Touch, "Turn", "ui/buttons/TouchTurn"));
+}

@@ -1,0 +1,4 @@
+namespace SevenDawns.Game.UI.Tutorial.Steps;
+
+/// <summary>Points the info mode out.</summary>
+public sealed class InfoModeTutorialStep() : SimpleTutorialStep("Sensei_InfoMode");

@@ -1,0 +1,125 @@
+using Actions = SevenDawns.Game.Core.Controls.ActionNames.Combat;
+
+namespace SevenDawns.Game.Tests.Run;
+
+public sealed class TutorialTests : IDisposable
+{
+    private static readonly Key[] FightKeys =
+        [Key.A, Key.D, Key.W, Key.S, Key.Space, Key.Enter, Key.Left, Key.Right, Key.Up, Key.Down, Key.I, Key.M];
+
+    private readonly HeadlessGame game = new();
+
+    private static TutorialRoom Room => Pupil.Room!;
+
+    private static Hero Hero => Globals.Hero;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Device.Mouse, Globals.Platform.PC)]
+    [InlineData(Device.Keyboard, Globals.Platform.PC)]
+    [InlineData(Device.Gamepad, Globals.Platform.PC)]
+    [InlineData(Device.Touch, Globals.Platform.Android)]
+    public void OneDeviceTakesANewcomerThroughToTheCamp(Device device, Globals.Platform platform)
+    {
+        game.Options = game.Options with { Platform = platform };
+        new Pupil(game.Start(), device).Enrol().FinishUpTo<ExitTutorialStep>();
+        Assert.False(File.Exists(game.PathOf(SaveDataManager.RunSaveDataFileName)));
+        game.RunUntil(() => CombatSceneManager.InstanceOrNull?.Room is CampRoom);
+        Assert.Equal((false, 0, 0), (Globals.Tutorial, SaveDataManager.Instance.saveData.stats.runs, Globals.KillCount));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void FlailingAtEveryStepNeverLeavesItUnfinishable(int seed)
+    {
+        var random = new Random(seed);
+        Pupil pupil = new Pupil(game.WithSave().Start(), Device.Mouse).Enrol();
+        while (Room.CurrentStep is not FinalTutorialStep)
+        {
+            for (int i = 0; i < 40 && Room.CurrentStep is not FinalTutorialStep; i++)
+            {
+                Flail(random);
+                Assert.Same(Hero, Hero.Cell.Agent);
+            }
+
+            game.AwaitCommand().RunFor(1);
+            game.Hands.Click(Px(0, -60));
+            if (Globals.FullInfoMode)
+            {
+                game.Hands.Press(Key.I);
+            }
+
+            if (Room.CurrentStep is not FinalTutorialStep)
+            {
+                pupil.FinishStep();
+            }
+        }
+
+        pupil.FinishStep();
+        game.RunUntilScene(SceneNames.TitleScreen);
+    }
+
+    [Fact]
+    public void AStepCompletesOnceAndOnlyWhenAllOfItIsDone()
+    {
+        Pupil pupil = new Pupil(game.Start(), Device.Keyboard).Enrol();
+        Array.ForEach([Actions.MoveLeft, Actions.MoveLeft, Actions.TurnAround], pupil.Do);
+        game.RunFor(10);
+        Assert.Equal((null, true), (Room.NextStepTriggerCell, Room.Sensei.IsTalking));
+        pupil.Do(Actions.MoveRight);
+        Assert.Equal((Room.Grid.Cells[4], false), (Room.NextStepTriggerCell, Room.Sensei.IsTalking));
+
+        pupil.FinishUpTo<WaitTutorialStep>();
+        Array.ForEach([Actions.Wait, Actions.Wait, Actions.Wait], pupil.Do);
+        Assert.Single(Stage.FindAll<SpotlightEffect>());
+    }
+
+    [Fact]
+    public void TheDojoIsGentleUntilEachRuleHasBeenTaught()
+    {
+        Pupil pupil = new Pupil(game.Start(), Device.Mouse).Enrol();
+        Assert.Equal([true, true], ChargedAfterAnAttackIn<AttackTutorialStep>(pupil));
+        Assert.Contains(false, ChargedAfterAnAttackIn<CooldownTutorialStep>(pupil));
+
+        pupil.FinishUpTo<PracticeEnemyTutorialStep>();
+        int lowest = Enumerable.Range(0, 60).Min(_ => new Fight(game).Wait().Player.AgentStats.HP);
+        Assert.InRange(lowest, 5, 7);
+        Assert.False(Hero.SpecialMove.IsEnabled);
+
+        pupil.FinishUpTo<SwapTutorialStep>();
+        Assert.True(Assert.IsType<DummyEnemy>(Room.Grid.CentralCell().Agent).PunchBagMode);
+        pupil.FinishStep();
+        Assert.Equal([EnemyEnum.Ashigaru, EnemyEnum.Ashigaru], CombatManager.Instance.Enemies.Select(enemy => enemy.EnemyEnum));
+    }
+
+    private bool[] ChargedAfterAnAttackIn<T>(Pupil pupil)
+        where T : TutorialStep
+    {
+        pupil.FinishUpTo<T>();
+        new Fight(game).Queue(TilesManager.Instance.hand.TCC.Tiles[0].Attack.AttackEnum).Attack();
+        return [.. TilesManager.Instance.Deck.Select(tile => tile.FullyCharged)];
+    }
+
+    private void Flail(Random random)
+    {
+        Vector2 tile = TilesManager.Instance.Deck[random.Next(2)].Position;
+        switch (random.Next(6))
+        {
+            case 0:
+                game.Hands.Click(tile);
+                break;
+            case 1:
+                game.Hands.Drag(tile, Hero.Position + Px(random.Next(-20, 20), random.Next(-80, 110)));
+                break;
+            default:
+                game.Hands.Press(FightKeys[random.Next(FightKeys.Length)]);
+                break;
+        }
+
+        game.Step(random.Next(20));
+    }
+}

@@ -1,0 +1,26 @@
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots.Scenarios;
+
+public sealed class TutorialScenarios : IScenarioFamily
+{
+    public IEnumerable<Scenario> Scenarios =>
+    [
+        EveryStep("tutorial-mouse", Device.Mouse, Globals.Platform.PC),
+        EveryStep("tutorial-gamepad", Device.Gamepad, Globals.Platform.PC),
+        EveryStep("tutorial-touch", Device.Touch, Globals.Platform.Android),
+    ];
+
+    private static Scenario EveryStep(string name, Device device, Globals.Platform platform) => new(name, shoot =>
+    {
+        shoot.Game.Options = shoot.Game.Options with { Platform = platform };
+        Pupil pupil = new Pupil(shoot.Game.Start(), device).Enrol();
+        for (int step = 1; Pupil.Room!.CurrentStep is not ExitTutorialStep; step++)
+        {
+            // Long enough for the sensei to have had his say.
+            shoot.Game.RunFor(14);
+            shoot.Snap($"{step:00}");
+            pupil.FinishStep();
+        }
+    });
+}
