@@ -3,6 +3,8 @@ namespace SevenDawns.Game.Tiles.Upgrades;
 /// <summary>An enchantment. It takes an upgrade slot and lengthens the cooldown.</summary>
 public abstract class EffectTileUpgrade(TileUpgradeEnum tileUpgradeEnum, int cooldownDelta) : TileUpgrade(tileUpgradeEnum)
 {
+    public int CooldownDelta => cooldownDelta;
+
     public override string Description => $"{Name}\n[reward_color_bad]+{cooldownDelta} {LocalizedString("Cooldown")}[end_color]";
 
     protected abstract string Name { get; }

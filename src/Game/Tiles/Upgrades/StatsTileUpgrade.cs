@@ -5,6 +5,12 @@ public sealed class StatsTileUpgrade(
     TileUpgradeEnum tileUpgradeEnum, int attackDelta = 0, int cooldownDelta = 0, int maxLevelDelta = 0, int levelDelta = 1)
     : TileUpgrade(tileUpgradeEnum)
 {
+    public int AttackDelta => attackDelta;
+
+    public int CooldownDelta => cooldownDelta;
+
+    public int MaxLevelDelta => maxLevelDelta;
+
     public bool IsMaxLevelOnly => maxLevelDelta != 0 && cooldownDelta == 0 && attackDelta == 0;
 
     public bool IsCooldownOnly => cooldownDelta != 0 && maxLevelDelta == 0 && attackDelta == 0;

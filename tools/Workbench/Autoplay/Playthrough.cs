@@ -1,0 +1,133 @@
+using SevenDawns.Workbench.Autoplay.Devices;
+using SevenDawns.Workbench.Autoplay.Players;
+using SevenDawns.Workbench.Autoplay.Screens;
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Autoplay;
+
+/// <summary>One run in a game of its own: waits for a screen that wants something, lets it be played, and keeps watch.</summary>
+public sealed class Playthrough
+{
+    // Even blind play clears a room in a fraction of this.
+    private const int MostStepsInARoom = 20_000;
+
+    private readonly RunSettings settings;
+    private readonly HeadlessGame game;
+    private readonly ResumeCheck resumeCheck;
+    private readonly IScreen[] screens;
+    private readonly List<string> route = [];
+    private RunResult result;
+    private int stepsInRoom;
+
+    private Playthrough(RunSettings settings, HeadlessGame game)
+    {
+        (this.settings, this.game) = (settings, game);
+        result = new RunResult(settings.Seed, settings.ChosenHero, settings.Day, Outcome.Broken);
+        resumeCheck = new ResumeCheck(game, settings.ResumeEvery);
+        Driver driver = Driver.For(settings.Device, game);
+        var chance = new Random(settings.Seed);
+        IPlayer player = settings.Player == PlayerKind.Careful ? new CarefulPlayer(chance) : new RandomPlayer(chance);
+        screens =
+        [
+            new AtTitle(driver),
+            new AtGameOver(driver),
+            new InCamp(driver),
+            new InFight(driver, player),
+            new AtLanterns(driver, player),
+            new AtAltar(driver, player),
+            new InShop(driver, player),
+            new OnMap(driver, chance),
+        ];
+    }
+
+    public static RunResult Play(RunSettings settings)
+    {
+        using HeadlessGame game = StartingSave.Prepare(settings);
+        return new Playthrough(settings, game).Play();
+    }
+
+    private RunResult Play()
+    {
+        List<string> faults = [];
+        try
+        {
+            game.Start();
+            PlayToTheEnd();
+        }
+        catch (Exception error)
+        {
+            bool hang = error is TimeoutException;
+            result = result with { Outcome = hang ? Outcome.Hang : Outcome.Broken };
+            faults.Add(hang ? error.Message : error.ToString());
+        }
+
+        return result with
+        {
+            Route = route,
+            Resumes = resumeCheck.Count,
+            GameSeconds = (int)game.Seconds,
+            Errors = [.. game.Errors.Concat(faults).Distinct()],
+        };
+    }
+
+    private void PlayToTheEnd()
+    {
+        IScreen? screen = null;
+        while (screen is not AtGameOver)
+        {
+            game.RunUntil(() => (screen = Array.Find(screens, each => each.IsUp)) != null, awaited: "anything to do");
+            if (screen is not (AtTitle or InCamp))
+            {
+                TakeNotes();
+            }
+
+            if (screen is AtTitle or InCamp or AtGameOver || !resumeCheck.Interrupts(result.Turns))
+            {
+                screen!.Play();
+            }
+
+            if (++stepsInRoom > MostStepsInARoom)
+            {
+                throw new TimeoutException($"{screen!.GetType().Name} does not come to an end.");
+            }
+        }
+    }
+
+    private void TakeNotes()
+    {
+        Hero hero = Globals.Hero;
+        string stop = MapManager.Instance.Map.CurrentMapLocation.ID;
+        string where = $"{stop}/{CombatSceneManager.Instance.Room.IndexInLocation}";
+        if (route.LastOrDefault() != stop)
+        {
+            route.Add(stop);
+        }
+
+        if (where != result.Where)
+        {
+            stepsInRoom = 0;
+            CheckWhoPlays();
+        }
+
+        RunStats stats = MetricsManager.Instance.runMetrics.runStats;
+        result = result with { Where = where, Turns = stats.turns, Hits = stats.hits, Coins = Globals.Coins };
+        if (!CombatSceneManager.Instance.HeroIsAlive)
+        {
+            result = result with
+            {
+                Outcome = hero.IsAlive ? Outcome.Win : Outcome.Death,
+                Killer = hero.IsAlive ? null : hero.LastAttacker?.TechnicalName,
+                Deck = [.. TilesManager.Instance.Deck.Select(tile => tile.Attack.TechNameAndStats)],
+                Skills = [.. Enum.GetValues<SkillEnum>().Where(SkillsManager.Instance.HasSkill)],
+            };
+        }
+    }
+
+    private void CheckWhoPlays()
+    {
+        if (Globals.Hero.HeroEnum != settings.ChosenHero || Globals.Day != settings.Day)
+        {
+            Log.Error($"The run is played by {Globals.Hero.HeroEnum} on day {Globals.Day}.");
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using SevenDawns.Workbench.Autoplay.Devices;
+using SevenDawns.Workbench.Autoplay.Players;
+
+namespace SevenDawns.Workbench.Autoplay.Screens;
+
+/// <summary>The offer to upgrade a tile.</summary>
+public sealed class AtAltar(Driver driver, IPlayer player) : AtReward<TileUpgradeReward>(driver, player)
+{
+    public static void Upgrade(Driver driver, TileUpgradeReward altar, Tile tile)
+    {
+        driver.Pick(tile.TileContainer!);
+        driver.Game.RunUntil(() => altar.Slot.Tile == tile && altar.Button.CanBePressed);
+        driver.Press(altar.Button);
+        driver.Game.RunUntil(() => altar.UpgradeAnimationInProgress);
+    }
+
+    protected override bool Take(TileUpgradeReward reward, bool choosy)
+    {
+        Tile? tile = Player.TileToUpgrade(reward.TileUpgrade!, choosy);
+        if (tile != null)
+        {
+            Upgrade(Driver, reward, tile);
+        }
+
+        return tile != null;
+    }
+}

@@ -1,0 +1,105 @@
+namespace SevenDawns.Workbench.Autoplay.Tactics;
+
+/// <summary>The rest of an imagined turn: the enemies do what they have announced, and the player guesses what comes next.</summary>
+public static class EnemyTurn
+{
+    /// <param name="aim">Where the hero stood as the turn began.</param>
+    public static void FinishTurn(this Board board, int aim)
+    {
+        ReadOnlySpan<Fighter> enemies = board.Fighters.AsSpan(1);
+        foreach (Fighter enemy in enemies)
+        {
+            board.Move(enemy);
+        }
+
+        foreach (Fighter enemy in enemies)
+        {
+            if (enemy is { OnRow: true, Intent: ActionEnum.Attack })
+            {
+                board.PlayQueue(enemy, aim);
+            }
+        }
+
+        board.PassTime();
+        foreach (Fighter enemy in enemies)
+        {
+            if (enemy.OnRow)
+            {
+                enemy.Queue = enemy.Intent == ActionEnum.PlayTile ? [.. enemy.Queue, enemy.Habit] : enemy.Queue;
+                enemy.Intent = board.Guess(enemy);
+            }
+        }
+    }
+
+    private static void Move(this Board board, Fighter enemy)
+    {
+        int way = enemy.Intent is ActionEnum.MoveLeft or ActionEnum.FlipLeft ? -1 : 1;
+        if (enemy.Intent is ActionEnum.MoveLeft or ActionEnum.MoveRight && board.IsFree(enemy.Cell + way))
+        {
+            board.Put(enemy, enemy.Cell + way);
+        }
+        else if (enemy is { OnRow: true, Intent: ActionEnum.FlipLeft or ActionEnum.FlipRight })
+        {
+            enemy.Facing = way;
+        }
+    }
+
+    private static void PassTime(this Board board)
+    {
+        foreach (Fighter fighter in board.Fighters)
+        {
+            if (fighter is { OnRow: true, Poison: > 0 })
+            {
+                fighter.Poison--;
+                board.Hurt(fighter, 1);
+            }
+
+            fighter.Ice = Math.Max(0, fighter.Ice - 1);
+        }
+
+        foreach (Hazard hazard in board.Hazards)
+        {
+            if (hazard.Turn == board.Turn && board.At(hazard.Cell) is { IsBoss: false } victim)
+            {
+                board.Hurt(victim, hazard.Damage);
+            }
+        }
+
+        for (int i = 0; i < board.Waits.Length; i++)
+        {
+            board.Waits[i] = Math.Max(0, board.Waits[i] - 1);
+        }
+
+        board.SpecialWait = Math.Max(0, board.SpecialWait - 1);
+        board.Turn++;
+    }
+
+    // One rule of thumb for all: face the hero, arm, close in, strike.
+    private static ActionEnum Guess(this Board board, Fighter enemy)
+    {
+        int way = Math.Sign(board.Hero.Cell - enemy.Cell);
+        bool justArmed = enemy.Intent == ActionEnum.PlayTile && !enemy.IsQuick && !enemy.IsBoss;
+        return enemy switch
+        {
+            { IsThing: true } or { Ice: > 0 } => ActionEnum.Wait,
+            _ when !justArmed && board.Threatens(enemy) => ActionEnum.Attack,
+            _ when enemy.Facing != way => way < 0 ? ActionEnum.FlipLeft : ActionEnum.FlipRight,
+            { Queue: [] } => ActionEnum.PlayTile,
+            _ when board.IsFree(enemy.Cell + way) && !board.Threatens(enemy) => way < 0 ? ActionEnum.MoveLeft : ActionEnum.MoveRight,
+            _ => ActionEnum.Wait,
+        };
+    }
+
+    private static bool Threatens(this Board board, Fighter enemy)
+    {
+        foreach (Weapon weapon in enemy.Queue)
+        {
+            if (weapon.Kind == AttackEnum.Volley || board.Reaches(enemy, weapon, board.Hero.Cell))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
