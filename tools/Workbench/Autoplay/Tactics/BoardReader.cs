@@ -71,7 +71,7 @@ public static class BoardReader
 
     private static Weapon Recall(AttackEnum kind)
     {
-        Attack attack = AttackCatalog.Create(kind);
+        Attack attack = AttackCatalog.Create(kind)!;
         return Weapon.Of(attack) with { Damage = attack.InitialValue };
     }
 
