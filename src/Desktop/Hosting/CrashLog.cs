@@ -1,6 +1,6 @@
 namespace SevenDawns.Desktop.Hosting;
 
-/// <summary>Echoes warnings and errors to the terminal, and keeps the last lines of the log to write out after a crash.</summary>
+/// <summary>Echoes the log to the terminal, and keeps its last lines to write out after a crash.</summary>
 public sealed class CrashLog : IDisposable
 {
     public const string FileName = "Crash.log";
@@ -34,11 +34,7 @@ public sealed class CrashLog : IDisposable
 
     private void Keep(LogLevel level, string message)
     {
-        if (level != LogLevel.Info)
-        {
-            Console.Error.WriteLine($"{level}: {message}");
-        }
-
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
         lock (lines)
         {
             lines.Enqueue($"{DateTime.UtcNow:u} {level}: {message}");

@@ -100,6 +100,7 @@ public sealed class RoomFlow(FightBanner fightBanner, MicroMap microMap) : Compo
             Hub.CameraFollow.EnableSmoothDampFollow(room.Position.X, FollowShare, FollowSmoothTime);
         }
 
+        Log.Info($"Beginning a {room.GetType().Name}.");
         room.Begin();
         Globals.Hero.PopulateSaveData(SaveDataManager.Instance.saveData);
 
@@ -167,6 +168,7 @@ public sealed class RoomFlow(FightBanner fightBanner, MicroMap microMap) : Compo
 
     private IEnumerable<Wait> ChooseNextLocation()
     {
+        Log.Info("Choosing the next location.");
         Hub.CurrentMode = CombatSceneManager.Mode.mapSelection;
         microMap.Clear();
         Events.SaveRunProgress.Invoke();
