@@ -5,7 +5,9 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
 {
     private const float LingerSeconds = 0.25f;
     private const float DrainSmoothTime = 0.1f;
-    private static readonly Vector2 Place = Px(0, 96);
+
+    // Between the row and the hand: above the row it would hide the top of a tall boss's queue.
+    private static readonly Vector2 Place = Px(0, -79);
     private static readonly Vector2 FrameSize = Px(196, 16);
     private static readonly Vector2 FillSize = Px(180, 6);
 
