@@ -12,6 +12,7 @@ public sealed class EventsManager : Singleton<EventsManager>
     public readonly GameEvent<int> MetaCurrencyReceived = new();
     public readonly GameEvent<(IslandEnum Island, int Day)> IslandCleared = new();
     public readonly GameEvent<HeroStamp> HeroStampObtained = new();
+    public readonly GameEvent<HeroStampsDisplay> VictoryScreenStampDisplaySequenceOver = new();
     public readonly GameEvent DravokDefeated = new();
     public readonly GameEvent<bool> GameOver = new();
     public readonly GameEvent SaveRunProgress = new();

@@ -42,8 +42,7 @@ public sealed class MetricsManager : Singleton<MetricsManager>
         runMetrics.hero = Globals.Hero.TechnicalName;
         runMetrics.runNumber = Globals.NRuns;
         runMetrics.numberOfUnlockedTilesAtBeginRun = unlocks.GetUnlockedTiles().Count;
-        runMetrics.numberOfCompletedQuestsAtBeginRun =
-            EnumUtils.GetAllEnums<UnlockID>().Count(id => ID.GetUnlockType(id) == UnlockType.quest && unlocks.Unlocked(id));
+        runMetrics.numberOfCompletedQuestsAtBeginRun = QuestsManager.Instance.NumberOfCompletedQuests;
         runMetrics.runContinued = Globals.ContinueRun;
         if (!Globals.ContinueRun)
         {

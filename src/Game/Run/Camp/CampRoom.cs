@@ -1,23 +1,30 @@
 namespace SevenDawns.Game.Run.Camp;
 
 /// <summary>Where a run is prepared. The hero walks by the rules of combat, and leaving begins the run.</summary>
-public sealed class CampRoom : Room
+public sealed partial class CampRoom : Room
 {
-    private static readonly Vector2 GoButtonPlace = Px(160, -70);
+    public Shop UnlocksShop { get; private set; } = null!;
 
-    private GoToFight goToFight = null!;
+    public HeroSelection HeroSelection { get; private set; } = null!;
+
+    public MetaProgressionUI MetaProgressionUI { get; private set; } = null!;
+
+    public GoToFight GoButton { get; private set; } = null!;
 
     public override bool SaveRunProgressEnabled => false;
 
-    public override string BannerTextEnd => UnlocksManager.Instance.DravokDefeated
-        ? $"{Globals.Hero.Name}\n{string.Format(LocalizationUtils.LocalizedString("Terms", "Day"), Globals.Day)}"
-        : Globals.Hero.Name;
+    public override string BannerTextEnd =>
+        UnlocksManager.Instance.DravokDefeated ? $"{Globals.Hero.Name}\n{DaySelection.NameOfDay()}" : Globals.Hero.Name;
 
     public override void Initialize(string name, string id, bool loadRoomStateFromSaveData)
     {
         base.Initialize(name, id, loadRoomStateFromSaveData);
-        goToFight = GoToFight.AddTo(Node, GoButtonPlace);
+        Furnish();
+        UnlocksShop.Initialize();
     }
+
+    public override IEnumerable<Wait> RoomEnterSequence() =>
+        UnlocksManager.Instance.RecentlyUnlockedHeroesID.Count > 0 ? ShowNewHeroUnlockedBanners() : [];
 
     public override void Begin()
     {
@@ -30,7 +37,9 @@ public sealed class CampRoom : Room
         CombatManager.Instance.BeginCombat(campMode: true);
         Globals.Hero.SetCombatUIActive(false);
         Globals.Hero.AllowWait = false;
-        goToFight.Enable();
+        GoButton.Enable();
+        HeroSelection.UpdateGoButton();
+        walkingHint.Active = !Globals.CurrentPlatformIsMobile && !UnlocksManager.Instance.DravokDefeated;
         base.Begin();
     }
 
@@ -42,9 +51,28 @@ public sealed class CampRoom : Room
     public override void End()
     {
         SetInCamp(false);
+        walkingHint.Active = false;
         Events.BeginRun.Invoke();
         Globals.Hero.AllowTurnAround = Globals.Hero.AllowWait = true;
     }
 
+    protected override void OnDestroy() => screenParts.OrNull()?.Destroy();
+
     private static void SetInCamp(bool value) => Globals.InCamp = Globals.TilesInfoMode = Globals.GamepadTilesInfoMode = value;
+
+    private static IEnumerable<Wait> ShowNewHeroUnlockedBanners()
+    {
+        UnlocksManager unlocks = UnlocksManager.Instance;
+        foreach (UnlockID id in unlocks.RecentlyUnlockedHeroesID.Where(ID.heroID.ContainsKey).ToList())
+        {
+            string format = LocalizationUtils.LocalizedString("Metaprogression", "NewHeroUnlocked");
+            Node banner = EffectsManager.Instance.CreateInGameEffect("UnlockBanner", CameraUtils.CenterOfScreen());
+            banner.Require<UnlockBanner>().Initialize(string.Format(format, HeroSelection.HeroName(ID.heroID[id])), "Unlock");
+            yield return Wait.Until(() => !banner.Exists());
+        }
+
+        unlocks.RecentlyUnlockedHeroesID.Clear();
+        unlocks.PopulateSaveData(SaveDataManager.Instance.saveData);
+        SaveDataManager.Instance.StoreSaveData();
+    }
 }

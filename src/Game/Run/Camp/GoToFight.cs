@@ -11,6 +11,11 @@ public sealed class GoToFight : Component
 
     public void GoToFightSelected()
     {
+        if (!Button.CanBePressed)
+        {
+            return;
+        }
+
         Disable();
         if (CombatManager.Instance.CombatInProgress)
         {

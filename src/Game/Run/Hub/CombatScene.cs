@@ -23,6 +23,7 @@ public static class CombatScene
             Node.Of(new CombatManager()),
             Node.Of(new AgentsFactory()),
             Node.Of(new InfoBoxManager()),
+            Node.Of(new QuestsManager()),
             Node.Of(new MetricsManager()),
             Node.Of(new RoomTransitionsManager()),
             Node.Of(new PickupFactory()),

@@ -46,6 +46,9 @@ public abstract class Room : Component
 
     protected static List<Enemy> Enemies => CombatManager.Instance.Enemies;
 
+    /// <summary>A cell of a special kind for a place in the row, or null for a plain one.</summary>
+    public virtual Cell? MakeCell(int index) => null;
+
     public virtual void Initialize(string name, string id, bool loadRoomStateFromSaveData)
     {
         (Name, Id, RoomWasLoadedFromSaveData) = (name, id, loadRoomStateFromSaveData);

@@ -17,6 +17,8 @@ public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : 
 
     public Verdict Verdict { get; private set; } = null!;
 
+    public HeroStampsDisplay HeroStampsDisplay { get; private set; } = null!;
+
     public MyButton CampButton { get; private set; } = null!;
 
     public MyButton RestartButton { get; private set; } = null!;
@@ -47,6 +49,11 @@ public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : 
         if (resultPending)
         {
             RecordBests();
+            foreach (HeroStampChallenge challenge in DravokFell ? HeroStampChallenge.All : [])
+            {
+                challenge.TryAward(Globals.Hero);
+            }
+
             StoreResult();
         }
     }
@@ -55,6 +62,8 @@ public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : 
     {
         shield = Node.Add(new PointerArea { Size = Camera.ViewSize * 2, Enabled = false });
         Verdict = Node.AddChild("Verdict").Add(new Verdict());
+        HeroStampsDisplay = HeroStampsDisplay.AddTo(Node, Px(0, -14));
+        (HeroStampsDisplay.Node.Order, HeroStampsDisplay.Node.Active) = (1, false);
         Node buttons = Node.AddChild(new Node("Buttons") { LocalPosition = Px(0, -102), Order = 1 });
         buttons.Add(new RowLayout(Px(16)));
         CampButton = AddButton("Camp", Continue, InputActionButtonBinder.ButtonAction.Interact);
@@ -98,6 +107,8 @@ public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : 
         if (DravokFell)
         {
             RecordBests();
+            HeroStampsDisplay.Node.Active = true;
+            yield return StartRoutine(HeroStampsDisplay.Award(Globals.Hero));
             yield return Wait.Seconds(RecordsPause);
         }
 

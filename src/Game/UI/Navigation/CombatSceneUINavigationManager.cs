@@ -52,10 +52,13 @@ public sealed class CombatSceneUINavigationManager : Component
         ShowBetween<UnlockShopNavigationScreen>(events.UnlocksShopBegin, end: null);
         ShowBetween<MapNavigationScreen>(events.MapOpened, events.MapClosed);
         ShowBetween<FullInfoModeNavigationScreen>(events.InfoModeEnabled, events.InfoModeDisabled);
+        ShowBetween<HeroSelectionNavigationScreen>(events.BeginHeroSelection, events.EndHeroSelection);
+        ShowBetween<ArchiveNavigationScreen>(events.ArchiveOpened, events.ArchiveClosed);
 
         events.RewardReady.AddListener(OnRewardReady);
         events.RewardBusy.AddListener(ExitNavigationScreen);
         events.RewardRoomEnd.AddListener(ExitNavigationScreen);
+        events.VictoryScreenStampDisplaySequenceOver.AddListener(InitializeForVictoryScreenStampDisplaySequence);
         events.MapCurrentLocationCleared.AddListener(RefreshNavigationScreen);
         events.ControlsSchemeUpdated.AddListener(ControlsSchemeUpdated);
         events.NavigationTargetChanged.AddListener(NavigationTargetChanged);
@@ -82,6 +85,9 @@ public sealed class CombatSceneUINavigationManager : Component
             EnterNavigationScreen<RewardNavigationScreen>();
         }
     }
+
+    private void InitializeForVictoryScreenStampDisplaySequence(HeroStampsDisplay stampsDisplay) =>
+        EnterNavigationScreen(new VictoryScreenStampDisplaySequenceNavigationScreen(stampsDisplay));
 
     private void NavigationTargetChanged(INavigationTarget? target) => LastNavigationTarget = target;
 

@@ -1,0 +1,17 @@
+namespace SevenDawns.Game.Meta.Archive;
+
+/// <summary>A hero over the best day that it has won; a silhouette while it is locked.</summary>
+public sealed class StatsHeroMaxDay(UnlockID id, HeroEnum heroEnum) : Component
+{
+    protected override void OnWake()
+    {
+        CharacterSaveData? record = SaveData.GetNamedSaveData(
+            SaveDataManager.Instance.saveData.characterSaveData, AgentEnumsUtils.HeroName(heroEnum));
+        int bestDay = Math.Max(0, record?.bestDay ?? 0);
+
+        Node.Add(new LayoutBox(Px(25, 44)));
+        Node figure = Node.AddChild("Figure", Px(-1, -13)).AddChild(CharacterBuilder.Build($"{heroEnum}"));
+        figure.Require<CharacterView>().Tint = record != null || UnlocksManager.Instance.Unlocked(id) ? Color.White : Color.Black;
+        Node.AddLabel($"{bestDay}", TextSize.Small, Px(0, -19)).Color = bestDay == GameParams.maxDay ? UIColors.Accent : UIColors.Text;
+    }
+}

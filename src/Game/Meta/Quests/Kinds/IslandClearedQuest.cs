@@ -1,0 +1,16 @@
+namespace SevenDawns.Game.Meta.Quests.Kinds;
+
+/// <summary>An island's last boss falls.</summary>
+public sealed class IslandClearedQuest : Quest
+{
+    public required IslandEnum Island { get; init; }
+
+    /// <summary>0 for any day.</summary>
+    public int Day { get; init; }
+
+    protected override int DescriptionNumber => Day;
+
+    public override void Initialize() => CompleteOn(
+        Events.IslandCleared,
+        cleared => cleared.Island == Island && (Day == 0 || cleared.Day == Day));
+}

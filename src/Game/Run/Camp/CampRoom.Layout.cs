@@ -1,0 +1,84 @@
+namespace SevenDawns.Game.Run.Camp;
+
+// What stands where: the archive by the tent, the heroes in the middle, the shop under the cherry tree.
+public sealed partial class CampRoom
+{
+    public const int ArchiveCell = 0;
+    public const int HeroSelectionCell = 3;
+    public const int ShopCell = 6;
+
+    private const int CaptionY = -49;
+
+    private static readonly Vector2 ArchiveView = Px(-80, 0);
+    private static readonly Vector2 ShopView = Px(130, 0);
+    private static readonly Vector2 ShopPlace = Px(172, -30);
+    private static readonly Vector2 ShelfPlace = Px(-108, -29);
+    private static readonly Vector2 CatPlace = Px(-166, -32);
+    private static readonly Vector2 SignpostPlace = Px(60, -29);
+    private static readonly Vector2 PerchPlace = SignpostPlace + Px(0, 30);
+    private static readonly Vector2 GoButtonPlace = Px(176, -68);
+    private static readonly Vector2 WalkingHintPlace = Px(-228, -118);
+
+    private Node heroCaption = null!;
+    private Node walkingHint = null!;
+    private Node? screenParts;
+
+    public override Cell? MakeCell(int index) => index switch
+    {
+        ArchiveCell => new InteractiveCell(Node.AddChild("ArchiveView", ArchiveView), AddCaption(index, "Archive")),
+        HeroSelectionCell => new InteractiveCell(Node, heroCaption = AddCaption(index, "Heroes")),
+        ShopCell => new InteractiveCell(Node.AddChild("ShopView", ShopView), AddCaption(index, "Unlocks")),
+        _ => null,
+    };
+
+    private Node AddCaption(int cell, string key)
+    {
+        float x = (cell - (Data.Cells - 1) / 2f) * TechParams.effectiveGridCellSize;
+        TextLabel caption = Node.AddText("Terms", key, TextSize.Medium, new Vector2(x, Px(CaptionY))).Outlined();
+        (caption.Node.Layer, caption.Color) = (Layer.Widgets, Palette.Ramp("wood")[^1]);
+        return caption.Node;
+    }
+
+    private void Furnish()
+    {
+        AddScreenParts();
+        AddScenery();
+
+        MetaProgressionUI = Node.AddChild("Archive", ArchiveView).Add(new MetaProgressionUI());
+        Grid.Cells[ArchiveCell].Listeners.Add(MetaProgressionUI);
+
+        HeroSelection = Node.AddChild("HeroSelection").Add(new HeroSelection(GoButton.Button, heroCaption));
+        Grid.Cells[HeroSelectionCell].Listeners.Add(HeroSelection);
+
+        Cell counter = Grid.Cells[ShopCell];
+        UnlocksShop = ShopStall.AddTo(Node, ShopCatalog.UnlocksShop, ShopPlace);
+        Node mark = counter.Node.AddChild(new Node(nameof(ExclamationMark)) { LocalY = Px(16), Layer = Layer.Widgets });
+        counter.Listeners.Add(UnlocksShop.Node.Add(new AgentOnCellShopTrigger(UnlocksShop)));
+        counter.Listeners.Add(mark.Add(new ExclamationMark(ShopCatalog.UnlocksShop)));
+    }
+
+    // The way out stays in one place on the screen, wherever the hero has strolled to.
+    private void AddScreenParts()
+    {
+        screenParts = Hub.temporaryUI.AddChild("Camp");
+        GoButton = GoToFight.AddTo(screenParts, GoButtonPlace);
+        GoButton.Node.Layer = Layer.Hud;
+        GoButton.Button.MinSize = Px(84, 26);
+        GoButton.Button.Label.Color = UIColors.Accent;
+
+        RowLayout hint = screenParts.AddRow(WalkingHintPlace);
+        (walkingHint, hint.Anchor, hint.Node.Active) = (hint.Node, new Vector2(0, 0.5f), false);
+        walkingHint.AddPrompt(ActionNames.Combat.MoveLeft, showActionName: false);
+        walkingHint.AddPrompt(ActionNames.Combat.MoveRight, showActionName: false);
+        walkingHint.AddText("Terms", "Walk", TextSize.Medium).Outlined();
+    }
+
+    private void AddScenery()
+    {
+        Node scenery = Node.AddChild(new Node("Scenery") { Layer = Layer.Ground, Order = 5 });
+        scenery.AddIcon("camp/props/ScrollShelf", ShelfPlace);
+        scenery.AddIcon("camp/props/Signpost", SignpostPlace);
+        scenery.AddChild("Cat", CatPlace).Add(new Cat());
+        GoButton.Button.ButtonHighlighted += scenery.AddChild("Bird", PerchPlace).Add(new TheBird()).ButtonHighlighted;
+    }
+}

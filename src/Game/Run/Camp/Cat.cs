@@ -1,0 +1,37 @@
+namespace SevenDawns.Game.Run.Camp;
+
+/// <summary>Dozes by the fire, and has two things to say to a hero who lingers.</summary>
+public sealed class Cat : Component
+{
+    private const float waitTime = 100;
+    private const float FramesPerSecond = 2;
+
+    private static readonly string[] Lines = ["Cat_Mao", "Cat_Purr"];
+
+    private Node dialogueBoxTarget = null!;
+
+    protected override void OnWake()
+    {
+        SpriteRenderer picture = Node.AddIcon("camp/animals/Cat");
+        Node.Add(new Animator(
+            Clip.OfFrames("Idle", picture, Sprites.Frames("camp/animals/Cat"), FramesPerSecond) with { End = ClipEnd.Loop }));
+        dialogueBoxTarget = Node.AddChild("DialogueBoxTarget", Px(3, 20));
+    }
+
+    protected override void OnStart()
+    {
+        StartRoutine(Idle());
+        EventsManager.Instance.BeginRun.AddListener(StopAllRoutines);
+    }
+
+    private IEnumerable<Wait> Idle()
+    {
+        foreach (string key in Lines)
+        {
+            yield return Wait.Seconds(waitTime);
+            string line = $"[begin_medium_large]{LocalizationUtils.LocalizedString("ShopAndNPC", key)}[end_size]";
+            EffectsManager.Instance.CreateInGameEffect("DialogueBox", dialogueBoxTarget).Require<DialogueBox>()
+                .Open(line, autoCloseOnNewTurn: false);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace SevenDawns.Game.UI.Selection;
+
+/// <summary>Chooses the day, up to one beyond the hero's best, and lists what makes it harder.</summary>
+public sealed class DaySelection(Action<int> step) : Component, INavigationTarget, IInfoBoxable
+{
+    private static readonly Vector2 ArrowPlace = Px(42, 0);
+
+    private InfoBoxActivator infoBoxActivator = null!;
+    private GenericSelectorUI genericSelectorUI = null!;
+
+    public TextLabel DayText { get; private set; } = null!;
+
+    public MyButton PrevButton { get; private set; } = null!;
+
+    public MyButton NextButton { get; private set; } = null!;
+
+    public bool Open
+    {
+        get => Node.Active;
+        set
+        {
+            Node.Active = value;
+            UpdateInfoBox();
+        }
+    }
+
+    public Node Transform => Node;
+
+    public string InfoBoxText => TextUitls.ReplaceTags($"[bad_color]<align=\"left\">{string.Join('\n', Hardships)}[end_color]</align>");
+
+    public bool InfoBoxEnabled => false;
+
+    public BoxWidth BoxWidth => BoxWidth.Medium;
+
+    private static IEnumerable<string> Hardships => Enumerable.Range(2, Globals.Day - 1)
+        .Select(day => $"- <indent=1em>{Ascension.DescriptionOfBuffActivatedOnDay(day)}</indent>");
+
+    public static string NameOfDay() => string.Format(LocalizationUtils.LocalizedString("Terms", "Day"), Globals.Day);
+
+    public void SetInitiallySelectedDayForHero(Hero hero) =>
+        UpdateDay(Math.Clamp(hero.CharacterSaveData.bestDay + 1, 1, Globals.CurrentlyImplementedMaxDay));
+
+    public void UpdateDay(int day)
+    {
+        Globals.Day = day;
+        DayText.Bind(NameOfDay);
+        EventsManager.Instance.NewDifficultySelected.Invoke();
+        Globals.Hero.InitializeHP();
+
+        bool beaten = day <= Globals.Hero.CharacterSaveData.bestDay;
+        DayText.Color = beaten ? UIColors.Accent : Color.White;
+        PrevButton.Interactable = day > 1;
+        NextButton.Interactable = beaten && day < Globals.CurrentlyImplementedMaxDay;
+        UpdateInfoBox();
+    }
+
+    public void CloseInfoBox() => infoBoxActivator.Close();
+
+    public void Select() => genericSelectorUI.Enable();
+
+    public void Deselect() => genericSelectorUI.Disable();
+
+    public void Submit()
+    {
+    }
+
+    protected override void OnWake()
+    {
+        ColumnLayout plate = Node.AddPanel();
+        (plate.MinSize, plate.Padding) = (Px(60, 20), Px(4, 3));
+        DayText = plate.Node.AddLabel();
+        PrevButton = Node.AddIconButton("ui/buttons/ArrowLeft", () => step(-1), -ArrowPlace);
+        NextButton = Node.AddIconButton("ui/buttons/ArrowRight", () => step(1), ArrowPlace);
+        genericSelectorUI = Node.AddChild("Selector").Add(new GenericSelectorUI(Px(112, 28)));
+        infoBoxActivator = Node.Add(new InfoBoxActivator(Node.AddChild("InfoBoxTarget", Px(74, 0)), InfoBox.PositioningEnum.Right));
+    }
+
+    private void UpdateInfoBox()
+    {
+        CloseInfoBox();
+        if (Open && Globals.Day > 1)
+        {
+            infoBoxActivator.Open();
+        }
+    }
+}
