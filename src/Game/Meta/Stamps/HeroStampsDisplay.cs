@@ -1,14 +1,12 @@
 namespace SevenDawns.Game.Meta.Stamps;
 
 /// <summary>A hero's five stamps over the days that it has won, in the camp, the pause menu and after a victory.</summary>
-public sealed class HeroStampsDisplay : Component, INavigationGroup
+public sealed class HeroStampsDisplay(IReadOnlyList<HeroStampUI> stamps, HeroStampsDays heroStampsDays) : Component, INavigationGroup
 {
     private const float NewBestDaySeconds = 3;
     private const float StampSeconds = 1.2f;
 
-    private HeroStampsDays heroStampsDays = null!;
-
-    public IReadOnlyList<HeroStampUI> Stamps { get; private set; } = [];
+    public IReadOnlyList<HeroStampUI> Stamps => stamps;
 
     public Dictionary<NavigationDirection, INavigationGroup?> ConnectedGroups { get; set; } = [];
 
@@ -22,7 +20,9 @@ public sealed class HeroStampsDisplay : Component, INavigationGroup
     {
         ColumnLayout panel = parent.AddPanel(at: at);
         (panel.Padding, panel.Spacing) = (Px(7, 4), Vector2.Zero);
-        return panel.Node.Add(new HeroStampsDisplay());
+        Node row = panel.Node.AddChild("Stamps").Add(new RowLayout()).Node;
+        HeroStampUI[] stamps = [.. HeroStampChallenge.All.Select(challenge => row.AddChild("Stamp").Add(new HeroStampUI(challenge)))];
+        return panel.Node.Add(new HeroStampsDisplay(stamps, panel.Node.AddRow().Node.Add(new HeroStampsDays())));
     }
 
     public void Initialize(Hero hero)
@@ -79,12 +79,5 @@ public sealed class HeroStampsDisplay : Component, INavigationGroup
         }
 
         return this;
-    }
-
-    protected override void OnWake()
-    {
-        Node row = Node.AddChild("Stamps").Add(new RowLayout()).Node;
-        Stamps = [.. HeroStampChallenge.All.Select(challenge => row.AddChild("Stamp").Add(new HeroStampUI(challenge)))];
-        heroStampsDays = Node.AddRow().Node.Add(new HeroStampsDays());
     }
 }

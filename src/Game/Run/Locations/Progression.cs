@@ -114,7 +114,11 @@ public sealed class Progression(Map map) : Singleton<Progression>
         (iRoom, iRoomVariant, CorruptedBossSectors) = (save.iRoomInProgress, save.iRoomVariant, save.corruptedBossSectors);
     }
 
-    protected override void OnStart() => EventsManager.Instance.BeginRun.AddListener(OnBeginRun);
+    protected override void OnStart()
+    {
+        EventsManager.Instance.BeginRun.AddListener(OnBeginRun);
+        EventsManager.Instance.IslandCleared.AddListener(OnIslandCleared);
+    }
 
     // Each corrupted sector makes the next less likely, and each clean one more so.
     private static IEnumerable<int> DrawCorruptedSectors()
@@ -128,6 +132,14 @@ public sealed class Progression(Map map) : Singleton<Progression>
             {
                 yield return sector;
             }
+        }
+    }
+
+    private void OnIslandCleared((IslandEnum Island, int Day) cleared)
+    {
+        if (cleared.Island == IslandEnum.brown)
+        {
+            StartingDeckSelection.GenerateAndSaveNewRandomDeck(GameParams.baseRerollPriceForStartingRandomDeck);
         }
     }
 

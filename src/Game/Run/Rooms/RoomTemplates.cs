@@ -14,8 +14,9 @@ public static class RoomTemplates
 
         var node = new Node($"{data.Kind} room");
         node.AddChild(EnvironmentBuilder.Build(data.Environment));
-        CombatGrid.Build(node, data.Cells, data.HeroCell);
-        node.Add(Create(data.Kind)).Data = data;
+        Room room = node.Add(Create(data.Kind));
+        room.Data = data;
+        CombatGrid.Build(node, data.Cells, data.HeroCell, room.MakeCell);
         return node;
     }
 

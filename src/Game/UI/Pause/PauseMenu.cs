@@ -10,7 +10,7 @@ public sealed class PauseMenu : Component
 
     private Node darkBackground = null!;
     private Node menuContainer = null!;
-    private MenuPage initialMenuPage = null!;
+    private PauseMenuPage initialMenuPage = null!;
     private TextLabel currentRoomName = null!;
 
     public bool GamePaused { get; private set; }
@@ -52,6 +52,7 @@ public sealed class PauseMenu : Component
         darkBackground.FadeTo(DimAlpha, DimSeconds).InRealTime();
         AudioMixerSnapshot.Paused.TransitionTo(0);
         initialMenuPage.Enable(isNavigatingBack: false);
+        initialMenuPage.UpdateStamps();
         InputManager.Instance.SwitchToMenuMode();
         Time.Scale = 0;
     }
@@ -88,9 +89,10 @@ public sealed class PauseMenu : Component
 
     private void AddPages()
     {
-        MenuPage page = initialMenuPage = menuContainer.AddPage(new MenuPage(), "Paused");
+        PauseMenuPage page = initialMenuPage = menuContainer.AddPage(new PauseMenuPage(), "Paused");
         currentRoomName = page.Node.AddLabel("", TextSize.Medium);
         currentRoomName.Color = UIColors.Dim;
+        page.AddStamps();
         page.AddGap();
         page.BackMenuItem = page.Add(new ResumeMenuItem(this));
         page.AddItems(

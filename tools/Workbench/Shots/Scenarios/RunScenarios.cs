@@ -6,7 +6,6 @@ public sealed class RunScenarios : IScenarioFamily
 {
     public IEnumerable<Scenario> Scenarios =>
     [
-        new("run-camp", shoot => shoot.Game.WithSave().Start().EnterCombatScene(continueRun: false).AwaitCommand().RunFor(1)),
         new("run-hud", Hud),
         new("run-death", shoot => End(shoot, () => Globals.Hero.ReceiveAttack(new Hit(99), CombatManager.Instance.Enemies[0]))),
         new("run-victory", shoot => End(shoot, () => EventsManager.Instance.GameOver.Invoke(true))),
