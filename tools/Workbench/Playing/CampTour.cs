@@ -34,6 +34,12 @@ public static class CampTour
         game.RunFor(1);
     }
 
+    public static void PickUpPad(this HeadlessGame game)
+    {
+        game.Hands.PlugInPad();
+        game.Press(PadButton.DpadDown);
+    }
+
     public static void Click(this HeadlessGame game, Component widget)
     {
         game.Hands.Click(widget.Position);

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Meta.Archive;
 /// <summary>One tab of the archive: a name, a tally, and a grid that is shown a page at a time.</summary>
 public abstract class MetaProgressionUIPage(string nameKey, int columns) : Component, INavigationGroup, IPaged
 {
-    private const int HeaderY = 43;
+    private const int HeaderY = 41;
     private const int HeaderX = 150;
 
     private static readonly Vector2 Size = Px(324, 110);
@@ -85,7 +85,7 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
         (pageNameLabel.Anchor, pageNameLabel.Color) = (new Vector2(0, 0.5f), UIColors.Accent);
         ProgressLabel = Node.AddLabel(at: Px(HeaderX, HeaderY));
         ProgressLabel.Anchor = new Vector2(1, 0.5f);
-        gridLayout = Node.AddChild("Grid", Px(0, -9)).Add(new GridLayout(columns, Px(2, 2)));
+        gridLayout = Node.AddChild("Grid", Px(0, -10)).Add(new GridLayout(columns, Px(2, 2)));
         AddPaging();
     }
 

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Meta.Archive;
 /// <summary>A line of the statistics: a name at the left, its figure at the right.</summary>
 public sealed class StatsEntryUI(string key, string value) : Component
 {
-    private static readonly Vector2 Size = Px(76, 10);
+    private static readonly Vector2 Size = Px(70, 10);
 
     public string Key => key;
 

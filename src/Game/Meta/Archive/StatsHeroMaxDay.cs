@@ -9,8 +9,8 @@ public sealed class StatsHeroMaxDay(UnlockID id, HeroEnum heroEnum) : Component
             SaveDataManager.Instance.saveData.characterSaveData, AgentEnumsUtils.HeroName(heroEnum));
         int bestDay = Math.Max(0, record?.bestDay ?? 0);
 
-        Node.Add(new LayoutBox(Px(25, 44)));
-        Node figure = Node.AddChild("Figure", Px(-1, -13)).AddChild(CharacterBuilder.Build($"{heroEnum}"));
+        Node.Add(new LayoutBox(Px(29, 44)));
+        Node figure = Node.AddChild("Figure", Px(0, -14)).AddChild(CharacterBuilder.Build($"{heroEnum}"));
         figure.Require<CharacterView>().Tint = record != null || UnlocksManager.Instance.Unlocked(id) ? Color.White : Color.Black;
         Node.AddLabel($"{bestDay}", TextSize.Small, Px(0, -19)).Color = bestDay == GameParams.maxDay ? UIColors.Accent : UIColors.Text;
     }

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Meta.Archive;
 /// <summary>The archive's figures: totals over all runs, the best of any hero's victories, and each hero's best day.</summary>
 public sealed class StatsPage() : MetaProgressionUIPage("Statistics", columns: 3)
 {
-    private static readonly Vector2 ColumnSize = Px(88, 79);
+    private static readonly Vector2 ColumnSize = Px(78, 79);
 
     protected override int NUnlocks => 1;
 
@@ -13,6 +13,7 @@ public sealed class StatsPage() : MetaProgressionUIPage("Statistics", columns: 3
 
     protected override void Fill(Node grid)
     {
+        // There is nothing here to collect.
         ProgressLabel.Enabled = false;
         StatsSaveData stats = MetricsManager.Stats;
         Node totals = AddColumn(grid, "Totals");

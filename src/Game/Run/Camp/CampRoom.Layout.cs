@@ -10,13 +10,13 @@ public sealed partial class CampRoom
     private const int CaptionY = -49;
 
     private static readonly Vector2 ArchiveView = Px(-80, 0);
-    private static readonly Vector2 ShopView = Px(130, 0);
-    private static readonly Vector2 ShopPlace = Px(172, -30);
+    private static readonly Vector2 ShopView = Px(150, 0);
+    private static readonly Vector2 ShopPlace = Px(190, -30);
     private static readonly Vector2 ShelfPlace = Px(-108, -29);
     private static readonly Vector2 CatPlace = Px(-166, -32);
-    private static readonly Vector2 SignpostPlace = Px(60, -29);
+    private static readonly Vector2 SignpostPlace = Px(68, -29);
     private static readonly Vector2 PerchPlace = SignpostPlace + Px(0, 30);
-    private static readonly Vector2 GoButtonPlace = Px(176, -68);
+    private static readonly Vector2 GoButtonPlace = Px(184, -58);
     private static readonly Vector2 WalkingHintPlace = Px(-228, -118);
 
     private Node heroCaption = null!;
@@ -52,7 +52,7 @@ public sealed partial class CampRoom
 
         Cell counter = Grid.Cells[ShopCell];
         UnlocksShop = ShopStall.AddTo(Node, ShopCatalog.UnlocksShop, ShopPlace);
-        Node mark = counter.Node.AddChild(new Node(nameof(ExclamationMark)) { LocalY = Px(16), Layer = Layer.Widgets });
+        Node mark = counter.Node.AddChild(new Node(nameof(ExclamationMark)) { LocalPosition = Px(-8, 20), Layer = Layer.Widgets });
         counter.Listeners.Add(UnlocksShop.Node.Add(new AgentOnCellShopTrigger(UnlocksShop)));
         counter.Listeners.Add(mark.Add(new ExclamationMark(ShopCatalog.UnlocksShop)));
     }

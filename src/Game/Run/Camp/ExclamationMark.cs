@@ -16,7 +16,7 @@ public sealed class ExclamationMark(ShopData unlocksShopData) : Component, ICell
 
     public bool CanUnlockAnythinNewFromUnlocksShop() => unlocksShopData.Pools
         .Where(pool => pool.Type == ShopItemTypeEnum.unlock)
-        .SelectMany(pool => pool.ItemNames.Select(ShopCatalog.Item).Index())
+        .SelectMany(pool => pool.Items.Index())
         .Any(offer => offer.Item.CanBeSold && GameParams.UnlocksMetacurrencyPrice(offer.Index) <= Globals.KillCount);
 
     protected override void OnStart()

@@ -80,6 +80,10 @@ public sealed class MyButton
     {
         infoBoxText = source;
         infoBoxActivator ??= Node.AddChild("Tooltip").Add(new InfoBoxActivator(Node.AddChild("TooltipTarget"), positioning));
+        if (infoBoxActivator.InfoBoxIsOpen)
+        {
+            infoBoxActivator.Open();
+        }
     }
 
     /// <summary>Pops into sight. Whether it is <see cref="Interactable"/> is up to the caller.</summary>

@@ -17,11 +17,11 @@ public sealed class Notifications : Component
 
     protected override void OnStart()
     {
-        ColumnLayout panel = Node.AddPanel(at: new Vector2(closedDeltaX, 0));
+        ColumnLayout panel = Node.AddPanel("ui/panels/PanelLight", new Vector2(closedDeltaX, 0));
         panel.Anchor = Vector2.One;
         canvas = panel.Node;
         canvas.Active = false;
-        text = canvas.AddLabel("", TextSize.Small);
+        text = canvas.AddLabel("", TextSize.Small).Inked();
         text.MaxWidth = TextWidth;
         EventsManager.Instance.PushNotification.AddListener(PushNotification);
     }

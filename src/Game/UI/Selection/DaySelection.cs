@@ -26,14 +26,14 @@ public sealed class DaySelection(Action<int> step) : Component, INavigationTarge
 
     public Node Transform => Node;
 
-    public string InfoBoxText => TextUitls.ReplaceTags($"[bad_color]<align=\"left\">{string.Join('\n', Hardships)}[end_color]</align>");
+    public string InfoBoxText => TextUitls.ReplaceTags($"[bad_color]<align=\"left\">{string.Join('\n', Hardships)}[end_color]");
 
     public bool InfoBoxEnabled => false;
 
     public BoxWidth BoxWidth => BoxWidth.Medium;
 
     private static IEnumerable<string> Hardships => Enumerable.Range(2, Globals.Day - 1)
-        .Select(day => $"- <indent=1em>{Ascension.DescriptionOfBuffActivatedOnDay(day)}</indent>");
+        .Select(day => $"- {Ascension.DescriptionOfBuffActivatedOnDay(day)}");
 
     public static string NameOfDay() => string.Format(LocalizationUtils.LocalizedString("Terms", "Day"), Globals.Day);
 

@@ -22,7 +22,7 @@ public sealed partial class HeroSelection(MyButton goButton, Node goTextBelowCel
 
     public BoxWidth BoxWidth => BoxWidth.Medium;
 
-    protected override float OpenDelay => 0.25f;
+    protected override float OpenDelay => 0.4f;
 
     private bool TakesCommands => IsOpen && !transitionInProgress && !CombatManager.Instance.TurnInProgress;
 

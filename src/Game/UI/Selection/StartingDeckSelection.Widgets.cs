@@ -39,11 +39,9 @@ public sealed partial class StartingDeckSelection : INavigationGroup
     {
         DeckSelectionButton = Node.AddButton(NextDeck, Px(-62, -3));
         DeckSelectionButton.MinSize = Px(40, 24);
-        DeckSelectionButton.SetInfoBoxText(
-            () => LocalizationUtils.LocalizedString("Metaprogression", DeckNameKeys[Hero.DeckIndex]), InfoBox.PositioningEnum.Left);
         DeckSelectionButton.Node.AddText("Terms", "Deck", TextSize.Small, Px(0, 18)).Outlined();
 
-        RerollDeckButton = Node.AddIconButton("ui/buttons/Reroll", RerollDeck, Px(66, -3))
+        RerollDeckButton = Node.AddIconButton("ui/buttons/Reroll", RerollDeck, Px(68, -3))
             .BindTo(InputActionButtonBinder.ButtonAction.Reroll, InputActionButtonBinder.ButtonMode.Hold);
         RerollDeckButton.MinSize = Px(48, 24);
         rerollPrice = Price.AddTo(RerollDeckButton.Content, CurrencyEnum.meta);
@@ -61,6 +59,8 @@ public sealed partial class StartingDeckSelection : INavigationGroup
     {
         DeckSelectionButton.Node.Active = Hero.Unlocked;
         DeckSelectionButton.SetText($"{Hero.DeckIndex + 1}/{NDecks}");
+        DeckSelectionButton.SetInfoBoxText(
+            () => LocalizationUtils.LocalizedString("Metaprogression", DeckNameKeys[Hero.DeckIndex]), InfoBox.PositioningEnum.Left);
         lockedDeckUI.SetVisible(Hero.Unlocked && !Hero.IsDeckUnlocked(), Hero.DeckIndex);
 
         RerollDeckButton.Node.Active = DeckIsPlayable && Hero.DeckIndex == iRandomDeck;

@@ -47,11 +47,7 @@ public sealed class UnlockShopTests : RunTest
 
     private Shop OpenShop(int spirits)
     {
-        Game.WithSave(new SaveData { metaCurrency = spirits }).Start().EnterCombatScene(continueRun: false).AwaitCommand();
-        Shop shop = ShopStall.AddTo(Hub.Room.Node, ShopCatalog.UnlocksShop, Px(0, -32));
-        shop.Initialize();
-        shop.Begin();
-        Game.RunFor(0.5f);
-        return shop;
+        Game.StartInCamp(new SaveData { metaCurrency = spirits }).WalkTo(CampRoom.ShopCell);
+        return CampTour.Camp.UnlocksShop;
     }
 }

@@ -34,7 +34,7 @@ public sealed class CampScenarios : IScenarioFamily
         SaveData save = Veteran(bestDay: 6, stamps: 2);
         save.metaCurrency = 25;
         HeadlessGame game = shoot.Game.StartInCamp(save);
-        game.Hands.PlugInPad();
+        game.PickUpPad();
         game.WalkTo(CampRoom.HeroSelectionCell, Device.Gamepad);
         shoot.Snap("day");
         game.Press(DpadUp, DpadUp);

@@ -18,7 +18,7 @@ public sealed class RunScenarios : IScenarioFamily
         game.RunFor(1);
         shoot.Snap("banner");
         game.AwaitCommand();
-        EventsManager.Instance.PushNotification.Invoke("[bright_yellow]Quest complete[end_color]\nKill three in one turn.");
+        EventsManager.Instance.PushNotification.Invoke("Quest complete\nKill three in one turn.");
         game.RunFor(1);
         shoot.Snap("fight");
         EffectsManager.Instance.CreateInGameEffect("UnlockBanner", Camera.Center)

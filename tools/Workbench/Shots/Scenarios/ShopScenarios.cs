@@ -43,11 +43,8 @@ public sealed class ShopScenarios : IScenarioFamily
 
     private static void Unlocks(Shoot shoot)
     {
-        shoot.Game.WithSave(new SaveData { metaCurrency = 2 }).Start().EnterCombatScene(continueRun: false).AwaitCommand();
-        Shop shop = ShopStall.AddTo(CombatSceneManager.Instance.Room.Node, ShopCatalog.UnlocksShop, Px(0, -32));
-        shop.Initialize();
-        shop.Begin();
-        shoot.Game.Hands.Hover(shop.Items[0].Position);
+        shoot.Game.StartInCamp(new SaveData { metaCurrency = 2 }).WalkTo(CampRoom.ShopCell);
+        shoot.Game.Hands.Hover(CampTour.Camp.UnlocksShop.Items[0].Position);
         shoot.Game.RunFor(1);
     }
 }

@@ -1,0 +1,173 @@
+using static SevenDawns.Engine.Input.PadButton;
+using static SevenDawns.Workbench.Playing.CampTour;
+
+namespace SevenDawns.Game.Tests.Run;
+
+public sealed class CampTests : RunTest
+{
+    private static HeroSelection Selection => Camp.HeroSelection;
+
+    private static List<AttackEnum> Deck => TilesManager.Instance.DeckAttackEnums;
+
+    private static NavigationScreen? Screen => Stage.FindAll<CombatSceneUINavigationManager>()[0].CurrentNavigationScreen;
+
+    [Fact]
+    public void WalkingAcrossTheHeroCellOpensNothing()
+    {
+        Game.StartInCamp();
+        int opened = 0;
+        Events.BeginHeroSelection.AddListener(() => opened++);
+        Game.WalkTo(CampRoom.ShopCell);
+        Assert.Equal(0, opened);
+        Assert.IsType<UnlockShopNavigationScreen>(Screen);
+
+        Game.WalkTo(CampRoom.HeroSelectionCell);
+        Assert.IsType<HeroSelectionNavigationScreen>(Screen);
+        Game.WalkTo(CampRoom.HeroSelectionCell - 1);
+        Assert.Null(Screen);
+    }
+
+    [Theory]
+    [InlineData(CampRoom.ArchiveCell)]
+    [InlineData(CampRoom.HeroSelectionCell)]
+    [InlineData(CampRoom.ShopCell)]
+    public void TheCampIsLeftOnceFromAnyStationAndNotBeforeItBegins(int cell)
+    {
+        Game.Start().EnterCombatScene(continueRun: false);
+        Camp.GoButton.GoToFightSelected();
+        Game.AwaitCommand().PickUpPad();
+        Game.WalkTo(cell, Device.Gamepad);
+        Assert.False(Hub.RunInProgress);
+
+        Game.Hands.Hold(Hands.ControlFor(ActionNames.Combat.Wait, Device.Gamepad), GameParams.holdButtonTime + 0.1f);
+        Camp.GoButton.GoToFightSelected();
+        Game.RunUntil(() => Screen is MapNavigationScreen);
+        Game.RunFor(3);
+        Game.Press(South);
+        Game.AwaitCommand();
+        Assert.IsType<CombatNavigationScreen>(Screen);
+        Assert.Equal(1, Saves.saveData.stats.runs);
+        Assert.Empty(Stage.FindAll<GoToFight>());
+    }
+
+    [Fact]
+    public void ALockedHeroCannotLeaveAndAnEarnedOneTakesOverTheRun()
+    {
+        Game.StartInCamp(Veteran(bestDay: 2)).WalkTo(CampRoom.HeroSelectionCell);
+        Game.Click(Selection.PrevHeroButton);
+        Assert.Equal(HeroEnum.ChainMaster, Globals.Hero.HeroEnum);
+        Assert.Contains("day 3", Selection.InfoBoxText);
+        Game.Click(Camp.GoButton);
+        Game.WalkTo(CampRoom.ShopCell);
+        Assert.Equal((false, CampRoom.HeroSelectionCell, 0), (Hub.RunInProgress, Globals.Hero.Cell.IndexInGrid, Deck.Count));
+
+        Game.Click(Selection.NextHeroButton);
+        Game.Hands.Click(Selection.NextHeroButton.Position);
+        Camp.GoButton.GoToFightSelected();
+        Game.RunFor(0.5f);
+        Assert.False(Hub.RunInProgress);
+        Assert.Equal(Globals.Hero.MainDeck, Deck);
+
+        Game.WalkTo(CampRoom.HeroSelectionCell + 2);
+        Assert.Equal(0.35f * Globals.Hero.Position.X, Camera.Center.X, tolerance: 0.05f);
+        Game.Click(Camp.GoButton);
+        Assert.Equal((HeroEnum.Ronin, 1), (Saves.saveData.lastSelectedHero, Saves.saveData.lastSelectedDay));
+        Assert.Single(Stage.FindAll<Hero>());
+    }
+
+    [Fact]
+    public void TheDayGoesOneBeyondTheHerosBest()
+    {
+        Game.StartInCamp(Veteran(bestDay: 5)).PickUpPad();
+        Game.WalkTo(CampRoom.HeroSelectionCell, Device.Gamepad);
+        Game.Press(DpadUp, DpadRight);
+        Assert.Equal((6, 5), (Globals.Day, Globals.Hero.AgentStats.HP));
+
+        Game.Press([.. Enumerable.Repeat(DpadLeft, 7), DpadRight, DpadRight]);
+        Assert.Equal((3, 10), (Globals.Day, Globals.Hero.AgentStats.HP));
+        Assert.Equal(2, Selection.DaySelection.InfoBoxText.Split('\n').Length);
+        Assert.Equal("Wanderer\nDay 3", Camp.BannerTextEnd);
+    }
+
+    [Fact]
+    public void ALockedDeckBarsTheWayUntilTheHeroStepsOff()
+    {
+        Game.StartInCamp(Veteran(bestDay: 1, stamps: 2)).WalkTo(CampRoom.HeroSelectionCell);
+        Game.Click(Selection.StartingDeckSelection.DeckSelectionButton);
+        Game.Click(Camp.GoButton);
+        Assert.Equal((false, 0), (Hub.RunInProgress, Deck.Count));
+
+        Game.WalkTo(CampRoom.HeroSelectionCell + 1);
+        Game.Click(Camp.GoButton);
+        Assert.True(Hub.RunInProgress);
+        Assert.Equal(Globals.Hero.MainDeck, Deck);
+    }
+
+    [Fact]
+    public void RerollsDoubleInPriceUntilThePortIsCleared()
+    {
+        SaveData save = Veteran(bestDay: 4, stamps: 3);
+        save.metaCurrency = 35;
+        Game.StartInCamp(save).WalkTo(CampRoom.HeroSelectionCell);
+        StartingDeckSelection decks = Selection.StartingDeckSelection;
+        Game.Click(decks.DeckSelectionButton);
+        Assert.Equal(Globals.Hero.AltDeck, Deck);
+
+        Game.Click(decks.DeckSelectionButton);
+        Array.ForEach([decks.RerollDeckButton, decks.RerollDeckButton, decks.RerollDeckButton], Game.Click);
+        List<AttackEnum> rolled = Deck;
+        Game.Restart();
+        Assert.Equal((5, 40), (Globals.KillCount, Saves.saveData.startingRandomDeckRerollPrice));
+        Assert.Equal(rolled, Saves.saveData.startingRandomDeck);
+        Assert.Equal(2, rolled.Distinct().Count());
+
+        Game.EnterCombatScene(continueRun: false);
+        Events.IslandCleared.Invoke((IslandEnum.brown, 1));
+        Assert.Equal(10, Saves.saveData.startingRandomDeckRerollPrice);
+    }
+
+    [Fact]
+    public void NewHeroesAreAnnouncedInTurnAndOnlyOnce()
+    {
+        var save = new SaveData { unlocksSaveData = { recentlyUnlockedHeroes = [UnlockID.h_ronin, UnlockID.h_shadow] } };
+        Game.WithSave(save).Start().EnterCombatScene(continueRun: false);
+        HashSet<string> shown = [];
+        Game.RunUntil(() =>
+        {
+            shown.UnionWith(Stage.FindAll<UnlockBanner>().Select(banner => banner.Node.Find<TextLabel>(true)!.Text));
+            return Runs.AwaitsCommand;
+        });
+        Assert.Equal(["New hero: Ronin", "New hero: Shadow"], shown);
+
+        Game.Restart();
+        Assert.Empty(UnlocksManager.Instance.RecentlyUnlockedHeroesID);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheMarkShowsOnlyForAnAffordableUnlock(int spirits, bool shown)
+    {
+        var save = new SaveData { metaCurrency = spirits };
+        save.unlocksSaveData.unlocked.AddRange(
+            ShopCatalog.UnlocksShop.Pools[0].Items.Take(3).Select(item => ((UnlockShopItemData)item).UnlockId));
+        Game.StartInCamp(save);
+        Assert.Equal(shown, Camp.Node.Find<ExclamationMark>() != null);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCatSpeaksOnlyToAHeroWhoLingers(bool leave)
+    {
+        Game.Fps = 30;
+        Game.StartInCamp();
+        if (leave)
+        {
+            Game.Click(Camp.GoButton);
+        }
+
+        Assert.Equal(!leave, Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 105));
+        Assert.Equal(leave, Stage.FindAll<TheBird>().Count == 0);
+    }
+}
