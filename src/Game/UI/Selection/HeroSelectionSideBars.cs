@@ -6,7 +6,7 @@ public sealed class HeroSelectionSideBars : Component
     private const float smoothTime = 0.1f;
     private const float positionReachedThreshold = 0.01f;
     private const float Opacity = 0.8f;
-    private static readonly float xShow = Px(98);
+    private static readonly float xShow = Px(84);
     private static readonly float xHide = Px(380);
 
     private Node left = null!;

@@ -10,7 +10,7 @@ public sealed class InCamp(Driver driver) : IScreen
 
     public void Play()
     {
-        driver.Press(CombatSceneManager.Instance.Room.Node.Require<GoToFight>().Button);
+        driver.Press(CampTour.Camp.GoButton.Button);
         driver.Game.RunUntil(() => !Globals.InCamp);
     }
 }
