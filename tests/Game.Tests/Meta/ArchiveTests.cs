@@ -34,7 +34,7 @@ public sealed class ArchiveTests : RunTest
     public void EachRecordIsTheBestOfAnyHeroWhoHasOne()
     {
         SaveData save = Veteran(bestDay: 2);
-        save.characterSaveData.Add(new CharacterSaveData("Ronin") { bestDay = 1, bestTime = 1200, bestHits = 20, bestCombos = 71 });
+        save.characterSaveData.Add(new("Ronin") { bestDay = 1, bestTime = 1200, bestHits = 20, bestCombos = 71 });
         Game.StartInCamp(save).WalkTo(CampRoom.ArchiveCell);
         Game.Click((TabsButton)Camp.MetaProgressionUI.TabsGroup.Targets[1]);
         Assert.Equal(["2", "20:00", "934", "71", "11"], Page.Node.FindAll<StatsEntryUI>()[5..10].Select(entry => entry.Value));

@@ -7,6 +7,8 @@ public sealed class QuestTests : RunTest
 {
     private static IReadOnlyList<Quest> Quests => QuestsManager.Instance.Quests;
 
+    private static IEnumerable<HeroEnum> LaterHeroes => Enum.GetValues<HeroEnum>().Except([HeroEnum.Wanderer]);
+
     private static RunStats Stats => MetricsManager.Instance.runMetrics.runStats;
 
     [Fact]
@@ -17,10 +19,11 @@ public sealed class QuestTests : RunTest
         [
             .. new UnlocksSaveData().unlocked,
             .. Quests.SelectMany(quest => quest.AdditionalUnlocks.Append(quest.UnlockID)),
-            .. ShopCatalog.UnlocksShop.Pools.SelectMany(pool => pool.Items).OfType<UnlockShopItemData>().Select(item => item.UnlockId),
+            .. ShopCatalog.UnlocksShop.Pools.SelectMany(pool => pool.Items)
+                .OfType<UnlockShopItemData>().Select(item => item.UnlockId),
         ];
         Assert.Equal(Enum.GetValues<UnlockID>(), sources.Order());
-        foreach (Hero hero in Enum.GetValues<HeroEnum>().Where(kind => kind != HeroEnum.Wanderer).Select(AgentsFactory.InstantiateHero))
+        foreach (Hero hero in LaterHeroes.Select(AgentsFactory.InstantiateHero))
         {
             Assert.Contains(hero.UnlockID, QuestsManager.Instance[hero.questForUnlocking!.Value].AdditionalUnlocks);
         }
@@ -86,7 +89,8 @@ public sealed class QuestTests : RunTest
     [InlineData(9, false)]
     public void TheLongShotIsExactlyEightCells(int distance, bool completes)
     {
-        Fight fight = Fight.On(cells: 11, game: Game).Hero(at: 0).Enemy(EnemyEnum.Dummy, at: distance, hp: 1).Deck(AttackEnum.Arrow);
+        Fight fight = Fight.On(cells: 11, game: Game).Hero(at: 0).Enemy(EnemyEnum.Dummy, at: distance, hp: 1);
+        fight.Deck(AttackEnum.Arrow);
         Completes(completes ? [q_sniper] : [], () => fight.Queue(AttackEnum.Arrow).Attack());
     }
 
@@ -116,14 +120,14 @@ public sealed class QuestTests : RunTest
     public void CareerQuestsNeedEveryStampOrEveryHero()
     {
         StartInTheGrove();
-        List<CharacterSaveData> others =
-            [.. Enum.GetValues<HeroEnum>().Where(kind => kind != HeroEnum.Wanderer).Select(kind => new CharacterSaveData(AgentEnumsUtils.HeroName(kind)))];
+        List<CharacterSaveData> others = [.. LaterHeroes.Select(kind => new CharacterSaveData(AgentEnumsUtils.HeroName(kind)))];
         others.ForEach(Saves.saveData.SetCharacterSaveData);
         others[1..].ForEach(Master);
         Completes([q_combo_hero_stamp], () => Events.HeroStampObtained.Invoke(HeroStamp.comboMaster));
         Completes([q_all_stamps_for_hero], () => Master(Globals.Hero.CharacterSaveData), Stamp);
         Events.DravokDefeated.Invoke();
-        Completes([q_win_with_all_heroes], () => others[0].stamps.Add(HeroStamp.dravokSlayer), Stamp, Events.DravokDefeated.Invoke);
+        others[0].stamps.Add(HeroStamp.dravokSlayer);
+        Completes([q_win_with_all_heroes], Stamp, Events.DravokDefeated.Invoke);
         Completes([q_true_mastery], () => Master(others[0]), Stamp);
 
         static void Stamp() => Events.HeroStampObtained.Invoke(HeroStamp.dravokSlayer);
@@ -166,7 +170,8 @@ public sealed class QuestTests : RunTest
     private Boss MeetBoss(LocationEnum place)
     {
         Location location = World.Data[place];
-        Game.StartAt(place, Enumerable.Range(0, location.NRooms).First(room => location.GetRoom(room, 0).IsBossRoom)).AwaitCommand();
+        int bossRoom = Enumerable.Range(0, location.NRooms).First(room => location.GetRoom(room, 0).IsBossRoom);
+        Game.StartAt(place, bossRoom).AwaitCommand();
         return ((BossRoom)Hub.Room).Boss!;
     }
 }

@@ -14,16 +14,17 @@ public sealed class StampTests : RunTest
         StartInTheGrove();
         Check(dravokSlayer, day => Globals.Day = day, (1, regular), (6, regular), (7, ultimate));
         Check(totalOblitaration, hits => Stats.hits = hits, (0, ultimate), (1, regular), (7, regular), (8, noRank));
-        Check(swiftKiller, tenths => Hub.RunTime = tenths / 10f, (12000, ultimate), (12005, regular), (18000, regular), (18001, noRank));
+        Check(swiftKiller, time => Hub.RunTime = time, (1200, ultimate), (1201, regular), (1800, regular), (1801, noRank));
         Check(comboMaster, combos => Stats.combos = combos, (69, noRank), (70, regular), (99, regular), (100, ultimate));
         Check(strategist, turns => Stats.turns = turns, (800, ultimate), (801, regular), (1000, regular), (1001, noRank));
 
         static void Check(HeroStamp stamp, Action<int> set, params (int Value, HeroStampRank Rank)[] cases)
         {
+            HeroStampChallenge challenge = HeroStampChallenge.All.Single(other => other.HeroStampEnum == stamp);
             foreach ((int value, HeroStampRank rank) in cases)
             {
                 set(value);
-                Assert.Equal((value, rank), (value, HeroStampChallenge.All.Single(c => c.HeroStampEnum == stamp).GetRankForRun()));
+                Assert.Equal((value, rank), (value, challenge.GetRankForRun()));
             }
         }
     }

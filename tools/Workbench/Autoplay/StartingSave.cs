@@ -19,10 +19,9 @@ public static class StartingSave
             { "_invulnerable": {{(settings.Invulnerable ? "true" : "false")}}, "_customDay": true, "day": {{settings.Day}} }
             """);
         var save = new SaveData { lastSelectedHero = settings.ChosenHero };
-        if (settings.Unlocked)
-        {
-            save.unlocksSaveData.unlocked = [.. Enum.GetValues<UnlockID>()];
-        }
+        UnlockID hero = ID.heroID.First(entry => entry.Value == settings.ChosenHero).Key;
+        UnlocksSaveData unlocks = save.unlocksSaveData;
+        unlocks.unlocked = settings.Unlocked ? [.. Enum.GetValues<UnlockID>()] : [.. unlocks.unlocked.Union([hero])];
 
         return game.WithSave(save);
     }

@@ -118,6 +118,6 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
         Fill(grid);
         gridLayout.Arrange();
         entries.Clear();
-        entries.AddRange(grid.Children.Where(child => !child.IsDoomed).Select(child => child.Get<INavigationTarget>()).OfType<INavigationTarget>());
+        entries.AddRange(grid.FindAll<Exhibit>().Where(entry => !entry.Node.IsDoomed));
     }
 }

@@ -12,6 +12,7 @@ public sealed class StatsHeroMaxDay(UnlockID id, HeroEnum heroEnum) : Component
         Node.Add(new LayoutBox(Px(29, 44)));
         Node figure = Node.AddChild("Figure", Px(0, -14)).AddChild(CharacterBuilder.Build($"{heroEnum}"));
         figure.Require<CharacterView>().Tint = record != null || UnlocksManager.Instance.Unlocked(id) ? Color.White : Color.Black;
-        Node.AddLabel($"{bestDay}", TextSize.Small, Px(0, -19)).Color = bestDay == GameParams.maxDay ? UIColors.Accent : UIColors.Text;
+        TextLabel maxDayValueLabel = Node.AddLabel($"{bestDay}", TextSize.Small, Px(0, -19));
+        maxDayValueLabel.Color = bestDay == GameParams.maxDay ? UIColors.Accent : UIColors.Text;
     }
 }

@@ -45,7 +45,8 @@ public sealed class StatsPage() : MetaProgressionUIPage("Statistics", columns: 3
     private static Node AddColumn(Node grid, string headerKey)
     {
         ColumnLayout column = grid.AddPanel("ui/panels/Inset");
-        (column.MinSize, column.Padding, column.Spacing, column.Align) = (ColumnSize, Px(2, 2), Vector2.Zero, new Vector2(0.5f, 1));
+        (column.MinSize, column.Padding, column.Spacing) = (ColumnSize, Px(2, 2), Vector2.Zero);
+        column.Align = new Vector2(0.5f, 1);
         column.Node.AddText("Terms", headerKey, TextSize.Medium).Color = Colors.FromHex(Colors.lightCobaltHex);
         return column.Node;
     }

@@ -13,7 +13,8 @@ public sealed class UnlockedSkillsPage() : MetaProgressionUIPage("Skills", colum
     {
         foreach ((UnlockID id, SkillEnum kind) in ID.skillsID)
         {
-            grid.AddChild("Skill").Add(new UnlockedSkillUI(UnlocksManager.Instance.Unlocked(id) ? SkillCatalog.Create(kind) : null));
+            Skill? skill = UnlocksManager.Instance.Unlocked(id) ? SkillCatalog.Create(kind) : null;
+            grid.AddChild("Skill").Add(new UnlockedSkillUI(skill));
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace SevenDawns.Game.Meta.Quests;
 
-/// <summary>A goal that is reached once and for ever. Its kind knows the condition; <c>data/quests.json</c> holds the rest.</summary>
+/// <summary>A goal that is reached once. Its kind knows the condition; <c>data/quests.json</c> holds the rest.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 [JsonDerivedType(typeof(AllStampsForHeroQuest), "AllStampsForHero")]
 [JsonDerivedType(typeof(AllTilesCooldownValueQuest), "AllTilesCooldownValue")]
@@ -65,7 +65,8 @@ public abstract class Quest
 
     /// <summary>Whether every hero but the current one has a saved record that passes a test.</summary>
     protected static bool OtherHeroesAll(Predicate<CharacterSaveData> test) =>
-        SaveDataManager.Instance.saveData.characterSaveData.Count(record => record.name != Globals.Hero.TechnicalName && test(record))
+        SaveDataManager.Instance.saveData.characterSaveData
+            .Count(record => record.name != Globals.Hero.TechnicalName && test(record))
         >= Enum.GetValues<HeroEnum>().Length - 1;
 
     protected void Listen<TListener>(ListenerList<TListener> busEvent, TListener listener) where TListener : Delegate
@@ -102,5 +103,6 @@ public abstract class Quest
         FinalizeQuest();
     }
 
-    private string Text(string suffix) => LocalizationUtils.LocalizedString("Metaprogression", $"{LocalizationTableKey}_{suffix}");
+    private string Text(string suffix) =>
+        LocalizationUtils.LocalizedString("Metaprogression", $"{LocalizationTableKey}_{suffix}");
 }

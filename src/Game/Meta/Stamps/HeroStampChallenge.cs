@@ -49,5 +49,6 @@ public abstract class HeroStampChallenge(HeroStamp stamp, UnlockID questUnlockID
 
     protected abstract bool Meets(int target);
 
-    private string Text(string suffix) => LocalizationUtils.LocalizedString("Metaprogression", $"{localizationTableKey}_{suffix}");
+    private string Text(string suffix) =>
+        LocalizationUtils.LocalizedString("Metaprogression", $"{localizationTableKey}_{suffix}");
 }

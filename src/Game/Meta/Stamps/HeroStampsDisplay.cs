@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Meta.Stamps;
 
 /// <summary>A hero's five stamps over the days that it has won, in the camp, the pause menu and after a victory.</summary>
-public sealed class HeroStampsDisplay(IReadOnlyList<HeroStampUI> stamps, HeroStampsDays heroStampsDays) : Component, INavigationGroup
+public sealed class HeroStampsDisplay(IReadOnlyList<HeroStampUI> stamps, HeroStampsDays heroStampsDays)
+    : Component, INavigationGroup
 {
     private const float NewBestDaySeconds = 3;
     private const float StampSeconds = 1.2f;
@@ -21,7 +22,8 @@ public sealed class HeroStampsDisplay(IReadOnlyList<HeroStampUI> stamps, HeroSta
         ColumnLayout panel = parent.AddPanel(at: at);
         (panel.Padding, panel.Spacing) = (Px(7, 4), Vector2.Zero);
         Node row = panel.Node.AddChild("Stamps").Add(new RowLayout()).Node;
-        HeroStampUI[] stamps = [.. HeroStampChallenge.All.Select(challenge => row.AddChild("Stamp").Add(new HeroStampUI(challenge)))];
+        HeroStampUI[] stamps =
+            [.. HeroStampChallenge.All.Select(challenge => row.AddChild("Stamp").Add(new HeroStampUI(challenge)))];
         return panel.Node.Add(new HeroStampsDisplay(stamps, panel.Node.AddRow().Node.Add(new HeroStampsDays())));
     }
 

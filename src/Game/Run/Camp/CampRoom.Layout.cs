@@ -12,6 +12,7 @@ public sealed partial class CampRoom
     private static readonly Vector2 ArchiveView = Px(-80, 0);
     private static readonly Vector2 ShopView = Px(150, 0);
     private static readonly Vector2 ShopPlace = Px(190, -30);
+    private static readonly Vector2 MarkPlace = Px(134, 6);
     private static readonly Vector2 ShelfPlace = Px(-108, -29);
     private static readonly Vector2 CatPlace = Px(-166, -32);
     private static readonly Vector2 SignpostPlace = Px(68, -29);
@@ -52,7 +53,7 @@ public sealed partial class CampRoom
 
         Cell counter = Grid.Cells[ShopCell];
         UnlocksShop = ShopStall.AddTo(Node, ShopCatalog.UnlocksShop, ShopPlace);
-        Node mark = counter.Node.AddChild(new Node(nameof(ExclamationMark)) { LocalPosition = Px(-8, 20), Layer = Layer.Widgets });
+        Node mark = Node.AddChild(new Node(nameof(ExclamationMark)) { LocalPosition = MarkPlace, Layer = Layer.Widgets });
         counter.Listeners.Add(UnlocksShop.Node.Add(new AgentOnCellShopTrigger(UnlocksShop)));
         counter.Listeners.Add(mark.Add(new ExclamationMark(ShopCatalog.UnlocksShop)));
     }

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Run.Camp;
 
-/// <summary>A place in the camp that is open while the hero stands on its cell. Each opening is followed by one closing.</summary>
+/// <summary>A place in the camp that is open while the hero stands on its cell. Each opening has one closing.</summary>
 public abstract class CampStation : Component, ICellListener
 {
     private Routine? opening;

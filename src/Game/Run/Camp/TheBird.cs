@@ -21,18 +21,20 @@ public sealed class TheBird : Component
         SpriteRenderer picture = Node.AddIcon("camp/animals/BirdIdle");
         animator = Node.Add(new Animator(
             Frames("Idle", perSecond: 1.5f) with { End = ClipEnd.Loop },
-            Frames("Sing", perSecond: 6) with { Events = [new ClipEvent(0.1f, "PlayCawSound")] },
-            Frames("Fly", perSecond: 10) with { End = ClipEnd.Loop, Priority = 1, Events = [new ClipEvent(0.1f, "PlayWingFlapSound")] }));
-        animator.On("PlayCawSound", () => SoundEffectsManager.Instance.Play("TheBirdCaw"));
-        animator.On("PlayWingFlapSound", () => SoundEffectsManager.Instance.Play("WingFlap"));
+            Frames("Sing", perSecond: 6) with { Events = [new ClipEvent(0.1f, "Caw")] },
+            Frames("Fly", perSecond: 10) with { End = ClipEnd.Loop, Events = [new ClipEvent(0.1f, "WingFlap")] }));
+        animator.On("Caw", () => SoundEffectsManager.Instance.Play("TheBirdCaw"));
+        animator.On("WingFlap", () => SoundEffectsManager.Instance.Play("WingFlap"));
 
-        Clip Frames(string name, float perSecond) => Clip.OfFrames(name, picture, Sprites.Frames($"camp/animals/Bird{name}"), perSecond);
+        Clip Frames(string name, float perSecond) =>
+            Clip.OfFrames(name, picture, Sprites.Frames($"camp/animals/Bird{name}"), perSecond);
     }
 
     protected override void OnStart() => EventsManager.Instance.BeginRun.AddListener(FlyAway);
 
     private void FlyAway()
     {
+        animator.ResetTrigger("Sing");
         animator.SetTrigger("Fly");
         Node.Layer = Layer.Effects;
         Node.MoveTo(Position + Flight, Flight.Length() / speed).Eased(Ease.InOutSine).Then(Node.Destroy);

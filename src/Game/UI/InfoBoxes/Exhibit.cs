@@ -45,7 +45,8 @@ public abstract class Exhibit : Component, INavigationTarget, IInfoBoxable, IPoi
         Node.CatchPointer();
         frame = Node.AddFrame();
         frame.Margin = Px(1, 1);
-        infoBoxActivator = Node.AddChild("Tooltip").Add(new InfoBoxActivator(Node.AddChild("TooltipTarget"), InfoBox.PositioningEnum.Below));
+        Node target = Node.AddChild("TooltipTarget");
+        infoBoxActivator = Node.AddChild("Tooltip").Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Below));
     }
 
     protected override void OnDisable() => frame.Enabled = false;

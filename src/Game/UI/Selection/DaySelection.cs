@@ -72,7 +72,8 @@ public sealed class DaySelection(Action<int> step) : Component, INavigationTarge
         PrevButton = Node.AddIconButton("ui/buttons/ArrowLeft", () => step(-1), -ArrowPlace);
         NextButton = Node.AddIconButton("ui/buttons/ArrowRight", () => step(1), ArrowPlace);
         genericSelectorUI = Node.AddChild("Selector").Add(new GenericSelectorUI(Px(112, 28)));
-        infoBoxActivator = Node.Add(new InfoBoxActivator(Node.AddChild("InfoBoxTarget", Px(74, 0)), InfoBox.PositioningEnum.Right));
+        Node target = Node.AddChild("InfoBoxTarget", Px(74, 0));
+        infoBoxActivator = Node.Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Right));
     }
 
     private void UpdateInfoBox()

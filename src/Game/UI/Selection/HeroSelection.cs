@@ -103,7 +103,8 @@ public sealed partial class HeroSelection(MyButton goButton, Node goTextBelowCel
 
         Hero hero = Globals.Hero = AgentsFactory.InstantiateHero(kind);
         hero.LoadFromSaveData(SaveDataManager.Instance.saveData);
-        (hero.Cell, hero.FacingDir, hero.DeckIndex, hero.AllowWait) = (previous.Cell, previous.FacingDir, previous.DeckIndex, false);
+        (hero.Cell, hero.FacingDir, hero.DeckIndex) = (previous.Cell, previous.FacingDir, previous.DeckIndex);
+        hero.AllowWait = false;
         hero.SetPositionToCellPosition();
         CombatSceneManager.Instance.CameraFollow.Hero = hero.Node;
     }

@@ -25,6 +25,7 @@ public sealed class LockedDeckUI : Component, IInfoBoxable
     protected override void OnWake()
     {
         Node.AddIcon("ui/buttons/Lock").Node.LocalScale = new Vector2(2);
-        infoBoxActivator = Node.Add(new InfoBoxActivator(Node.AddChild("InfoBoxTarget", Px(40, 0)), InfoBox.PositioningEnum.Right));
+        Node target = Node.AddChild("InfoBoxTarget", Px(40, 0));
+        infoBoxActivator = Node.Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Right));
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class StartingDeckSelection : INavigationGroup
     public void OnEntry(NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null) =>
         UINavigationHelper.SelectNewTarget(this, DeckSelectionButton);
 
-    public INavigationGroup Navigate(NavigationDirection direction) => UINavigationHelper.HandleOutOfGroupNavigation(this, direction);
+    public INavigationGroup Navigate(NavigationDirection direction) =>
+        UINavigationHelper.HandleOutOfGroupNavigation(this, direction);
 
     public INavigationGroup SubmitCurrentTarget()
     {
@@ -60,7 +61,7 @@ public sealed partial class StartingDeckSelection : INavigationGroup
         DeckSelectionButton.Node.Active = Hero.Unlocked;
         DeckSelectionButton.SetText($"{Hero.DeckIndex + 1}/{NDecks}");
         DeckSelectionButton.SetInfoBoxText(
-            () => LocalizationUtils.LocalizedString("Metaprogression", DeckNameKeys[Hero.DeckIndex]), InfoBox.PositioningEnum.Left);
+            LocalizationUtils.LocalizedString("Metaprogression", DeckNameKeys[Hero.DeckIndex]), InfoBox.PositioningEnum.Left);
         lockedDeckUI.SetVisible(Hero.Unlocked && !Hero.IsDeckUnlocked(), Hero.DeckIndex);
 
         RerollDeckButton.Node.Active = DeckIsPlayable && Hero.DeckIndex == iRandomDeck;

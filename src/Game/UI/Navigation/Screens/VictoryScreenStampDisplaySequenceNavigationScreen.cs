@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.UI.Navigation.Screens;
 
-/// <summary>The stamps on the victory screen. None is selected before the first step, as its box would hide the verdict.</summary>
+/// <summary>The stamps on the victory screen. None is selected at first, as its box would hide the text.</summary>
 public sealed class VictoryScreenStampDisplaySequenceNavigationScreen(HeroStampsDisplay stampsDisplay) : NavigationScreen
 {
     public override bool AllowAlternativeNavigation => true;
