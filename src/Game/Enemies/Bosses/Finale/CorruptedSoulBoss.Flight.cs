@@ -50,6 +50,15 @@ public sealed partial class CorruptedSoulBoss : IHoveringStriker
         }
     }
 
+    // The tile hangs at the top of the screen, so its info box opens below it.
+    public override void PlayTileAction()
+    {
+        base.PlayTileAction();
+        InfoBoxActivator info = AttackQueue.TCC.Tiles[0].Node.Require<InfoBoxActivator>();
+        info.Positioning = InfoBox.PositioningEnum.Below;
+        info.InfoBoxTarget.LocalPosition *= -1;
+    }
+
     public override IEnumerable<Wait> ProcessTurn()
     {
         if (IsAlive && Mode == ModeEnum.Up)

@@ -1,12 +1,12 @@
 namespace SevenDawns.Game.Enemies.Bosses.Finale;
 
 /// <summary>Lifts all that is seen of the soul above the row, and leaves its shadow on the cell beneath.</summary>
-public sealed class SoulHover(Agent soul, Node shadow, Node moveUpPreview) : Component
+public sealed class SoulHover(Agent soul, Node shadow, Node speech, Node moveUpPreview) : Component
 {
     private const float RiseSmoothTime = 0.15f;
     private const float DiveSmoothTime = 0.04f;
     private const float BobsPerSecond = 0.5f;
-    private static readonly float Altitude = Px(84);
+    private static readonly float Altitude = Px(80);
     private static readonly float Bob = Px(2);
 
     // Over its head the queue would be off the screen.
@@ -32,7 +32,10 @@ public sealed class SoulHover(Agent soul, Node shadow, Node moveUpPreview) : Com
             Active = false,
         });
         preview.Add(new SpriteRenderer("effects/regalia/MoveUp"));
-        return soul.Node.Add(new SoulHover(soul, soul.AgentGraphics.View.Node.Children.First(child => child.Name == "Shadow"), preview));
+        Node shadow = soul.AgentGraphics.View.Node.Children.First(child => child.Name == "Shadow");
+        AboveQueue speech = soul.Node.Require<AboveQueue>();
+        speech.Enabled = false;
+        return soul.Node.Add(new SoulHover(soul, shadow, speech.Node, preview));
     }
 
     /// <summary>Skips the way there.</summary>
@@ -44,6 +47,7 @@ public sealed class SoulHover(Agent soul, Node shadow, Node moveUpPreview) : Com
         float bob = IsUp ? Bob * (float)Math.Sin(Time.Now * Math.Tau * BobsPerSecond) : 0;
         soul.AgentGraphics.Node.LocalY = height + bob;
         shadow.LocalY = -(height + bob);
+        speech.LocalY = height + soul.AgentGraphics.View.Height;
         soul.AgentCombatInfo.Node.LocalY = height;
         soul.infoBoxActivator.OrNull()?.Node.LocalY = height;
         soul.AttackQueue.Node.LocalPosition = QueuePlace + Vector2.UnitY * height;

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Enemies.Bosses.Islands;
 
-/// <summary>A plain captain, who backs off as far as he can before he calls for help.</summary>
+/// <summary>A sellsword, who backs off as far as he can before he calls for help.</summary>
 public sealed class GenericBoss : Boss
 {
     private readonly PseudoRandomWithMemory<AttackEnum> attacksGen =
