@@ -54,7 +54,7 @@ public sealed partial class CorruptedSoulBoss : IHoveringStriker
     public override void PlayTileAction()
     {
         base.PlayTileAction();
-        InfoBoxActivator info = AttackQueue.TCC.Tiles[0].Node.Require<InfoBoxActivator>();
+        InfoBoxActivator info = AttackQueue.TCC.Tiles[0].InfoBoxActivator;
         info.Positioning = InfoBox.PositioningEnum.Below;
         info.InfoBoxTarget.LocalPosition *= -1;
     }
