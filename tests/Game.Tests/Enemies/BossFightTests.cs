@@ -9,7 +9,8 @@ public sealed class BossFightTests : BossTest
         AttackEnum.Thorns, AttackEnum.SmokeBomb, AttackEnum.Lightning, AttackEnum.Trap,
     ];
 
-    private static readonly ActionEnum[] Commands = [ActionEnum.MoveLeft, ActionEnum.MoveRight, ActionEnum.Attack, ActionEnum.Attack];
+    private static readonly ActionEnum[] Commands =
+        [ActionEnum.MoveLeft, ActionEnum.MoveRight, ActionEnum.Attack, ActionEnum.Attack];
 
     private readonly Random dice = new(7);
 
@@ -72,12 +73,14 @@ public sealed class BossFightTests : BossTest
             PlayAnyTurn();
             PlayAnyTurn();
             PlayAnyTurn();
-            var before = (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP, Boss.Name);
+            object before = Sight();
             QuitAndContinue();
             Game.AwaitCommand();
             Assert.Equal(kind, Boss.EnemyEnum);
-            Assert.Equal(before, (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP, Boss.Name));
+            Assert.Equal(before, Sight());
         }
+
+        object Sight() => (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP, Boss.Name);
     }
 
     private void PlayAnyTurn()
@@ -89,8 +92,8 @@ public sealed class BossFightTests : BossTest
         }
         else
         {
-            ActionEnum[] allowed =
-                [.. Commands.Where(CombatManager.Instance.HeroActionAllowed), Hero.ActionCorrespondingToTurnAround, ActionEnum.Wait];
+            ActionEnum turn = Hero.ActionCorrespondingToTurnAround;
+            ActionEnum[] allowed = [.. Commands.Where(CombatManager.Instance.HeroActionAllowed), turn, ActionEnum.Wait];
             PlayTurn(allowed[dice.Next(allowed.Length)]);
         }
 

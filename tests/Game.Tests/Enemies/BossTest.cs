@@ -40,7 +40,7 @@ public abstract class BossTest : RunTest
         }
     }
 
-    /// <summary>What the boss announces after each of the next turns. A tile counts by its kind, and any step as "Move".</summary>
+    /// <summary>What the boss announces after each of the next turns: a tile by its kind, any step as "Move".</summary>
     protected string Announcements(int turns) => string.Join(' ', Enumerable.Range(0, turns).Select(_ =>
     {
         PlayTurn();

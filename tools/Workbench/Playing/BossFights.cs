@@ -7,7 +7,7 @@ public static class BossFights
     public static IEnumerable<EnemyEnum> Leaders => Enum.GetValues<EnemyEnum>()
         .Where(kind => kind is >= EnemyEnum.DaisukeBoss and not (EnemyEnum.TwinSideBoss or EnemyEnum.DravokPhase2Boss));
 
-    /// <summary>Starts a run and walks into the boss's room: on the first day, or on the last for a corrupted boss or the soul.</summary>
+    /// <summary>Starts a run and walks into the boss's room: on day 1, or day 7 for a corrupted boss or the soul.</summary>
     public static HeadlessGame StartAtBoss(this HeadlessGame game, EnemyEnum boss, bool corrupted = false)
     {
         var slots = World.Data.Locations

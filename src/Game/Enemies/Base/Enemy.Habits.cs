@@ -19,7 +19,8 @@ public abstract partial class Enemy
 
     protected ActionEnum? StrikeInReach() => IsThreatheningTarget() ? ActionEnum.Attack : null;
 
-    protected ActionEnum? Advance() => AttackQueue.HasOffensiveAttack && IsPathToTargetFree() ? MoveTowardsStrikingPosition() : null;
+    protected ActionEnum? Advance() =>
+        AttackQueue.HasOffensiveAttack && IsPathToTargetFree() ? MoveTowardsStrikingPosition() : null;
 
     protected ActionEnum CloseIn() => Advance() ?? ActionEnum.Wait;
 

@@ -19,11 +19,12 @@ public abstract partial class Boss
     /// <summary>The corrupted wave that starts at the far end of the row.</summary>
     protected AttackEnum WaveFromAfar => BaseCorruptedWaveAttack.GetAppropriateCorruptedWave(Cell);
 
-    /// <summary>Weights may depend on <see cref="Corrupted"/>, so a pool is made at its first draw and not with the boss.</summary>
+    /// <summary>Weights may depend on <see cref="Corrupted"/>, so such a pool is made at its first draw.</summary>
     protected static PseudoRandomWithMemory<T> Pool<T>(bool repeats, IReadOnlyList<(T Choice, float Weight)> weights) =>
         new(weights, NotPickedIncreaseFactor, allowSameConsecutiveResults: repeats);
 
-    protected static AttackEffectEnum DoubledIf(bool condition) => condition ? AttackEffectEnum.DoubleStrike : AttackEffectEnum.None;
+    protected static AttackEffectEnum DoubledIf(bool condition) =>
+        condition ? AttackEffectEnum.DoubleStrike : AttackEffectEnum.None;
 
     /// <summary>Snipers join the summons once the player has won a run.</summary>
     protected static EnemyEnum[] WithSniperAfterFirstWin(EnemyEnum[] kinds) =>

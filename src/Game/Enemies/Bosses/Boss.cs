@@ -127,7 +127,8 @@ public abstract partial class Boss : Enemy
     {
         Effects.StartRoutine(Effects.SlowMotionEffect(DeathSlowMotion, DeathSlowMotionTime));
         Sounds.PlayRandom(DeathSounds);
-        Effects.CreateInGameEffect("BloodTypeAEffect", Node, flipX: LastAttacker.Exists() && LastAttacker.Position.X > Position.X);
+        bool struckFromTheRight = LastAttacker.Exists() && LastAttacker.Position.X > Position.X;
+        Effects.CreateInGameEffect("BloodTypeAEffect", Node, flipX: struckFromTheRight);
         corruptedEffectGO?.Destroy();
         Animator.Speed = 0;
         yield return Wait.Seconds(DeathStillTime);

@@ -38,7 +38,8 @@ public sealed class OrvaneArmor : Component
         return armor;
     }
 
-    public void Initialize(bool corrupted) => plates.ForEach(plate => plate.Color = corrupted ? Palette.Ramp("plum")[4] : Color.White);
+    public void Initialize(bool corrupted) =>
+        plates.ForEach(plate => plate.Color = corrupted ? Palette.Ramp("plum")[4] : Color.White);
 
     public void Hit()
     {

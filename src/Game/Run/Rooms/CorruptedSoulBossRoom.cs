@@ -56,5 +56,6 @@ public sealed class CorruptedSoulBossRoom : BossRoom
         }
     }
 
-    private void SpawnInitialWave() => Wave.Summon(Enumerable.Range(0, OpeningSummons).Select(_ => Boss!.GetNextEnemyToSummon!.Value));
+    private void SpawnInitialWave() =>
+        Wave.Summon(Enumerable.Range(0, OpeningSummons).Select(_ => Boss!.GetNextEnemyToSummon!.Value));
 }

@@ -71,7 +71,8 @@ public sealed class KeltrashBoss : PatternBoss<KeltrashBoss.PatternEnum>
         };
     }
 
-    private ActionEnum Unload() => CurrentPattern == PatternEnum.bombAndGoAway && !IsPathToTargetFree() ? ActionEnum.Wait : ActionEnum.Attack;
+    private ActionEnum Unload() =>
+        CurrentPattern == PatternEnum.bombAndGoAway && !IsPathToTargetFree() ? ActionEnum.Wait : ActionEnum.Attack;
 
     private bool CanDoPattern(PatternEnum pattern) => pattern switch
     {

@@ -34,7 +34,12 @@ public sealed class MirdaneBoss : PatternBoss<MirdaneBoss.PatternEnum>
 
     private PseudoRandomWithMemory<PatternEnum> patternGen => field ??= Pool(
         repeats: false,
-        [(PatternEnum.BladeOfPatience, 1), (PatternEnum.Summon, 1), (PatternEnum.Origin, 0.01f), (PatternEnum.Nagiboku, IfCorrupted(0.3f))]);
+        [
+            (PatternEnum.BladeOfPatience, 1),
+            (PatternEnum.Summon, 1),
+            (PatternEnum.Origin, 0.01f),
+            (PatternEnum.Nagiboku, IfCorrupted(0.3f)),
+        ]);
 
     public override void FirstTimeBossFightInitializations(Room room) =>
         PlaceAlly(EnemyEnum.Swapper, room, room.Grid.CentralCell(), Dir.Left);
@@ -61,7 +66,8 @@ public sealed class MirdaneBoss : PatternBoss<MirdaneBoss.PatternEnum>
         CurrentPattern == PatternEnum.None ? CurrentPattern = patternGen.GetNext(CanDoPattern) : CurrentPattern;
 
     private ActionEnum BladeOfPatiencePattern() =>
-        Stack(AttackEnum.Dash, AttackEnum.BladeOfPatience) ?? Pause() ?? (IsPathToTargetFree() ? ActionEnum.Attack : ActionEnum.Wait);
+        Stack(AttackEnum.Dash, AttackEnum.BladeOfPatience) ?? Pause()
+        ?? (IsPathToTargetFree() ? ActionEnum.Attack : ActionEnum.Wait);
 
     private ActionEnum SummonPattern() =>
         Ready(AttackEnum.Summon, effect: DoubledIf(Enemies.Count <= (Corrupted ? MostEnemiesToSummonAmong : BossAndSwapper)))

@@ -21,8 +21,9 @@ public sealed class OrvaneBoss : Boss
         ? [EnemyTraitsEnum.Quick, EnemyTraitsEnum.Unfreezable, EnemyTraitsEnum.Aggro]
         : [EnemyTraitsEnum.Quick, EnemyTraitsEnum.Unfreezable];
 
-    public override EnemyEnum? GetNextEnemyToSummon => NextInCycle(
-        Corrupted ? toSummonCorrupted : WithSniperAfterFirstWin(AgentStats.HP > AgentStats.maxHP / 2 ? toSummonEasy : toSummonHard));
+    public override EnemyEnum? GetNextEnemyToSummon => NextInCycle(Corrupted
+        ? toSummonCorrupted
+        : WithSniperAfterFirstWin(AgentStats.HP > AgentStats.maxHP / 2 ? toSummonEasy : toSummonHard));
 
     protected override int DefaultInitialHP => 40;
 
@@ -68,7 +69,8 @@ public sealed class OrvaneBoss : Boss
     protected override bool CanPlayAttack(AttackEnum attack) =>
         attack == AttackEnum.Summon ? Enemies.Count < maxNumberOfEnemiesOnGrid : base.CanPlayAttack(attack);
 
-    protected override AttackEffectEnum EffectFor(AttackEnum drawn) => DoubledIf(drawn == AttackEnum.Summon && Enemies.Count == 1);
+    protected override AttackEffectEnum EffectFor(AttackEnum drawn) =>
+        DoubledIf(drawn == AttackEnum.Summon && Enemies.Count == 1);
 
     protected override void TakeHit(Hit hit, Agent? attacker)
     {

@@ -63,7 +63,8 @@ public sealed partial class CorruptedSoulBoss : PatternBoss<CorruptedSoulBoss.Pa
 
         return CurrentPattern switch
         {
-            PatternEnum.Summon => PauseInFirstPhase() ?? Ready(AttackEnum.Summon, effect: AttackEffectEnum.DoubleStrike) ?? SpendAttack(),
+            PatternEnum.Summon =>
+                PauseInFirstPhase() ?? Ready(AttackEnum.Summon, effect: AttackEffectEnum.DoubleStrike) ?? SpendAttack(),
             PatternEnum.TaintedTriad => TaintedTriadPattern(),
             _ => CorruptedPulsePattern(),
         };

@@ -36,7 +36,7 @@ public sealed class DravokPhase2Boss : PatternBoss<DravokPhase2Boss.PatternEnum>
     public override IEnumerable<Wait> ProcessTurn() => IsAlive ? [] : PostDeathSequence();
 
     protected override ActionEnum AIPickAction() => Arrive() ?? Face() ?? NextTile()
-        ?? Finish(ActionEnum.Attack, next: CurrentPattern == PatternEnum.dashBackAndMirror ? PatternEnum.shuriken : PatternEnum.none);
+        ?? Finish(ActionEnum.Attack, CurrentPattern == PatternEnum.dashBackAndMirror ? PatternEnum.shuriken : PatternEnum.none);
 
     protected override void Die()
     {
@@ -93,7 +93,8 @@ public sealed class DravokPhase2Boss : PatternBoss<DravokPhase2Boss.PatternEnum>
         }
 
         yield return Wait.Seconds(ForebodingPause);
-        Globals.Hero.ShowDialogue(Aloud(LocalizationUtils.LocalizedString("Agents", $"{Globals.Hero.TechnicalName}_PreSoul_Bark")));
+        Hero hero = Globals.Hero;
+        hero.ShowDialogue(Aloud(LocalizationUtils.LocalizedString("Agents", $"{hero.TechnicalName}_PreSoul_Bark")));
         yield return Wait.Seconds(ForebodingPause);
     }
 }

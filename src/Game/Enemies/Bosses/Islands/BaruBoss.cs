@@ -5,7 +5,8 @@ public sealed class BaruBoss : PatternBoss<BaruBoss.PatternEnum>
 {
     private const int MostAgentsToSummonAmong = 4;
 
-    private static readonly EnemyEnum[] enemiesToSummon = [EnemyEnum.Charger, EnemyEnum.TwinTachi, EnemyEnum.Ashigaru, EnemyEnum.Sniper];
+    private static readonly EnemyEnum[] enemiesToSummon =
+        [EnemyEnum.Charger, EnemyEnum.TwinTachi, EnemyEnum.Ashigaru, EnemyEnum.Sniper];
 
     public enum PatternEnum
     {
@@ -30,8 +31,8 @@ public sealed class BaruBoss : PatternBoss<BaruBoss.PatternEnum>
     private PseudoRandomWithMemory<AttackEnum> offensiveAttacksGen =>
         field ??= Pool(repeats: true, [(AttackEnum.Swirl, 1), (AttackEnum.Spear, IfCorrupted(1))]);
 
-    private PseudoRandomWithMemory<AttackEnum> barricatedAttacksGen =>
-        field ??= Pool(repeats: false, [(AttackEnum.Summon, 2), (AttackEnum.Volley, 1), (AttackEnum.CorruptedWaveL2R, IfCorrupted(1))]);
+    private PseudoRandomWithMemory<AttackEnum> barricatedAttacksGen => field ??= Pool(
+        repeats: false, [(AttackEnum.Summon, 2), (AttackEnum.Volley, 1), (AttackEnum.CorruptedWaveL2R, IfCorrupted(1))]);
 
     protected override ActionEnum AIPickAction() => Face() ?? SelectPattern() switch
     {
@@ -77,5 +78,6 @@ public sealed class BaruBoss : PatternBoss<BaruBoss.PatternEnum>
     private ActionEnum BuildBarricadePattern() =>
         Stack(CellBehind == null ? AttackEnum.DragonPunch : AttackEnum.BackCharge, AttackEnum.Barricade) ?? ActionEnum.Attack;
 
-    private ActionEnum BarricadedPattern() => Rest() ?? PauseUnlessCorrupted() ?? DrawFrom(barricatedAttacksGen) ?? ActionEnum.Attack;
+    private ActionEnum BarricadedPattern() =>
+        Rest() ?? PauseUnlessCorrupted() ?? DrawFrom(barricatedAttacksGen) ?? ActionEnum.Attack;
 }

@@ -18,5 +18,6 @@ public sealed class GenericBoss : Boss
         Face() ?? Pause() ?? StepBack()
         ?? DrawFrom(attacksGen) ?? FollowUp(AttackEnum.Charge, AttackEnum.Katana) ?? RetreatToSummon() ?? UseQueue();
 
-    private ActionEnum? RetreatToSummon() => HasInAttackStack(AttackEnum.Summon) && CanMoveAwayFromTarget ? MoveAwayFromTarget() : null;
+    private ActionEnum? RetreatToSummon() =>
+        HasInAttackStack(AttackEnum.Summon) && CanMoveAwayFromTarget ? MoveAwayFromTarget() : null;
 }

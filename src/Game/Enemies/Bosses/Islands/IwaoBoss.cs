@@ -31,7 +31,8 @@ public sealed class IwaoBoss : Boss
         PauseUnlessCorrupted() ?? DashPattern() ?? StrikeInReach() ?? Face() ?? StepBack()
         ?? DrawFrom(attacksGen) ?? CoverBlindSpot() ?? UseQueue();
 
-    protected override bool CanPlayAttack(AttackEnum attack) => attack == AttackEnum.Summon ? Enemies.Count <= 1 : base.CanPlayAttack(attack);
+    protected override bool CanPlayAttack(AttackEnum attack) =>
+        attack == AttackEnum.Summon ? Enemies.Count <= 1 : base.CanPlayAttack(attack);
 
     private ActionEnum? DashPattern() => HasInAttackStack(AttackEnum.Dash)
         ? Face() ?? FollowUp(AttackEnum.Dash, AttackEnum.Spear) ?? (IsPathToTargetFree() ? ActionEnum.Attack : ActionEnum.Wait)

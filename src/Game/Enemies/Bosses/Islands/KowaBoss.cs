@@ -8,8 +8,10 @@ public sealed class KowaBoss : Boss
     private const float PauseBeforeBell = 0.1f;
     private const float BellTime = 0.3f;
 
-    private static readonly EnemyEnum[] toSummonRegular = [EnemyEnum.Ashigaru, EnemyEnum.Guardian, EnemyEnum.Ashigaru, EnemyEnum.Archer];
-    private static readonly EnemyEnum[] toSummonCorrupted = [EnemyEnum.Archer, EnemyEnum.Guardian, EnemyEnum.Ashigaru, EnemyEnum.Grappler];
+    private static readonly EnemyEnum[] toSummonRegular =
+        [EnemyEnum.Ashigaru, EnemyEnum.Guardian, EnemyEnum.Ashigaru, EnemyEnum.Archer];
+    private static readonly EnemyEnum[] toSummonCorrupted =
+        [EnemyEnum.Archer, EnemyEnum.Guardian, EnemyEnum.Ashigaru, EnemyEnum.Grappler];
 
     private int spawningCountdown;
 

@@ -29,7 +29,8 @@ public sealed class ReiBoss : Boss
         : Face() ?? PauseUnlessCorrupted() ?? StepBack() ?? ClearTheWay() ?? Open() ?? CompletePair() ?? Unload();
 
     // The back charge is the run-up to a summon.
-    protected override bool CanPlayAttack(AttackEnum attack) => attack != AttackEnum.BackCharge || Enemies.Count <= MostEnemiesToSummonAmong;
+    protected override bool CanPlayAttack(AttackEnum attack) =>
+        attack != AttackEnum.BackCharge || Enemies.Count <= MostEnemiesToSummonAmong;
 
     private Agent? ClosestAgentBetweenMeAndHero() =>
         Cell.CellsInBetween(Cell, Globals.Hero.Cell).FirstOrDefault(cell => !cell.IsFree)?.Agent;

@@ -5,7 +5,8 @@ public sealed class StatueBoss : PatternBoss<StatueBoss.PatternEnum>
 {
     private const int MaxRangeAttacks = 1;
 
-    private static readonly AttackEnum[] longRangeAttacks = [AttackEnum.Arrow, AttackEnum.Shuriken, AttackEnum.GrapplingHook, AttackEnum.Kunai];
+    private static readonly AttackEnum[] longRangeAttacks =
+        [AttackEnum.Arrow, AttackEnum.Shuriken, AttackEnum.GrapplingHook, AttackEnum.Kunai];
 
     private SummonerEnemy? summoner;
     private int extraWaitBeforeAttack;

@@ -20,7 +20,13 @@ public sealed record TheatreBossActLayout(
 
     public static readonly TheatreBossActLayout stormingTheWallsAct = new(
         "ZariBoss_Act_StormingTheWalls", heroCell: 3, bossCell: OffStage,
-        [(0, Charger, Dir.Right), (1, Ashigaru, Dir.Right), (4, Barricade, Dir.Left), (5, Sniper, Dir.Right), (6, Sniper, Dir.Left)]);
+        [
+            (0, Charger, Dir.Right),
+            (1, Ashigaru, Dir.Right),
+            (4, Barricade, Dir.Left),
+            (5, Sniper, Dir.Right),
+            (6, Sniper, Dir.Left),
+        ]);
 
     public static readonly TheatreBossActLayout greatWaveAct = new(
         "ZariBoss_Act_TheGreatWave", heroCell: 0, bossCell: OffStage,
@@ -40,5 +46,11 @@ public sealed record TheatreBossActLayout(
 
     public static readonly TheatreBossActLayout finalActCorrupted = new(
         "ZariBoss_Act_FinalConfrontation", heroCell: 3, bossCell: 6,
-        [(0, Sniper, Dir.Left), (1, Kabukai, Dir.Right), (2, BlightCharger, Dir.Right), (4, BlightCharger, Dir.Left), (5, Kabukai, Dir.Left)]);
+        [
+            (0, Sniper, Dir.Left),
+            (1, Kabukai, Dir.Right),
+            (2, BlightCharger, Dir.Right),
+            (4, BlightCharger, Dir.Left),
+            (5, Kabukai, Dir.Left),
+        ]);
 }

@@ -30,7 +30,8 @@ public sealed partial class ZariBoss : IActDirector
         // Only while he is off stage can the row be empty of foes.
         if (Enemies.TrueForAll(enemy => enemy.Inanimate))
         {
-            yield return StartRoutine(NextActTransition(ActNumber + 1 < FinalAct ? duelAct : MyRandom.NextRandomUniform(finalActs)));
+            TheatreBossActLayout next = ActNumber + 1 < FinalAct ? duelAct : MyRandom.NextRandomUniform(finalActs);
+            yield return StartRoutine(NextActTransition(next));
         }
     }
 

@@ -47,7 +47,8 @@ public sealed partial class ZariBoss : Boss, ICopycat
         }
     }
 
-    private ActionEnum? MakuPattern() => ActNumber < FinalAct && alreadyAttackedInThisAct ? Face() ?? StepBack() ?? CallCurtain() : null;
+    private ActionEnum? MakuPattern() =>
+        ActNumber < FinalAct && alreadyAttackedInThisAct ? Face() ?? StepBack() ?? CallCurtain() : null;
 
     private ActionEnum CallCurtain()
     {

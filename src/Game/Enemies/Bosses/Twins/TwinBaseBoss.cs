@@ -7,7 +7,8 @@ public abstract class TwinBaseBoss : Boss
 
     private static readonly AttackEnum[] acceptableAttacksInNoFreePathPattern = [AttackEnum.Spear, AttackEnum.MeteorHammer];
 
-    private readonly PseudoRandomWithMemory<AttackEnum> flankAttackGen = Pool(repeats: true, [(AttackEnum.ShadowDash, 1), (AttackEnum.Dash, 1)]);
+    private readonly PseudoRandomWithMemory<AttackEnum> flankAttackGen =
+        Pool(repeats: true, [(AttackEnum.ShadowDash, 1), (AttackEnum.Dash, 1)]);
 
     public override IReadOnlyList<EnemyTraitsEnum> EnemyTraits =>
         Corrupted ? [EnemyTraitsEnum.Aggro, EnemyTraitsEnum.Quick] : [EnemyTraitsEnum.Aggro];
@@ -26,7 +27,7 @@ public abstract class TwinBaseBoss : Boss
     public override void ShowDialogue(string text) => base.ShowDialogue(InOwnVoice(text));
 
     protected override void OpenDialogueBox(string text, DialogueBox box) =>
-        box.Open(text, autoCloseAfterReadingTime: false, openTime: LineTime, autoCloseOnNewTurn: true, DialogueBox.ColorVariant.white);
+        box.Open(text, autoCloseAfterReadingTime: false, LineTime, autoCloseOnNewTurn: true, DialogueBox.ColorVariant.white);
 
     protected override ActionEnum AIPickAction() => Hesitate() ?? PressOn() ?? NoFreePathPattern() ?? StrikeInReach() ?? Face()
         ?? (Enemies.TrueForAll(enemy => enemy.IsPathToTargetFree()) ? FrontalAttackPattern() : FlankPattern());
