@@ -9,5 +9,5 @@ public sealed class SniperQuest : Quest
 
     public override void Initialize() => CompleteOn(
         Events.EnemyDied,
-        enemy => enemy.LastAttacker is Hero hero && enemy.Cell.Distance(hero.Cell) == distanceForSniperKill);
+        enemy => enemy.LastAttacker is Hero hero && hero.Cell.CellsAt(distanceForSniperKill).Contains(enemy.Cell));
 }
