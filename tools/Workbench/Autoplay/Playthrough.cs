@@ -57,6 +57,7 @@ public sealed class Playthrough
         catch (Exception error)
         {
             bool hang = error is TimeoutException;
+            if (System.Environment.GetEnvironmentVariable("SHOT") is { } shot) { Png.Write(shot, SevenDawns.Desktop.Drawing.OffscreenRenderer.Screenshot()); }
             result = result with { Outcome = hang ? Outcome.Hang : Outcome.Broken };
             faults.Add(hang ? error.Message : error.ToString());
         }

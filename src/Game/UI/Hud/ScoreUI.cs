@@ -37,6 +37,7 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value) : C
         events.NewHeroSelected.AddListener(DisplayBest);
         events.NewDifficultySelected.AddListener(DisplayBest);
         events.BeginRun.AddListener(BeginRun);
+        events.ModeSwitched.AddListener(MakeWayForButtons);
     }
 
     protected override void OnUpdate()
@@ -66,6 +67,9 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value) : C
         live = caption.Enabled = value.Enabled = true;
         caption.Bind("Terms", score.NameKey);
     }
+
+    // Rewards and shops have their buttons in this corner.
+    private void MakeWayForButtons(CombatSceneManager.Mode mode) => Node.Alpha = mode == CombatSceneManager.Mode.reward ? 0 : 1;
 
     private void UpdateValue()
     {

@@ -6,10 +6,14 @@ namespace SevenDawns.Workbench.Autoplay.Screens;
 /// <summary>The offer to upgrade a tile.</summary>
 public sealed class AtAltar(Driver driver, IPlayer player) : AtReward<TileUpgradeReward>(driver, player)
 {
+    // On its way to the altar the tile passes over the button.
+    private const float GlideSeconds = 0.5f;
+
     public static void Upgrade(Driver driver, TileUpgradeReward altar, Tile tile)
     {
         driver.Pick(tile.TileContainer!);
         driver.Game.RunUntil(() => altar.Slot.Tile == tile && altar.Button.CanBePressed);
+        driver.Game.RunFor(GlideSeconds);
         driver.Press(altar.Button);
         driver.Game.RunUntil(() => altar.UpgradeAnimationInProgress);
     }

@@ -48,7 +48,10 @@ public sealed class DravokPhase2Boss : PatternBoss<DravokPhase2Boss.PatternEnum>
     protected override void OnStart()
     {
         base.OnStart();
-        CurrentPattern = PatternEnum.corruptedBarrage;
+        if (loadedAgentCombatSaveData == null)
+        {
+            CurrentPattern = PatternEnum.corruptedBarrage;
+        }
     }
 
     private ActionEnum? NextTile()
