@@ -31,7 +31,7 @@ public sealed class Playthrough
         [
             new AtTitle(driver),
             new AtGameOver(driver),
-            new InCamp(driver),
+            new InCamp(driver, settings.ChosenHero),
             new InFight(driver, player),
             new AtLanterns(driver, player),
             new AtAltar(driver, player),
@@ -57,7 +57,6 @@ public sealed class Playthrough
         catch (Exception error)
         {
             bool hang = error is TimeoutException;
-            if (System.Environment.GetEnvironmentVariable("SHOT") is { } shot) { Png.Write(shot, SevenDawns.Desktop.Drawing.OffscreenRenderer.Screenshot()); }
             result = result with { Outcome = hang ? Outcome.Hang : Outcome.Broken };
             faults.Add(hang ? error.Message : error.ToString());
         }

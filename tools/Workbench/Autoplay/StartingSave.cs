@@ -3,7 +3,7 @@ using SevenDawns.Workbench.Playing;
 
 namespace SevenDawns.Workbench.Autoplay;
 
-/// <summary>Sets up the data folder that a run starts from: a player who has done the tutorial and little else.</summary>
+/// <summary>Sets up the data folder that a run starts from: the tutorial is done, and the run's hero and day are open.</summary>
 public static class StartingSave
 {
     public static HeadlessGame Prepare(RunSettings settings)
@@ -11,18 +11,29 @@ public static class StartingSave
         var game = new HeadlessGame(new LaunchOptions
         {
             Seed = settings.Seed,
-            Developer = true,
+            Developer = settings.Invulnerable,
             Platform = settings.Device == DeviceKind.Touch ? Globals.Platform.Android : Globals.Platform.PC,
         });
         game.Fps = settings.Fps;
-        File.WriteAllText(game.PathOf("developer.json"), $$"""
-            { "_invulnerable": {{(settings.Invulnerable ? "true" : "false")}}, "_customDay": true, "day": {{settings.Day}} }
-            """);
-        var save = new SaveData { lastSelectedHero = settings.ChosenHero };
-        UnlockID hero = ID.heroID.First(entry => entry.Value == settings.ChosenHero).Key;
-        UnlocksSaveData unlocks = save.unlocksSaveData;
-        unlocks.unlocked = settings.Unlocked ? [.. Enum.GetValues<UnlockID>()] : [.. unlocks.unlocked.Union([hero])];
+        if (settings.Invulnerable)
+        {
+            File.WriteAllText(game.PathOf("developer.json"), """{ "_invulnerable": true }""");
+        }
 
-        return game.WithSave(save);
+        return game.WithSave(Progress(settings));
+    }
+
+    private static SaveData Progress(RunSettings settings)
+    {
+        var save = new SaveData();
+        save.unlocksSaveData.unlocked.AddRange(settings.Unlocked
+            ? Enum.GetValues<UnlockID>()
+            : ID.heroID.Where(hero => hero.Value == settings.ChosenHero).Select(hero => hero.Key));
+        if (settings.Day > 1)
+        {
+            save.SetCharacterSaveData(new CharacterSaveData(AgentEnumsUtils.HeroName(settings.ChosenHero)) { bestDay = settings.Day - 1 });
+        }
+
+        return save;
     }
 }

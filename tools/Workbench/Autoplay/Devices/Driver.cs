@@ -30,6 +30,9 @@ public abstract class Driver(HeadlessGame game)
     /// <param name="owner">What has to be selected for the button's control to work, if anything.</param>
     public abstract void Press(MyButton button, INavigationTarget? owner = null);
 
+    /// <summary>Presses the right-hand arrow of the chooser that is selected.</summary>
+    public abstract void PageOn(MyButton arrow);
+
     /// <summary>Swaps a tile of the hero's queue with the one above it.</summary>
     public abstract void Raise(int slot);
 

@@ -54,6 +54,8 @@ public sealed class NavigatingDriver(HeadlessGame game, Control anyKey) : Driver
         Hands.Up(control);
     }
 
+    public override void PageOn(MyButton arrow) => Hands.Perform(ActionNames.Combat.NavigateRight);
+
     public override void Raise(int slot)
     {
         Select(QueueSlot(slot));

@@ -21,6 +21,8 @@ public abstract class PointingDriver(HeadlessGame game) : Driver(game)
         Click(Sight(button.Node));
     }
 
+    public override void PageOn(MyButton arrow) => Press(arrow);
+
     public override void Raise(int slot) => Drag(Sight(QueueSlot(slot).Tile!.Node), QueueSlot(slot + 1).Position);
 
     protected abstract void Click(Vector2 at);

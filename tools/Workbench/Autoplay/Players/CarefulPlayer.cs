@@ -27,7 +27,6 @@ public sealed class CarefulPlayer(Random chance) : IPlayer
         }
 
         Plan plan = Planner.Best(board);
-        Dbg.Note(board, plan); //DBG
         return Drinking.Choose(board, plan) is { } potion ? [new Deed.Drink(potion)] : plan.Opening.Deeds(board);
     }
 

@@ -10,7 +10,7 @@ public sealed class InFight(Driver driver, IPlayer player) : IScreen
     // The enemies of a new wave are still in their smoke when the turn ends.
     private const float GlanceSeconds = 0.2f;
 
-    public bool IsUp => Runs.AwaitsCommand && !CombatManager.Instance.SomethingInProgress;
+    public bool IsUp => !Globals.InCamp && Runs.AwaitsCommand && !CombatManager.Instance.SomethingInProgress;
 
     private static HeroAttackQueue Queue => Globals.Hero.AttackQueue;
 

@@ -3,6 +3,8 @@ namespace SevenDawns.Workbench.Autoplay.Tactics;
 /// <summary>The row as the player pictures it while thinking ahead: simpler than the game's rules, and cheap to copy.</summary>
 public sealed class Board
 {
+    private const int BlastDamage = 2;
+
     public required int Size { get; init; }
 
     public required HeroEnum HeroKind { get; init; }
@@ -83,21 +85,27 @@ public sealed class Board
         victim.Shielded = victim.ShieldsWhenHit && damage > 0;
         if (victim.Health == 0)
         {
+            (int cell, victim.Cell) = (victim.Cell, Fighter.Nowhere);
             if (victim.Explodes)
             {
-                LayBomb(victim.Cell, BoardReader.BlastDamage, turns: 1);
+                Blast(cell);
             }
-
-            victim.Cell = Fighter.Nowhere;
         }
+    }
+
+    /// <summary>Somebody has blown up on this cell.</summary>
+    public void Blast(int cell)
+    {
+        Hurt(At(cell - 1), BlastDamage);
+        Hurt(At(cell + 1), BlastDamage);
     }
 
     public void LayBomb(int cell, int damage, int turns) => Hazards =
         [.. Hazards, new(cell - 1, damage, Turn + turns), new(cell, damage, Turn + turns), new(cell + 1, damage, Turn + turns)];
 
-    public void Put(Fighter fighter, int cell)
+    public void Put(Fighter? fighter, int cell)
     {
-        if (!fighter.OnRow)
+        if (fighter is not { OnRow: true })
         {
             return;
         }

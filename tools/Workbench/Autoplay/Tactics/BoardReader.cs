@@ -3,7 +3,7 @@ namespace SevenDawns.Workbench.Autoplay.Tactics;
 /// <summary>Reads the screen: places, health, queued tiles, announced actions, marked cells and what info boxes tell.</summary>
 public static class BoardReader
 {
-    public const int BlastDamage = 3;
+    private const int BombDamage = 3;
 
     // A mark does not say how hard the blow will be.
     private const int MarkedDamage = 2;
@@ -33,7 +33,7 @@ public static class BoardReader
         };
         foreach (Bomb bomb in CombatManager.Instance.EndOfTurnTasks.OfType<Bomb>())
         {
-            board.LayBomb(bomb.Cell.IndexInGrid, BlastDamage, turns: bomb.AboutToExplode ? 0 : 1);
+            board.LayBomb(bomb.Cell.IndexInGrid, BombDamage, turns: bomb.AboutToExplode ? 0 : 1);
         }
 
         return board;
@@ -53,27 +53,18 @@ public static class BoardReader
         IsUnfreezable = !agent.Freezable,
     };
 
-    private static Fighter ReadEnemy(Enemy enemy)
+    private static Fighter ReadEnemy(Enemy enemy) => Read(enemy) with
     {
-        Weapon[] queue = [.. enemy.AttackQueue.Attacks.Select(attack => Weapon.Of(attack))];
-        return Read(enemy) with
-        {
-            Intent = enemy.Action,
-            Queue = queue,
-            Habit = queue.LastOrDefault() ?? (enemy.LastTilePlayed is { } kind ? Recall(kind) : Weapon.Blade),
-            IsBoss = enemy is Boss,
-            IsThing = enemy.Inanimate,
-            IsQuick = enemy.EliteType == EliteTypeEnum.Quick || enemy.EnemyTraits.Contains(EnemyTraitsEnum.Quick),
-            Explodes = enemy.EnemyTraits.Contains(EnemyTraitsEnum.Explosive),
-            ShieldsWhenHit = enemy.EliteType == EliteTypeEnum.ReactiveShield,
-        };
-    }
-
-    private static Weapon Recall(AttackEnum kind)
-    {
-        Attack attack = AttackCatalog.Create(kind)!;
-        return Weapon.Of(attack) with { Damage = attack.InitialValue };
-    }
+        Intent = enemy.Action,
+        Queue = [.. enemy.AttackQueue.Attacks.Select(attack => Weapon.Of(attack))],
+        Habit = Experience.UsualWeapon(enemy),
+        IsBoss = enemy is Boss,
+        IsThing = enemy.Inanimate,
+        IsQuick = enemy.EliteType == EliteTypeEnum.Quick || enemy.EnemyTraits.Contains(EnemyTraitsEnum.Quick),
+        Leaps = enemy.EnemyTraits.Contains(EnemyTraitsEnum.Dash),
+        Explodes = enemy.EnemyTraits.Contains(EnemyTraitsEnum.Explosive),
+        ShieldsWhenHit = enemy.EliteType == EliteTypeEnum.ReactiveShield,
+    };
 
     private static IEnumerable<Hazard> Marks() =>
         Stage.FindAll<CellWarningEffect>().Select(mark => new Hazard(CellUnder(mark), MarkedDamage, Turn: 0));

@@ -25,7 +25,7 @@ public static class EnemyTurn
         {
             if (enemy.OnRow)
             {
-                enemy.Queue = enemy.Intent == ActionEnum.PlayTile ? [.. enemy.Queue, enemy.Habit] : enemy.Queue;
+                enemy.Queue = enemy.Intent == ActionEnum.PlayTile ? [.. enemy.Queue, enemy.Habit!] : enemy.Queue;
                 enemy.Intent = board.Guess(enemy);
             }
         }
@@ -36,7 +36,7 @@ public static class EnemyTurn
         int way = enemy.Intent is ActionEnum.MoveLeft or ActionEnum.FlipLeft ? -1 : 1;
         if (enemy.Intent is ActionEnum.MoveLeft or ActionEnum.MoveRight && board.IsFree(enemy.Cell + way))
         {
-            board.Put(enemy, enemy.Cell + way);
+            board.Put(enemy, enemy.Leaps ? board.LastFree(enemy.Cell, way) : enemy.Cell + way);
         }
         else if (enemy is { OnRow: true, Intent: ActionEnum.FlipLeft or ActionEnum.FlipRight })
         {
@@ -74,27 +74,32 @@ public static class EnemyTurn
         board.Turn++;
     }
 
-    // One rule of thumb for all: face the hero, arm, close in, strike.
+    // One rule of thumb for all: face the hero, arm, close in, strike, fall back.
     private static ActionEnum Guess(this Board board, Fighter enemy)
     {
         int way = Math.Sign(board.Hero.Cell - enemy.Cell);
-        bool justArmed = enemy.Intent == ActionEnum.PlayTile && !enemy.IsQuick && !enemy.IsBoss;
+        bool pauses = enemy is { Intent: ActionEnum.PlayTile, IsQuick: false, IsBoss: false };
         return enemy switch
         {
             { IsThing: true } or { Ice: > 0 } => ActionEnum.Wait,
-            _ when !justArmed && board.Threatens(enemy) => ActionEnum.Attack,
+            _ when !pauses && board.Threatens(enemy) => ActionEnum.Attack,
             _ when enemy.Facing != way => way < 0 ? ActionEnum.FlipLeft : ActionEnum.FlipRight,
+            _ when pauses => ActionEnum.Wait,
+            { Intent: ActionEnum.Attack, IsBoss: false } => board.StepIfFree(enemy, -way),
             { Queue: [] } => ActionEnum.PlayTile,
-            _ when board.IsFree(enemy.Cell + way) && !board.Threatens(enemy) => way < 0 ? ActionEnum.MoveLeft : ActionEnum.MoveRight,
-            _ => ActionEnum.Wait,
+            { Queue: [{ IsRanged: true }] } => ActionEnum.Wait,
+            _ => board.StepIfFree(enemy, way),
         };
     }
+
+    private static ActionEnum StepIfFree(this Board board, Fighter enemy, int way) =>
+        !board.IsFree(enemy.Cell + way) ? ActionEnum.Wait : way < 0 ? ActionEnum.MoveLeft : ActionEnum.MoveRight;
 
     private static bool Threatens(this Board board, Fighter enemy)
     {
         foreach (Weapon weapon in enemy.Queue)
         {
-            if (weapon.Kind == AttackEnum.Volley || board.Reaches(enemy, weapon, board.Hero.Cell))
+            if (board.Reaches(enemy, weapon, board.Hero.Cell))
             {
                 return true;
             }

@@ -28,7 +28,7 @@ public sealed record Fighter
     public Weapon[] Queue { get; set; } = [];
 
     /// <summary>What it is expected to queue next.</summary>
-    public Weapon Habit { get; init; } = Weapon.Blade;
+    public Weapon? Habit { get; init; }
 
     public bool IsBoss { get; init; }
 
@@ -39,6 +39,8 @@ public sealed record Fighter
     public bool IsQuick { get; init; }
 
     public bool IsUnfreezable { get; init; }
+
+    public bool Leaps { get; init; }
 
     public bool Explodes { get; init; }
 

@@ -4,9 +4,9 @@ namespace SevenDawns.Workbench.Autoplay.Tactics;
 public static class Judgement
 {
     private const float Death = 300;
-    private const float OwnHealth = 6;
+    private const float OwnHealth = 12;
     private const float LowHealthFear = 12;
-    private const float OwnShield = 6;
+    private const float OwnShield = 10;
     private const float LivingEnemy = 2.5f;
     private const float Thing = 0.2f;
     private const float QueuedDamage = 0.45f;
@@ -15,6 +15,8 @@ public static class Judgement
     private const float SpecialTurn = 0.25f;
     private const float StepAway = 0.08f;
     private const float Threat = 0.6f;
+    private const float Shot = 8;
+    private const float Shooter = 1;
     private const float Surrounded = 0.6f;
 
     /// <summary>What has been won and lost for good.</summary>
@@ -66,6 +68,20 @@ public static class Judgement
         return false;
     }
 
+    // A blade is dodged with a step, but from a shot along the row there is seldom anywhere to go.
+    private static float Menace(Board board, Fighter enemy)
+    {
+        bool attacks = enemy.Intent == ActionEnum.Attack;
+        return enemy switch
+        {
+            { Ice: > 1 } => 0,
+            { Queue: [{ IsRanged: true, Kind: not AttackEnum.Volley } shot, ..] } when board.Reaches(enemy, shot, board.Hero.Cell) =>
+                attacks ? Shot : Shot / 2,
+            { Habit.IsRanged: true } => Shooter,
+            _ => attacks ? Threat : 0,
+        };
+    }
+
     private static float Footing(Board board)
     {
         Fighter hero = board.Hero;
@@ -77,7 +93,7 @@ public static class Judgement
                 int offset = (enemy.Cell - hero.Cell) * hero.Facing;
                 nearest = Math.Min(nearest, offset > 0 ? offset : 1 - offset);
                 score += 0.7f * Math.Min(enemy.Poison, enemy.Health) + 0.3f * enemy.Ice;
-                score -= enemy.Intent == ActionEnum.Attack ? Threat : 0;
+                score -= Menace(board, enemy);
             }
         }
 

@@ -23,6 +23,11 @@ public static class Strikes
     /// <summary>Whether a weapon is aimed at a cell, with nobody in the way who would stop it.</summary>
     public static bool Reaches(this Board board, Fighter attacker, Weapon weapon, int cell)
     {
+        if (weapon.Kind is AttackEnum.Volley or AttackEnum.CorruptedExplosion)
+        {
+            return true;
+        }
+
         int offset = (cell - attacker.Cell) * attacker.Facing;
         return Array.IndexOf(weapon.Range, offset) >= 0
             && (!weapon.StopsAtFirst || board.FirstFrom(attacker.Cell, Math.Sign(cell - attacker.Cell))?.Cell == cell);
@@ -71,8 +76,11 @@ public static class Strikes
             case AttackEnum.Volley:
                 board.Hit(board.At(aim), weapon);
                 break;
+            case AttackEnum.CorruptedExplosion:
+                Array.ForEach(board.Fighters, fighter => board.Hit(fighter, weapon));
+                break;
             case AttackEnum.Lightning:
-                board.Hit(board.Fighters.Where(other => other.OnRow && (other.Cell - cell) * ahead > 0).MaxBy(other => other.Cell * ahead), weapon);
+                board.Hit(weapon.Range.Select(offset => board.At(cell + offset * ahead)).LastOrDefault(other => other != null), weapon);
                 break;
             case AttackEnum.ScarStrike:
                 board.Enemies.Where(enemy => enemy.Health < enemy.MaxHealth).ToList().ForEach(enemy => board.Hit(enemy, weapon));
@@ -99,7 +107,7 @@ public static class Strikes
                 break;
             case AttackEnum.Trap:
                 board.Hazards = [.. board.Hazards, new Hazard(cell + ahead, weapon.Damage, Hazard.Trap)];
-                board.At(cell + ahead)?.StepOn(board);
+                board.Put(board.At(cell + ahead), cell + ahead);
                 break;
             case AttackEnum.Thorns when board.IsFree(cell + ahead):
                 board.Fighters = [.. board.Fighters, new Fighter { Cell = cell + ahead, Health = 1, MaxHealth = 1, IsThing = true }];
@@ -113,8 +121,6 @@ public static class Strikes
                 break;
         }
     }
-
-    private static void StepOn(this Fighter fighter, Board board) => board.Put(fighter, fighter.Cell);
 
     private static void Sweep(this Board board, Fighter attacker, Weapon weapon)
     {
@@ -154,8 +160,7 @@ public static class Strikes
                 board.Hit(board.At(attacker.Cell - away), weapon);
                 break;
             case AttackEnum.BlazingSuisei when !victim.OnRow:
-                board.Hurt(board.At(struck - 1), 2);
-                board.Hurt(board.At(struck + 1), 2);
+                board.Blast(struck);
                 break;
             case AttackEnum.Hookblade when victim is { OnRow: false, IsBoss: false }:
                 board.Put(attacker, struck);

@@ -3,15 +3,14 @@ namespace SevenDawns.Workbench.Autoplay.Tactics;
 /// <summary>What can be read off a tile.</summary>
 public sealed record Weapon(AttackEnum Kind, int Damage, int Cooldown, int[] Range, bool StopsAtFirst)
 {
-    /// <summary>What an enemy is taken to carry until it has shown otherwise.</summary>
-    public static Weapon Blade { get; } = new(AttackEnum.Katana, Damage: 2, Cooldown: 0, Range: [1], StopsAtFirst: true);
-
     public AttackEffectEnum Effect { get; init; }
 
     public bool IsFree { get; init; }
 
     /// <summary>Its place in the hero's deck.</summary>
     public int Index { get; init; }
+
+    public bool IsRanged => Range.Length > 4;
 
     public static Weapon Of(Attack attack, int index = 0) =>
         new(attack.AttackEnum, attack.Value, attack.Cooldown, [.. attack.Range], attack.ClosestTargetOnly)

@@ -1,0 +1,37 @@
+using SevenDawns.Workbench.Autoplay;
+using SevenDawns.Workbench.Autoplay.Devices;
+using SevenDawns.Workbench.Autoplay.Players;
+
+namespace SevenDawns.Game.Tests.Autoplay;
+
+public sealed class WholeRunTests
+{
+    private static readonly RunSettings Quick = new() { Fps = 30 };
+
+    [Theory]
+    [InlineData(DeviceKind.Keyboard, HeroEnum.Wanderer, 1)]
+    [InlineData(DeviceKind.Mouse, HeroEnum.Ronin, 1)]
+    [InlineData(DeviceKind.Touch, HeroEnum.Shadow, 1)]
+    [InlineData(DeviceKind.Gamepad, HeroEnum.ChainMaster, 7)]
+    public void ARunCanBeWonOnOneDeviceAcrossSeveralSittings(DeviceKind device, HeroEnum hero, int day)
+    {
+        RunResult run = Playthrough.Play(
+            Quick with { Device = device, Hero = hero, Day = day, Unlocked = true, Invulnerable = true, ResumeEvery = 150 });
+
+        Assert.Empty(run.Errors);
+        Assert.Equal(Outcome.Win, run.Outcome);
+        Assert.True(run.Resumes > 0);
+    }
+
+    [Fact]
+    public void ASeedPlaysTheSameRunToTheSameDeath()
+    {
+        RunSettings settings = Quick with { Player = PlayerKind.Random, Seed = 5 };
+
+        RunResult run = Playthrough.Play(settings);
+
+        Assert.Equal(Outcome.Death, run.Outcome);
+        Assert.Equal(run.ToJson(), Playthrough.Play(settings).ToJson());
+        Assert.NotEqual(run.ToJson(), (Playthrough.Play(settings with { Seed = 6 }) with { Seed = 5 }).ToJson());
+    }
+}
