@@ -76,6 +76,15 @@ public sealed class CampTests : RunTest
     }
 
     [Fact]
+    public void TheShadowWalksInTheCampAndSoCanStopAtEveryStation()
+    {
+        var save = new SaveData { lastSelectedHero = HeroEnum.Shadow };
+        save.unlocksSaveData.unlocked.Add(UnlockID.h_shadow);
+        Game.StartInCamp(save).WalkTo(CampRoom.HeroSelectionCell);
+        Assert.True(Selection.IsOpen);
+    }
+
+    [Fact]
     public void TheDayGoesOneBeyondTheHerosBest()
     {
         Game.StartInCamp(Veteran(bestDay: 5)).PickUpPad();
@@ -96,6 +105,7 @@ public sealed class CampTests : RunTest
         Game.Click(Selection.StartingDeckSelection.DeckSelectionButton);
         Game.Click(Camp.GoButton);
         Assert.Equal((false, 0), (Hub.RunInProgress, Deck.Count));
+        Assert.Equal(3, Stage.FindAll<InfoBox>().Count(box => box.IsOpen));
 
         Game.WalkTo(CampRoom.HeroSelectionCell + 1);
         Game.Click(Camp.GoButton);

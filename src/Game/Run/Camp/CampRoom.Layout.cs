@@ -66,6 +66,9 @@ public sealed partial class CampRoom
         GoButton.Node.Layer = Layer.Hud;
         GoButton.Button.MinSize = Px(84, 26);
         GoButton.Button.Label.Color = UIColors.Accent;
+        TextLabel hold = GoButton.Button.Graphics.AddText("Terms", "Hold", TextSize.Small, Px(-10, -18)).Outlined();
+        hold.Anchor = new Vector2(1, 0.5f);
+        hold.Node.OnlyWithoutPointer();
 
         RowLayout hint = screenParts.AddRow(WalkingHintPlace);
         (walkingHint, hint.Anchor, hint.Node.Active) = (hint.Node, new Vector2(0, 0.5f), false);

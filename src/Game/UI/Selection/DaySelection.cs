@@ -73,7 +73,7 @@ public sealed class DaySelection(Action<int> step) : Component, INavigationTarge
         NextButton = Node.AddIconButton("ui/buttons/ArrowRight", () => step(1), ArrowPlace);
         genericSelectorUI = Node.AddChild("Selector").Add(new GenericSelectorUI(Px(112, 28)));
         Node target = Node.AddChild("InfoBoxTarget", Px(74, 0));
-        infoBoxActivator = Node.Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Right));
+        infoBoxActivator = target.Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Right));
     }
 
     private void UpdateInfoBox()

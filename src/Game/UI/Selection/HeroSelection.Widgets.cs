@@ -63,7 +63,10 @@ public sealed partial class HeroSelection : INavigationGroup
         Node.Layer = Layer.Hud;
         Node bars = Node.AddChild(new Node("SideBars") { Layer = Layer.Widgets, Order = 100 });
         heroSelectionSideBars = bars.Add(new HeroSelectionSideBars());
-        infoBoxActivator = Node.Add(new InfoBoxActivator(Node.AddChild("InfoBoxTarget", Px(0, 10))));
+
+        // On a node of its own, or the pointer would close the box by crossing any button.
+        Node target = Node.AddChild("InfoBoxTarget", Px(0, 10));
+        infoBoxActivator = target.Add(new InfoBoxActivator(target));
 
         Node frame = Node.AddChild("Hero", HeroPlace);
         heroSelectorFrame = frame.Add(new HeroSelectorFrame(frame.Add(new GenericSelectorUI(Px(106, 42)))));

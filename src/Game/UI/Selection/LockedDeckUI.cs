@@ -26,6 +26,6 @@ public sealed class LockedDeckUI : Component, IInfoBoxable
     {
         Node.AddIcon("ui/buttons/Lock").Node.LocalScale = new Vector2(2);
         Node target = Node.AddChild("InfoBoxTarget", Px(40, 0));
-        infoBoxActivator = Node.Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Right));
+        infoBoxActivator = target.Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Right));
     }
 }
