@@ -70,6 +70,7 @@ global using SevenDawns.Game.Run.Rooms;
 global using SevenDawns.Game.Run.Shops;
 global using SevenDawns.Game.Run.Shops.Items;
 global using SevenDawns.Game.Services.DevTools;
+global using SevenDawns.Game.Services.DevTools.Controls;
 global using SevenDawns.Game.Tiles;
 global using SevenDawns.Game.Tiles.Attacks;
 global using SevenDawns.Game.Tiles.Attacks.Corrupted;

@@ -5,7 +5,7 @@ public sealed class Sprite(string name, Pixmap picture)
 {
     public const int PixelsPerUnit = 32;
 
-    internal static readonly Sprite Solid = new("solid", new Pixmap(1, 1) { [0, 0] = Color.White });
+    public static readonly Sprite Solid = new("solid", new Pixmap(1, 1) { [0, 0] = Color.White });
 
     public string Name { get; } = name;
 

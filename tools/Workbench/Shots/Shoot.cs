@@ -14,8 +14,11 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
 
     public int PicturesTaken { get; private set; }
 
+    /// <summary>Most scenarios only take the developer's short cuts, and should look as a player would see them.</summary>
+    public bool ShowsDeveloperTools { get; set; }
+
     /// <summary>Saves the screen as it is now, as NAME-detail.png.</summary>
-    public void Snap(string detail) => Save($"-{detail}", OffscreenRenderer.Screenshot());
+    public void Snap(string detail) => Save($"-{detail}", Screenshot());
 
     /// <summary>Plays on while filming a part of the world. Each call adds a row of frames to NAME.png.</summary>
     public void Film(Rect area, int frames, float secondsApart)
@@ -24,6 +27,7 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
         strips.Add(new Pixmap[frames]);
         for (int i = 0; i < frames; i++)
         {
+            ClearTheView();
             renderer.Draw();
             strips[^1][i] = renderer.Read(Rect.Between(Camera.WorldToWindow(area.Min), Camera.WorldToWindow(area.Max)));
             Game.RunFor(secondsApart);
@@ -38,9 +42,17 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
         }
         else if (PicturesTaken == 0)
         {
-            Save("", OffscreenRenderer.Screenshot());
+            Save("", Screenshot());
         }
     }
+
+    private Pixmap Screenshot()
+    {
+        ClearTheView();
+        return OffscreenRenderer.Screenshot();
+    }
+
+    private void ClearTheView() => Stage.FindAll<DevModeInfo>().ForEach(overlay => overlay.Node.Active = ShowsDeveloperTools);
 
     private Pixmap JoinStrips()
     {

@@ -28,7 +28,7 @@ public static class CombatScene
             Node.Of(new RoomTransitionsManager()),
             Node.Of(new PickupFactory()),
             PlayerTookDamageEffect.Build(),
-            CameraCarrying([.. fightParts, hud.Scores, .. overlays, pauseMenu.Node]),
+            CameraCarrying([.. fightParts, hud.Scores, .. overlays, pauseMenu.Node, DeveloperTools.Template()]),
             Node.Of(new CombatInput()),
             Node.Of(new MenuUINavigationManager()),
             CombatSceneUINavigationManager.Template(),

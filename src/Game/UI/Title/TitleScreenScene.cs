@@ -11,6 +11,7 @@ public static class TitleScreenScene
         Node rig = CameraRig.Build();
         Node curtain = rig.Require<Camera>().Node.AddShade(order: 0);
         curtain.Layer = Layer.Overlay;
+        rig.Require<Camera>().Node.AddChild(DeveloperTools.Template());
 
         var screen = new Node("TitleScreen") { Layer = Layer.Menus };
         Node title = screen.AddIcon("ui/logo/Logo", Px(ColumnX, 86)).Node;
