@@ -81,6 +81,27 @@ public sealed class StoryTests : IDisposable
         game.RunUntilScene(next);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Credits, "Credits")]
+    [InlineData(SceneNames.Diorama, "Dioramas", "Diorama_Day_1_Title")]
+    public void TheTitleMenuLeadsThereAndOneKeyLeadsBack(string scene, params string[] path)
+    {
+        UnlocksManager.Instance.Unlock(UnlockID.q_dravok_defeated);
+        SaveDataManager.Instance.StoreSaveData();
+        game.Restart();
+        game.RunFor(1);
+        game.Hands.Press(Key.Enter);
+        game.Hands.ChooseKeys(path);
+        game.RunUntilScene(scene);
+        game.RunUntil(() =>
+        {
+            Assert.Empty(Stage.FindAll<UnlockBanner>());
+            game.Hands.Press(Key.Enter);
+            return SceneCatalog.Current != scene;
+        });
+        game.RunUntilScene(SceneNames.TitleScreen);
+    }
+
     private void Open(string scene, int day, UnlockID? justWon = null)
     {
         if (justWon is { } quest)

@@ -7,7 +7,7 @@ public sealed class TutorialRoom : CombatRoom
     private const float PauseBetweenSteps = 0.5f;
     private const int HealingThreshold = 4;
 
-    private static readonly Vector2 SenseiPlace = Px(-156, -32);
+    private static readonly Vector2 SenseiPlace = Px(-178, -32);
 
     private static readonly string[] TileKeys =
     [

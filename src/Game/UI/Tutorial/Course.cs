@@ -7,7 +7,7 @@ public static class Course
 {
     public static TutorialStep[] Steps() =>
     [
-        new MoveTutorialStep { Lesson = Lessons.Move },
+        new MoveTutorialStep { Start = (center, centerLeft), Lesson = Lessons.Move },
         new AttackQueueTutorialStep { Start = (centerRight, center), Lesson = Lessons.Queue },
         new RearrangeTutorialStep { Start = (center, centerLeft), Lesson = Lessons.Rearrange },
         new RemoveTileTutorialStep { Start = (centerLeft, center), Lesson = Lessons.Remove },
