@@ -83,7 +83,7 @@ public sealed class StoryTests : IDisposable
 
     [Theory]
     [InlineData(SceneNames.Credits, "Credits")]
-    [InlineData(SceneNames.Diorama, "Dioramas", "Diorama_Day_1_Title")]
+    [InlineData(SceneNames.Diorama, "Dioramas", "Day 1: First Light")]
     public void TheTitleMenuLeadsThereAndOneKeyLeadsBack(string scene, params string[] path)
     {
         UnlocksManager.Instance.Unlock(UnlockID.q_dravok_defeated);
@@ -91,7 +91,7 @@ public sealed class StoryTests : IDisposable
         game.Restart();
         game.RunFor(1);
         game.Hands.Press(Key.Enter);
-        game.Hands.ChooseKeys(path);
+        game.Hands.Choose(path);
         game.RunUntilScene(scene);
         game.RunUntil(() =>
         {

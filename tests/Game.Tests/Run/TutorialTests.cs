@@ -93,7 +93,9 @@ public sealed class TutorialTests : IDisposable
         pupil.FinishUpTo<SwapTutorialStep>();
         Assert.True(Assert.IsType<DummyEnemy>(Room.Grid.CentralCell().Agent).PunchBagMode);
         pupil.FinishStep();
-        Assert.Equal([EnemyEnum.Ashigaru, EnemyEnum.Ashigaru], CombatManager.Instance.Enemies.Select(enemy => enemy.EnemyEnum));
+        Assert.Equal(
+            [(EnemyEnum.Ashigaru, Dir.Right), (EnemyEnum.Ashigaru, Dir.Left)],
+            CombatManager.Instance.Enemies.Select(enemy => (enemy.EnemyEnum, enemy.FacingDir)));
     }
 
     private bool[] ChargedAfterAnAttackIn<T>(Pupil pupil)

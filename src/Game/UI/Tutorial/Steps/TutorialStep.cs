@@ -86,6 +86,7 @@ public abstract class TutorialStep : Component
     {
         Enemy enemy = Spawner.SpawnEnemy(cell, kind);
         enemy.Summoned = true;
+        enemy.FacingDir = cell.DirectionToOtherCell(Globals.Hero.Cell);
         return enemy;
     }
 
