@@ -18,6 +18,6 @@ public sealed class CorruptedProgenyEnemy : RegularEnemy
     protected override void OnStart()
     {
         base.OnStart();
-        FacingDir = TargetDir();
+        FacingDir = loadedAgentCombatSaveData?.FacingDir ?? TargetDir();
     }
 }

@@ -14,6 +14,6 @@ public abstract class InanimateEnemy : Enemy
     protected override void OnStart()
     {
         base.OnStart();
-        FacingDir = TargetDir();
+        FacingDir = loadedAgentCombatSaveData?.FacingDir ?? TargetDir();
     }
 }

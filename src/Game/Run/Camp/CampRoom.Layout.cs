@@ -18,6 +18,7 @@ public sealed partial class CampRoom
     private static readonly Vector2 SignpostPlace = Px(68, -29);
     private static readonly Vector2 PerchPlace = SignpostPlace + Px(0, 30);
     private static readonly Vector2 GoButtonPlace = Px(184, -58);
+    private static readonly Vector2 GoButtonPlaceClearOfTouchButtons = Px(-190, -118);
     private static readonly Vector2 WalkingHintPlace = Px(-228, -118);
 
     private Node heroCaption = null!;
@@ -62,7 +63,7 @@ public sealed partial class CampRoom
     private void AddScreenParts()
     {
         screenParts = Hub.temporaryUI.AddChild("Camp");
-        GoButton = GoToFight.AddTo(screenParts, GoButtonPlace);
+        GoButton = GoToFight.AddTo(screenParts, Globals.CurrentPlatformIsMobile ? GoButtonPlaceClearOfTouchButtons : GoButtonPlace);
         GoButton.Node.Layer = Layer.Hud;
         GoButton.Button.MinSize = Px(84, 26);
         GoButton.Button.Label.Color = UIColors.Accent;

@@ -11,7 +11,7 @@ public sealed class RunHud
         // On a phone the bottom right corner belongs to the touch buttons.
         Node.AddChild("Controls", Globals.CurrentPlatformIsMobile ? Px(-122, 20) : Px(235, -131)).Add(new ControlsSummary());
         MicroMap = MicroMap.Build(Node, Px(0, 122));
-        ScoreUI.BuildAll(Scores, Px(235, -131));
+        ScoreUI.BuildAll(Scores, Globals.CurrentPlatformIsMobile ? Px(235, 22) : Px(235, -131));
         TemporaryUI = Node.AddChild("Temporary");
         FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
         Node.AddChild("Buttons", Px(236, 120)).Add(new UtilsButtonContainer());
