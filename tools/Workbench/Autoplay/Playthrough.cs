@@ -8,8 +8,8 @@ namespace SevenDawns.Workbench.Autoplay;
 /// <summary>One run in a game of its own: waits for a screen that wants something, lets it be played, and keeps watch.</summary>
 public sealed class Playthrough
 {
-    // Even blind play clears a room in a fraction of this.
-    private const int MostStepsInARoom = 20_000;
+    // Either player clears any room in a fraction of this.
+    private const int MostStepsInARoom = 5000;
 
     private readonly RunSettings settings;
     private readonly HeadlessGame game;

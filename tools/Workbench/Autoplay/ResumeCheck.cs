@@ -11,6 +11,10 @@ public sealed class ResumeCheck(HeadlessGame game, int everyTurns)
 
     public int Count { get; private set; }
 
+    // By design, the theatre's play starts over and a soul that has landed is back in the air.
+    private static bool ContinuesExactly => CombatSceneManager.Instance.Room is
+        { SaveRunProgressEnabled: true } and not BossRoom { Boss: CorruptedSoulBoss { Mode: not CorruptedSoulBoss.ModeEnum.Up } };
+
     /// <summary>Called whenever the run waits for the player. True if it has just quit to the title screen.</summary>
     public bool Interrupts(int turn)
     {
@@ -19,7 +23,7 @@ public sealed class ResumeCheck(HeadlessGame game, int everyTurns)
             CompareWithSaved();
         }
 
-        if (everyTurns <= 0 || turn < lastTurn + everyTurns)
+        if (everyTurns <= 0 || turn < lastTurn + everyTurns || !ContinuesExactly)
         {
             return false;
         }

@@ -23,7 +23,7 @@ public sealed class CarefulPlayer(Random chance) : IPlayer
         // A dance that repeats itself is broken by trying something else.
         if (fruitlessTurns > Patience && chance.OneIn(4))
         {
-            return whim.Fight();
+            return [whim.Anything()];
         }
 
         Plan plan = Planner.Best(board);

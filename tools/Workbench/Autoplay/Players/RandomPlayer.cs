@@ -1,3 +1,5 @@
+using SevenDawns.Workbench.Autoplay.Tactics;
+
 namespace SevenDawns.Workbench.Autoplay.Players;
 
 /// <summary>Does anything that is allowed, to get the game into states that no sensible person would.</summary>
@@ -5,11 +7,27 @@ public sealed class RandomPlayer(Random chance) : IPlayer
 {
     private const int Rarely = 8;
 
+    // Some bosses heal faster than blind play hurts them.
+    private const int DeedsBeforeTrying = 300;
+
     private static readonly ActionEnum[] Commands = [.. Enum.GetValues<ActionEnum>().Except([ActionEnum.PlayTile])];
+
+    private int deedsSinceReward;
 
     private static IEnumerable<Potion> Potions => PotionsManager.Instance.HeldPotions.Where(potion => !potion.AlreadyUsed);
 
     public IReadOnlyList<Deed> Fight()
+    {
+        if (++deedsSinceReward < DeedsBeforeTrying || chance.OneIn(Rarely))
+        {
+            return [Anything()];
+        }
+
+        Board board = BoardReader.Read();
+        return Planner.Best(board).Opening.Deeds(board);
+    }
+
+    public Deed Anything()
     {
         HeroAttackQueue queue = Globals.Hero.AttackQueue;
         List<Deed> deeds = [.. Commands.Where(CombatManager.Instance.HeroActionAllowed).Select(action => new Deed.Command(action))];
@@ -23,7 +41,7 @@ public sealed class RandomPlayer(Random chance) : IPlayer
             deeds.AddRange(Potions.Where(potion => potion.CanBeUsed).Select(potion => new Deed.Drink(potion)));
         }
 
-        return [chance.Among(deeds)];
+        return chance.Among(deeds);
     }
 
     public bool WouldReroll(int price) => chance.OneIn(2);
@@ -41,5 +59,9 @@ public sealed class RandomPlayer(Random chance) : IPlayer
     ]);
 
     private T? MostlyAny<T>(IReadOnlyList<T> items)
-        where T : class => items.Count == 0 || chance.OneIn(Rarely) ? null : chance.Among(items);
+        where T : class
+    {
+        deedsSinceReward = 0;
+        return items.Count == 0 || chance.OneIn(Rarely) ? null : chance.Among(items);
+    }
 }

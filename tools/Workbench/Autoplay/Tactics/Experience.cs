@@ -14,6 +14,7 @@ public static class Experience
             EnemyEnum.Sniper => AttackEnum.Volley,
             EnemyEnum.TwinTachi => AttackEnum.Swirl,
             EnemyEnum.YariMaster => AttackEnum.Spear,
+            EnemyEnum.KowaBoss => AttackEnum.SmokeBomb,
             EnemyEnum.CorruptedProgeny => AttackEnum.CorruptedExplosion,
             _ => enemy.LastTilePlayed ?? AttackEnum.Katana,
         })!;

@@ -14,6 +14,7 @@ public static class Judgement
     private const float TileInReach = 0.3f;
     private const float SpecialTurn = 0.25f;
     private const float StepAway = 0.08f;
+    private const float StepFromShooter = 0.4f;
     private const float Threat = 0.6f;
     private const float Shot = 8;
     private const float Shooter = 1;
@@ -94,6 +95,7 @@ public static class Judgement
                 nearest = Math.Min(nearest, offset > 0 ? offset : 1 - offset);
                 score += 0.7f * Math.Min(enemy.Poison, enemy.Health) + 0.3f * enemy.Ice;
                 score -= Menace(board, enemy);
+                score -= enemy.IsBoss || enemy.Habit is { IsRanged: true } ? StepFromShooter * Math.Abs(offset) : 0;
             }
         }
 

@@ -4,7 +4,7 @@ namespace SevenDawns.Workbench.Autoplay.Tactics;
 public static class Planner
 {
     private const int TurnsAhead = 4;
-    private const int LinesKept = 16;
+    private const int LinesKept = 24;
 
     // Later turns rest on guesses, and what can be had now should not be put off.
     private const float Discount = 0.8f;

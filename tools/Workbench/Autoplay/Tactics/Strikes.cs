@@ -29,7 +29,7 @@ public static class Strikes
         }
 
         int offset = (cell - attacker.Cell) * attacker.Facing;
-        return Array.IndexOf(weapon.Range, offset) >= 0
+        return (weapon.Kind == AttackEnum.Dash ? offset > 0 : Array.IndexOf(weapon.Range, offset) >= 0)
             && (!weapon.StopsAtFirst || board.FirstFrom(attacker.Cell, Math.Sign(cell - attacker.Cell))?.Cell == cell);
     }
 
