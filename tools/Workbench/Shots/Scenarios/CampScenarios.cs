@@ -12,6 +12,7 @@ public sealed class CampScenarios : IScenarioFamily
         new("camp-selection", Selection),
         new("camp-archive", Archive),
         new("camp-stamps", Stamps),
+        new("camp-phone", Phone),
     ];
 
     private static void Newcomer(Shoot shoot)
@@ -63,6 +64,12 @@ public sealed class CampScenarios : IScenarioFamily
                 page.Node.Find<PagingScrollBar>()?.NextPage();
             }
         }
+    }
+
+    private static void Phone(Shoot shoot)
+    {
+        shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.Android };
+        shoot.Game.StartInCamp(Veteran(bestDay: 2)).WalkTo(CampRoom.HeroSelectionCell);
     }
 
     private static void Stamps(Shoot shoot)
