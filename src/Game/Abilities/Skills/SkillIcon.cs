@@ -53,6 +53,7 @@ public sealed class SkillIcon(Skill skill) : Component, INavigationTarget, IInfo
         Node.Add(new SpriteRenderer("ui/panels/Inset") { Size = Size });
         Node.Add(new PointerArea { Size = Size });
         image = Node.AddChild("Image").Add(new SpriteRenderer(skill.Sprite) { Color = semitransparent });
+        image.Node.Add(new AppearingAnimationUponStart());
 
         Node pulse = Node.AddChild(new Node("Pulse") { Order = 1, Alpha = 0 });
         pulse.Add(new SpriteRenderer(skill.Sprite));

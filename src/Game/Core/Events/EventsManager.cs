@@ -35,10 +35,10 @@ public sealed class EventsManager : Singleton<EventsManager>
     public readonly GameEvent EnemyFriendlyKill = new();
     public readonly GameEvent<Enemy> EnemyDied = new();
     public readonly GameEvent<Boss> BossDied = new();
-    public readonly GameEvent<Enemy> ComboKill = new();
+    public readonly EnemyKilledEvent ComboKill = new();
     public readonly GameEvent<Agent> PreciseKill = new();
     public readonly GameEvent<Wave> NewWaveSpawns = new();
-    public readonly GameEvent<Agent?, Agent, Hit> Attack = new();
+    public readonly AttackEvent Attack = new();
     public readonly GameEvent<(Hit Hit, Agent? Attacker)> HeroIsHit = new();
     public readonly GameEvent<AttackQueue> HeroAttacks = new();
     public readonly GameEvent<Hero, Dir> HeroPerformedSpecialMove = new();

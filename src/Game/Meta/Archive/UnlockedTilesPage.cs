@@ -11,9 +11,9 @@ public sealed class UnlockedTilesPage() : MetaProgressionUIPage("Tiles", columns
 
     protected override void Fill(Node grid)
     {
-        foreach ((UnlockID id, AttackEnum kind) in GetElementsOnPage(ID.tilesID))
+        foreach ((_, AttackEnum kind) in GetElementsOnPage(ID.tilesID))
         {
-            Tile? tile = UnlocksManager.Instance.Unlocked(id) ? TilesFactory.Instance.Create(kind, maxLevel: 0) : null;
+            Tile? tile = UnlocksManager.Instance.TileUnlocked(kind) ? TilesFactory.Instance.Create(kind, maxLevel: 0) : null;
             grid.AddChild("Slot").Add(new TileArchiveSlot(tile));
         }
     }

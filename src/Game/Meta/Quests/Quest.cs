@@ -67,7 +67,7 @@ public abstract class Quest
     protected static bool OtherHeroesAll(Predicate<CharacterSaveData> test) =>
         SaveDataManager.Instance.saveData.characterSaveData
             .Count(record => record.name != Globals.Hero.TechnicalName && test(record))
-        >= Enum.GetValues<HeroEnum>().Length - 1;
+        >= GameParams.nHeroes - 1;
 
     protected void Listen<TListener>(ListenerList<TListener> busEvent, TListener listener) where TListener : Delegate
     {

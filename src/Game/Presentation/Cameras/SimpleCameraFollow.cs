@@ -37,21 +37,17 @@ public sealed class SimpleCameraFollow : Component
         screenScroll,
     }
 
-    public Node? Hero { get; set; }
-
     public bool TargetReached => SqrDistanceToTarget < targetReachedSqrThreshold;
 
     private float SqrDistanceToTarget => Vector2.DistanceSquared(position, Target);
 
     private Vector2 Target => mode switch
     {
-        Mode.followHero when Hero.Exists() => new Vector2(float.Lerp(initialX, Hero.Position.X, followPrefactor), 0),
+        Mode.followHero when Globals.Hero.Exists() => new(float.Lerp(initialX, Globals.Hero.Position.X, followPrefactor), 0),
         Mode.screenScroll => screenScrollTargetPosition,
         Mode.staticMode => position,
         _ => Vector2.Zero,
     };
-
-    public void EnableStaticMode() => mode = Mode.staticMode;
 
     /// <summary>Follows a share of the hero's distance from <paramref name="initialX"/>.</summary>
     public void EnableSmoothDampFollow(float initialX, float followPrefactor, float smoothTime)

@@ -68,6 +68,8 @@ public sealed class EffectBuilder
     public EffectBuilder Glow(Color color, float radius, float intensity, Vector2 at = default) =>
         With(new Light(color, Px(radius)) { Intensity = intensity }, at);
 
+    public EffectBuilder Sound(string name) => With(new PlaySoundEffectOnAwake(name));
+
     /// <summary>Adds a part on a node of its own, which a fleeting effect outlasts by <paramref name="seconds"/>.</summary>
     public EffectBuilder With(Component part, Vector2 at = default, float seconds = 0)
     {

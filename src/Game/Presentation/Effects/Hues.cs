@@ -6,7 +6,7 @@ public static class Hues
     public static readonly Color Gold = Color.Parse("f8c53a");
     public static readonly Color Cream = Color.Parse("f0d6b0");
     public static readonly Color Flame = Color.Parse("e68f45");
-    public static readonly Color Blood = Color.Parse("a53030");
+    public static readonly Color Blood = Color.Parse(Colors.redHex);
     public static readonly Color Earth = Color.Parse("a8744f");
     public static readonly Color Frost = Color.Parse("73bed3");
     public static readonly Color Leaf = Color.Parse("a8ca58");

@@ -98,7 +98,6 @@ public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow, PauseMen
     protected override void OnStart()
     {
         CameraFollow = Camera.Instance.Node.FindInParents<SimpleCameraFollow>()!;
-        CameraFollow.Hero = Globals.Hero.Node;
         RunSetup.BuildFirstRoom(this);
         flow.Open();
     }

@@ -17,7 +17,8 @@ public abstract partial class Attack : Component
     protected static readonly int[] InfiniteBackwardRange = [.. InfiniteForwardRange.Select(offset => -offset)];
     protected static readonly int[] InfiniteRange = [.. InfiniteForwardRange, .. InfiniteBackwardRange];
 
-    protected static readonly AttackEffectEnum[] AllEffects = [.. Enum.GetValues<AttackEffectEnum>().Except([AttackEffectEnum.None])];
+    protected static readonly AttackEffectEnum[] AllEffects =
+        [.. Enum.GetValues<AttackEffectEnum>().Except([AttackEffectEnum.None])];
 
     public abstract AttackEnum AttackEnum { get; }
 

@@ -13,7 +13,8 @@ public static class ShockwaveEffect
             for (Agent link = target; link.Cell.Neighbour(dir)?.Agent is Enemy next; link = next)
             {
                 struck.Add(next);
-                EffectsManager.Instance.CreateInGameEffect("ShockwaveArcEffect", (link.Position + next.Position) / 2, dir == Dir.Left);
+                Vector2 between = (link.Position + next.Position) / 2;
+                EffectsManager.Instance.CreateInGameEffect("ShockwaveArcEffect", between, dir == Dir.Left);
             }
         }
 

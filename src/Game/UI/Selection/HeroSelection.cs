@@ -106,7 +106,6 @@ public sealed partial class HeroSelection(MyButton goButton, Node goTextBelowCel
         (hero.Cell, hero.FacingDir, hero.DeckIndex) = (previous.Cell, previous.FacingDir, previous.DeckIndex);
         hero.AllowWait = false;
         hero.SetPositionToCellPosition();
-        CombatSceneManager.Instance.CameraFollow.Hero = hero.Node;
     }
 
     private IEnumerable<Wait> SwitchHero(HeroEnum kind)

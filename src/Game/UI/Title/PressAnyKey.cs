@@ -17,7 +17,7 @@ public sealed class PressAnyKey : Component
     {
         InputManager.Instance.RegisterActionToPlayerInput(
             ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, AnyKeyWasPressed);
-        Node.FadeTo(FaintAlpha, BlinkSeconds).Eased(Ease.InOutSine).PingPong();
+        Node.Add(new CanvasGroupBlinkEffect(BlinkSeconds, BlinkSeconds / 2, alphaOff: FaintAlpha));
     }
 
     private void AnyKeyWasPressed(ActionEvent context)

@@ -5,8 +5,6 @@ public sealed class ComboDealSkill() : Skill(SkillEnum.ComboDeal)
 {
     private const float DropHeight = 2;
 
-    private static readonly PickupEnum[] Consumables = [.. Enum.GetValues<PickupEnum>().Except([PickupEnum.Coin])];
-
     private int nConsumableUsedInTurn;
 
     protected override void OnPickUp()
@@ -16,6 +14,9 @@ public sealed class ComboDealSkill() : Skill(SkillEnum.ComboDeal)
         Listen(Events.EndOfCombatTurn, ResetCount);
     }
 
+    private static PickupEnum RandomConsumable() =>
+        MyRandom.NextEnum<PickupEnum>() is var kind and not PickupEnum.Coin ? kind : RandomConsumable();
+
     private void ResetCount() => nConsumableUsedInTurn = 0;
 
     private void OnPotionUsed(Potion potion)
@@ -23,7 +24,7 @@ public sealed class ComboDealSkill() : Skill(SkillEnum.ComboDeal)
         if (int.IsEvenInteger(++nConsumableUsedInTurn))
         {
             Vector2 overhead = Hero.Position + Vector2.UnitY * DropHeight;
-            PickupFactory.Instance.InstantiatePickup(MyRandom.NextRandomUniform(Consumables), Hero.Cell, overhead);
+            PickupFactory.Instance.InstantiatePickup(RandomConsumable(), Hero.Cell, overhead);
             InvokeSkillTriggeredEvent();
         }
     }

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Abilities.Skills.Defence;
 /// <summary>Whoever hits the hero takes the same blow first.</summary>
 public sealed class KarmaSkill() : Skill(SkillEnum.Karma)
 {
-    protected override void OnPickUp() => Listen(Events.HeroIsHit, blow => Reflect(blow.Item1, blow.Item2));
+    protected override void OnPickUp() => Listen(Events.HeroIsHit, blow => Reflect(blow.Hit, blow.Attacker));
 
     private void Reflect(Hit hit, Agent? attacker)
     {

@@ -5,5 +5,5 @@ public sealed class AllStampsForHeroQuest : Quest
 {
     public override void Initialize() => CompleteOn(
         Events.HeroStampObtained,
-        _ => Globals.Hero.CharacterSaveData.stamps.Count == HeroStampChallenge.All.Count);
+        _ => Globals.Hero.CharacterSaveData.stamps.Count == GameParams.nStamps);
 }

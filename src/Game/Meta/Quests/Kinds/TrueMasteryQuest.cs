@@ -7,5 +7,5 @@ public sealed class TrueMasteryQuest : Quest
         Events.HeroStampObtained,
         _ => HasMastered(Globals.Hero.CharacterSaveData) && OtherHeroesAll(HasMastered));
 
-    private static bool HasMastered(CharacterSaveData hero) => hero.ultimateStamps.Count == HeroStampChallenge.All.Count;
+    private static bool HasMastered(CharacterSaveData hero) => hero.ultimateStamps.Count == GameParams.nStamps;
 }

@@ -32,6 +32,7 @@ public static class BlowEffects
     public static Node Lightning() => OnGround()
         .Flash(Hues.Frost, 100, 0.35f, Px(0, 30))
         .Play("blows/Lightning")
+        .Sound("Shockwave")
         .Particles(Sprays.Sparks(Hues.Frost, 16, speed: 9) with { Spread = 160 })
         .Fleeting();
 
@@ -62,9 +63,9 @@ public static class BlowEffects
     public static Node Volley() =>
         OnGround().Play("blows/Volley", 22).From(0.1f).Particles(Sprays.Debris(Hues.Earth, 6)).Fleeting();
 
-    public static Node Arrow() => OnBody().Play("blows/Arrow", 24).Fleeting();
+    public static Node Arrow() => OnBody().Play("blows/Arrow", 24).Sound("VolleyAttackUp").Fleeting();
 
-    public static Node CrossbowBolt() => OnBody().Play("blows/CrossbowBolt", 22).Fleeting();
+    public static Node CrossbowBolt() => OnBody().Play("blows/CrossbowBolt", 22).Sound("VolleyAttackUp").Fleeting();
 
     public static Node TanegashimaSmoke() => OnBody()
         .Flash(Hues.Flame, 48, 0.2f, Px(26, 0))
@@ -72,7 +73,7 @@ public static class BlowEffects
         .Particles(Sprays.Sparks(Hues.Flame, 10, speed: 12) with { Direction = 0, Spread = 40 }, Px(20, 0))
         .Fleeting();
 
-    public static Node SmokeBomb() => OnGround().Play("blows/SmokeBomb", 18).Fleeting();
+    public static Node SmokeBomb() => OnGround().Play("blows/SmokeBomb", 18).Sound("GenericSwoosh").Fleeting();
 
     public static Node Mirror() => OnGround().Play("blows/Mirror").From(0.25f).Flash(Hues.Frost, 44, 0.3f, Px(0, 20)).Fleeting();
 

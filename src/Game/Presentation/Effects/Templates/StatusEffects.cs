@@ -12,7 +12,7 @@ public static class StatusEffects
     public static Node Shield()
     {
         var bubble = new SpriteRenderer();
-        return OnBody().Glow(Hues.Frost, 30, 0.25f).With(bubble).Lasting(new ShieldEffect(bubble));
+        return OnBody().Glow(Hues.Frost, 30, 0.25f).With(bubble).Sound("ShieldAlliedAppear").Lasting(new ShieldEffect(bubble));
     }
 
     public static Node Ice()
@@ -51,6 +51,7 @@ public static class StatusEffects
     public static Node Revive() => OnGround()
         .Flash(Hues.Gold, 100, 0.9f, Px(0, 24))
         .Play("statuses/Revive", 14)
+        .Sound("Flute")
         .From(0.4f)
         .Particles(Sprays.Glitter(Hues.Gold, 22) with { Area = Px(70, 50) }, Px(0, 30))
         .Fleeting();
