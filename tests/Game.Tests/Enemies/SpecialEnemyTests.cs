@@ -98,6 +98,14 @@ public sealed class SpecialEnemyTests
         Assert.Equal(". . H .", fight.Play(AttackEnum.Katana).Row);
     }
 
+    [Fact]
+    public void The_final_summoner_leaves_a_shield_where_it_fell()
+    {
+        using Fight fight = Board("H . . 9").Enemy(EnemyEnum.DravokSummoner, at: 1, hp: 1).Play(AttackEnum.Katana);
+
+        Assert.Same(fight.Cells[1], Assert.Single(fight.Room.Pickups, pickup => pickup.PickupEnum == PickupEnum.Shield).Cell);
+    }
+
     private static char NextAnnouncement(Fight fight, Enemy enemy)
     {
         fight.Wait();

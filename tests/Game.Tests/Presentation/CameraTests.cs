@@ -33,6 +33,17 @@ public sealed class CameraTests : RigTest
     }
 
     [Fact]
+    public void ItFollowsAShareOfWhoeverIsTheHeroNow()
+    {
+        Follow.EnableSmoothDampFollow(initialX: 2, followPrefactor: 0.5f, smoothTime: 0.1f);
+        Globals.Hero = new WandererHero();
+        Node.Of(Globals.Hero).Position = new Vector2(6, -1);
+        Game.RunFor(2);
+
+        Assert.InRange(Vector2.Distance(new Vector2(4, 0), Camera.Center), 0, Px(1.1f));
+    }
+
+    [Fact]
     public void LayersSlideAndStretchWithTheCamera()
     {
         Node layer = new Node().Spawn(new Vector2(23, 1));

@@ -13,7 +13,7 @@ public sealed class ResumeCheck(HeadlessGame game, int everyTurns)
 
     // By design, the theatre's play starts over and a soul that has landed is back in the air.
     private static bool ContinuesExactly => CombatSceneManager.Instance.Room is
-        { SaveRunProgressEnabled: true } and not BossRoom { Boss: CorruptedSoulBoss { Mode: not CorruptedSoulBoss.ModeEnum.Up } };
+    { SaveRunProgressEnabled: true } and not BossRoom { Boss: CorruptedSoulBoss { Mode: not CorruptedSoulBoss.ModeEnum.Up } };
 
     /// <summary>Called whenever the run waits for the player. True if it has just quit to the title screen.</summary>
     public bool Interrupts(int turn)
