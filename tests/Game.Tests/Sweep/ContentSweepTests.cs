@@ -105,7 +105,8 @@ public sealed class ContentSweepTests
             .. TileUpgradeCatalog.All.Select(upgrade => upgrade.Description + upgrade.Details + upgrade.ButtonText),
             .. QuestsManager.Instance.Quests.Select(quest => quest.Name + quest.Description),
             .. Enumerable.Range(2, GameParams.maxDay - 1).Select(Ascension.DescriptionOfBuffActivatedOnDay),
-            .. World.Data.Stops.Select(World.Data.LocationOf).Where(place => place is not ShopLocation).Select(place => place.Name),
+            .. World.Data.Stops.Select(World.Data.LocationOf)
+                .Where(place => place is not ShopLocation).Select(place => place.Name),
             .. ShopCatalog.Shops.Select(shop => shop.Name),
             .. goods.Select(item => item.Name + item.Description + item.ItemTypeName),
         ];

@@ -14,7 +14,7 @@ public static class Sources
     /// <summary>Every whole string that could be a name. Those put together at run time are not among them.</summary>
     public static IReadOnlySet<string> Literals { get; } = NamesIn(Text).ToHashSet();
 
-    /// <summary>The names in the first argument of every call that begins with a pattern, both arms of a choice included.</summary>
+    /// <summary>The names in the first argument of every call that fits a pattern, both arms of a choice included.</summary>
     public static List<string> FirstArguments(string call) =>
     [
         .. Regex.Matches(Text, $@"(?:{call})\s*(?<argument>[^,;()]*)")
