@@ -69,7 +69,7 @@ public sealed class Board
 
     public void Hurt(Fighter? victim, int damage)
     {
-        if (victim is not { OnRow: true })
+        if (victim is not { OnRow: true } || victim.Lights?.Contains(victim.Cell) == false)
         {
             return;
         }

@@ -60,6 +60,8 @@ public static class BoardReader
         Habit = Experience.UsualWeapon(enemy),
         IsBoss = enemy is Boss,
         IsThing = enemy.Inanimate,
+        IsRetainer = enemy is BossAllyEnemy,
+        Lights = (enemy as OrvaneBoss)?.Spotlights.vulnerableCells.Select(cell => cell.IndexInGrid).ToArray(),
         IsQuick = enemy.EliteType == EliteTypeEnum.Quick || enemy.EnemyTraits.Contains(EnemyTraitsEnum.Quick),
         Leaps = enemy.EnemyTraits.Contains(EnemyTraitsEnum.Dash),
         Explodes = enemy.EnemyTraits.Contains(EnemyTraitsEnum.Explosive),

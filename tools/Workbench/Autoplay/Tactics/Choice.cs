@@ -65,7 +65,7 @@ public readonly record struct Choice(ActionEnum Action, Weapon[] Tiles, bool Tur
                 break;
         }
 
-        board.FinishTurn(aim: before.Hero.Cell);
+        board.FinishTurn(before);
         return board;
     }
 

@@ -3,8 +3,8 @@ namespace SevenDawns.Workbench.Autoplay.Tactics;
 /// <summary>The rest of an imagined turn: the enemies do what they have announced, and the player guesses what comes next.</summary>
 public static class EnemyTurn
 {
-    /// <param name="aim">Where the hero stood as the turn began.</param>
-    public static void FinishTurn(this Board board, int aim)
+    /// <param name="before">The board as the turn began.</param>
+    public static void FinishTurn(this Board board, Board before)
     {
         ReadOnlySpan<Fighter> enemies = board.Fighters.AsSpan(1);
         foreach (Fighter enemy in enemies)
@@ -16,11 +16,12 @@ public static class EnemyTurn
         {
             if (enemy is { OnRow: true, Intent: ActionEnum.Attack })
             {
-                board.PlayQueue(enemy, aim);
+                board.PlayQueue(enemy, aim: before.Hero.Cell);
             }
         }
 
         board.PassTime();
+        board.MoveLights(before);
         foreach (Fighter enemy in enemies)
         {
             if (enemy.OnRow)
@@ -72,6 +73,18 @@ public static class EnemyTurn
 
         board.SpecialWait = Math.Max(0, board.SpecialWait - 1);
         board.Turn++;
+    }
+
+    // They move when their wearer is hurt, and nobody can tell where to.
+    private static void MoveLights(this Board board, Board before)
+    {
+        for (int i = 0; i < before.Fighters.Length; i++)
+        {
+            if (board.Fighters[i] is { Lights: not null } lit && lit.Health < before.Fighters[i].Health)
+            {
+                lit.Lights = [];
+            }
+        }
     }
 
     // One rule of thumb for all: face the hero, arm, close in, strike, fall back.

@@ -30,9 +30,15 @@ public sealed record Fighter
     /// <summary>What it is expected to queue next.</summary>
     public Weapon? Habit { get; init; }
 
+    /// <summary>The only cells on which it can be hurt; null if that is anywhere.</summary>
+    public int[]? Lights { get; set; }
+
     public bool IsBoss { get; init; }
 
     public bool IsThing { get; init; }
+
+    /// <summary>A boss's helper, too tough to be worth cutting down.</summary>
+    public bool IsRetainer { get; init; }
 
     public bool IsHeavy { get; init; }
 

@@ -8,13 +8,14 @@ public static class Judgement
     private const float LowHealthFear = 12;
     private const float OwnShield = 10;
     private const float LivingEnemy = 2.5f;
-    private const float Thing = 0.2f;
+    private const float Sideshow = 0.2f;
     private const float QueuedDamage = 0.45f;
     private const float ReadyDamage = 0.2f;
     private const float TileInReach = 0.3f;
     private const float SpecialTurn = 0.25f;
     private const float StepAway = 0.08f;
     private const float StepFromShooter = 0.4f;
+    private const float StepFromLight = 0.8f;
     private const float Threat = 0.6f;
     private const float Shot = 8;
     private const float Shooter = 1;
@@ -31,7 +32,7 @@ public static class Judgement
             if (enemy.Health > 0)
             {
                 float toughness = enemy.Health + (enemy.Shielded ? 1 : 0) - (enemy.Cursed ? 0.5f : 0);
-                score -= enemy.IsThing ? Thing * toughness : LivingEnemy + toughness;
+                score -= enemy.IsThing || enemy.IsRetainer ? Sideshow * toughness : LivingEnemy + toughness;
             }
         }
 
@@ -69,6 +70,10 @@ public static class Judgement
         return false;
     }
 
+    // It follows the hero, so a light on its other side is harder to get it into.
+    private static int StepsToLure(Fighter enemy, Fighter hero, int[] lights) =>
+        lights.Min(light => Math.Abs(light - enemy.Cell) + ((light - enemy.Cell) * (hero.Cell - light) < 0 ? 1 : 0));
+
     // A blade is dodged with a step, but from a shot along the row there is seldom anywhere to go.
     private static float Menace(Board board, Fighter enemy)
     {
@@ -95,6 +100,7 @@ public static class Judgement
                 nearest = Math.Min(nearest, offset > 0 ? offset : 1 - offset);
                 score += 0.7f * Math.Min(enemy.Poison, enemy.Health) + 0.3f * enemy.Ice;
                 score -= Menace(board, enemy);
+                score -= enemy.Lights is [_, ..] lights ? StepFromLight * StepsToLure(enemy, hero, lights) : 0;
                 score -= enemy.IsBoss || enemy.Habit is { IsRanged: true } ? StepFromShooter * Math.Abs(offset) : 0;
             }
         }
