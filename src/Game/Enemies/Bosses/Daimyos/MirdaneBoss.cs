@@ -59,7 +59,10 @@ public sealed class MirdaneBoss : PatternBoss<MirdaneBoss.PatternEnum>
     protected override void OnStart()
     {
         base.OnStart();
-        CurrentPattern = PatternEnum.BladeOfPatience;
+        if (loadedAgentCombatSaveData == null)
+        {
+            CurrentPattern = PatternEnum.BladeOfPatience;
+        }
     }
 
     private PatternEnum SelectPattern() =>
