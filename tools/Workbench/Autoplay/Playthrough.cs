@@ -11,6 +11,9 @@ public sealed class Playthrough
     // Either player clears any room in a fraction of this.
     private const int MostStepsInARoom = 5000;
 
+    // A boss that heals faster than a poor deck hurts it would keep an invulnerable hero for ever.
+    private const int StepsOfInvulnerability = 2500;
+
     private readonly RunSettings settings;
     private readonly HeadlessGame game;
     private readonly ResumeCheck resumeCheck;
@@ -86,6 +89,7 @@ public sealed class Playthrough
                 screen!.Play();
             }
 
+            Globals.DeveloperUtils._invulnerable &= stepsInRoom < StepsOfInvulnerability;
             if (++stepsInRoom > MostStepsInARoom)
             {
                 throw new TimeoutException($"{screen!.GetType().Name} does not come to an end.");

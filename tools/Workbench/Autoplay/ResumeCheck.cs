@@ -56,7 +56,7 @@ public sealed class ResumeCheck(HeadlessGame game, int everyTurns)
         EventsManager.Instance.SaveRunProgress.Invoke();
         foreach (string difference in Differences(saved, StoredRun()))
         {
-            Log.Error($"After continuing, {difference}.");
+            Log.Error($"After continuing at turn {lastTurn} in {Progression.Instance.CurrentLocation.LocationEnum}, {difference}.");
         }
 
         saved = null;

@@ -5,7 +5,8 @@ namespace SevenDawns.Workbench.Autoplay.Players;
 /// <summary>Plays as a practised person would. The game is balanced by how far this player gets.</summary>
 public sealed class CarefulPlayer(Random chance) : IPlayer
 {
-    private const int Patience = 25;
+    private const int Patience = 15;
+    private const float Daring = 0.9f;
     private const int CoinsKeptForShops = 15;
     private const float GoodTile = 0.45f;
     private const float GoodUpgrade = 0.12f;
@@ -20,8 +21,9 @@ public sealed class CarefulPlayer(Random chance) : IPlayer
         int health = board.Enemies.Sum(enemy => enemy.Health);
         (fruitlessTurns, enemyHealth) = (health == enemyHealth ? fruitlessTurns + 1 : 0, health);
 
-        // A dance that repeats itself is broken by trying something else.
-        if (fruitlessTurns > Patience && chance.OneIn(4))
+        // A dance that repeats itself is broken by daring more and, failing that, by trying anything.
+        board.Caution = MathF.Pow(Daring, Math.Max(0, fruitlessTurns - Patience));
+        if (fruitlessTurns > 3 * Patience && chance.OneIn(4))
         {
             return [whim.Anything()];
         }

@@ -19,7 +19,7 @@ public static class Drinking
     {
         Fighter hero = board.Hero;
         bool cornered = plan.AfterOpening.Hero.Health < hero.Health;
-        bool bigFight = board.Enemies.Any(enemy => enemy is { IsBoss: true, Health: > 8, OnRow: true, Lights: null })
+        bool bigFight = board.Enemies.Any(enemy => enemy is { IsBoss: true, Health: > 8, Lights: null })
             || (board.Enemies.Count() >= Crowd && (cornered || !PotionsManager.Instance.CanPickUpPotion));
         return potion switch
         {

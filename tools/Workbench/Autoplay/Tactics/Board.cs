@@ -28,6 +28,11 @@ public sealed class Board
     /// <summary>Replaced, never changed, since copies share it.</summary>
     public Hazard[] Hazards { get; set; } = [];
 
+    public Hoverer? Hoverer { get; set; }
+
+    /// <summary>1 as a rule; less when a stand-off has to be broken at the price of a wound.</summary>
+    public float Caution { get; set; } = 1;
+
     /// <summary>The turns imagined so far.</summary>
     public int Turn { get; set; }
 
@@ -89,6 +94,11 @@ public sealed class Board
             if (victim.Explodes)
             {
                 Blast(cell);
+            }
+
+            if (victim.LeavesProgeny)
+            {
+                Fighters = [.. Fighters, Experience.Progeny with { Cell = cell }];
             }
         }
     }

@@ -29,6 +29,7 @@ public static class BoardReader
             SpecialWait = special.Cooldown - special.Charge,
             SpecialGoesBothWays = hero.SpecialMove.CanDoBackwards,
             TurningIsFree = hero.TurnAroundIsFree,
+            Hoverer = ReadHoverer(),
             Hazards = [.. Marks(), .. Traps(deck)],
         };
         foreach (Bomb bomb in CombatManager.Instance.EndOfTurnTasks.OfType<Bomb>())
@@ -41,7 +42,7 @@ public static class BoardReader
 
     private static Fighter Read(Agent agent) => new()
     {
-        Cell = Cells.Contains(agent.Cell) ? agent.Cell.IndexInGrid : Fighter.Nowhere,
+        Cell = agent.Cell.IndexInGrid,
         Facing = agent.FacingDir == Dir.Right ? 1 : -1,
         Health = agent.AgentStats.HP,
         MaxHealth = agent.AgentStats.maxHP,
@@ -65,8 +66,14 @@ public static class BoardReader
         IsQuick = enemy.EliteType == EliteTypeEnum.Quick || enemy.EnemyTraits.Contains(EnemyTraitsEnum.Quick),
         Leaps = enemy.EnemyTraits.Contains(EnemyTraitsEnum.Dash),
         Explodes = enemy.EnemyTraits.Contains(EnemyTraitsEnum.Explosive),
+        LeavesProgeny = enemy.EliteType == EliteTypeEnum.Corrupted,
         ShieldsWhenHit = enemy.EliteType == EliteTypeEnum.ReactiveShield,
     };
+
+    private static Hoverer? ReadHoverer() =>
+        CombatSceneManager.Instance.Room is BossRoom { Boss: CorruptedSoulBoss { AttackQueue.Attacks: [TaintedTriadAttack swords] } soul }
+            ? new Hoverer(soul.PseudoCell.IndexInGrid, soul.Action, swords.Value)
+            : null;
 
     private static IEnumerable<Hazard> Marks() =>
         Stage.FindAll<CellWarningEffect>().Select(mark => new Hazard(CellUnder(mark), MarkedDamage, Turn: 0));

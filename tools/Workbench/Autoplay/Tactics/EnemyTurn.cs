@@ -21,6 +21,7 @@ public static class EnemyTurn
         }
 
         board.PassTime();
+        board.Hoverer = board.Hoverer?.Act(board);
         board.MoveLights(before);
         foreach (Fighter enemy in enemies)
         {

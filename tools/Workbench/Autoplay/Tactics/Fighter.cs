@@ -3,7 +3,7 @@ namespace SevenDawns.Workbench.Autoplay.Tactics;
 /// <summary>An agent as the player pictures it. Directions are -1 for left and +1 for right.</summary>
 public sealed record Fighter
 {
-    /// <summary>The cell of one who is dead, or out of reach above the row.</summary>
+    /// <summary>The cell of one who is dead.</summary>
     public const int Nowhere = -100;
 
     public int Cell { get; set; }
@@ -49,6 +49,8 @@ public sealed record Fighter
     public bool Leaps { get; init; }
 
     public bool Explodes { get; init; }
+
+    public bool LeavesProgeny { get; init; }
 
     public bool ShieldsWhenHit { get; init; }
 

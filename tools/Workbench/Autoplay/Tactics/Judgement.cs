@@ -25,14 +25,14 @@ public static class Judgement
     public static float Standing(Board board)
     {
         Fighter hero = board.Hero;
-        float score = hero.Health == 0 ? -Death : OwnHealth * hero.Health - LowHealthFear / hero.Health;
+        float score = hero.Health == 0 ? -Death : board.Caution * OwnHealth * hero.Health - LowHealthFear / hero.Health;
         score += (hero.Shielded ? OwnShield : 0) - (hero.Cursed ? 1 : 0);
         foreach (Fighter enemy in board.Fighters.AsSpan(1))
         {
             if (enemy.Health > 0)
             {
                 float toughness = enemy.Health + (enemy.Shielded ? 1 : 0) - (enemy.Cursed ? 0.5f : 0);
-                score -= enemy.IsThing || enemy.IsRetainer ? Sideshow * toughness : LivingEnemy + toughness;
+                score -= enemy.IsThing || enemy.IsRetainer ? Sideshow * toughness : toughness + (enemy.LeavesProgeny ? 2 * LivingEnemy + 1 : LivingEnemy);
             }
         }
 
@@ -99,7 +99,7 @@ public static class Judgement
                 int offset = (enemy.Cell - hero.Cell) * hero.Facing;
                 nearest = Math.Min(nearest, offset > 0 ? offset : 1 - offset);
                 score += 0.7f * Math.Min(enemy.Poison, enemy.Health) + 0.3f * enemy.Ice;
-                score -= Menace(board, enemy);
+                score -= board.Caution * Menace(board, enemy);
                 score -= enemy.Lights is [_, ..] lights ? StepFromLight * StepsToLure(enemy, hero, lights) : 0;
                 score -= enemy.IsBoss || enemy.Habit is { IsRanged: true } ? StepFromShooter * Math.Abs(offset) : 0;
             }

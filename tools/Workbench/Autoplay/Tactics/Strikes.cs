@@ -112,7 +112,10 @@ public static class Strikes
             case AttackEnum.Thorns when board.IsFree(cell + ahead):
                 board.Fighters = [.. board.Fighters, new Fighter { Cell = cell + ahead, Health = 1, MaxHealth = 1, IsThing = true }];
                 break;
-            case AttackEnum.Thorns or AttackEnum.CorruptedWaveL2R or AttackEnum.CorruptedWaveR2L:
+            case AttackEnum.CorruptedWaveL2R or AttackEnum.CorruptedWaveR2L:
+                board.LooseWave(weapon);
+                break;
+            case AttackEnum.Thorns:
             case AttackEnum.Mon when Globals.Coins == 0:
             case AttackEnum.Crossbow when weapon.Damage == 0:
                 break;
@@ -121,6 +124,13 @@ public static class Strikes
                 break;
         }
     }
+
+    private static void LooseWave(this Board board, Weapon wave) => board.Hazards =
+    [
+        .. board.Hazards,
+        .. Enumerable.Range(0, board.Size).Select(step =>
+            new Hazard(wave.Kind == AttackEnum.CorruptedWaveL2R ? step : board.Size - 1 - step, wave.Damage, board.Turn + step)),
+    ];
 
     private static void Sweep(this Board board, Fighter attacker, Weapon weapon)
     {
@@ -148,6 +158,8 @@ public static class Strikes
         switch (weapon.Kind)
         {
             case AttackEnum.DragonPunch or AttackEnum.TwinTessen or AttackEnum.KiPush:
+                // A body slides into others as well.
+                board.Hurt(victim.OnRow || victim.IsHeavy ? null : board.FirstFrom(struck, away), 1);
                 board.Push(victim, away);
                 break;
             case AttackEnum.GrapplingHook when !victim.IsHeavy:

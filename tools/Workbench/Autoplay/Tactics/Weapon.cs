@@ -10,7 +10,7 @@ public sealed record Weapon(AttackEnum Kind, int Damage, int Cooldown, int[] Ran
     /// <summary>Its place in the hero's deck.</summary>
     public int Index { get; init; }
 
-    public bool IsRanged => Range.Length > 4 || Kind == AttackEnum.Dash;
+    public bool IsRanged => Range.Length > 4 || Kind is AttackEnum.Dash or AttackEnum.CorruptedExplosion;
 
     public static Weapon Of(Attack attack, int index = 0) =>
         new(attack.AttackEnum, attack.Value, attack.Cooldown, [.. attack.Range], attack.ClosestTargetOnly)
