@@ -80,7 +80,8 @@ public sealed class BossFightTests : BossTest
             Assert.Equal(before, Sight());
         }
 
-        object Sight() => (Fight.Row, Queue, Boss.Action, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP, Boss.Name);
+        object Sight() =>
+            (Fight.Row, Queue, Boss.Action, Boss.PatternIndex, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP, Boss.Name);
     }
 
     private void PlayAnyTurn()

@@ -31,7 +31,8 @@ public static class StartingSave
             : ID.heroID.Where(hero => hero.Value == settings.ChosenHero).Select(hero => hero.Key));
         if (settings.Day > 1)
         {
-            save.SetCharacterSaveData(new CharacterSaveData(AgentEnumsUtils.HeroName(settings.ChosenHero)) { bestDay = settings.Day - 1 });
+            string name = AgentEnumsUtils.HeroName(settings.ChosenHero);
+            save.SetCharacterSaveData(new CharacterSaveData(name) { bestDay = settings.Day - 1 });
         }
 
         return save;

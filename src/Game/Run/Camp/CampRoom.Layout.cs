@@ -63,7 +63,8 @@ public sealed partial class CampRoom
     private void AddScreenParts()
     {
         screenParts = Hub.temporaryUI.AddChild("Camp");
-        GoButton = GoToFight.AddTo(screenParts, Globals.CurrentPlatformIsMobile ? GoButtonPlaceClearOfTouchButtons : GoButtonPlace);
+        Vector2 place = Globals.CurrentPlatformIsMobile ? GoButtonPlaceClearOfTouchButtons : GoButtonPlace;
+        GoButton = GoToFight.AddTo(screenParts, place);
         GoButton.Node.Layer = Layer.Hud;
         GoButton.Button.MinSize = Px(84, 26);
         GoButton.Button.Label.Color = UIColors.Accent;

@@ -2,7 +2,7 @@ using SevenDawns.Workbench.Playing;
 
 namespace SevenDawns.Workbench.Autoplay.Devices;
 
-/// <summary>How things are done on one device. It decides nothing, and reaches the game only through <see cref="Hands"/>.</summary>
+/// <summary>How things are done on one device. It decides nothing, and acts only through <see cref="Hands"/>.</summary>
 public abstract class Driver(HeadlessGame game)
 {
     public HeadlessGame Game => game;

@@ -2,7 +2,7 @@ using SevenDawns.Workbench.Playing;
 
 namespace SevenDawns.Workbench.Autoplay.Devices;
 
-/// <summary>The keyboard alone, or a pad: moves the selection to what it wants, and uses the control that a button shows.</summary>
+/// <summary>The keyboard alone, or a pad: moves the selection, and uses the control that a button shows.</summary>
 public sealed class NavigatingDriver(HeadlessGame game, Control anyKey) : Driver(game)
 {
     private const int MostSteps = 100;
@@ -16,7 +16,8 @@ public sealed class NavigatingDriver(HeadlessGame game, Control anyKey) : Driver
         (ActionNames.Combat.NavigateRight, Vector2.UnitX),
     ];
 
-    private CombatSceneUINavigationManager Navigation => field = field.OrNull() ?? Stage.FindAll<CombatSceneUINavigationManager>()[0];
+    private CombatSceneUINavigationManager Navigation =>
+        field = field.OrNull() ?? Stage.FindAll<CombatSceneUINavigationManager>()[0];
 
     private INavigationGroup? Group => Navigation.CurrentNavigationScreen?.CurrentGroup;
 

@@ -39,12 +39,13 @@ public abstract class PointingDriver(HeadlessGame game) : Driver(game)
             last = (node.Position, Camera.Instance.Position);
             Game.Step(2);
         }
-        while (Game.Seconds < deadline
-            && Vector2.Distance(last.Place, node.Position) + Vector2.Distance(last.Eye, Camera.Instance.Position) > StillDistance);
+        while (Game.Seconds < deadline && (Moved(last.Place, node.Position) || Moved(last.Eye, Camera.Instance.Position)));
 
         Vector2 offCentre = Vector2.Abs(node.Position - Camera.Instance.Position);
         return offCentre.X < Camera.ViewSize.X / 2 && offCentre.Y < Camera.ViewSize.Y / 2
             ? node.Position
             : throw new InvalidOperationException($"{node.Name} is off the screen.");
     }
+
+    private static bool Moved(Vector2 from, Vector2 to) => Vector2.Distance(from, to) > StillDistance;
 }

@@ -9,7 +9,8 @@ public static class Drinking
     private const int Crowd = 3;
 
     /// <summary>In the order in which they are spent on a blow that cannot be dodged.</summary>
-    private static readonly PotionEnum[] Rescues = [PotionEnum.Shield, PotionEnum.MassIce, PotionEnum.D6, PotionEnum.RainOfMirrors];
+    private static readonly PotionEnum[] Rescues =
+        [PotionEnum.Shield, PotionEnum.MassIce, PotionEnum.D6, PotionEnum.RainOfMirrors];
 
     public static Potion? Choose(Board board, Plan plan) => PotionsManager.Instance.HeldPotions
         .Where(potion => potion is { AlreadyUsed: false, CanBeUsed: true } && Helps(potion.PotionEnum, board, plan))

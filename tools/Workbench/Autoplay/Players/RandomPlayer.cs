@@ -30,7 +30,8 @@ public sealed class RandomPlayer(Random chance) : IPlayer
     public Deed Anything()
     {
         HeroAttackQueue queue = Globals.Hero.AttackQueue;
-        List<Deed> deeds = [.. Commands.Where(CombatManager.Instance.HeroActionAllowed).Select(action => new Deed.Command(action))];
+        List<Deed> deeds =
+            [.. Commands.Where(CombatManager.Instance.HeroActionAllowed).Select(action => new Deed.Command(action))];
         deeds.AddRange(TilesManager.Instance.hand.TCC.Tiles
             .Where(tile => tile.FullyCharged && queue.CanAddTile)
             .Select(tile => new Deed.Shift(tile)));

@@ -23,7 +23,8 @@ public static class TileAppraisal
         Weapon now = Weapon.Of(tile.Attack);
         Weapon then = upgrade switch
         {
-            StatsTileUpgrade stats => now with { Damage = now.Damage + stats.AttackDelta, Cooldown = now.Cooldown + stats.CooldownDelta },
+            StatsTileUpgrade stats =>
+                now with { Damage = now.Damage + stats.AttackDelta, Cooldown = now.Cooldown + stats.CooldownDelta },
             AddAttackEffectTileUpgrade added => now with { Effect = added.Effect, Cooldown = now.Cooldown + added.CooldownDelta },
             AddTileEffectTileUpgrade added => now with { IsFree = true, Cooldown = now.Cooldown + added.CooldownDelta },
             _ => now,

@@ -46,7 +46,8 @@ public sealed class InFight(Driver driver, IPlayer player) : IScreen
             case Deed.Shift(var tile):
                 bool wasQueued = Queue.TCC.Tiles.Contains(tile);
                 driver.Pick(tile.TileContainer!);
-                driver.Game.RunUntil(() => Queue.TCC.Tiles.Contains(tile) != wasQueued || !Runs.AwaitsCommand, awaited: $"{deed}");
+                driver.Game.RunUntil(
+                    () => Queue.TCC.Tiles.Contains(tile) != wasQueued || !Runs.AwaitsCommand, awaited: $"{deed}");
                 break;
             case Deed.Raise(var slot):
                 Tile raised = Queue.TCC.Tiles[slot];

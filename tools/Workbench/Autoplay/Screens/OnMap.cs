@@ -7,7 +7,8 @@ public sealed class OnMap(Driver driver, Random chance) : IScreen
 {
     private const float UncoveringSeconds = 2;
 
-    public bool IsUp => MapManager.InstanceOrNull is { Interactable: true, Map: { LocationSelectionMode: true, MovingInProgress: false } map }
+    public bool IsUp =>
+        MapManager.InstanceOrNull is { Interactable: true, Map: { LocationSelectionMode: true, MovingInProgress: false } map }
         && map.ReachableLocations.Any(stop => stop is { Reachable: true, Uncovered: true });
 
     public void Play()

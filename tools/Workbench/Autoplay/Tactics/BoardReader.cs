@@ -84,5 +84,6 @@ public static class BoardReader
         where trap.Node.Require<Hitbox>().Enabled
         select new Hazard(CellUnder(trap), weapon.Damage, Hazard.Trap);
 
-    private static int CellUnder(Component thing) => Cells.MinBy(cell => MathF.Abs(cell.Position.X - thing.Position.X))!.IndexInGrid;
+    private static int CellUnder(Component thing) =>
+        Cells.MinBy(cell => MathF.Abs(cell.Position.X - thing.Position.X))!.IndexInGrid;
 }

@@ -84,7 +84,9 @@ public readonly record struct Choice(ActionEnum Action, Weapon[] Tiles, bool Tur
     }
 
     private static bool CanQueue(Board board, Weapon weapon) =>
-        board.Waits[weapon.Index] == 0 && board.Hero.Queue.Length < AttackQueue.maxContainers && !board.Hero.Queue.Contains(weapon);
+        board.Waits[weapon.Index] == 0
+        && board.Hero.Queue.Length < AttackQueue.maxContainers
+        && !board.Hero.Queue.Contains(weapon);
 
     /// <summary>An attack for every order of the tiles, the present order first.</summary>
     private static void AddAttacks(List<Choice> choices, Weapon[] left, Weapon[] order)

@@ -1,6 +1,6 @@
 namespace SevenDawns.Workbench.Autoplay.Tactics;
 
-/// <summary>The rest of an imagined turn: the enemies do what they have announced, and the player guesses what comes next.</summary>
+/// <summary>The rest of an imagined turn: the enemies act as announced, and the player guesses what comes next.</summary>
 public static class EnemyTurn
 {
     /// <param name="before">The board as the turn began.</param>

@@ -73,7 +73,8 @@ public static class Footwork
         return true;
     }
 
-    private static int UsualWay(this Board board) => board.HeroKind == HeroEnum.Jujitsuka ? -board.Hero.Facing : board.Hero.Facing;
+    private static int UsualWay(this Board board) =>
+        board.HeroKind == HeroEnum.Jujitsuka ? -board.Hero.Facing : board.Hero.Facing;
 
     private static bool Special(this Board board, int way)
     {

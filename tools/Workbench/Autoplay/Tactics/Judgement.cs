@@ -81,8 +81,8 @@ public static class Judgement
         return enemy switch
         {
             { Ice: > 1 } => 0,
-            { Queue: [{ IsRanged: true, Kind: not AttackEnum.Volley } shot, ..] } when board.Reaches(enemy, shot, board.Hero.Cell) =>
-                attacks ? Shot : Shot / 2,
+            { Queue: [{ IsRanged: true, Kind: not AttackEnum.Volley } shot, ..] }
+                when board.Reaches(enemy, shot, board.Hero.Cell) => attacks ? Shot : Shot / 2,
             { Habit.IsRanged: true } => Shooter,
             _ => attacks ? Threat : 0,
         };

@@ -80,7 +80,8 @@ public static class Strikes
                 Array.ForEach(board.Fighters, fighter => board.Hit(fighter, weapon));
                 break;
             case AttackEnum.Lightning:
-                board.Hit(weapon.Range.Select(offset => board.At(cell + offset * ahead)).LastOrDefault(other => other != null), weapon);
+                IEnumerable<Fighter?> inLine = weapon.Range.Select(offset => board.At(cell + offset * ahead));
+                board.Hit(inLine.LastOrDefault(other => other != null), weapon);
                 break;
             case AttackEnum.ScarStrike:
                 board.Enemies.Where(enemy => enemy.Health < enemy.MaxHealth).ToList().ForEach(enemy => board.Hit(enemy, weapon));
@@ -110,7 +111,7 @@ public static class Strikes
                 board.Put(board.At(cell + ahead), cell + ahead);
                 break;
             case AttackEnum.Thorns when board.IsFree(cell + ahead):
-                board.Fighters = [.. board.Fighters, new Fighter { Cell = cell + ahead, Health = 1, MaxHealth = 1, IsThing = true }];
+                board.Fighters = [.. board.Fighters, new() { Cell = cell + ahead, Health = 1, MaxHealth = 1, IsThing = true }];
                 break;
             case AttackEnum.CorruptedWaveL2R or AttackEnum.CorruptedWaveR2L:
                 board.LooseWave(weapon);
