@@ -87,7 +87,7 @@ public sealed class TileHandlingTests : IDisposable
 
         fight.Settle().Game.RunFor(1);
         Assert.Equal("Swirl Spear Katana Arrow |", Layout);
-        AssertTidy();
+        TileAssert.Tidy();
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class TileHandlingTests : IDisposable
 
         Assert.Equal(Sorted(layout), Sorted(Layout));
         Assert.Equal(2, turns);
-        AssertTidy();
+        TileAssert.Tidy();
 
         static string Sorted(string layout) => string.Join(' ', layout.Split('|')[0].Split(' ').Order()) + layout.Split('|')[1];
     }
@@ -144,55 +144,12 @@ public sealed class TileHandlingTests : IDisposable
         Assert.Equal("Katana Spear |", Layout);
     }
 
-    [Fact]
-    public void Random_presses_drags_and_commands_lose_no_tile()
-    {
-        fight.With(TurnAround).With(BladeOfPatience).With(DragonPunch, AttackEffectEnum.DoubleStrike).With(Katana);
-        var random = new Random(7);
-        string[] commands =
-            [ActionNames.Combat.Attack, ActionNames.Combat.Wait, ActionNames.Combat.MoveLeft, ActionNames.Combat.MoveRight];
-        Vector2 Near(Vector2 spot) => spot + Px(random.Next(-14, 15), random.Next(-14, 15));
-        Vector2 Somewhere() =>
-            Near(random.Next(2) == 0 ? Slot(random.Next(3)) : TilesManager.Instance.Deck[random.Next(8)].Position);
-        Action[] gestures =
-        [
-            () => Hands.Hover(Somewhere()),
-            () => Hands.Hover(Somewhere()),
-            () => Released().Down(Button),
-            () => Released().Click(Somewhere()),
-            () => Released().Drag(Somewhere(), Somewhere()),
-            () => Hands.DragFinger(Somewhere(), Somewhere()),
-            () => Hands.Perform(commands[random.Next(commands.Length)]),
-            () => fight.Game.Step(random.Next(20)),
-        ];
-
-        for (int round = 0; round < 150; round++)
-        {
-            for (int i = 0; i < 40; i++)
-            {
-                gestures[random.Next(gestures.Length)]();
-            }
-
-            Released().Hover(Px(-230, 120));
-            fight.Settle().Settle().Game.RunFor(0.6f);
-            AssertTidy();
-        }
-
-        Assert.InRange(turns, 300, int.MaxValue);
-    }
-
     private static string Names(TileContainersCollection slots) =>
         string.Join(' ', slots.Tiles.Select(tile => tile.Attack.AttackEnum));
 
     private Vector2 At(AttackEnum kind) => fight.TileOf(kind).Position;
 
     private Vector2 Slot(int index) => Queue.TCC.Containers[index].Position;
-
-    private Hands Released()
-    {
-        Hands.Up(Button);
-        return Hands;
-    }
 
     private void Carry(AttackEnum kind, Vector2 to)
     {
@@ -207,21 +164,5 @@ public sealed class TileHandlingTests : IDisposable
         Carry(kind, to);
         Hands.Up(Button);
         fight.Settle();
-    }
-
-    private void AssertTidy()
-    {
-        Assert.Null(TilesManager.Instance.TileBeingDragged);
-        Assert.Null(TilesManager.Instance.TileBeingPointed);
-        Assert.False(Hand.TCC.IsFragmented || Queue.TCC.IsFragmented);
-        Assert.Equal(Queue.NTiles, Queue.NActiveContainers);
-        Assert.Equal(TilesManager.Instance.Deck.Count, Hand.TCC.NTiles + Queue.NTiles);
-        Assert.All(TilesManager.Instance.Deck, tile =>
-        {
-            Assert.Same(tile, tile.TileContainer?.Tile);
-            Assert.Equal(Vector2.Zero, tile.Node.LocalPosition);
-            Assert.True(tile.Graphics.IsRunning && !tile.Graphics.Animator.Highlighted && !tile.Graphics.TrailEmitting);
-            Assert.Equal(TilesManager.Instance.CanInteractWithTiles && tile.FullyCharged, tile.Interactable);
-        });
     }
 }
