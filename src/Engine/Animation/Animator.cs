@@ -81,7 +81,9 @@ public sealed class Animator : Component
 
     public void SetFlag(string flag, bool value) => _ = value ? flags.Add(flag) : flags.Remove(flag);
 
-    /// <summary>Asks for a clip from its start, even if it is the one playing. The trigger latches until it is consumed.</summary>
+    /// <summary>
+    /// Asks for a clip from its start, even if it is the one playing. The trigger latches until it is consumed.
+    /// </summary>
     public void SetTrigger(string clipName)
     {
         if (!clips.TryGetValue(clipName, out Clip? clip))

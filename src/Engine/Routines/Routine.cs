@@ -30,7 +30,9 @@ public sealed class Routine
         _ => waitingSinceFrame < Time.Frame && Overdue >= -Time.Tolerance,
     };
 
-    /// <summary>Ends the routine and runs its <c>finally</c> blocks. Called from inside, it takes effect at the next wait.</summary>
+    /// <summary>
+    /// Ends the routine and runs its <c>finally</c> blocks. Called from inside, it takes effect at the next wait.
+    /// </summary>
     public void Stop()
     {
         IsRunning = false;

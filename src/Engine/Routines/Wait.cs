@@ -1,9 +1,12 @@
 namespace SevenDawns.Engine.Routines;
 
-/// <summary>What a routine yields: the thing it waits for. A <see cref="Routine"/> or a <see cref="Tween"/> can be yielded as it is.</summary>
+/// <summary>
+/// What a routine yields: the thing it waits for. A <see cref="Routine"/> or a <see cref="Tween"/> can be yielded as it is.
+/// </summary>
 public readonly struct Wait
 {
-    private Wait(Kinds kind, double deadline = 0, object? subject = null) => (Kind, Deadline, Subject) = (kind, deadline, subject);
+    private Wait(Kinds kind, double deadline = 0, object? subject = null) =>
+        (Kind, Deadline, Subject) = (kind, deadline, subject);
 
     internal enum Kinds
     {

@@ -42,13 +42,15 @@ public abstract class Component
         {
             if (!FrameHooksByType.TryGetValue(GetType(), out Hook hooks))
             {
-                FrameHooksByType[GetType()] = hooks = IfOverridden(OnFixedStep, Hook.FixedStep) | IfOverridden(OnUpdate, Hook.Update)
+                FrameHooksByType[GetType()] = hooks =
+                    IfOverridden(OnFixedStep, Hook.FixedStep) | IfOverridden(OnUpdate, Hook.Update)
                     | IfOverridden(OnAnimate, Hook.Animate) | IfOverridden(OnLateUpdate, Hook.LateUpdate);
             }
 
             return hooks;
 
-            static Hook IfOverridden(Action method, Hook hook) => method.Method.DeclaringType == typeof(Component) ? Hook.None : hook;
+            static Hook IfOverridden(Action method, Hook hook) =>
+                method.Method.DeclaringType == typeof(Component) ? Hook.None : hook;
         }
     }
 
@@ -104,7 +106,9 @@ public abstract class Component
         Node.Forget(this);
     }
 
-    /// <summary>Runs whichever of wake, enable and disable is due. Each test is made afresh, since a hook may change the answer.</summary>
+    /// <summary>
+    /// Runs whichever of wake, enable and disable is due. Each test is made afresh, since a hook may change the answer.
+    /// </summary>
     internal void Synchronize()
     {
         if (InScene && !awake)

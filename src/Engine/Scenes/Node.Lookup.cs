@@ -20,7 +20,8 @@ public sealed partial class Node
 
     /// <summary>The first such component on this node or below it, for callers that know it is there.</summary>
     public T Require<T>()
-        where T : class => Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
+        where T : class =>
+            Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
     /// <summary>The first such component on this node or below it.</summary>
     public T? Find<T>(bool includeInactive = false)

@@ -86,7 +86,8 @@ public sealed partial class Node
     /// <summary>A box of the node's own space in the world, rotation left aside.</summary>
     public Rect ToWorld(Rect local) => Rect.Around(ToWorld(local.Center), Vector2.Abs(local.Size * Scale));
 
-    internal Depth DepthUnder(Depth parent) => Layer is { } own ? new Depth(own, Order) : parent with { Order = parent.Order + Order };
+    internal Depth DepthUnder(Depth parent) =>
+        Layer is { } own ? new Depth(own, Order) : parent with { Order = parent.Order + Order };
 
     private static Vector2 Rotate(Vector2 point, float degrees) =>
         degrees == 0 ? point : Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));

@@ -7,7 +7,8 @@ public abstract class Singleton<T> : Component
     private static T? current;
 
     /// <summary>The one instance, for callers that only run while there is one.</summary>
-    public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the scene.");
+    public static T Instance =>
+        InstanceOrNull ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the scene.");
 
     /// <summary>The one instance, or null before it wakes and once it is destroyed.</summary>
     public static T? InstanceOrNull => current is { IsDestroyed: false } ? current : null;

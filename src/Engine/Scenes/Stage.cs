@@ -58,7 +58,8 @@ public static class Stage
 
     /// <summary>Every such component on the stage. Slow: for set-up and tools, not for frames.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)
-        where T : class => [.. RootList.Where(root => includeInactive || root.Active).SelectMany(root => root.FindAll<T>(includeInactive))];
+        where T : class =>
+            [.. RootList.Where(root => includeInactive || root.Active).SelectMany(root => root.FindAll<T>(includeInactive))];
 
     /// <summary>Ends the program in good order: tells the quit listeners, then takes the stage down.</summary>
     public static void Shutdown()
@@ -121,7 +122,8 @@ public static class Stage
     {
         float frameTime = Time.Delta;
         Time.Delta = Time.FixedStep;
-        for (unspentFixedTime += frameTime; unspentFixedTime >= Time.FixedStep - Time.Tolerance; unspentFixedTime -= Time.FixedStep)
+        for (unspentFixedTime += frameTime; unspentFixedTime >= Time.FixedStep - Time.Tolerance;
+            unspentFixedTime -= Time.FixedStep)
         {
             FixedSteps.CallAll();
             Contacts.Detect();

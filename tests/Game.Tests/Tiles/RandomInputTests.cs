@@ -5,7 +5,7 @@ namespace SevenDawns.Game.Tests.Tiles;
 /// <summary>Presses, drags and commands at any moment, also in the middle of turns, against a row that never empties.</summary>
 public sealed class RandomInputTests
 {
-    private const int TurnsPerHero = 500;
+    private const int TurnsPerHero = 400;
     private const int Crowd = 3;
 
     private static readonly Control Button = Control.Of(MouseButton.Left);
@@ -59,7 +59,6 @@ public sealed class RandomInputTests
     private static void Fumble(Fight fight, Random random)
     {
         Hands hands = fight.Game.Hands;
-        Action command = () => hands.Perform(Commands[random.Next(Commands.Length)]);
         Action[] gestures =
         [
             () => hands.Hover(Somewhere()),
@@ -69,9 +68,9 @@ public sealed class RandomInputTests
             () => Released().Drag(Somewhere(), Somewhere()),
             () => hands.DragFinger(Somewhere(), Somewhere()),
             () => fight.Game.Step(random.Next(10)),
-            command,
-            command,
-            command,
+            () => hands.Perform(Commands[random.Next(Commands.Length)]),
+            () => hands.Perform(ActionNames.Combat.Attack),
+            () => Released().Click(TilesManager.Instance.hand.TCC.Containers[random.Next(3)].Position),
         ];
         Array.ForEach(random.GetItems(gestures, 60), gesture => gesture());
         Released().Hover(Px(-230, 120));

@@ -90,6 +90,20 @@ public sealed class TileHandlingTests : IDisposable
         TileAssert.Tidy();
     }
 
+    [Fact]
+    public void A_fight_that_ends_between_two_tiles_ends_the_attack()
+    {
+        fight.Queue(Katana, Spear);
+        Hands.Perform(ActionNames.Combat.Attack);
+        fight.Game.RunUntil(() => Queue.NTiles == 1);
+
+        EventsManager.Instance.EndOfCombat.Invoke();
+        fight.Game.RunFor(1);
+
+        Assert.False(fight.Player.ActionInProgress);
+        Assert.Equal(4, Hand.TCC.NTiles);
+    }
+
     [Theory]
     [InlineData("focus", Spear, "Arrow Swirl | Spear Katana")]
     [InlineData("focus", Arrow, "Arrow Swirl | Spear Katana")]

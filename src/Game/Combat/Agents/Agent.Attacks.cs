@@ -79,7 +79,12 @@ public abstract partial class Agent
                 yield return Wait.Seconds(waitTimeBetweenAttacks);
             }
 
-            Tile tile = AttackQueue.TCC.Tiles[0];
+            // A fight that is ended from outside takes the waiting tiles away.
+            if (AttackQueue.TCC.Tiles is not [Tile tile, ..])
+            {
+                break;
+            }
+
             AttackHasBeenPlayed(tile.Attack);
             for (int strikes = tile.Attack.AttackEffect == AttackEffectEnum.DoubleStrike ? 2 : 1; strikes > 0; strikes--)
             {

@@ -122,11 +122,13 @@ public abstract partial class Agent
 
     /// <summary>Slides the body between two cells. The caller changes <see cref="Cell"/> and holds the turn.</summary>
     public Routine DashToOtherCell(Cell from, Cell to, float speed, bool createDustEffect = true, bool createDashEffect = true) =>
-        MoveToCoroutine(from.Position, to.Position, MathF.Abs(from.Position.X - to.Position.X) / speed, 0, createDustEffect, createDashEffect);
+        MoveToCoroutine(from.Position, to.Position, MathF.Abs(from.Position.X - to.Position.X) / speed, 0,
+            createDustEffect, createDashEffect);
 
     /// <summary>Slides the body along the row, taking over from any slide still under way.</summary>
     public Routine MoveToCoroutine(
-        Vector2 from, Vector2 to, float time, float waitBeforeMoving = 0, bool createDustEffect = false, bool createDashEffect = false)
+        Vector2 from, Vector2 to, float time, float waitBeforeMoving = 0,
+        bool createDustEffect = false, bool createDashEffect = false)
     {
         slide?.Stop();
         return slide = StartRoutine(Steps());

@@ -109,10 +109,12 @@ public abstract partial class Agent : Component, IInfoBoxable
 
     /// <summary>The cell nearest to the body among those that the agent could stand on.</summary>
     public Cell ClosestCellToAgentTransform() =>
-        Cell.AllCellsInGrid().Where(other => other.IsFree || other.Agent == this).MinBy(other => Vector2.Distance(other.Position, Position))
+        Cell.AllCellsInGrid().Where(other => other.IsFree || other.Agent == this)
+            .MinBy(other => Vector2.Distance(other.Position, Position))
         ?? Cell;
 
-    public bool HasInAttackStack(params IEnumerable<AttackEnum> kinds) => AttackQueue.Attacks.Any(attack => kinds.Contains(attack.AttackEnum));
+    public bool HasInAttackStack(params IEnumerable<AttackEnum> kinds) =>
+        AttackQueue.Attacks.Any(attack => kinds.Contains(attack.AttackEnum));
 
     public virtual void EnterCombatMode() => SetCombatUIActive(true);
 
@@ -147,7 +149,9 @@ public abstract partial class Agent : Component, IInfoBoxable
         save.attackQueue = [.. AttackQueue.TCC.Tiles.Select(tile => tile.GetTileSaveData())];
     }
 
-    /// <summary>Restores facing, health and statuses. The cell and the queued tiles are placed by whoever restores the fight.</summary>
+    /// <summary>
+    /// Restores facing, health and statuses. The cell and the queued tiles are placed by whoever restores the fight.
+    /// </summary>
     protected void LoadFromSaveData(AgentCombatSaveData save)
     {
         loadedAgentCombatSaveData = save;

@@ -52,7 +52,8 @@ public static class AgentTemplates
         Node anchor = node.AddChild("InfoBoxTarget");
         anchor.Add(new AboveQueue(queue.Require<AttackQueue>()));
         Node hover = node.AddChild("InfoBoxActivator");
-        hover.Add(new PointerArea { Size = new Vector2(HoverWidth, view.Height + Px(4)), Offset = new Vector2(0, view.Height / 2) });
+        var hoverSize = new Vector2(HoverWidth, view.Height + Px(4));
+        hover.Add(new PointerArea { Size = hoverSize, Offset = new Vector2(0, view.Height / 2) });
         hover.Add(new InfoBoxActivatorWithFrame(anchor));
         return node;
     }

@@ -7,7 +7,8 @@ public sealed class AgentsFactory : Singleton<AgentsFactory>
 
     public PseudoRandomWithMemory<bool> EliteEnemyRandomizer { get; set; } = Randomizer(GameParams.eliteEnemyProbability);
 
-    public PseudoRandomWithMemory<bool> CorruptedEliteEnemyRandomizer { get; set; } = Randomizer(GameParams.corruptedEliteEnemyProbability);
+    public PseudoRandomWithMemory<bool> CorruptedEliteEnemyRandomizer { get; set; } =
+        Randomizer(GameParams.corruptedEliteEnemyProbability);
 
     public static Enemy InstantiateEnemy(EnemyEnum enemyEnum, Node parent)
     {
@@ -32,5 +33,6 @@ public sealed class AgentsFactory : Singleton<AgentsFactory>
     }
 
     private static PseudoRandomWithMemory<bool> Randomizer(float chance) => new(
-        [(true, chance), (false, 1 - chance)], NotPickedIncreaseFactor, allowSameConsecutiveResults: true, allowSameMultipleResults: false);
+        [(true, chance), (false, 1 - chance)], NotPickedIncreaseFactor,
+        allowSameConsecutiveResults: true, allowSameMultipleResults: false);
 }

@@ -33,8 +33,6 @@ public class Cell : Component
 
     public bool IsFree => Agent == null;
 
-    public IReadOnlyDictionary<Dir, Cell> Neighbours => neighbours;
-
     /// <summary>Left, then right, as far as they exist.</summary>
     public Cell[] NeighbouringCells => [.. CellsAt(1)];
 
@@ -74,7 +72,8 @@ public class Cell : Component
     };
 
     /// <summary>The cells at this distance, left then right, as far as they exist.</summary>
-    public IEnumerable<Cell> CellsAt(int distance) => new[] { Neighbour(Dir.Left, distance), Neighbour(Dir.Right, distance) }.OfType<Cell>();
+    public IEnumerable<Cell> CellsAt(int distance) =>
+        new[] { Neighbour(Dir.Left, distance), Neighbour(Dir.Right, distance) }.OfType<Cell>();
 
     /// <summary>Nearest first.</summary>
     public List<Cell> AllCellsInDirection(Dir dir) => [.. Walk(dir)];
@@ -104,7 +103,9 @@ public class Cell : Component
 
     public Dir DirectionToOtherCell(Cell other) => other.Position.X > Position.X ? Dir.Right : Dir.Left;
 
-    /// <summary>How far one gets from here before an agent or the row's end: this very cell when the first step is barred.</summary>
+    /// <summary>
+    /// How far one gets from here before an agent or the row's end: this very cell when the first step is barred.
+    /// </summary>
     public Cell LastFreeCellInDirection(Dir dir) => Walk(dir).TakeWhile(cell => cell.IsFree).LastOrDefault(this);
 
     internal void Link(Cell right)
@@ -116,7 +117,8 @@ public class Cell : Component
     protected override void OnWake()
     {
         look = Rng.Looks.Range(0, Sprites.Frames("ui/combat/Cell").Count);
-        plate = Node.AddChild(new Node("Plate") { LocalPosition = Px(0, -2), Layer = Layer.Ground, Order = 100 }).Add(new SpriteRenderer());
+        plate = Node.AddChild(new Node("Plate") { LocalPosition = Px(0, -2), Layer = Layer.Ground, Order = 100 })
+            .Add(new SpriteRenderer());
         ShowOccupant();
     }
 

@@ -16,7 +16,9 @@ public sealed class CombatGrid : Component
 
     public List<Cell> FreeCells => [.. Cells.Where(cell => cell.IsFree)];
 
-    /// <summary>Lays a row out under a room, centred on it. <paramref name="makeCell"/> may supply special cells by index.</summary>
+    /// <summary>
+    /// Lays a row out under a room, centred on it. <paramref name="makeCell"/> may supply special cells by index.
+    /// </summary>
     public static CombatGrid Build(Node room, int nCells, int initialPlayerCell, Func<int, Cell?>? makeCell = null)
     {
         Node row = room.AddChild("Grid", new Vector2(0, FloorY));

@@ -43,7 +43,8 @@ public sealed class CombatInput : Component
         (attack, wait, scrollWheelMove) = (false, false, null);
     }
 
-    private static void Command(ActionEnum action, bool sticky = true) => CombatManager.Instance.PlayerInputsCombatAction(action, sticky);
+    private static void Command(ActionEnum action, bool sticky = true) =>
+        CombatManager.Instance.PlayerInputsCombatAction(action, sticky);
 
     private void OnMoveLeft(ActionEvent press) => CommandOncePerTilt(press, ActionEnum.MoveLeft);
 

@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Combat.Hazards;
 
 /// <summary>Lies on a cell and blows up over it and its neighbours at the end of its third turn.</summary>
-public sealed class Bomb(int damage, AttackEffectEnum attackEffect, Agent agentWhoPlacedTheBomb, Cell cell) : Component, ICombatTask
+public sealed class Bomb(int damage, AttackEffectEnum attackEffect, Agent agentWhoPlacedTheBomb, Cell cell)
+    : Component, ICombatTask
 {
     public const float placingTime = 0.2f;
 
@@ -19,7 +20,8 @@ public sealed class Bomb(int damage, AttackEffectEnum attackEffect, Agent agentW
     public bool IsFinished => nTurnsLeft < 0;
 
     public static void Place(int damage, AttackEffectEnum attackEffect, Agent placer, Cell cell) =>
-        cell.Node.AddChild(new Node("Bomb") { Layer = Layer.Agents, Order = 10 }).Add(new Bomb(damage, attackEffect, placer, cell));
+        cell.Node.AddChild(new Node("Bomb") { Layer = Layer.Agents, Order = 10 })
+            .Add(new Bomb(damage, attackEffect, placer, cell));
 
     public IEnumerable<Wait> Execute()
     {

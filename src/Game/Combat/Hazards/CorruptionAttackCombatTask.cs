@@ -1,6 +1,8 @@
 namespace SevenDawns.Game.Combat.Hazards;
 
-/// <summary>Corruption that strikes groups of cells, each a full turn after marking it. It heals bosses and hurts everybody else.</summary>
+/// <summary>
+/// Corruption that strikes groups of cells, each a full turn after marking it. It heals bosses and hurts everybody else.
+/// </summary>
 public sealed class CorruptionAttackCombatTask : Component, ICombatTask
 {
     public const float attackEffectDuration = 0.3f;
@@ -79,12 +81,14 @@ public sealed class CorruptionAttackCombatTask : Component, ICombatTask
 
     private static CorruptionAttackCombatTask Create(int damage, Agent attacker, IEnumerable<IEnumerable<Cell>> groups)
     {
-        var task = new Node(nameof(CorruptionAttackCombatTask)).Spawn().Add(new CorruptionAttackCombatTask(damage, attacker, groups));
+        var task = new Node(nameof(CorruptionAttackCombatTask)).Spawn()
+            .Add(new CorruptionAttackCombatTask(damage, attacker, groups));
         CombatManager.Instance.EndOfTurnTasks.Add(task);
         return task;
     }
 
-    private static void Sweep(int damage, Cell[] cells, Agent attacker) => Create(damage, attacker, cells[1..].Chunk(1)).Strike(cells[..1]);
+    private static void Sweep(int damage, Cell[] cells, Agent attacker) =>
+        Create(damage, attacker, cells[1..].Chunk(1)).Strike(cells[..1]);
 
     private static IEnumerable<Cell[]> Rings(Cell center, CombatGrid grid) =>
         Enumerable.Range(1, grid.NCells - 1).Select(distance => center.CellsAt(distance).ToArray());

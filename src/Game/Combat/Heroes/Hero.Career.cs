@@ -62,11 +62,17 @@ public abstract partial class Hero
     public void PopulateSaveData(SaveData save) => save.SetCharacterSaveData(CharacterSaveData);
 
     public void LoadFromSaveData(SaveData save) =>
-        CharacterSaveData = SaveData.GetNamedSaveData(save.characterSaveData, TechnicalName) ?? new CharacterSaveData(TechnicalName);
+        CharacterSaveData =
+            SaveData.GetNamedSaveData(save.characterSaveData, TechnicalName) ?? new CharacterSaveData(TechnicalName);
 
     public HeroCombatSaveData GetHeroCombatSaveData()
     {
-        var save = new HeroCombatSaveData { name = Name, heroEnum = HeroEnum, specialMoveCooldownCharge = SpecialMove.Cooldown.Charge };
+        var save = new HeroCombatSaveData
+        {
+            name = Name,
+            heroEnum = HeroEnum,
+            specialMoveCooldownCharge = SpecialMove.Cooldown.Charge,
+        };
         PopulateAgentCombatSaveData(save);
         return save;
     }
@@ -77,7 +83,8 @@ public abstract partial class Hero
         LoadFromSaveData((AgentCombatSaveData)save);
         foreach (TileSaveData queued in save.attackQueue)
         {
-            Tile? tile = TilesManager.Instance.hand.TCC.Tiles.FirstOrDefault(held => held.GetTileSaveData().IsEquivalentTo(queued));
+            Tile? tile = TilesManager.Instance.hand.TCC.Tiles
+                .FirstOrDefault(held => held.GetTileSaveData().IsEquivalentTo(queued));
             if (tile != null && AttackQueue.CanAddTile)
             {
                 AttackQueue.Restore(tile);

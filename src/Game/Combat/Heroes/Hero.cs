@@ -30,7 +30,8 @@ public abstract partial class Hero(SpecialMove specialMove) : Agent
     public override string NameColorTag => "[header_color]";
 
     public override string InfoBoxText => TextUitls.ReplaceTags(
-        $"{NameColorTag}{TextUitls.SingleLineHeader(Name)}[end_color]{(SpecialMove.IsEnabled ? $"\n[vspace]{Description}" : "")}");
+        $"{NameColorTag}{TextUitls.SingleLineHeader(Name)}[end_color]"
+        + (SpecialMove.IsEnabled ? $"\n[vspace]{Description}" : ""));
 
     protected override int InitialMaxHP => Ascension.LowerHeroHP ? LowerMaxHP : UsualMaxHP;
 

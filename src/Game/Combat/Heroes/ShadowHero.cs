@@ -21,7 +21,8 @@ public sealed class ShadowHero() : Hero(new PhaseSpecialMove())
         Cell? campStop = Globals.InCamp ? Cell.AllCellsInDirection(dir).Find(cell => cell is InteractiveCell) : null;
         Cell landing = campStop ?? Cell.LastFreeCellInDirection(dir);
         Sounds.Play("ShadowDash");
-        Routine dash = DashToOtherCell(Cell, landing, Globals.InCamp || Cell.Distance(landing) == 1 ? ShortDashSpeed : LongDashSpeed);
+        Routine dash =
+            DashToOtherCell(Cell, landing, Globals.InCamp || Cell.Distance(landing) == 1 ? ShortDashSpeed : LongDashSpeed);
         Cell = landing;
         yield return dash;
     }

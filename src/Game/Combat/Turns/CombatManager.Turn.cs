@@ -162,7 +162,9 @@ public sealed partial class CombatManager
         }
     }
 
-    /// <summary>The enemies of this moment, each asked for only when its turn comes and skipped if it has left the fight by then.</summary>
+    /// <summary>
+    /// The enemies of this moment, each asked for only when its turn comes and skipped if it has left the fight by then.
+    /// </summary>
     private IEnumerable<Enemy> StillFighting() => Enemies.ToList().Where(enemy => Enemies.Contains(enemy));
 
     private static void Turn(Agent agent)

@@ -58,7 +58,9 @@ public sealed partial class CombatManager : Singleton<CombatManager>
         EndOfTurnTasks.Clear();
     }
 
-    /// <summary>The player's command. Given during a turn, a sticky one is tried again for a moment; any other is dropped.</summary>
+    /// <summary>
+    /// The player's command. Given during a turn, a sticky one is tried again for a moment; any other is dropped.
+    /// </summary>
     public void PlayerInputsCombatAction(ActionEnum action, bool stickyInput = false)
     {
         if (!CombatInProgress)

@@ -10,7 +10,8 @@ public sealed class EnemyTargetHelper
     public void RemovePotentialEnemyTarget(Agent agent) => potentialTargets.Remove(agent);
 
     public Agent GetTarget(Agent enemy) =>
-        Cell.CellsInBetween(enemy.Cell, Globals.Hero.Cell).Select(cell => cell.Agent).FirstOrDefault(IsPotentialTarget) ?? Globals.Hero;
+        Cell.CellsInBetween(enemy.Cell, Globals.Hero.Cell).Select(cell => cell.Agent).FirstOrDefault(IsPotentialTarget)
+            ?? Globals.Hero;
 
     private bool IsPotentialTarget(Agent? agent) => agent != null && potentialTargets.Contains(agent);
 }

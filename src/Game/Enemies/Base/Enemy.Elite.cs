@@ -22,7 +22,8 @@ public abstract partial class Enemy
     protected abstract int HigerInitialHP { get; }
 
     /// <summary>The effect that the enemy's tiles carry.</summary>
-    protected AttackEffectEnum AttackEffect => EliteType == EliteTypeEnum.DoubleStrike ? AttackEffectEnum.DoubleStrike : AttackEffectEnum.None;
+    protected AttackEffectEnum AttackEffect =>
+        EliteType == EliteTypeEnum.DoubleStrike ? AttackEffectEnum.DoubleStrike : AttackEffectEnum.None;
 
     protected override int InitialMaxHP
     {

@@ -39,7 +39,8 @@ public abstract partial class Enemy
     protected bool IsThreatheningTarget(bool includeAttacksWithoutValue = false) =>
         AttackQueue.Attacks.Any(attack => (attack.HasValue || includeAttacksWithoutValue) && HasTargetInRange(attack));
 
-    protected bool IsInStrikingPosition(IEnumerable<(Cell Cell, Dir Dir)> strikingPositions) => strikingPositions.Contains((Cell, FacingDir));
+    protected bool IsInStrikingPosition(IEnumerable<(Cell Cell, Dir Dir)> strikingPositions) =>
+        strikingPositions.Contains((Cell, FacingDir));
 
     protected bool CouldShadowDashThroughTarget() => Target.HasFreeCell(TargetDir());
 

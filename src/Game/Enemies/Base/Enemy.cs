@@ -155,7 +155,9 @@ public abstract partial class Enemy : Agent
         EnemyActionPreview.PreviewAction(Action);
     }
 
-    /// <summary>The decision to put a tile into the queue. Unless told otherwise it carries the effect of the elite type.</summary>
+    /// <summary>
+    /// The decision to put a tile into the queue. Unless told otherwise it carries the effect of the elite type.
+    /// </summary>
     protected ActionEnum PlayTile(AttackEnum attack, AttackEffectEnum? effect = null)
     {
         (tileToPlay, attackEffectForTileToPlay) = (attack, effect ?? AttackEffect);

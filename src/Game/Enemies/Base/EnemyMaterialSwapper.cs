@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Enemies.Base;
 /// <summary>The coloured outlines that tell elites and corrupted bosses from the rest.</summary>
 public static class EnemyMaterialSwapper
 {
-    public static void ReplaceAgentDefaultMaterial(AgentGraphics graphics, EliteTypeEnum eliteType) => graphics.Outline = eliteType switch
+    public static void ReplaceAgentDefaultMaterial(AgentGraphics graphics, EliteTypeEnum elite) => graphics.Outline = elite switch
     {
         EliteTypeEnum.ReactiveShield => Palette.Ramp("sky")[3],
         EliteTypeEnum.DoubleStrike => Colors.FromHex(Colors.orangeHex),

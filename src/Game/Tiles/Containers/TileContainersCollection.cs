@@ -21,8 +21,6 @@ public sealed class TileContainersCollection
 
     public TileContainer? FirstEmptyContainer => containers.Find(static slot => !slot.HasTile);
 
-    public bool HasEmptyContainer => FirstEmptyContainer != null;
-
     /// <summary>There is a gap before the last tile.</summary>
     public bool IsFragmented => containers.FindLastIndex(static slot => slot.HasTile) >= NTiles;
 

@@ -28,7 +28,8 @@ public abstract class SpecialMove : Component
     public bool Allowed(Hero hero, Dir dir)
     {
         bool usualWay = dir == hero.FacingDir == (DefaultRelativeDir == RelativeDir.Forward);
-        return IsEnabled && (usualWay || CanDoBackwards) && hero.Cell.Neighbour(dir)?.Agent is { } target && IsPossible(hero, target, dir);
+        return IsEnabled && (usualWay || CanDoBackwards)
+            && hero.Cell.Neighbour(dir)?.Agent is { } target && IsPossible(hero, target, dir);
     }
 
     /// <summary>Starts a move that is <see cref="Allowed"/>.</summary>

@@ -8,7 +8,8 @@ public sealed class ThrowSpecialMove : SpecialMove
 
     public override RelativeDir DefaultRelativeDir => RelativeDir.Backward;
 
-    protected override bool IsPossible(Hero hero, Agent target, Dir dir) => target.Movable && hero.HasFreeCell(DirUtils.Opposite(dir));
+    protected override bool IsPossible(Hero hero, Agent target, Dir dir) =>
+        target.Movable && hero.HasFreeCell(DirUtils.Opposite(dir));
 
     protected override IEnumerable<Wait> Steps(Hero hero, Agent target, Dir dir)
     {
