@@ -58,8 +58,9 @@ public abstract partial class Potion
     public void UpdateSellConsumableInfoBoxText()
     {
         string key = PriceForHeroSelling > 1 ? "SellForCoins" : "SellForCoin";
-        string text = TextUitls.ReplaceTags(LocalizationUtils.LocalizedString("Terms", key));
-        SellButton.SetInfoBoxText(string.Format(text, Name, PriceForHeroSelling), InfoBox.PositioningEnum.Right);
+        SellButton.SetInfoBoxText(
+            () => TextUitls.ReplaceTags(string.Format(LocalizationUtils.LocalizedString("Terms", key), Name, PriceForHeroSelling)),
+            InfoBox.PositioningEnum.Right);
         sellPrice.Text = $"{PriceForHeroSelling}";
     }
 

@@ -16,7 +16,7 @@ public sealed partial class CampRoom : Room
     public override string BannerTextEnd =>
         UnlocksManager.Instance.DravokDefeated ? $"{Globals.Hero.Name}\n{DaySelection.NameOfDay()}" : Globals.Hero.Name;
 
-    public override void Initialize(string name, string id, bool loadRoomStateFromSaveData)
+    public override void Initialize(Func<string> name, string id, bool loadRoomStateFromSaveData)
     {
         base.Initialize(name, id, loadRoomStateFromSaveData);
         Furnish();
@@ -28,7 +28,7 @@ public sealed partial class CampRoom : Room
 
     public override void Begin()
     {
-        Name = "camp";
+        WordName = () => "camp";
         SetInCamp(true);
         Hub.CurrentMode = CombatSceneManager.Mode.combat;
         TilesManager.Instance.ShowTilesLevel(true);

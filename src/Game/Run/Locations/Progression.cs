@@ -74,7 +74,8 @@ public sealed class Progression(Map map) : Singleton<Progression>
         }
 
         Room room = RoomTemplates.Build(CurrentRoom).Spawn(roomPosition).Require<Room>();
-        room.Initialize(CurrentLocation.GetRoomName(iRoom), CurrentRoom.Id, loadRoomStateFromSaveData);
+        (Location location, int index) = (CurrentLocation, iRoom);
+        room.Initialize(() => location.GetRoomName(index), CurrentRoom.Id, loadRoomStateFromSaveData);
         room.IndexInLocation = iRoom;
         if (loadRoomStateFromSaveData)
         {

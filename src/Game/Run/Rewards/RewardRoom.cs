@@ -35,7 +35,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
 
     public override SimpleCameraFollow.CameraMode CameraMode => SimpleCameraFollow.CameraMode.FixedPosition;
 
-    public override void Initialize(string name, string id, bool loadRoomStateFromSaveData)
+    public override void Initialize(Func<string> name, string id, bool loadRoomStateFromSaveData)
     {
         base.Initialize(name, id, loadRoomStateFromSaveData);
         Furnish();

@@ -18,7 +18,7 @@ public class BossRoom : CombatRoom
     public override string BannerTextBegin =>
         TextUitls.ReplaceTags($"[lightgray_color][begin_tiny]{Globals.Hero.Name}\nv.s.\n[end_size][end_color]{Boss?.Name}");
 
-    public override void Initialize(string name, string id, bool loadRoomStateFromSaveData)
+    public override void Initialize(Func<string> name, string id, bool loadRoomStateFromSaveData)
     {
         base.Initialize(name, id, loadRoomStateFromSaveData);
         bossHealthBar = BossHealthBar.Build(Node);
@@ -49,7 +49,7 @@ public class BossRoom : CombatRoom
         if (Boss.Exists())
         {
             bossHealthBar.Node.SetParent(Hub.temporaryUI, keepWorld: false);
-            bossHealthBar.Name = TextUitls.ReplaceTags($"{Boss.HealthBarNameColorTag}{Boss.Name}[end_color]");
+            bossHealthBar.ShowNameOf(Boss);
             bossHealthBar.UpdateHealth(Boss.AgentStats.maxHP, Boss.AgentStats.HP);
             bossHealthBar.Node.Active = true;
         }

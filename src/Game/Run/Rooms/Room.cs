@@ -11,7 +11,8 @@ public abstract class Room : Component
         vertical = 1,
     }
 
-    public string Name { get; set; } = "";
+    /// <summary>In the language of the moment.</summary>
+    public string Name => WordName();
 
     /// <summary>The key of the room's waves; empty where there are none.</summary>
     public string Id { get; set; } = "";
@@ -49,9 +50,11 @@ public abstract class Room : Component
     /// <summary>A cell of a special kind for a place in the row, or null for a plain one.</summary>
     public virtual Cell? MakeCell(int index) => null;
 
-    public virtual void Initialize(string name, string id, bool loadRoomStateFromSaveData)
+    protected Func<string> WordName { get; set; } = () => "";
+
+    public virtual void Initialize(Func<string> name, string id, bool loadRoomStateFromSaveData)
     {
-        (Name, Id, RoomWasLoadedFromSaveData) = (name, id, loadRoomStateFromSaveData);
+        (WordName, Id, RoomWasLoadedFromSaveData) = (name, id, loadRoomStateFromSaveData);
         Grid = Node.Require<CombatGrid>();
         Grid.Initialize();
         Environment = Node.Find<Environment>()!;

@@ -20,7 +20,7 @@ public sealed class ShopRoom : Room, IPotionBuyer, IRerollableRoom
 
     public override SimpleCameraFollow.CameraMode CameraMode => SimpleCameraFollow.CameraMode.FixedPosition;
 
-    public override void Initialize(string name, string id, bool loadRoomStateFromSaveData)
+    public override void Initialize(Func<string> name, string id, bool loadRoomStateFromSaveData)
     {
         base.Initialize(name, id, loadRoomStateFromSaveData);
         Grid.Cells[0].Node.LocalX = HeroX;
@@ -36,7 +36,7 @@ public sealed class ShopRoom : Room, IPotionBuyer, IRerollableRoom
 
     public override void Begin()
     {
-        Name = "shop";
+        WordName = () => "shop";
         Globals.TilesInfoMode = Globals.Hero.AllowExternallyImposingFacingDir = true;
         Hub.CurrentMode = CombatSceneManager.Mode.reward;
         Globals.Hero.SetCombatUIActive(true);

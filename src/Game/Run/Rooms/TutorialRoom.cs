@@ -49,9 +49,9 @@ public sealed class TutorialRoom : CombatRoom
         }
     }
 
-    public override void Initialize(string name, string id, bool loadRoomStateFromSaveData)
+    public override void Initialize(Func<string> name, string id, bool loadRoomStateFromSaveData)
     {
-        base.Initialize("how to play", id, loadRoomStateFromSaveData);
+        base.Initialize(() => "how to play", id, loadRoomStateFromSaveData);
         Sensei = TutorialSensei.AddTo(Node, SenseiPlace);
         nextStepTrigger = TutorialGoToNextStep.AddTo(Node);
         foreach (TutorialStep step in tutorialSteps)

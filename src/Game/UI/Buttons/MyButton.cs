@@ -72,10 +72,6 @@ public sealed class MyButton
     public void SetText(string text) => Label.Text = text;
 
     /// <summary>Gives the button a tooltip, which shows while it is highlighted.</summary>
-    public void SetInfoBoxText(string text, InfoBox.PositioningEnum positioning = InfoBox.PositioningEnum.Above) =>
-        SetInfoBoxText(() => text, positioning);
-
-    /// <summary>A tooltip that is worded anew whenever it opens.</summary>
     public void SetInfoBoxText(Func<string> source, InfoBox.PositioningEnum positioning = InfoBox.PositioningEnum.Above)
     {
         infoBoxText = source;

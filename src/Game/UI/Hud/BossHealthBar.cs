@@ -14,11 +14,7 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
     private float timeSinceLastHealthUpdate;
     private float barFillVelocity;
 
-    public string Name
-    {
-        get => bossName.Text;
-        set => bossName.Text = value;
-    }
+    public string Name => bossName.Text;
 
     /// <summary>Hidden until its room shows it.</summary>
     public static BossHealthBar Build(Node parent)
@@ -31,6 +27,8 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
         TextLabel name = bar.AddLabel(at: Px(0, 13)).Outlined();
         return parent.AddChild(node).Add(new BossHealthBar(name, fill, hit));
     }
+
+    public void ShowNameOf(Boss boss) => bossName.Bind(() => $"{boss.HealthBarNameColorTag}{boss.Name}[end_color]");
 
     public void UpdateHealth(int maxHP, int hp)
     {

@@ -35,6 +35,13 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
 
     public void SetText(string text) => textLabel.Text = TextUitls.ReplaceTags(text);
 
+    /// <summary>Changes the text of a box that is already open.</summary>
+    public void Reword(string text)
+    {
+        SetText(text);
+        fitter.AdjustToFitViewport(Position);
+    }
+
     public void SetBoxWidth(BoxWidth width) => fitter.PreferredWidth = Px(width switch
     {
         BoxWidth.Small => 96,

@@ -81,11 +81,22 @@ public class InfoBoxActivator(Node infoBoxTarget, InfoBox.PositioningEnum positi
         Close();
     }
 
+    protected override void OnEnable() => Localizer.LocaleChanged += Reword;
+
     // No exit reaches a hidden activator, so its box would be back when it is shown again.
     protected override void OnDisable()
     {
+        Localizer.LocaleChanged -= Reword;
         delayedOpen?.Stop();
         Close();
+    }
+
+    private void Reword()
+    {
+        if (InfoBox is { IsOpen: true } box)
+        {
+            box.Reword(InfoBoxable.InfoBoxText);
+        }
     }
 
     private IEnumerable<Wait> OpenAfterDelay()

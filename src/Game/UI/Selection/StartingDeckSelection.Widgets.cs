@@ -61,7 +61,8 @@ public sealed partial class StartingDeckSelection : INavigationGroup
         DeckSelectionButton.Node.Active = Hero.Unlocked;
         DeckSelectionButton.SetText($"{Hero.DeckIndex + 1}/{NDecks}");
         DeckSelectionButton.SetInfoBoxText(
-            LocalizationUtils.LocalizedString("Metaprogression", DeckNameKeys[Hero.DeckIndex]), InfoBox.PositioningEnum.Left);
+            () => LocalizationUtils.LocalizedString("Metaprogression", DeckNameKeys[Hero.DeckIndex]),
+            InfoBox.PositioningEnum.Left);
         lockedDeckUI.SetVisible(Hero.Unlocked && !Hero.IsDeckUnlocked(), Hero.DeckIndex);
 
         RerollDeckButton.Node.Active = DeckIsPlayable && Hero.DeckIndex == iRandomDeck;

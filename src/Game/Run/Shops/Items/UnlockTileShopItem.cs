@@ -3,10 +3,7 @@ namespace SevenDawns.Game.Run.Shops.Items;
 /// <summary>Lets rewards offer a tile, which is itself on show.</summary>
 public sealed class UnlockTileShopItem(UnlockID unlockId) : UnlockShopItemData(unlockId, "Tile")
 {
-    private string name = "";
-
-    /// <summary>Known once the tile has been made.</summary>
-    public override string Name => name;
+    public override string Name => AttackCatalog.Create(ID.tilesID[UnlockId])!.Name;
 
     public override Sprite? Sprite => null;
 
@@ -16,6 +13,5 @@ public sealed class UnlockTileShopItem(UnlockID unlockId) : UnlockShopItemData(u
         tile.Node.SetParent(parent, keepWorld: false);
         (tile.Node.LocalPosition, tile.Node.Layer) = (Vector2.Zero, null);
         tile.Interactable = tile.InfoBoxActivator.ColliderEnabled = false;
-        name = tile.Attack.Name;
     }
 }
