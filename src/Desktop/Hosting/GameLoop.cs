@@ -62,6 +62,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         Host.Window = window;
+        Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
         SevenDawnsGame.Boot(options);
         window.SetIcon(Sprites.Get("ui/window/Icon").Picture);
         window.FullScreen = Preferences.GetString(FullScreenKey) == bool.TrueString;

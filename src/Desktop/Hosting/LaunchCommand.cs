@@ -15,8 +15,8 @@ public static class LaunchCommand
             HelpName = "FILE",
             Description = "Starts in the sign-in front end with these settings.",
         };
+        var link = new Option<string>("--link") { HelpName = "URL", Description = "The link through which the game is opened." };
         platform.AcceptOnlyFromAmong(Enum.GetNames<Globals.Platform>());
-        service.AcceptExistingOnly();
 
         var command = new RootCommand($"{SevenDawnsGame.Title}, a turn-based tactics roguelike.")
         {
@@ -24,14 +24,31 @@ public static class LaunchCommand
             platform,
             developer,
             service,
+            link,
         };
-        command.SetAction(line => play(new LaunchOptions
+        command.SetAction(line => !TryReadService(line.GetValue(service), line, out DemoAppConfig? settings) ? 1 : play(new()
         {
             DataDir = line.GetValue(dataDir)?.FullName,
             Platform = line.GetValue(platform),
             Developer = line.GetValue(developer),
-            ServiceFile = line.GetValue(service)?.FullName,
+            Service = settings,
+            Link = line.GetValue(link) ?? "",
         }));
         return command;
+    }
+
+    private static bool TryReadService(FileInfo? file, ParseResult line, out DemoAppConfig? settings)
+    {
+        try
+        {
+            settings = file == null ? null : Configuration.Read(file.FullName);
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            line.InvocationConfiguration.Error.WriteLine($"The service settings cannot be used. {error.Message}");
+            settings = null;
+            return false;
+        }
     }
 }

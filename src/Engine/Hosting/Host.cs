@@ -7,6 +7,8 @@ public static class Host
 
     public static IWindow Window { get; set; } = new HeadlessWindow();
 
+    public static IBrowser Browser { get; set; } = new HeadlessBrowser();
+
     /// <summary>Once set, the host ends its loop after this frame and calls <see cref="Stage.Shutdown"/>.</summary>
     public static bool QuitRequested { get; internal set; }
 

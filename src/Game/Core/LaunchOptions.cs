@@ -13,7 +13,10 @@ public sealed record LaunchOptions
     public bool Developer { get; init; }
 
     /// <summary>Settings of the sign-in front end; null to play without it.</summary>
-    public string? ServiceFile { get; init; }
+    public DemoAppConfig? Service { get; init; }
+
+    /// <summary>The link through which the game was opened; empty when it was not.</summary>
+    public string Link { get; init; } = "";
 
     /// <summary>Makes every draw repeatable; null for fresh chance.</summary>
     public int? Seed { get; init; }

@@ -18,7 +18,7 @@ public static class SevenDawnsGame
         Localizer.SystemLanguage = options.SystemLanguage;
         ResetStatics(options);
         RegisterScenes();
-        SceneCatalog.Load(SceneNames.GameInitialization);
+        SceneCatalog.Load(options.Service == null ? SceneNames.GameInitialization : SceneNames.FrontEnd);
     }
 
     private static void ResetStatics(LaunchOptions options)
@@ -35,6 +35,7 @@ public static class SevenDawnsGame
     {
         // Read once, so that switches changed while playing outlive a reset.
         var developerUtils = DeveloperUtils.Load();
+        SceneCatalog.Register(SceneNames.FrontEnd, () => FrontEndScene.Build(Launch.Service!));
         SceneCatalog.Register(SceneNames.GameInitialization, () => GameInitializationScene.Build(developerUtils));
         SceneCatalog.Register(SceneNames.ResetGameState, GameStateResetter.BuildScene);
         SceneCatalog.Register(SceneNames.TitleScreen, TitleScreenScene.Build);

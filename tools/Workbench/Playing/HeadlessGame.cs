@@ -28,6 +28,8 @@ public sealed class HeadlessGame : IDisposable
 
     public IWindow Window { get; set; } = new HeadlessWindow();
 
+    public HeadlessBrowser Browser { get; } = new();
+
     public Hands Hands => new(this);
 
     public int Fps { get; set; } = 60;
@@ -54,7 +56,7 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Boots, and plays until start-up has handed over to the first scene that a player sees.</summary>
     public HeadlessGame Start()
     {
-        Host.Window = Window;
+        (Host.Window, Host.Browser) = (Window, Browser);
         SevenDawnsGame.Boot(Options);
         RunUntil(() => SceneCatalog.Current is not ("" or SceneNames.GameInitialization));
         return this;

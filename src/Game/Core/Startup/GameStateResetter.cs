@@ -3,21 +3,25 @@ namespace SevenDawns.Game.Core.Startup;
 /// <summary>Clears the stage, kept nodes included, and goes through start-up again. <see cref="Globals"/> stays.</summary>
 public sealed class GameStateResetter : Component
 {
-    /// <summary>A storefront's connection cannot be opened twice in one process.</summary>
-    private const string SparedNode = "SteamManager";
+    /// <summary>A storefront's connection cannot be opened twice in one process, and the sign-in outlasts a run.</summary>
+    private static readonly string[] SparedNodes = ["SteamManager", Controller.NodeName, nameof(LumenbayAPI), nameof(AnalyticsAPI)];
 
     public static IEnumerable<Node> BuildScene() => [Node.Of(new GameStateResetter())];
 
-    protected override void OnStart()
+    public static void ClearStage()
     {
         Time.Scale = 1;
 
         // Last first, so that the bus outlasts its listeners.
-        foreach (Node root in Stage.Roots.Reverse().Where(root => root.Name != SparedNode))
+        foreach (Node root in Stage.Roots.Reverse().Where(root => !SparedNodes.Contains(root.Name)))
         {
             root.Destroy();
         }
+    }
 
+    protected override void OnStart()
+    {
+        ClearStage();
         SceneCatalog.Load(SceneNames.GameInitialization);
     }
 }

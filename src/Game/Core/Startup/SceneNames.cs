@@ -3,6 +3,7 @@ namespace SevenDawns.Game.Core.Startup;
 /// <summary>The scenes of the game.</summary>
 public static class SceneNames
 {
+    public const string FrontEnd = nameof(FrontEnd);
     public const string GameInitialization = nameof(GameInitialization);
     public const string TitleScreen = nameof(TitleScreen);
     public const string Combat = nameof(Combat);

@@ -38,6 +38,11 @@ public static class OptionsPages
         page.AddSubPage(new MenuPage(), "Video", FillVideo);
         page.AddSubPage(new MenuPage(), "Controls", FillControls);
         page.Add(new LanguageMenuItem());
+        if (SevenDawnsGame.Launch.Service is { } service)
+        {
+            page.AddSubPage(new MenuPage(), "Account", account => FillAccount(account, service));
+        }
+
         if (canRestart)
         {
             page.AddConfirmed("RestoreDefaults", new RestoreDefaultSettingsMenuItem());
@@ -46,6 +51,15 @@ public static class OptionsPages
         page.AddGap();
         page.BackMenuItem = page.Add(new CloseOptionsMenuItem(owner));
         return menu;
+    }
+
+    private static void FillAccount(MenuPage page, DemoAppConfig service)
+    {
+        page.Add(new VelmoraLogOut());
+        if (service.DeleteAccountUri is { } form)
+        {
+            page.Add(new VelmoraDeleteMyAccount(form));
+        }
     }
 
     private static void FillVideo(MenuPage page) => page.AddItems(

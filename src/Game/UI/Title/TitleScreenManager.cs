@@ -70,6 +70,7 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
 
         EventsManager.Instance.OpenOptionsMenu.AddListener(OpenOptionsMenu);
         EventsManager.Instance.CloseOptionsMenu.AddListener(CloseOptionsMenu);
+        AnalyticsAPI.InstanceOrNull?.Screen(Actions.GameOnboarding);
     }
 
     private static void AnnounceScheme() => EventsManager.Instance.ControlsSchemeUpdated.Invoke(Globals.Options.controlScheme);

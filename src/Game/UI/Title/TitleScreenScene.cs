@@ -4,7 +4,7 @@ namespace SevenDawns.Game.UI.Title;
 public static class TitleScreenScene
 {
     /// <summary>The logo and the menu stand in the open sky between the hero's cliff and the castle.</summary>
-    private const int ColumnX = 14;
+    public const int ColumnX = 14;
 
     public static IEnumerable<Node> Build()
     {
@@ -14,7 +14,7 @@ public static class TitleScreenScene
         rig.Require<Camera>().Node.AddChild(DeveloperTools.Template());
 
         var screen = new Node("TitleScreen") { Layer = Layer.Menus };
-        Node title = screen.AddIcon("ui/logo/Logo", Px(ColumnX, 86)).Node;
+        Node title = AddLogo(screen);
         AddFootnotes(screen);
         Node menu = screen.AddChild(new Node("Menu") { Active = false });
         screen.Add(new TitleScreenManager(AddPages(menu), menu, title, curtain));
@@ -30,7 +30,9 @@ public static class TitleScreenScene
         ];
     }
 
-    private static Node Hero()
+    public static Node AddLogo(Node screen) => screen.AddIcon("ui/logo/Logo", Px(ColumnX, 86)).Node;
+
+    public static Node Hero()
     {
         Node hero = CharacterBuilder.Build(nameof(HeroEnum.Wanderer));
         (hero.LocalPosition, hero.Layer) = (Px(-138, -32), Layer.Agents);

@@ -1,0 +1,60 @@
+using System.Formats.Tar;
+using System.Runtime.Versioning;
+using System.Security.AccessControl;
+using System.Security.Principal;
+
+namespace SevenDawns.Engine.Storage;
+
+/// <summary>Tells whether someone other than the player could have written a file.</summary>
+public static class OwnedFile
+{
+    /// <summary>True for a plain file that belongs to the user and that nobody else may write. Throws as reading would.</summary>
+    public static bool IsTrusted(string path) => OperatingSystem.IsWindows() ? IsTrustedOnWindows(path) : IsTrustedOnUnix(path);
+
+    private static bool IsTrustedOnUnix(string path)
+    {
+        string ours = Path.GetTempFileName();
+        try
+        {
+            TarEntry file = Describe(path);
+            return file.EntryType == TarEntryType.RegularFile
+                && file.Uid == Describe(ours).Uid
+                && (file.Mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) == 0;
+        }
+        finally
+        {
+            File.Delete(ours);
+        }
+    }
+
+    // An archive entry is the only place where the base library shows who owns a file.
+    private static TarEntry Describe(string path)
+    {
+        using var archive = new MemoryStream();
+        using (var writer = new TarWriter(archive, leaveOpen: true))
+        {
+            writer.WriteEntry(path, "file");
+        }
+
+        archive.Position = 0;
+        using var reader = new TarReader(archive);
+        return reader.GetNextEntry()!;
+    }
+
+    [SupportedOSPlatform("windows")]
+    private static bool IsTrustedOnWindows(string path)
+    {
+        using var user = WindowsIdentity.GetCurrent();
+        FileSecurity security = new FileInfo(path).GetAccessControl();
+        return IsUserOrSystem(security.GetOwner(typeof(SecurityIdentifier)))
+            && security.GetAccessRules(true, true, typeof(SecurityIdentifier)).Cast<FileSystemAccessRule>()
+                .Where(rule => rule.AccessControlType == AccessControlType.Allow)
+                .Where(rule => (rule.FileSystemRights & (FileSystemRights.WriteData | FileSystemRights.AppendData)) != 0)
+                .All(rule => IsUserOrSystem(rule.IdentityReference));
+
+        bool IsUserOrSystem(IdentityReference? who) => who is SecurityIdentifier id
+            && (id == user.User
+                || id.IsWellKnown(WellKnownSidType.LocalSystemSid)
+                || id.IsWellKnown(WellKnownSidType.BuiltinAdministratorsSid));
+    }
+}

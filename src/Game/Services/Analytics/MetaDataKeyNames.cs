@@ -1,0 +1,35 @@
+namespace SevenDawns.Game.Services.Analytics;
+
+/// <summary>The properties that the analytics service knows.</summary>
+public enum MetaDataKeyNames
+{
+    GameName,
+    GameId,
+    Timestamp,
+    Platform,
+    DeviceModel,
+    DeviceId,
+    Region,
+    UserId,
+    UserName,
+    GuildId,
+    GuildName,
+    PlayerLevel,
+    TimeZone,
+    FailureReason,
+    TextOfButtonOrLink,
+    PageOrScreen,
+    Position,
+    Email,
+    LogOutCode,
+    Provider,
+    Url,
+    PackageName,
+    ErrorId,
+    Country,
+    FromBackground,
+    Version,
+    Build,
+    EventSource,
+    VelmoraAccountId,
+}

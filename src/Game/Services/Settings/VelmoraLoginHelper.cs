@@ -1,0 +1,10 @@
+namespace SevenDawns.Game.Services.Settings;
+
+/// <summary>What the game calls itself towards the service.</summary>
+public static class VelmoraLoginHelper
+{
+    public const string ProductID = "seven-dawns";
+    public const string ProductName = SevenDawnsGame.Title;
+
+    public static string ProductVersion => Host.Version;
+}

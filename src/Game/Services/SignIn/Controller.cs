@@ -1,0 +1,117 @@
+namespace SevenDawns.Game.Services.SignIn;
+
+/// <summary>Runs the front end: shows its views, signs the player in and hands over to the game. It lives until a log-out.</summary>
+public sealed partial class Controller : Singleton<Controller>
+{
+    public const string NodeName = "VelmoraController";
+
+    private const float StartDelaySeconds = 0.2f;
+    private const float SplashSeconds = 3;
+    private const int LinkGraceSeconds = 10;
+
+    private readonly DemoAppConfig appConfig;
+    private readonly LifecycleReporter lifecycle;
+    private readonly Dictionary<ViewIds, View> views = [];
+    private readonly Node loadSignal = Spinner.Template();
+    private View currentView = null!;
+    private bool handedOver;
+
+    private Controller(DemoAppConfig appConfig)
+    {
+        this.appConfig = appConfig;
+        lifecycle = new LifecycleReporter(this);
+        cache = new TokenCache(appConfig.CacheKey);
+    }
+
+    private static AnalyticsAPI Analytics => AnalyticsAPI.Instance;
+
+    public static Node Template(DemoAppConfig appConfig)
+    {
+        var node = new Node(NodeName) { Kept = true, Layer = Layer.Menus, LocalPosition = Px(TitleScreenScene.ColumnX, 0) };
+        Controller controller = node.Add(new Controller(appConfig));
+        node.Add(controller.lifecycle);
+        controller.views[ViewIds.Loading] = controller.currentView = LoadingView.AddTo(node);
+        controller.views[ViewIds.Login] = LoginView.AddTo(node, appConfig);
+        node.AddChild(controller.loadSignal);
+        return node;
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    private IEnumerable<Wait> StartUp()
+    {
+        yield return Wait.RealSeconds(StartDelaySeconds);
+        StartRoutine(DisplaySplashScreen());
+        LumenbayAPI.Instance.OnRequestStarted.AddListener(DisplayBusySignal);
+        LumenbayAPI.Instance.OnResponseComplete.AddListener(OnServiceCallComplete);
+        Analytics.SetGlobalMetaData(MetaDataKeyNames.GameId, VelmoraLoginHelper.ProductID);
+        Analytics.SetGlobalMetaData(MetaDataKeyNames.GameName, VelmoraLoginHelper.ProductName);
+        Analytics.SetGlobalMetaData(MetaDataKeyNames.EventSource, appConfig.AnalyticsApiConfig.EventSource);
+
+        // Coming from the companion app is a wish to be signed in by it.
+        if (SevenDawnsGame.Launch.Link != "" && LogoutRecord.AllowSilentLogin(LinkGraceSeconds))
+        {
+            LogoutRecord.Delete();
+        }
+    }
+
+    private IEnumerable<Wait> DisplaySplashScreen()
+    {
+        yield return Wait.Seconds(SplashSeconds);
+        if (!AuthWebView.IsSafeBrowsingSupported)
+        {
+            currentView.PopulateWithError(AuthWebView.LocalError, FrontEndScene.Text("Error_NoBrowser"));
+            yield break;
+        }
+
+        lifecycle.CheckForApplicationUpdate();
+        LoadPrevCachedData();
+        StartRoutine(SignInSilently());
+    }
+
+    private IEnumerable<Wait> DisplayViewDelayed(ViewIds viewId)
+    {
+        yield return Wait.Frame;
+        if (viewId == ViewIds.Login)
+        {
+            Analytics.Screen(Actions.LoginSelected);
+        }
+
+        currentView.Node.Active = false;
+        currentView = views[viewId];
+        currentView.Node.Active = true;
+    }
+
+    private void DisplayBusySignal() => SetBusy(!handedOver);
+
+    private void HideBusySignal() => SetBusy(false);
+
+    private void SetBusy(bool busy)
+    {
+        if (loadSignal.Active != busy)
+        {
+            currentView.ToggleUI(!busy);
+            loadSignal.Active = busy;
+        }
+    }
+
+    private void ProceedToGame()
+    {
+        if (handedOver)
+        {
+            return;
+        }
+
+        handedOver = true;
+        Analytics.Track(Actions.GameStarted);
+        HideBusySignal();
+        currentView.Node.Active = false;
+        StartRoutine(LoadGameScene());
+    }
+
+    private IEnumerable<Wait> LoadGameScene()
+    {
+        yield return Wait.Frame;
+        SceneCatalog.Load(appConfig.GameSceneName);
+    }
+}

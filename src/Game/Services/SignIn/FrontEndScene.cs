@@ -1,0 +1,63 @@
+namespace SevenDawns.Game.Services.SignIn;
+
+/// <summary>What the sign-in front end is made of. It comes before start-up, so it brings a bus and sound of its own.</summary>
+public static class FrontEndScene
+{
+    public const string Table = "Service";
+
+    public static string Text(string key) => LocalizationUtils.LocalizedString(Table, key);
+
+    public static IEnumerable<Node> Build(DemoAppConfig appConfig)
+    {
+        ApplyOptions();
+        Node audio = AudioManagers.Build();
+        audio.Kept = false;
+        var screen = new Node("FrontEnd") { Layer = Layer.Menus };
+        TitleScreenScene.AddLogo(screen);
+        return
+        [
+            Node.Of(new EventsManager()),
+            audio,
+            CameraRig.Build(),
+            SceneLoader.Template(),
+            InputManager.Template(ActionNames.Menu.Map),
+            Node.Of(new MenuUINavigationManager()),
+            EnvironmentBuilder.Build("Title"),
+            TitleScreenScene.Hero(),
+            screen,
+            Node.Of(new AnalyticsAPI(appConfig.AnalyticsApiConfig)),
+            Node.Of(new LumenbayAPI(appConfig)),
+            Controller.Template(appConfig),
+        ];
+    }
+
+    /// <summary>Forgets the sign-in and starts afresh in the front end, from wherever the player is.</summary>
+    public static void LogOut()
+    {
+        TokenCache.ClearPreferences();
+        if (Controller.InstanceOrNull is { } controller)
+        {
+            controller.OnLogoutClicked();
+            controller.Node.Destroy();
+        }
+        else
+        {
+            Log.Warning("Could not find VelmoraController. Skipping logout.");
+        }
+
+        // Back in by the title screen, where a run that was left can be continued.
+        Globals.GameInitialized = Globals.SkipTitleScreen = false;
+        GameStateResetter.ClearStage();
+        AudioMixerSnapshot.Unpaused.TransitionTo(0);
+        SceneCatalog.Load(SceneNames.FrontEnd);
+    }
+
+    private static void ApplyOptions()
+    {
+        new SaveDataManager().LoadOptions();
+        Globals.InitGlobalSettings();
+        PlatformSetup.Apply(Globals.Options);
+        InputManager.Actions.LoadOverrides(Globals.Options.inputRebinds);
+        Localizer.Initialize(Globals.Options.localeIdentifierCode);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace SevenDawns.Game.Services.Tokens;
+
+/// <summary>Reads access tokens. Checking the signature and the expiry is left to the service.</summary>
+/// <remarks>Everything throws <see cref="FormatException"/> for an unreadable token, in words that never quote it.</remarks>
+public static class Jwt
+{
+    public static string GetQXAccountId(string jwsToken) => ExtractPayload(jwsToken).scopes?.qx?.ext_id ?? throw NoAccount();
+
+    public static string GetTQZAccountId(string jwsToken) => ExtractPayload(jwsToken).scopes?.qx?.acc_id ?? throw NoAccount();
+
+    private static JwtPayload ExtractPayload(string jwsToken)
+    {
+        if (jwsToken.Split('.') is not [_, var segment, ..])
+        {
+            throw new FormatException("JWT has no payload.");
+        }
+
+        string base64 = segment.Replace('-', '+').Replace('_', '/') + (segment.Length % 4) switch
+        {
+            0 => "",
+            2 => "==",
+            3 => "=",
+            _ => throw new FormatException("JWT payload not a base 64 string."),
+        };
+        try
+        {
+            return JsonSerializer.Deserialize<JwtPayload>(Convert.FromBase64String(base64)) ?? throw NoAccount();
+        }
+        catch (JsonException)
+        {
+            throw new FormatException("JWT payload not the expected JSON.");
+        }
+    }
+
+    private static FormatException NoAccount() => new("JWT payload names no account.");
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace SevenDawns.Game.Services.Views;
+
+/// <summary>Offers the web sign-in, and waits under a dimmer while the player is in the browser.</summary>
+public sealed class LoginView(DemoAppConfig appConfig) : View
+{
+    private const string Table = FrontEndScene.Table;
+    private const float DimAlpha = 0.85f;
+    private const int DimmerOrder = 10;
+
+    private static readonly Vector2 PanelPlace = Px(0, -26);
+    private static readonly Vector2 WideButton = Px(110, 20);
+
+    private readonly AuthWebView authWebView = new(appConfig.LumenbayApiConfig);
+    private Node dimmer = null!;
+    private CogMenu cogMenu = null!;
+    private TextLabel loginText = null!;
+    private TextLabel createAccountText = null!;
+
+    public static LoginView AddTo(Node parent, DemoAppConfig appConfig)
+    {
+        LoginView view = parent.AddChild(new Node("Login") { Active = false }).Add(new LoginView(appConfig));
+        view.AddControls();
+        view.AddDimmer();
+        view.Node.Add(view.authWebView);
+        view.Node.Add(new ViewNavigation());
+        return view;
+    }
+
+    protected override void OnWake()
+    {
+        authWebView.TokenReceived += OnTokenReceived;
+        authWebView.AuthError += OnAuthError;
+    }
+
+    protected override void OnStart()
+    {
+        foreach (string action in (string[])[ActionNames.Menu.Back, ActionNames.Menu.EscapeButton])
+        {
+            InputManager.Instance.RegisterActionToPlayerInput(action, InputManager.InputActionEnum.Performed, OnBack);
+        }
+    }
+
+    private static TextLabel AddWideButton(Node panel, string key, Action onClick)
+    {
+        MyButton button = panel.AddButton(Table, key, onClick);
+        button.MinSize = WideButton;
+        return button.Label;
+    }
+
+    private void AddControls()
+    {
+        Node panel = Controls.AddPanel(at: PanelPlace).Node;
+        AddHeader(panel, "Firm");
+        AddNote(panel, "Invitation");
+        loginText = AddWideButton(panel, "LogIn", DisplayLoginWebView);
+        createAccountText = AddWideButton(panel, "CreateAccount", OpenCreateAccountURL);
+        AddErrorText(panel);
+
+        Node links = Controls.AddRow(Px(0, -118)).Node;
+        links.AddButton(Table, "Terms", () => Host.Browser.Open(appConfig.TermsOfServiceUri)).Label.Size = TextSize.Medium;
+        links.AddButton(Table, "Privacy", () => Host.Browser.Open(appConfig.PrivacyPolicyUri)).Label.Size = TextSize.Medium;
+        cogMenu = CogMenu.AddTo(Controls, appConfig, Px(232 - TitleScreenScene.ColumnX, 118));
+    }
+
+    private void AddDimmer()
+    {
+        dimmer = Node.AddChild(new Node("Dimmer") { Active = false, Order = DimmerOrder });
+        Node shade = dimmer.AddShade(DimmerOrder - 1);
+        (shade.Active, shade.Alpha) = (true, DimAlpha);
+        Node panel = dimmer.AddPanel(at: PanelPlace).Node;
+        AddHeader(panel, "InBrowser");
+        AddNote(panel, "InBrowser_Note");
+        AddWideButton(panel, "Cancel", authWebView.Cancel);
+    }
+
+    private void DisplayLoginWebView() => StartWebFlow(Actions.LoginSelected, loginText, prompt: "");
+
+    private void OpenCreateAccountURL() =>
+        StartWebFlow(Actions.RegistrationSelected, createAccountText, LumenbayAPIConfig.RegisterPrompt);
+
+    private void StartWebFlow(Actions action, TextLabel button, string prompt)
+    {
+        AnalyticsAPI.Instance.Track(
+            action,
+            EventProperties.Of("", (MetaDataKeyNames.TextOfButtonOrLink, button.Text), (MetaDataKeyNames.PageOrScreen, "login")));
+        ClearError();
+        Dim(true);
+        authWebView.StartAuthenticationFlow(prompt);
+    }
+
+    private void OnTokenReceived(string accessToken)
+    {
+        Dim(false);
+        Controller.Instance.OAuth2LogPlayerIn(accessToken);
+    }
+
+    private void OnAuthError(long errorCode, string errorMessage)
+    {
+        Dim(false);
+        if (errorCode == AuthWebView.USERCANCELLEDERROR)
+        {
+            Log.Info("User cancelled login");
+            return;
+        }
+
+        string code = errorCode.ToString(CultureInfo.InvariantCulture);
+        Log.Error($"Error happened: {code} {errorMessage}");
+        AnalyticsAPI.Instance.Track(Actions.ApplicationErrored, EventProperties.Of("", (MetaDataKeyNames.ErrorId, code)));
+        Controller.Instance.OAuth2LoginError(errorCode, errorMessage);
+    }
+
+    private void OnBack(ActionEvent context)
+    {
+        cogMenu.Close();
+        if (dimmer.ActiveInScene)
+        {
+            authWebView.Cancel();
+        }
+    }
+
+    private void Dim(bool dimmed)
+    {
+        dimmer.Active = dimmed;
+        Controls.Active = !dimmed;
+    }
+}

@@ -1,0 +1,17 @@
+namespace SevenDawns.Game.Services.Views;
+
+/// <summary>Turns while the front end waits for the service.</summary>
+public sealed class Spinner : Component
+{
+    private const float AnglePerSecond = -360;
+
+    /// <summary>A hidden spinner.</summary>
+    public static Node Template()
+    {
+        Node node = Node.Of(new Spinner(), new SpriteRenderer("ui/service/Spinner"));
+        (node.Active, node.LocalPosition, node.Order) = (false, Px(0, -90), 1);
+        return node;
+    }
+
+    protected override void OnUpdate() => Node.LocalRotation = (Node.LocalRotation + AnglePerSecond * Time.Delta) % 360;
+}

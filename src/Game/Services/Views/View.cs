@@ -1,0 +1,56 @@
+namespace SevenDawns.Game.Services.Views;
+
+/// <summary>A view of the front end: a panel with room for an error.</summary>
+public abstract class View : Component
+{
+    /// <summary>A server may answer with a whole page.</summary>
+    private const int LongestError = 160;
+
+    private static readonly float TextWidth = Px(200);
+
+    private TextLabel errorText = null!;
+
+    /// <summary>The error on show; empty when there is none.</summary>
+    public string Error => errorText.Text;
+
+    /// <summary>What holds the buttons that rest while the front end waits.</summary>
+    protected Node Controls => field ??= Node.AddChild("Controls");
+
+    public void ToggleUI(bool isEnabled) =>
+        Controls.FindAll<MyButton>(includeInactive: true).ForEach(button => button.Interactable = isEnabled);
+
+    public virtual void PopulateWithError(long responseCode, string errorMessage)
+    {
+        string line = errorMessage.ReplaceLineEndings(" ");
+        string shown = line.Length > LongestError ? $"{line[..LongestError]}..." : line;
+        (errorText.Text, errorText.Node.Active) = (FormattableString.Invariant($"{responseCode}: {shown}"), true);
+    }
+
+    public void PopulateWithConnectionError(long responseCode, string error)
+    {
+        PopulateWithError(responseCode, error);
+        Log.Error(Error);
+    }
+
+    protected static TextLabel AddNote(Node panel, string key)
+    {
+        TextLabel note = panel.AddText(FrontEndScene.Table, key, TextSize.Medium);
+        note.MaxWidth = TextWidth;
+        return note;
+    }
+
+    protected static void AddHeader(Node panel, string key)
+    {
+        panel.AddText(FrontEndScene.Table, key, TextSize.Large).Color = UIColors.Accent;
+        panel.AddDivider(TextWidth / 2);
+    }
+
+    protected void AddErrorText(Node panel)
+    {
+        errorText = panel.AddLabel("", TextSize.Medium);
+        (errorText.RichText, errorText.Color, errorText.MaxWidth) = (false, UIColors.Bad, TextWidth);
+        ClearError();
+    }
+
+    protected void ClearError() => (errorText.Text, errorText.Node.Active) = ("", false);
+}

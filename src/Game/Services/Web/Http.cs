@@ -1,0 +1,33 @@
+using System.Net.Http.Headers;
+
+namespace SevenDawns.Game.Services.Web;
+
+/// <summary>The one way out to the network. It checks certificates, and follows no redirect that could carry a token off.</summary>
+public static class Http
+{
+    private const int LargestBody = 1024 * 1024;
+
+    private static readonly HttpClient Remote = NewClient(useProxy: true);
+
+    /// <summary>Plain http is only private while it stays on this computer.</summary>
+    private static readonly HttpClient Local = NewClient(useProxy: false);
+
+    /// <summary>A GET, or a POST when there is a body.</summary>
+    public static async Task<HttpResponseMessage> Send(string address, HttpContent? body, string bearer, CancellationToken cancel)
+    {
+        using var message = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, address) { Content = body };
+        message.Headers.Accept.ParseAdd("application/json");
+        if (bearer != "")
+        {
+            message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
+        }
+
+        return await (message.RequestUri!.IsLoopback ? Local : Remote).SendAsync(message, cancel).ConfigureAwait(false);
+    }
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = useProxy })
+        {
+            MaxResponseContentBufferSize = LargestBody,
+        };
+}
