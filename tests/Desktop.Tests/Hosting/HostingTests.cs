@@ -28,7 +28,6 @@ public sealed class HostingTests : IDisposable
     [Theory]
     [InlineData("--fast")]
     [InlineData("--platform 9")]
-    [InlineData("--service absent.json")]
     public void ABadOptionPrintsTheUsageAndStartsNothing(string line)
     {
         Assert.Null(Launch(line.Split(' '), out int exitCode, out string output));

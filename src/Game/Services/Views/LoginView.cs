@@ -67,7 +67,7 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
     private void AddDimmer()
     {
         dimmer = Node.AddChild(new Node("Dimmer") { Active = false, Order = DimmerOrder });
-        Node shade = dimmer.AddShade(DimmerOrder - 1);
+        Node shade = dimmer.AddShade(order: -1);
         (shade.Active, shade.Alpha) = (true, DimAlpha);
         Node panel = dimmer.AddPanel(at: PanelPlace).Node;
         AddHeader(panel, "InBrowser");

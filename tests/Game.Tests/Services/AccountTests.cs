@@ -1,0 +1,59 @@
+namespace SevenDawns.Game.Tests.Services;
+
+public sealed class AccountTests : FrontEndTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LoggingOutAfterAResetLeadsToTheLoginViewAndBackIn(bool fromPause)
+    {
+        WithCompanion();
+        Launch();
+        AwaitTitle();
+        Game.ResetGameState();
+        Game.RunFor(0.1f);
+        if (fromPause)
+        {
+            Game.EnterCombatScene(continueRun: false).AwaitCommand();
+        }
+
+        Hands.Press(fromPause ? Key.Escape : Key.Enter);
+        Hands.Choose("Options", "Account", "Delete account");
+        Assert.Equal((Config.DeleteAccountUri, true), (Game.Browser.Pages.Single(), SignInIsCached));
+
+        Hands.Choose("Log out");
+        SitOutSplash();
+        Assert.Equal((true, false), (CanLogIn, SignInIsCached));
+        Assert.Equal("0", (string?)Received("Account Logged Out")["logOutCode"]);
+
+        SignInOnTheWeb();
+        Assert.Equal(("web", 1), (Controller.Instance.AccountId, Tracked(Actions.ApplicationInstalled)));
+    }
+
+    [Fact]
+    public void TheLoginViewOpensItsPagesAndLogsOutFromTheCog()
+    {
+        Launch();
+        Click("Terms of service");
+        Click("Privacy policy");
+        Hands.Click(Stage.FindAll<CogMenu>().Single().Node.Find<MyButton>()!.Position);
+        Click("Delete account");
+        Click("Log out");
+        SitOutSplash();
+
+        Assert.Equal(["/terms", "/privacy", "/delete"], Game.Browser.Pages.Select(page => page.AbsolutePath));
+        Assert.Equal((true, true), (CanLogIn, Preferences.HasKey("LogoutTime")));
+    }
+
+    [Fact]
+    public void WithoutSettingsThereIsNoAccountAndNothingIsRecorded()
+    {
+        Game.Start().RunFor(0.1f);
+        Hands.Press(Key.Enter);
+        Hands.Choose("Options");
+
+        Assert.DoesNotContain(MenuHands.Items, item => item.Text == "Account");
+        Assert.DoesNotContain(Logged, line => line.Contains("Analytics"));
+        Assert.Equal([SaveDataManager.SaveDataFileName], Directory.GetFiles(Game.DataDir).Select(Path.GetFileName));
+    }
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace SevenDawns.Game.Tests.Services;
+
+public sealed class SilentSignInTests : FrontEndTest
+{
+    public SilentSignInTests() => WithCompanion();
+
+    [Fact]
+    public void ABusyServiceIsTriedAgainAfterGrowingWaits()
+    {
+        Array.ForEach([503, 408, 500], status => Server.Mishaps.Enqueue((status, "")));
+        Launch();
+        Assert.Equal((true, false), (Busy, Button("Log in").Interactable));
+        AwaitTitle();
+
+        Assert.Equal(["200", "400", "800"], Logged.Where(line => line.StartsWith("Waiting")).Select(line => line.Split(' ')[4]));
+        Assert.Equal(Enumerable.Repeat("client_id=game&grant_type=refresh_token&refresh_token=secret-refresh", 4), Server.TokenRequests);
+        Assert.Equal((1, "silent", false), (Tracked(Actions.GameStarted), Controller.Instance.AccountId, Busy));
+    }
+
+    [Theory]
+    [InlineData(400, 1)]
+    [InlineData(503, 4)]
+    public void AFinalRefusalIsReportedButNotShown(int status, int tries)
+    {
+        Enumerable.Repeat((status, """{"message":"No"}"""), 5).ToList().ForEach(Server.Mishaps.Enqueue);
+        Launch();
+        Await(() => CanLogIn);
+        Game.RunFor(2);
+
+        Assert.Equal((tries, ""), (Server.TokenRequests.Count, ShownError));
+        var report = Received("Application Errored");
+        Assert.Equal(($"{status}", "NA"), ((string?)report["errorId"], (string?)report["userName"]));
+    }
+
+    [Fact]
+    public void ASilentServerTimesOutAfterTwelveSeconds()
+    {
+        Server.Delay = new TaskCompletionSource().Task;
+        Launch();
+        Game.RunFor(11.5f);
+        Assert.True(Busy);
+        Game.RunFor(0.6f);
+
+        Assert.Equal((true, "0: Request timeout"), (CanLogIn, ShownError));
+        LoggedErrors.Expect("0: Request timeout");
+    }
+
+    [Fact]
+    public void NoNetworkIsShownAndNotRetried()
+    {
+        Server.Dispose();
+        Launch();
+        Await(() => CanLogIn);
+
+        Assert.StartsWith("0: ", ShownError);
+        Assert.DoesNotContain(Logged, line => line.StartsWith("Waiting"));
+        LoggedErrors.Expect(ShownError);
+    }
+
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("""{"access_token":"secret"}""")]
+    [InlineData("""{"access_token":"secret.e30.x"}""")]
+    public void AnUnreadableTokenLeavesTheLoginViewUsable(string body)
+    {
+        Server.Mishaps.Enqueue((200, body));
+        Launch();
+        Await(() => CanLogIn);
+
+        Assert.Equal((false, ""), (SignInIsCached, Controller.Instance.AccountId));
+    }
+
+    [Fact]
+    public void ARetryThatFindsTheTokenGoneEndsTheWait()
+    {
+        var answer = new TaskCompletionSource();
+        Server.Delay = answer.Task;
+        Server.Mishaps.Enqueue((503, ""));
+        Launch();
+        File.Delete(Config.CompanionTokenFile);
+        answer.SetResult();
+
+        Await(() => CanLogIn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALateAnswerNeitherDisturbsTheGameNorUndoesALogOut(bool logOut)
+    {
+        File.Delete(Config.CompanionTokenFile);
+        Launch();
+        SignInOnTheWeb();
+        WithCompanion();
+        var answer = new TaskCompletionSource();
+        Server.Delay = answer.Task;
+        Launch();
+        AwaitTitle();
+        Await(() => Server.TokenRequests.Count == 2);
+        Assert.False(Busy);
+
+        if (logOut)
+        {
+            FrontEndScene.LogOut();
+            answer.SetResult();
+            Thread.Sleep(100);
+            SitOutSplash();
+            Assert.Equal((true, false), (CanLogIn, SignInIsCached));
+        }
+        else
+        {
+            answer.SetResult();
+            Await(() => Controller.Instance.AccountId == "silent");
+            Assert.Equal((2, 2), (Tracked(Actions.GameStarted), Tracked(Actions.LoginSucceeded)));
+        }
+    }
+
+    [Theory]
+    [InlineData(23 * 3600, "", false)]
+    [InlineData(25 * 3600, "", true)]
+    [InlineData(0, "game://open", false)]
+    [InlineData(11, "game://open", true)]
+    [InlineData(null, "", true)]
+    public void ALogOutKeepsTheCompanionOutForADayUnlessALinkLetsItIn(int? secondsAgo, string link, bool asked)
+    {
+        WithPreference("LogoutTime", secondsAgo is { } ago ? DateTime.Now.AddSeconds(-ago).ToString(CultureInfo.CurrentCulture) : "?");
+        Server.Delay = new TaskCompletionSource().Task;
+        Launch(link);
+
+        Assert.Equal(asked, Busy);
+    }
+
+    [Fact]
+    public void ACompanionFileThatOthersCanWriteIsIgnored()
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(Config.CompanionTokenFile, UnixFileMode.UserRead | UnixFileMode.GroupWrite);
+            Launch();
+
+            Assert.True(CanLogIn);
+            Assert.Contains(Game.Warnings, warning => warning.Contains("nobody else can write"));
+        }
+    }
+}
