@@ -46,6 +46,21 @@ public sealed class AccountTests : FrontEndTest
     }
 
     [Fact]
+    public void OnlyARequestWithATokenCarriesOne()
+    {
+        Launch();
+        int answers = 0;
+        LumenbayAPI api = LumenbayAPI.Instance;
+        api.OnResponseComplete.AddListener((_, _) => answers++);
+        api.StartRoutine(api.MakeGetRequest(EventIds._None, "private", "abc"));
+        api.StartRoutine(api.MakeGetRequest(EventIds._None, "public", ""));
+        Await(() => answers == 2);
+
+        Assert.Contains(("/private", "Bearer abc", ""), Server.Requests);
+        Assert.Contains(("/public", null, ""), Server.Requests);
+    }
+
+    [Fact]
     public void WithoutSettingsThereIsNoAccountAndNothingIsRecorded()
     {
         Game.Start().RunFor(0.1f);

@@ -39,6 +39,22 @@ public sealed class AnalyticsTests : FrontEndTest
     }
 
     [Fact]
+    public void OnlyWinningTheLastDayCompletesTheGame()
+    {
+        WithCompanion();
+        Launch();
+        AwaitTitle();
+        Game.EnterCombatScene(continueRun: false).ResetGameState();
+        Game.AwaitCommand();
+        var quest = (IslandClearedQuest)QuestsManager.Instance[UnlockID.q_dravok_day_7_defeated];
+        EventsManager.Instance.IslandCleared.Invoke((quest.Island, 6));
+        Assert.Equal(0, Tracked(Actions.GameCompleted));
+
+        EventsManager.Instance.IslandCleared.Invoke((quest.Island, 7));
+        Assert.Equal("seven-dawns", (string?)Received("Game Completed")["packageName"]);
+    }
+
+    [Fact]
     public void ANewVersionIsReportedOnce()
     {
         WithPreference("AppVersion", "0.9.0");

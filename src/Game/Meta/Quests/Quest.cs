@@ -69,6 +69,10 @@ public abstract class Quest
             .Count(record => record.name != Globals.Hero.TechnicalName && test(record))
         >= GameParams.nHeroes - 1;
 
+    protected virtual void OnCompleted()
+    {
+    }
+
     protected void Listen<TListener>(ListenerList<TListener> busEvent, TListener listener) where TListener : Delegate
     {
         busEvent.AddListener(listener);
@@ -101,6 +105,7 @@ public abstract class Quest
         }
 
         FinalizeQuest();
+        OnCompleted();
     }
 
     private string Text(string suffix) =>

@@ -39,9 +39,8 @@ public sealed partial class Controller
         long code = request.ResponseCode;
         HideBusySignal();
         Analytics.Screen(Actions.Error);
-        Analytics.Track(
-            Actions.ApplicationErrored,
-            EventProperties.Of(userData?.AccountId ?? "NA", (MetaDataKeyNames.ErrorId, code.ToString(CultureInfo.InvariantCulture))));
+        Analytics.Track(Actions.ApplicationErrored, EventProperties.Of(
+            userData?.AccountId ?? "NA", (MetaDataKeyNames.ErrorId, code.ToString(CultureInfo.InvariantCulture))));
         switch (request.Result)
         {
             case RequestResult.ConnectionError:

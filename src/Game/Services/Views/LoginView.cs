@@ -61,6 +61,7 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         Node links = Controls.AddRow(Px(0, -118)).Node;
         links.AddButton(Table, "Terms", () => Host.Browser.Open(appConfig.TermsOfServiceUri)).Label.Size = TextSize.Medium;
         links.AddButton(Table, "Privacy", () => Host.Browser.Open(appConfig.PrivacyPolicyUri)).Label.Size = TextSize.Medium;
+        Controls.AddChild("Prompts", Px(-TitleScreenScene.ColumnX, 0)).AddMenuPrompts();
         cogMenu = CogMenu.AddTo(Controls, appConfig, Px(232 - TitleScreenScene.ColumnX, 118));
     }
 

@@ -13,4 +13,13 @@ public sealed class IslandClearedQuest : Quest
     public override void Initialize() => CompleteOn(
         Events.IslandCleared,
         cleared => cleared.Island == Island && (Day == 0 || cleared.Day == Day));
+
+    protected override void OnCompleted()
+    {
+        if (UnlockID == UnlockID.q_dravok_day_7_defeated)
+        {
+            AnalyticsAPI.InstanceOrNull?.Track(
+                Actions.GameCompleted, new() { [MetaDataKeyNames.PackageName] = VelmoraLoginHelper.ProductID });
+        }
+    }
 }
