@@ -34,7 +34,8 @@ public sealed class AnalyticsTests : FrontEndTest
         JsonNode last = Server.Events[^1];
         Assert.Equal(("user-web", "tests"), ((string?)last["userId"], (string?)last["properties"]!["eventSource"]));
         Assert.All(Common, key => Assert.NotNull(last["properties"]![key]));
-        Assert.Equal(["app", "device", "os", "screen", "locale", "timezone"], last["context"]!.AsObject().Select(part => part.Key));
+        Assert.Equal(
+            ["app", "device", "os", "screen", "locale", "timezone"], last["context"]!.AsObject().Select(part => part.Key));
         Assert.Equal("Bearer key", Server.Requests.Last().Authorization);
     }
 
@@ -96,7 +97,8 @@ public sealed class AnalyticsTests : FrontEndTest
     public void AFullQueueDropsItsOldest()
     {
         DataFolder.Root = Game.DataDir;
-        File.WriteAllLines(Game.PathOf(EventQueue.FileName), Enumerable.Range(0, EventQueue.Capacity).Select(n => $"{{\"n\":{n}}}"));
+        File.WriteAllLines(
+            Game.PathOf(EventQueue.FileName), Enumerable.Range(0, EventQueue.Capacity).Select(n => $"{{\"n\":{n}}}"));
 
         new EventQueue().Add("{}");
 

@@ -118,7 +118,7 @@ public abstract class FrontEndTest : IDisposable
         Game.RunFor(0.1f);
     }
 
-    /// <summary>Plays at about the pace of the real clock, so that the game does not time out on a server that is only slow.</summary>
+    /// <summary>Plays at about the pace of the real clock, so that a server that is only slow does not time out.</summary>
     protected static void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         var clock = Stopwatch.StartNew();

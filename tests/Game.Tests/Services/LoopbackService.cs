@@ -9,7 +9,7 @@ using System.Web;
 
 namespace SevenDawns.Game.Tests.Services;
 
-/// <summary>A real HTTP server on this computer that plays the game service: OAuth with PKCE, and an analytics collector.</summary>
+/// <summary>A real HTTP server on loopback that plays the game service: OAuth with PKCE, and an analytics collector.</summary>
 public sealed class LoopbackService : IDisposable
 {
     public const string Code = "secret/code";
@@ -52,7 +52,8 @@ public sealed class LoopbackService : IDisposable
 
     /// <summary>Long expired, and with letters in its payload that only URL-safe Base64 has.</summary>
     public static string TokenOf(string account) => "secret-head." + Base64Url.EncodeToString(Encoding.UTF8.GetBytes(
-        $$$"""{"exp":1,"tnt":"???>>>","scopes":{"qx":{"acc_id":"user-{{{account}}}","ext_id":"{{{account}}}"}} }""")) + ".unsigned";
+        $$$"""{"exp":1,"tnt":"???>>>","scopes":{"qx":{"acc_id":"user-{{{account}}}","ext_id":"{{{account}}}"}} }"""))
+        + ".unsigned";
 
     public void Dispose() => listener.Close();
 
@@ -74,7 +75,8 @@ public sealed class LoopbackService : IDisposable
         if (path == "/authorize")
         {
             authorized = visit.Request.QueryString;
-            (status, answer) = (302, $"{authorized["redirect_uri"]}?code={Uri.EscapeDataString(Code)}&state={authorized["state"]}");
+            status = 302;
+            answer = $"{authorized["redirect_uri"]}?code={Uri.EscapeDataString(Code)}&state={authorized["state"]}";
         }
         else if (path == "/auth/v1/token")
         {

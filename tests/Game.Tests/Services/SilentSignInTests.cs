@@ -15,7 +15,8 @@ public sealed class SilentSignInTests : FrontEndTest
         AwaitTitle();
 
         Assert.Equal(["200", "400", "800"], Logged.Where(line => line.StartsWith("Waiting")).Select(line => line.Split(' ')[4]));
-        Assert.Equal(Enumerable.Repeat("client_id=game&grant_type=refresh_token&refresh_token=secret-refresh", 4), Server.TokenRequests);
+        Assert.Equal(
+            Enumerable.Repeat("client_id=game&grant_type=refresh_token&refresh_token=secret-refresh", 4), Server.TokenRequests);
         Assert.Equal((1, "silent", false), (Tracked(Actions.GameStarted), Controller.Instance.AccountId, Busy));
     }
 
@@ -125,7 +126,8 @@ public sealed class SilentSignInTests : FrontEndTest
     [InlineData(null, "", true)]
     public void ALogOutKeepsTheCompanionOutForADayUnlessALinkLetsItIn(int? secondsAgo, string link, bool asked)
     {
-        WithPreference("LogoutTime", secondsAgo is { } ago ? DateTime.Now.AddSeconds(-ago).ToString(CultureInfo.CurrentCulture) : "?");
+        string time = secondsAgo is { } ago ? DateTime.Now.AddSeconds(-ago).ToString(CultureInfo.CurrentCulture) : "unreadable";
+        WithPreference("LogoutTime", time);
         Server.Delay = new TaskCompletionSource().Task;
         Launch(link);
 

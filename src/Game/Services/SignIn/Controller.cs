@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Services.SignIn;
 
-/// <summary>Runs the front end: shows its views, signs the player in and hands over to the game. It lives until a log-out.</summary>
+/// <summary>Runs the front end: its views, the sign-in and the hand-over to the game. It lives until a log-out.</summary>
 public sealed partial class Controller : Singleton<Controller>
 {
     public const string NodeName = "VelmoraController";

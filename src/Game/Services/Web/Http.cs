@@ -2,7 +2,7 @@ using System.Net.Http.Headers;
 
 namespace SevenDawns.Game.Services.Web;
 
-/// <summary>The one way out to the network. It checks certificates, and follows no redirect that could carry a token off.</summary>
+/// <summary>The one way out to the network. It checks certificates, and follows no redirect with a token.</summary>
 public static class Http
 {
     private const int LargestBody = 1024 * 1024;

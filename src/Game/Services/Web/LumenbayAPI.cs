@@ -22,7 +22,7 @@ public sealed class LumenbayAPI(DemoAppConfig appConfig) : Singleton<LumenbayAPI
     public IEnumerable<Wait> MakeGetRequest(EventIds eventId, string endpoint, string accessToken) => MakeRequest(
         eventId, new ServiceRequest(AddressOf(endpoint), form: null, accessToken), GetTimeoutSeconds, OnResponseComplete.Invoke);
 
-    /// <summary>The silent sign-in: trades the companion app's token for an access token. Without one, nothing is called.</summary>
+    /// <summary>The silent sign-in: trades the companion app's token, if there is one, for an access token.</summary>
     public IEnumerable<Wait> GetQXVODRefreshToken(Action<EventIds, ServiceRequest> callback)
     {
         yield return Wait.Frame;

@@ -29,7 +29,8 @@ public sealed class RedirectListener : IDisposable
     {
         try
         {
-            return new RedirectListener(address.Port == 0 ? new UriBuilder(address) { Port = FreePort() }.Uri : address, farewell);
+            int port = address.Port == 0 ? FreePort() : address.Port;
+            return new RedirectListener(new UriBuilder(address) { Port = port }.Uri, farewell);
         }
         catch (Exception error) when (error is HttpListenerException or SocketException)
         {
