@@ -148,6 +148,25 @@ public sealed class BossPatternTests : BossTest
     }
 
     [Fact]
+    public void CorruptedKeltrashAddsWavesAndHammersButCursesOnlyInCompany()
+    {
+        Enter(EnemyEnum.KeltrashBoss, corrupted: true);
+        string story = "";
+        for (int volley = 0; volley < 20; volley++)
+        {
+            // Left alone he ends up in the centre or a corner, where he has no room for the hammers.
+            story += Volleys(1)[0] + ",";
+            Fight.Hero(at: 0);
+            Boss.Cell = Fight.Cells[^2];
+            Boss.SetPositionToCellPosition();
+        }
+
+        Assert.Contains("CorruptedWave", story);
+        Assert.Contains("MeteorHammer TurnAround MeteorHammer", story);
+        Assert.DoesNotContain("Curse", story);
+    }
+
+    [Fact]
     public void MirdaneOpensWithHerBladeStepsBackAndThenSummonsTwo()
     {
         Enter(EnemyEnum.MirdaneBoss);

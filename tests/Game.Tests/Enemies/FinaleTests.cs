@@ -15,8 +15,12 @@ public sealed class FinaleTests : BossTest
         Assert.Equal("Wait OriginOfSymmetry CorruptedBarrage", Announcements(3));
         Assert.Equal((". . . H . 40 . . .", EnemyEnum.DravokPhase2Boss), (Fight.Row, Boss.EnemyEnum));
 
+        string scenery = Room.Environment.Node.Name;
+        Assert.Contains(Room.Data.LaterEnvironments[0], scenery);
+
         QuitAndContinue();
         Game.AwaitCommand();
+        Assert.Equal(scenery, Room.Environment.Node.Name);
         string story = string.Join(',', Volleys(12));
         Assert.StartsWith("OriginOfSymmetry CorruptedBarrage,", story);
         Assert.Contains("BackCharge Mirror,Shuriken,OriginOfSymmetry,", story);
@@ -40,6 +44,8 @@ public sealed class FinaleTests : BossTest
 
         Game.RunUntil(() => Hub.Room is CorruptedSoulBossRoom && Runs.AwaitsCommand);
         Assert.Equal((2, true), (Foes.Count, Hub.HeroIsAlive));
+        Assert.InRange(Vector2.Distance(Hub.CameraFollow.Position, Room.Position), 0, 1);
+        Assert.Equal(Hero.Cell.Position, Hero.Position);
         Strike(Soul, 99);
         PlayTurn();
         Game.RunUntil(() => !Hub.HeroIsAlive);

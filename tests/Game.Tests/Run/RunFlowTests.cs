@@ -133,6 +133,9 @@ public sealed class RunFlowTests : RunTest
         Game.RunUntil(() => !Hub.HeroIsAlive);
         Assert.Equal(["dravok", "True", "defeated"], heard);
 
+        // The scores were hidden until this first win, and each is a record.
+        Assert.Equal(Score.All.Length, Camera.Instance.Node.FindAll<ScoreUI>().Count(panel => panel.Node.Active));
+
         Game.Restart();
         Assert.Equal((1, 1), (Saves.saveData.characterSaveData[0].bestDay, Saves.saveData.stats.victories));
         Assert.False(Saves.runSaveData.hasRunInProgress);
@@ -154,7 +157,7 @@ public sealed class RunFlowTests : RunTest
     [Fact]
     public void AnUnreadableHistoryIsCopiedAsideAndAReadableOneGrows()
     {
-        File.WriteAllText(Game.PathOf(RunsHistory.FileName), "{ torn");
+        File.WriteAllText(Game.PathOf(RunsHistory.RunsHistorySaveData), "{ torn");
         for (int run = 0; run < 2; run++)
         {
             StartInTheGrove();
@@ -163,7 +166,7 @@ public sealed class RunFlowTests : RunTest
         }
 
         var history = new RunsHistory();
-        SaveJson.Overwrite(history, File.ReadAllText(Game.PathOf(RunsHistory.FileName)));
+        SaveJson.Overwrite(history, File.ReadAllText(Game.PathOf(RunsHistory.RunsHistorySaveData)));
         Assert.Equal([1, 2], history.runs.Select(run => run.runNumber));
         Assert.Equal("{ torn", File.ReadAllText(Assert.Single(Directory.GetFiles(Game.DataDir, "Corrupted_*"))));
     }

@@ -14,6 +14,8 @@ public sealed class RunSnapshotTests : RunTest
         ["tile kind"] = run => run.deck[0].attackEnum = (AttackEnum)7777,
         ["empty deck"] = run => run.deck.Clear(),
         ["unequal lists"] = run => run.skillsLevel.Add(1),
+        ["tile on offer"] = run => run.rewardRoom.reward.tilesRewards = [new() { attackEnum = (AttackEnum)9999 }],
+        ["stray boss"] = run => run.combatRoom.enemies[0].enemy = EnemyEnum.ReiBoss,
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];

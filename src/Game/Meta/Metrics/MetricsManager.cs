@@ -95,7 +95,7 @@ public sealed class MetricsManager : Singleton<MetricsManager>
         EndOfRoom();
         if (Globals.RecordRunHistory)
         {
-            RunsHistory.Append(runMetrics);
+            RunsHistory.StoreRunHistory(runMetrics);
         }
     }
 }

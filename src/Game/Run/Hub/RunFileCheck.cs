@@ -41,7 +41,9 @@ public static class RunFileCheck
             (Enum.IsDefined(run.hero.heroEnum), "its hero is unknown"),
             (run.deck.Count > 0, "its deck is empty"),
             (run.deck.Concat(agents.SelectMany(agent => agent.attackQueue)).All(IsKnown), "a tile is unknown"),
+            (run.rewardRoom.reward.tilesRewards.All(IsKnown), "a tile on offer is unknown"),
             (enemies.All(IsKnown), "an enemy is unknown"),
+            (room.IsBossRoom || !enemies.Any(IsBoss), "a boss is outside its room"),
             (agents.All(CanStand), "an agent has no health or no facing"),
             (agents.All(agent => agent.iCell >= 0 && agent.iCell < cells), "an agent is off the row"),
             (held.Distinct().Count() == held.Count, "two agents share a cell"),
@@ -65,6 +67,8 @@ public static class RunFileCheck
     private static bool IsKnown(ShopRoomSaveData room) =>
         ShopCatalog.Stands.Any(stand => stand.TechnicalName == room.leftShopComponentName)
         && ShopCatalog.Shops.Any(shop => shop.TechnicalName == room.rightShopComponentName);
+
+    private static bool IsBoss(EnemyCombatSaveData enemy) => enemy.enemy >= EnemyEnum.DaisukeBoss;
 
     private static bool CanStand(AgentCombatSaveData agent) =>
         agent.FacingDir is Dir.Left or Dir.Right && agent.agentStats.hp > 0 && agent.agentStats.hp <= agent.agentStats.maxHP;

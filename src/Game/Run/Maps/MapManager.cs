@@ -23,11 +23,13 @@ public sealed class MapManager(Map map, MapScreen mapScreen) : Singleton<MapMana
 
     private static bool InTransition => CombatSceneManager.Instance.CurrentMode == CombatSceneManager.Mode.transition;
 
+    // Closing gives the hand back as it was found, which would undo an altar that has woken up in between.
     private static bool MayInterrupt =>
         !InTransition
         && !CombatManager.Instance.TurnInProgress
         && Globals.Hero.IsAlive
-        && CombatSceneManager.Instance.Room is not RewardRoom { AwaitsChoice: false };
+        && CombatSceneManager.Instance.Room is not
+            (RewardRoom { AwaitsChoice: false } or ShopRoom { Stand.Altar.UpgradeAnimationInProgress: true });
 
     /// <summary>The manager, its hidden screen and the <see cref="Progression"/>, to be carried by the camera.</summary>
     public static Node Template()

@@ -35,7 +35,8 @@ public sealed partial class Shop
         After(RerollSeconds, Reopen);
     }
 
-    public void Restock()
+    /// <param name="justSold">Counts as having been on the shelf, so it is as unlikely to come back as the rest.</param>
+    public void Restock(params ShopItemData[] justSold)
     {
         SoundEffectsManager.Instance.Play("Reroll");
         foreach (ShopItemUI widget in Items)
@@ -44,7 +45,7 @@ public sealed partial class Shop
             widget.Node.Destroy(RerollSeconds);
         }
 
-        stock.InstantiateShopItems();
+        stock.InstantiateShopItems(justSold);
     }
 
     /// <summary>Opens one more slot for good, and fills it at half price.</summary>
@@ -95,6 +96,8 @@ public sealed partial class Shop
         SetNavigationInteractable(true);
         if (Items.Count == 0)
         {
+            // Dice can refill an ordinary shelf; unlocks are gone for good.
+            SetOpen(widget.Data is not UnlockShopItemData);
             shopKeeper.SayAllSold();
         }
     }

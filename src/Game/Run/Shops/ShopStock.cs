@@ -17,9 +17,9 @@ public sealed class ShopStock(Shop shop, ShopSaveData record, Node shopItemUIsCo
     private ShopItemData[] ShopItemDataCurrentlySelling => [.. shopItemUIs.Select(widget => widget.Data)];
 
     /// <summary>Fills every open slot anew, with other goods where there are any. The caller removes the old widgets.</summary>
-    public void InstantiateShopItems()
+    public void InstantiateShopItems(params ShopItemData[] justSold)
     {
-        ShopItemData[] before = ShopItemDataCurrentlySelling;
+        ShopItemData[] before = [.. ShopItemDataCurrentlySelling, .. justSold];
         shopItemUIs.Clear();
         foreach (ShopItemPool pool in Data.Pools)
         {

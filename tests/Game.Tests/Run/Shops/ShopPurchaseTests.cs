@@ -94,6 +94,22 @@ public sealed class ShopPurchaseTests : ShopTest
     }
 
     [Fact]
+    public void ARestockSeldomOffersItselfAgain()
+    {
+        int returns = 0;
+        for (int visit = 0; visit < 10; visit++)
+        {
+            Visit.Staged("AttackShop", ["Restock"], coins: 4);
+
+            // Every start of the game has the same seed, so each visit skips another number of draws.
+            Enumerable.Range(0, visit).ToList().ForEach(_ => MyRandom.Bool(0.5f));
+            returns += Visit.Buy("Restock").Shelf.Count(name => name == "Restock");
+        }
+
+        Assert.InRange(returns, 0, 1);
+    }
+
+    [Fact]
     public void TheGiftComesOnceHoweverOftenTheRunIsContinued()
     {
         Visit.QuitAndContinue();

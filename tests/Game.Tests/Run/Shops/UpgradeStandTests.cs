@@ -38,6 +38,21 @@ public sealed class UpgradeStandTests : ShopTest
     }
 
     [Fact]
+    public void ReachingForTheMapInMidUpgradeDoesNotLockTheHand()
+    {
+        Visit.Staged(Shop, [], coins: 99);
+        LayOnAltar(FirstTile);
+        ConfirmUpgrade();
+        MapManager.Instance.OpenOrCloseMap();
+        Visit.Settle();
+        MapManager.Instance.CloseMap();
+        Game.RunFor(1);
+
+        LayOnAltar(TilesManager.Instance.Deck[1]);
+        Assert.True(Visit.Stand.Altar.Slot.HasTile);
+    }
+
+    [Fact]
     public void GivingUpChargesNothingAndLeavesNoRunFile()
     {
         Visit.Staged(Shop, ["Shield"], coins: 30);

@@ -29,7 +29,7 @@ public sealed class ServiceShopItem(string localizationTableKey, ShopServiceEnum
         switch (service)
         {
             case ShopServiceEnum.reroll:
-                shop.Restock();
+                shop.Restock(justSold: this);
                 break;
             case ShopServiceEnum.heal:
                 Globals.Hero.FullHeal();
