@@ -10,17 +10,17 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, SDL_TextureAccess acc
     private const int Margin = 1;
     private const long PixelBudget = 16L * PageSide * PageSide;
 
-    private readonly Dictionary<(Pixmap Picture, bool Silhouette), Place> places = [];
+    private readonly Dictionary<(Pixmap Picture, bool Silhouette, float Zoom), Place> places = [];
     private readonly List<nint> textures = [];
     private SDL_Texture* page;
     private ShelfPacker? shelves;
     private long pixelsHeld;
 
-    public Place Find(Pixmap picture, bool silhouette)
+    public Place Find(Pixmap picture, bool silhouette, float zoom = 1)
     {
-        if (!places.TryGetValue((picture, silhouette), out Place place))
+        if (!places.TryGetValue((picture, silhouette, zoom), out Place place))
         {
-            places[(picture, silhouette)] = place = Add(picture, silhouette);
+            places[(picture, silhouette, zoom)] = place = Add(zoom > 1 ? SharpScaler.Enlarge(picture, zoom) : picture, silhouette);
         }
 
         return place;

@@ -1,9 +1,10 @@
 namespace SevenDawns.Desktop.Drawing;
 
 /// <summary>Draws quads on the current target, on whole pixels, each by the cheapest call that can show it.</summary>
-internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas)
+internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas, bool isSoftware)
 {
     private const float Tolerance = 0.01f;
+    private const int MostPixelsEnlarged = 3_000_000;
 
     /// <summary>Draws quads enlarged by <paramref name="zoom"/>, the view's corner at <paramref name="origin"/>.</summary>
     public void Paint(ReadOnlySpan<Quad> quads, Vector2 origin, float zoom, SDL_ScaleMode scaling)
@@ -23,6 +24,10 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas)
             else if (quad.Source.Size == Vector2.One)
             {
                 Fill(quad);
+            }
+            else if (IsWorthEnlarging(inView, zoom))
+            {
+                PaintEnlarged(quad, zoom);
             }
             else
             {
@@ -44,10 +49,28 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas)
         }
     }
 
-    private void PaintUpright(in Quad quad, SDL_ScaleMode scaling)
+    // Glyphs come at the window's resolution already, and so are smaller in the view than in their pictures.
+    private bool IsWorthEnlarging(in Quad inView, float zoom) =>
+        isSoftware && zoom > 1 && !float.IsInteger(zoom)
+        && MathF.Abs(inView.Across.X) > inView.Source.Size.X - Tolerance
+        && inView.Sprite.Picture.Pixels.Length * zoom * zoom <= MostPixelsEnlarged;
+
+    /// <summary>Software has no sharp scaling, so the picture is enlarged once and then copied pixel for pixel.</summary>
+    private void PaintEnlarged(in Quad quad, float zoom)
     {
-        SDL_Texture* texture = Prepare(quad, scaling, out SDL_FRect source);
+        Atlas.Place place = atlas.Find(quad.Sprite.Picture, quad.Blend == Blend.Silhouette, zoom);
         SDL_FRect box = SnappedBox(quad);
+        Vector2 size = quad.Source.Size * zoom;
+        size = new Vector2(MathF.Abs(box.w - size.X) < 1 ? box.w : size.X, MathF.Abs(box.h - size.Y) < 1 ? box.h : size.Y);
+        SDL_FRect source = ToSdl(place.Corner + Snap(quad.Source.Min * zoom), Snap(size));
+        Copy(quad, Style(place.Texture, quad, SDL_ScaleMode.SDL_SCALEMODE_NEAREST), source, box);
+    }
+
+    private void PaintUpright(in Quad quad, SDL_ScaleMode scaling) =>
+        Copy(quad, Prepare(quad, scaling, out SDL_FRect source), source, SnappedBox(quad));
+
+    private void Copy(in Quad quad, SDL_Texture* texture, SDL_FRect source, SDL_FRect box)
+    {
         SDL_FlipMode flip = (quad.Across.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0)
             | (quad.Down.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
         if (box is { w: > 0, h: > 0 })
@@ -69,11 +92,16 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas)
     {
         Atlas.Place place = atlas.Find(quad.Sprite.Picture, quad.Blend == Blend.Silhouette);
         source = ToSdl(place.Corner + Snap(quad.Source.Min), Vector2.Max(Vector2.One, Snap(quad.Source.Size)));
-        SDL_SetTextureScaleMode(place.Texture, scaling);
-        SDL_SetTextureBlendMode(place.Texture, BlendMode(quad));
-        SDL_SetTextureColorMod(place.Texture, quad.Color.R, quad.Color.G, quad.Color.B);
-        SDL_SetTextureAlphaMod(place.Texture, quad.Color.A);
-        return place.Texture;
+        return Style(place.Texture, quad, scaling);
+    }
+
+    private static SDL_Texture* Style(SDL_Texture* texture, in Quad quad, SDL_ScaleMode scaling)
+    {
+        SDL_SetTextureScaleMode(texture, scaling);
+        SDL_SetTextureBlendMode(texture, BlendMode(quad));
+        SDL_SetTextureColorMod(texture, quad.Color.R, quad.Color.G, quad.Color.B);
+        SDL_SetTextureAlphaMod(texture, quad.Color.A);
+        return texture;
     }
 
     // Snapping the edges, and not the size, leaves no seam between neighbours.

@@ -23,7 +23,7 @@ internal sealed unsafe class StageRenderer : IDisposable
         // In software a static texture is run-length encoded again at every change of tint, which costs most of a frame.
         atlas = new Atlas(
             renderer, isSoftware ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
-        painter = new QuadPainter(renderer, atlas);
+        painter = new QuadPainter(renderer, atlas, isSoftware);
     }
 
     public void Draw()

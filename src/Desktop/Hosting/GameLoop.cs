@@ -14,6 +14,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
     private const string FullScreenKey = "Window.FullScreen";
 
     private readonly FramePacer pacer = new();
+    private string sceneShown = "";
 
     private float FrameRate => window switch
     {
@@ -90,6 +91,12 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         if (window.IsSeen)
         {
             window.Present();
+        }
+
+        if (sceneShown != SceneCatalog.Current)
+        {
+            sceneShown = SceneCatalog.Current;
+            Log.Info($"Showing the scene {sceneShown}.");
         }
     }
 }

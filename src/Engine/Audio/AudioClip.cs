@@ -5,7 +5,7 @@ namespace SevenDawns.Engine.Audio;
 /// <summary>A mono or stereo Ogg file at the mixer's rate. Nothing is decoded until it is heard.</summary>
 public sealed class AudioClip
 {
-    /// <summary>Shorter clips are decoded once and kept; longer ones are streamed.</summary>
+    /// <summary>Shorter clips are decoded once and kept; longer ones are held only while they play.</summary>
     private const float StreamedFromSeconds = 6;
 
     private static readonly Dictionary<string, AudioClip> Known = [];

@@ -1,12 +1,10 @@
-using NVorbis;
-
 namespace SevenDawns.Engine.Audio;
 
 /// <summary>One clip being played: its position, its gain and, for a long clip, its decoder.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume)
 {
     private SmoothedGain gain = new(source.Volume * volume);
-    private VorbisReader? stream;
+    private DecodedAhead? stream;
     private int position;
     private bool stopped;
 
@@ -44,8 +42,6 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume)
             position += frames;
             if (position == clip.Frames && Loop)
             {
-                // The decoder cannot seek reliably, so a loop opens the file again.
-                Close();
                 position = 0;
             }
         }
@@ -64,9 +60,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume)
             return clip.Samples.Slice(position * clip.Channels, frames * clip.Channels);
         }
 
-        stream ??= clip.Open();
+        stream ??= new DecodedAhead(clip);
         Span<float> samples = scratch[..(frames * clip.Channels)];
-        samples[stream.ReadSamples(samples)..].Clear();
+        stream.Read(position * clip.Channels, samples);
         return samples;
     }
 

@@ -32,7 +32,6 @@ public static class SceneCatalog
         }
 
         (Current, requested) = (requested, null);
-        Log.Info($"Loading the scene {Current}.");
         Stage.DestroyRoots(root => !root.Kept);
         List<Node> roots = [.. Builders[Current]()];
         roots.ForEach(root => root.Attach(null));

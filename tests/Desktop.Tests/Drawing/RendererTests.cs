@@ -75,8 +75,10 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([Blue, Red], [screen[460, 250], screen[460, 290]]);
     }
 
-    [Fact]
-    public void ArtPixelsAreEquallyWideAtABrokenZoom()
+    [Theory]
+    [InlineData(Layer.Agents)]
+    [InlineData(Layer.Hud)]
+    public void ArtPixelsAreEquallyWideAtABrokenZoom(Layer layer)
     {
         UseWindow(1280, 720);
         var stripes = new Pixmap(Camera.Width, Camera.Height);
@@ -85,7 +87,7 @@ public sealed class RendererTests : IDisposable
             stripes.Pixels[i] = i % 4 == 2 ? Red : Color.Black;
         }
 
-        Show(new SpriteRenderer(new Sprite("stripes", stripes)));
+        Show(new SpriteRenderer(new Sprite("stripes", stripes)), layer);
         Pixmap screen = OffscreenRenderer.Screenshot();
 
         const float zoom = 1280f / Camera.Width;

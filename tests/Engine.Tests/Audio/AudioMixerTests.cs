@@ -22,7 +22,7 @@ public sealed class AudioMixerTests
         float[] right = [.. Pull(clip.Frames + 7).Where((_, index) => index % 2 == 1)];
 
         float[] expected = [.. clip.Decode().Where((_, index) => index % clip.Channels == clip.Channels - 1)];
-        Assert.True(right.AsSpan().SequenceEqual([.. expected[^7..], .. expected]));
+        Assert.InRange(right.Zip([.. expected[^7..], .. expected], (a, b) => MathF.Abs(a - b)).Max(), 0, 1f / short.MaxValue);
     }
 
     [Theory]

@@ -86,7 +86,7 @@ public sealed class NodeTests : RuntimeTest
         Happened("old.wake old.enable");
 
         Step();
-        Happened("old.start old.update Info old.disable old.destroy a.wake a.enable b.wake b.enable a.start b.start");
+        Happened("old.start old.update old.disable old.destroy a.wake a.enable b.wake b.enable a.start b.start");
         Assert.True(kept.Exists());
     }
 

@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace SevenDawns.Workbench.Bench;
+
+/// <summary>Measures the busiest fight and, given a published build, its start. A slow figure is reported, not failed.</summary>
+public static class BenchCommand
+{
+    // The fight is the same each time, so the quickest pass of a frame is its cost without the machine's other work.
+    private const int Passes = 7;
+
+    public static Command Create()
+    {
+        var published = new Option<FileInfo>("--published")
+        {
+            HelpName = "EXECUTABLE",
+            Description = "Also times this build's start against a bare window. It needs a display.",
+        };
+        published.AcceptExistingOnly();
+        var command = new Command("bench", "Measures the game's speed and memory; build it with -c Release.") { published };
+        command.SetAction(line => Run(line.GetValue(published)));
+        return command;
+    }
+
+    private static int Run(FileInfo? published)
+    {
+        StartUpFigures? startUp = published == null ? null : StartUp.Measure(published.FullName);
+        FightFigures first = BusiestFight.Measure();
+        long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
+        FightFigures[] passes = [first, .. Enumerable.Range(1, Passes - 1).Select(_ => BusiestFight.Measure())];
+        bool repeatable = passes.All(pass => pass.FrameMs.Count == first.FrameMs.Count);
+        double[] frames = [.. first.FrameMs.Select((_, i) => repeatable ? passes.Min(pass => pass.FrameMs[i]) : first.FrameMs[i])];
+        string[] errors = [.. passes.SelectMany(pass => pass.Errors).Distinct()];
+        Array.ForEach(errors, Console.WriteLine);
+        var figures = new
+        {
+            Frames = frames.Length,
+            FrameCpuMedianMs = Percentile(frames, 50),
+            FrameCpuP99Ms = Percentile(frames, 99),
+            FirstPassP99Ms = Percentile(first.FrameMs, 99),
+            IdleBytesPerFrame = passes.Max(pass => pass.IdleBytesPerFrame),
+            DrawMs = passes.Min(pass => Percentile(pass.DrawMs, 50)),
+            SaveMs = passes.Min(pass => Percentile(pass.SaveMs, 50)),
+            PeakMiB = peakBytes >> 20,
+            StartUp = startUp,
+            Repeatable = repeatable,
+            Errors = errors.Length,
+        };
+        return Report.Finish(figures, sound: repeatable && errors.Length == 0);
+    }
+
+    private static double Percentile(IReadOnlyCollection<double> values, int percent) =>
+        Math.Round(values.Order().ElementAt(values.Count * percent / 100), digits: 3);
+}
