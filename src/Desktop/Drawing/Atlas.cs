@@ -20,7 +20,8 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, SDL_TextureAccess acc
     {
         if (!places.TryGetValue((picture, silhouette, zoom), out Place place))
         {
-            places[(picture, silhouette, zoom)] = place = Add(zoom > 1 ? SharpScaler.Enlarge(picture, zoom) : picture, silhouette);
+            place = Add(zoom > 1 ? SharpScaler.Enlarge(picture, zoom) : picture, silhouette);
+            places[(picture, silhouette, zoom)] = place;
         }
 
         return place;

@@ -33,7 +33,7 @@ public sealed class EnvironmentTests : RigTest
     }
 
     [Fact]
-    public void TheSkyStartsFullOfCloudsAndLosesThoseThatLeave()
+    public void TheSkyStartsFullOfCloudsAndReusesThoseThatLeave()
     {
         Node sky = new Node().Spawn();
         sky.Add(new MovingCloudsGenerator

@@ -29,12 +29,14 @@ public static class BenchCommand
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
         FightFigures[] passes = [first, .. Enumerable.Range(1, Passes - 1).Select(_ => BusiestFight.Measure())];
         bool repeatable = passes.All(pass => pass.FrameMs.Count == first.FrameMs.Count);
-        double[] frames = [.. first.FrameMs.Select((_, i) => repeatable ? passes.Min(pass => pass.FrameMs[i]) : first.FrameMs[i])];
+        List<double> frames = repeatable
+            ? [.. first.FrameMs.Select((_, i) => passes.Min(pass => pass.FrameMs[i]))]
+            : first.FrameMs;
         string[] errors = [.. passes.SelectMany(pass => pass.Errors).Distinct()];
         Array.ForEach(errors, Console.WriteLine);
         var figures = new
         {
-            Frames = frames.Length,
+            Frames = frames.Count,
             FrameCpuMedianMs = Percentile(frames, 50),
             FrameCpuP99Ms = Percentile(frames, 99),
             FirstPassP99Ms = Percentile(first.FrameMs, 99),

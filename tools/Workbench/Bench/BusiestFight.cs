@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using SevenDawns.Desktop.Drawing;
 using SevenDawns.Workbench.Playing;
 using SevenDawns.Workbench.Shots;
 
 namespace SevenDawns.Workbench.Bench;
 
-/// <summary>A late hero in the castle on the last day, on a row that is kept full of elites, with the sound being mixed.</summary>
+/// <summary>A late hero in the castle on the last day, on a row kept full of elites, with the sound being mixed.</summary>
 public sealed class BusiestFight
 {
     private const int Turns = 60;
@@ -15,7 +14,9 @@ public sealed class BusiestFight
     private const int Fps = 60;
 
     private static readonly EnemyEnum[] Kinds = [EnemyEnum.Ashigaru, EnemyEnum.Archer, EnemyEnum.YariMaster, EnemyEnum.Guardian];
-    private static readonly EliteTypeEnum[] Ranks = [EliteTypeEnum.ReactiveShield, EliteTypeEnum.DoubleStrike, EliteTypeEnum.Heavy];
+
+    private static readonly EliteTypeEnum[] Ranks =
+        [EliteTypeEnum.ReactiveShield, EliteTypeEnum.DoubleStrike, EliteTypeEnum.Heavy];
 
     private readonly Fight fight;
     private readonly DrawList drawList = new();
@@ -36,7 +37,8 @@ public sealed class BusiestFight
         List<double> frames = bench.PlayTurns();
         double idleBytes = bench.IdleBytesPerFrame();
         using var renderer = new OffscreenRenderer();
-        return new FightFigures(frames, idleBytes, Repeat(renderer.Draw), Repeat(EventsManager.Instance.SaveRunProgress.Invoke), game.Errors);
+        double[] saves = Repeat(EventsManager.Instance.SaveRunProgress.Invoke);
+        return new FightFigures(frames, idleBytes, Repeat(renderer.Draw), saves, game.Errors);
     }
 
     private static void Equip(DeveloperUtils switches)
@@ -51,14 +53,7 @@ public sealed class BusiestFight
         };
     }
 
-    private static double[] Repeat(Action work) => [.. Enumerable.Range(0, Repeats).Select(_ => Milliseconds(work))];
-
-    private static double Milliseconds(Action work)
-    {
-        long start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
+    private static double[] Repeat(Action work) => [.. Enumerable.Range(0, Repeats).Select(_ => Clocks.Wall(work))];
 
     private static void Command()
     {
@@ -82,7 +77,7 @@ public sealed class BusiestFight
             Command();
             do
             {
-                frames.Add(Milliseconds(Frame));
+                frames.Add(Clocks.Processor(Frame));
                 AudioMixer.Main.Mix(sound);
             }
             while (CombatManager.Instance.TurnInProgress);

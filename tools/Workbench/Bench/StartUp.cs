@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using SDL;
+using SevenDawns.Workbench.Playing;
 using static SDL.SDL3;
 
 namespace SevenDawns.Workbench.Bench;
@@ -16,7 +18,7 @@ public static class StartUp
 
     public static StartUpFigures Measure(string executable)
     {
-        using var folder = new Playing.HeadlessGame().WithSave();
+        using var folder = new HeadlessGame().WithSave();
         string[] arguments = ["--data-dir", folder.DataDir];
         int bareMs = int.MaxValue, titleMs = int.MaxValue, idlePercent = 0;
         long peakBytes = 0;
@@ -40,9 +42,9 @@ public static class StartUp
     /// <summary>The least that a .NET program must do to show a frame as large as the game's.</summary>
     public static unsafe int ShowBareWindow()
     {
-        SDL.SDL_Window* window;
-        SDL.SDL_Renderer* renderer;
-        if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO) || !SDL_CreateWindowAndRenderer("", 1440, 810, 0, &window, &renderer))
+        SDL_Window* window;
+        SDL_Renderer* renderer;
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || !SDL_CreateWindowAndRenderer("", 1440, 810, 0, &window, &renderer))
         {
             return 1;
         }

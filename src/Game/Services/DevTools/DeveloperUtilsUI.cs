@@ -46,11 +46,11 @@ public sealed partial class DeveloperUtilsUI(DevModeInfo overlay) : Component
         overlay.UpdateInfo();
     }
 
-    protected override void OnStart() =>
-        InputManager.Instance.RegisterActionToPlayerInput(ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, TakePress);
+    protected override void OnStart() => InputManager.Instance.RegisterActionToPlayerInput(
+        ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, TakePress);
 
-    private static bool ClosesCanvas(Control control) =>
-        InputManager.Actions.Find(ActionNames.Menu.DevToggleUtilsUI)!.Bindings.Any(binding => binding.EffectivePath == control.Path);
+    private static bool ClosesCanvas(Control control) => InputManager.Actions.Find(ActionNames.Menu.DevToggleUtilsUI)!
+        .Bindings.Any(binding => binding.EffectivePath == control.Path);
 
     // The menus behind the canvas must not hear what is typed on it.
     private void TakePress(ActionEvent press)

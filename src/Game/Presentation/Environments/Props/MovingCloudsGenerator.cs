@@ -5,6 +5,7 @@ public sealed class MovingCloudsGenerator : Component
 {
     private const float Irregularity = 0.25f;
 
+    private readonly List<MovingCloud> clouds = [];
     private float tGeneration;
 
     public required Func<MovingCloud> MovingCloudPrefab { get; init; }
@@ -49,9 +50,16 @@ public sealed class MovingCloudsGenerator : Component
 
     private void InstantiateCloud(float prewarmTime)
     {
-        MovingCloud cloud = MovingCloudPrefab();
-        Node.AddChild(cloud.Node);
+        MovingCloud cloud = clouds.Find(static cloud => cloud.HasLeft) ?? AddCloud();
         float y = Rng.Looks.Range(-DeltaY / 2, DeltaY / 2);
         cloud.Initialize(y, Rng.Looks.Pick(Velocities), Rng.Looks.Pick(CloudSprites), prewarmTime, SortingOrder);
+    }
+
+    private MovingCloud AddCloud()
+    {
+        MovingCloud cloud = MovingCloudPrefab();
+        Node.AddChild(cloud.Node);
+        clouds.Add(cloud);
+        return cloud;
     }
 }

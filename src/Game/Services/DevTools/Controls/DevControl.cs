@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Services.DevTools.Controls;
 
-/// <summary>A plain box with a caption. Controls hold no values: after each change the canvas has all of them read theirs.</summary>
+/// <summary>A plain box with a caption. Controls hold no values: after each change all of them read theirs anew.</summary>
 /// <param name="width">In art pixels.</param>
 public abstract class DevControl(int width = DevControl.UsualWidth) : Component, IPointerClick
 {
