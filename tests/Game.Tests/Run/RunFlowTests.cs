@@ -47,8 +47,8 @@ public sealed class RunFlowTests : RunTest
     }
 
     [Theory]
-    [InlineData(0, "Obliterated!")]
-    [InlineData(3, "Cleared")]
+    [InlineData(0, "Untouched!")]
+    [InlineData(3, "Cleared!")]
     [InlineData(4, "Survived")]
     public void AWonRoomIsGradedSweptAndReplaced(int damage, string grade)
     {

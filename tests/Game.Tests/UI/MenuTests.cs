@@ -71,7 +71,7 @@ public sealed class MenuTests : MenuTest
     {
         Hands.Choose("Options", "Audio", "Master", "Music", "Effects", "Back");
         Hands.Choose("Video", "Resolution", "VSync", "VSync", "Screen shake", "Colorblind", "Back");
-        Hands.Choose("Controls", "Pad layout", "Pad symbols", "Rumble", "Mouse", "Wheel");
+        Hands.Choose("Controls", "Gamepad layout", "Gamepad symbols", "Rumble", "Mouse", "Wheel");
         AssertChanged();
 
         LeaveAndRestart();

@@ -7,6 +7,6 @@ public sealed class MapLocationCompletionEffect(TextLabel text) : Component
     {
         int sector = Progression.Instance.CurrentLocation.Sector;
         bool hurt = MetricsManager.Instance.runMetrics.roomMetrics.Any(room => room.sector == sector && room.damageTaken > 0);
-        text.Text = LocalizationUtils.LocalizedString("Terms", hurt ? "LocationCleared" : "LocationObliterated");
+        text.Bind("Terms", hurt ? "LocationCleared" : "LocationObliterated");
     }
 }

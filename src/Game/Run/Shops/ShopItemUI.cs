@@ -35,7 +35,7 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
 
     public bool Interactable => IsOpen && !alreadyBought && !shop.Busy;
 
-    public string InfoBoxText { get; private set; } = "";
+    public string InfoBoxText => Describe(shopItemData);
 
     public bool InfoBoxEnabled => Interactable;
 
@@ -49,7 +49,6 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
         graphics = new ShopItemGraphics(Node, shopItemData, OnSale);
         (Price.Buyable, Price.OnSale) = (this, OnSale);
         Price.Value = OnSale ? fullPrice / 2 : fullPrice;
-        InfoBoxText = Describe(shopItemData);
 
         Node info = Node.AddChild("Info", Vector2.UnitY * ShopItemGraphics.Area.Min.Y);
         infoBoxActivator = info.Add(new InfoBoxActivator(info, InfoBox.PositioningEnum.Below));

@@ -20,8 +20,8 @@ public sealed class Verdict : Component
         string verdict = win ? "Victory" : "Death";
         kanjiImage.Sprite = Sprites.Get($"ui/verdicts/{verdict}");
         kanjiImage.Color = kanjiMeaningText.Color = Colors.FromHex(win ? Colors.birghtYellowHex : Colors.brigthRedHex);
-        kanjiMeaningText.Text = $"- {LocalizationUtils.LocalizedString("Terms", verdict)} -";
-        MainText.Text = win ? GameOverTexts.VictoryDescription() : GameOverTexts.DeathDescription(Globals.Hero);
+        kanjiMeaningText.Bind(() => $"- {LocalizationUtils.LocalizedString("Terms", verdict)} -");
+        MainText.Bind(() => win ? GameOverTexts.VictoryDescription() : GameOverTexts.DeathDescription(Globals.Hero));
     }
 
     public IEnumerable<Wait> Stamp()
