@@ -9,7 +9,7 @@ public static class TextFaults
     /// <summary>Characters that no font has.</summary>
     public static IReadOnlyCollection<string> MissingGlyphs => Missing;
 
-    /// <summary>Texts that were drawn although they did not fit the largest size of their label.</summary>
+    /// <summary>Texts that were drawn although they did not fit the largest size of their label, or the view.</summary>
     public static IReadOnlyCollection<string> Overflows => Overflowing;
 
     public static void Clear()

@@ -58,7 +58,7 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
 
     protected internal override void Draw(DrawList list)
     {
-        if (Overflows)
+        if (Overflows || Px(Layout.Size.X) > Camera.ViewSize.X)
         {
             TextFaults.NoteOverflow(Text);
         }

@@ -69,7 +69,7 @@ public sealed class MenuTests : MenuTest
     [Fact]
     public void SettingsTakeEffectAtOnceAndSurviveARestart()
     {
-        Hands.Choose("Options", "Audio", "Master", "Music", "Effects", "Back");
+        Hands.Choose("Options", "Audio", "Master", "Music", "Sounds", "Back");
         Hands.Choose("Video", "Resolution", "VSync", "VSync", "Screen shake", "Colorblind", "Back");
         Hands.Choose("Controls", "Gamepad layout", "Gamepad symbols", "Rumble", "Mouse", "Wheel");
         AssertChanged();
