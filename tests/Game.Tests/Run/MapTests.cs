@@ -23,7 +23,7 @@ public sealed class MapTests : IDisposable
 
         TilesManager.Instance.CanInteractWithTiles = false;
         Manager.CloseMap();
-        Assert.False(TilesManager.Instance.CanInteractWithTiles || Manager.IsOpenOrInTransition);
+        Assert.False(TilesManager.Instance.CanInteractWithTiles || Manager.MapScreen.Enabled);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class RewardRoomTests : RewardTest
             dice.Submit();
             MapManager.Instance.OpenOrCloseMap();
             Assert.False(dice.AlreadyUsed);
-            Assert.False(MapManager.Instance.IsOpenOrInTransition);
+            Assert.False(MapManager.Instance.MapScreen.Enabled);
         }
     }
 

@@ -19,8 +19,6 @@ public sealed class MapManager(Map map, MapScreen mapScreen) : Singleton<MapMana
 
     public int Sector => map.CurrentMapLocation.Location.Sector;
 
-    public bool IsOpenOrInTransition => mapScreen.IsOpen || mapScreen.IsInTransition;
-
     private static bool InTransition => CombatSceneManager.Instance.CurrentMode == CombatSceneManager.Mode.transition;
 
     // Closing gives the hand back as it was found, which would undo an altar that has woken up in between.

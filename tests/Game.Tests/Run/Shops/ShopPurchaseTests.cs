@@ -12,7 +12,8 @@ public sealed class ShopPurchaseTests : ShopTest
         Visit.Buy("Healthy").Buy("ShieldRetention");
 
         Assert.Equal(
-            [(SkillEnum.Healthy, 2), (SkillEnum.ShieldRetention, 1)], SkillsManager.Instance.Skills.Select(s => (s.SkillEnum, s.Level)));
+            [(SkillEnum.Healthy, 2), (SkillEnum.ShieldRetention, 1)],
+            SkillsManager.Instance.Skills.Select(s => (s.SkillEnum, s.Level)));
         Assert.Equal(20 - 6 - 10, Globals.Coins);
         Assert.Empty(Visit.Shelf);
         Assert.False(ShopCatalog.Item("ShieldRetention").CanBeSold, "held at its last level");
