@@ -70,7 +70,7 @@ public sealed class MenuTests : MenuTest
     public void SettingsTakeEffectAtOnceAndSurviveARestart()
     {
         Hands.Choose("Options", "Audio", "Master", "Music", "Sounds", "Back");
-        Hands.Choose("Video", "Resolution", "VSync", "VSync", "Screen shake", "Colorblind", "Back");
+        Hands.Choose("Video", "Resolution", "VSync", "VSync", "Screen shake", "Colour-blind", "Back");
         Hands.Choose("Controls", "Gamepad layout", "Gamepad symbols", "Rumble", "Mouse", "Wheel");
         AssertChanged();
 
