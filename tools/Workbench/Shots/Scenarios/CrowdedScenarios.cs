@@ -1,0 +1,67 @@
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots.Scenarios;
+
+/// <summary>The most that a screen ever has to hold.</summary>
+public sealed class CrowdedScenarios : IScenarioFamily
+{
+    private const int Tiles = 10;
+    private const int Skills = 15;
+    private const int Potions = 6;
+    private const int Health = 22;
+
+    public IEnumerable<Scenario> Scenarios =>
+    [
+        new("crowded-fight", shoot => Row(shoot)),
+        new("crowded-pad", shoot =>
+        {
+            Row(shoot).Hands.PlugInPad();
+            InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
+            shoot.Game.RunFor(1);
+        }),
+        new("crowded-phone", shoot =>
+        {
+            shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.Android };
+            Row(shoot);
+        }),
+        new("crowded-boss", Boss),
+        new("crowded-shop", shoot =>
+        {
+            ShopVisit.Enter(shoot.Game.WithSave()).Staged("AttackShop", ["Sniper", "CoolUp", "BloodMoney"], coins: 120);
+            Burden(new Fight(shoot.Game));
+        }),
+    ];
+
+    private static HeadlessGame Row(Shoot shoot)
+    {
+        Fight fight = Fight.On(cells: 11, game: shoot.Game.WithSave()).Hero(at: 1)
+            .Enemy(EnemyEnum.Guardian, at: 0, hp: 12)
+            .Enemy(EnemyEnum.YariMaster, at: 3, hp: 10)
+            .Enemy(EnemyEnum.Ashigaru, at: 4, hp: 10)
+            .Enemy(EnemyEnum.Archer, at: 10, elite: EliteTypeEnum.Heavy);
+        Burden(fight);
+        return fight.Queue(AttackEnum.Katana, AttackEnum.Spear).Game;
+    }
+
+    private static void Boss(Shoot shoot)
+    {
+        var fight = new Fight(shoot.Game.WithSave().StartAtBoss(EnemyEnum.KeltrashBoss).AwaitCommand());
+        Burden(fight);
+        Boss boss = ((BossRoom)fight.Room).Boss!;
+        for (int turn = 0; turn < 20 && boss.AttackQueue.TCC.Tiles.Count() < 3; turn++)
+        {
+            fight.Player.FullHeal();
+            fight.Wait();
+        }
+    }
+
+    private static void Burden(Fight fight)
+    {
+        SkillEnum[] skills = [SkillEnum.BigPockets, .. ID.skillsID.Values.Where(skill => skill != SkillEnum.BigPockets).Take(Skills - 1)];
+        SkillsManager.Instance.PickUpListOfSkills(skills, [Potions - 3, .. skills.Skip(1).Select(_ => 1)]);
+        Array.ForEach(Enum.GetValues<PotionEnum>()[..Potions], PotionsManager.Instance.TakePotion);
+        fight.Player.AddToMaxHealth(Health - fight.Player.AgentStats.maxHP);
+        fight.Deck([.. Enum.GetValues<AttackEnum>().Except([AttackEnum.Katana, AttackEnum.Spear]).Take(Tiles - 2), AttackEnum.Katana, AttackEnum.Spear]);
+        fight.Game.RunFor(2);
+    }
+}
