@@ -3,6 +3,9 @@ namespace SevenDawns.Engine.Text;
 /// <summary>A character of a pixel font: its dots, counted right and down from the pen's place on the baseline.</summary>
 internal sealed class Glyph(HashSet<(int X, int Y)> dots, int advance, int pixelsPerEm)
 {
+    /// <summary>Half-lit pixels look dimmer than their share, so a fringe gets more than the fraction it stands for.</summary>
+    private const float FringeGain = 1.6f;
+
     private static readonly (int X, int Y)[] Neighbours = [(1, 0), (0, 1), (1, 1), (-1, 1)];
 
     private readonly Dictionary<(int Em, bool Outline), Sprite> pictures = [];
@@ -35,6 +38,22 @@ internal sealed class Glyph(HashSet<(int X, int Y)> dots, int advance, int pixel
 
     private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
 
+    // A stroke rounded down to one pixel is a hairline. A paler pixel to its right gives back the weight that it lost.
+    private static Pixmap WithFringe(Pixmap thin, float alpha)
+    {
+        var picture = new Pixmap(thin.Width + 1, thin.Height);
+        for (int i = 0; i < thin.Pixels.Length; i++)
+        {
+            (int y, int x) = Math.DivRem(i, thin.Width);
+            if (thin[x, y].A > 0)
+            {
+                (picture[x, y], picture[x + 1, y]) = (Color.White, Color.White.WithAlpha(alpha));
+            }
+        }
+
+        return picture;
+    }
+
     // Stretching by a fraction would make some strokes fatter than others. So the dots move apart, all keep one whole size,
     // and the gaps that open between neighbours are bridged. At a whole multiple this is plain enlargement.
     private Sprite Paint(int em, int margin)
@@ -57,6 +76,11 @@ internal sealed class Glyph(HashSet<(int X, int Y)> dots, int advance, int pixel
                     Stamp(to.X - dx * (Math.Abs(to.X - from.X) - stroke), to.Y - dy * (to.Y - from.Y - stroke));
                 }
             }
+        }
+
+        if (margin == 0 && stroke == 1 && zoom > 1)
+        {
+            picture = WithFringe(picture, (zoom - 1) * FringeGain);
         }
 
         return new Sprite("glyph", picture) { Pivot = new Vector2(margin - left, margin - top) };

@@ -26,7 +26,10 @@ internal static class TextSizes
     /// <summary>The step nearest to this size changed by some points; the smaller one on a tie.</summary>
     public static TextSize Plus(this TextSize size, int points)
     {
-        long wanted = (int)size + (long)points * (points > 0 ? QuartersPerPointUp : QuartersPerPointDown);
+        long change = (long)points * (points > 0 ? QuartersPerPointUp : QuartersPerPointDown);
+
+        // A heading over small print is at most half as large again.
+        long wanted = (int)size + (size <= TextSize.Small ? Math.Min(change, (int)size / 2) : change);
         return Steps.MinBy(step => Math.Abs((int)step - wanted));
     }
 }

@@ -90,9 +90,10 @@ public class TextLayoutTests
         Pixmap picture = Fonts.Find('川', "ja", TextSize.Body)!.Picture(em, outline: false).Picture;
 
         int third = picture.Height / 3;
-        string row = string.Concat(Enumerable.Range(0, picture.Width).Select(x => picture[x, third].A > 0 ? '#' : ' '));
+        string row = string.Concat(Enumerable.Range(0, picture.Width).Select(x => picture[x, third] == Color.White ? '#' : ' '));
         Assert.Equal([stroke, stroke, stroke], row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(run => run.Length));
-        Assert.All(Enumerable.Range(0, picture.Height), y => Assert.Equal(Color.White, picture[picture.Width - 1, y]));
+        Assert.All(Enumerable.Range(0, picture.Height), y => Assert.Equal(Color.White, picture[row.LastIndexOf('#'), y]));
+        Assert.Equal(stroke == 1, picture.Pixels.Any(pixel => pixel.A is > 0 and < byte.MaxValue));
     }
 
     private static TextLayout Lay(string text, float maxWidth = float.PositiveInfinity, string language = "en", bool rich = true)

@@ -6,10 +6,10 @@ public abstract partial class Potion
     private const float PopSeconds = 0.2f;
 
     private static readonly Color Unusable = Color.FromFloats(0.5f, 0.5f, 0.5f);
-    private static readonly Vector2 SellButtonPlace = Px(23, 0);
-    private static readonly Vector2 SellPricePlace = Px(5, -3);
+    private static readonly Vector2 SellButtonPlace = Px(22, 0);
+    private static readonly Vector2 SellPricePlace = Px(0, -2);
     private static readonly Vector2 BesideSlot = Px(13, 0);
-    private static readonly Vector2 BesideSellButton = Px(36, 0);
+    private static readonly Vector2 BesideSellButton = Px(32, 0);
 
     private SpriteRenderer mainSpriteRenderer = null!;
     private SpriteRenderer outlineSpriteRenderer = null!;
@@ -75,7 +75,7 @@ public abstract partial class Potion
 
         Node info = Node.AddChild("Info");
         infoBoxActivator = info.Add(new InfoBoxActivator(info, InfoBox.PositioningEnum.Right));
-        SellButton = Node.AddIconButton("icons/currency/coins", SellConsumable, SellButtonPlace).Closed();
+        SellButton = Node.AddIconButton("ui/panels/SellCoin", SellConsumable, SellButtonPlace).Closed();
         SellButton.Interactable = false;
         sellPrice = SellButton.Graphics.AddLabel("", TextSize.Small, SellPricePlace).Outlined();
         UpdateSellConsumableInfoBoxText();

@@ -1,11 +1,13 @@
 namespace SevenDawns.Game.Abilities.Potions;
 
-/// <summary>The potion bar: a column of slots that fills from the bottom.</summary>
-public sealed partial class PotionsContainerUI(Node potionSlotsContainer, Node potionsContainer) : Component
+/// <summary>The potion bar: a rack of slots that fills from the bottom.</summary>
+public sealed partial class PotionsContainerUI(SpriteRenderer rack, Node potionsContainer) : Component
 {
-    public static readonly Vector2 SlotSize = Px(22, 22);
+    public static readonly Vector2 SlotSize = Px(18, 20);
 
     private const float FallSpeed = 6;
+
+    private static readonly Vector2 RackRim = Px(4, 4);
 
     private readonly Stack<Node> slots = [];
 
@@ -15,10 +17,15 @@ public sealed partial class PotionsContainerUI(Node potionSlotsContainer, Node p
 
     public List<Potion> Potions => potionsContainer.FindAll<Potion>(includeInactive: true);
 
+    private Node SlotsContainer => rack.Node.Parent!;
+
     public static PotionsContainerUI AddTo(Node parent, Vector2 firstSlot)
     {
         Node bar = parent.AddChild("PotionBar", firstSlot);
-        return bar.Add(new PotionsContainerUI(bar.AddChild(new Node("Slots") { Active = false }), bar.AddChild("Potions")));
+        Node slots = bar.AddChild(new Node("Slots") { Active = false });
+        SpriteRenderer rack = slots.AddIcon("ui/panels/Panel", new Vector2(0, -SlotSize.Y / 2 - RackRim.Y));
+        rack.Anchor = new Vector2(0.5f, 0);
+        return bar.Add(new PotionsContainerUI(rack, bar.AddChild("Potions")));
     }
 
     public void AddPotion(Potion potion)
@@ -37,18 +44,21 @@ public sealed partial class PotionsContainerUI(Node potionSlotsContainer, Node p
     {
         while (NSlots < n)
         {
-            SpriteRenderer frame = potionSlotsContainer.AddIcon("ui/panels/Slot", SlotPlace(NSlots));
-            frame.Size = SlotSize;
-            slots.Push(frame.Node);
+            SpriteRenderer well = SlotsContainer.AddIcon("ui/panels/Inset", SlotPlace(NSlots));
+            well.Size = SlotSize - Px(0, 2);
+            well.Node.AddIcon("ui/panels/EmptySlot");
+            slots.Push(well.Node);
         }
 
         while (NSlots > n)
         {
             slots.Pop().Destroy();
         }
+
+        rack.Size = SlotSize * new Vector2(1, n) + 2 * RackRim;
     }
 
-    protected override void OnWake() => EventsManager.Instance.BeginRun.AddListener(() => potionSlotsContainer.Active = true);
+    protected override void OnWake() => EventsManager.Instance.BeginRun.AddListener(() => SlotsContainer.Active = true);
 
     // Potions drop into the gap that a used one leaves.
     protected override void OnUpdate()

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Abilities.Potions;
 /// <summary>The hero's potions, and how many there is room for.</summary>
 public sealed partial class PotionsManager(PotionsContainerUI potionsContainerUI) : Singleton<PotionsManager>
 {
-    private static readonly Vector2 FirstSlot = Px(-226, -120);
+    private static readonly Vector2 FirstSlot = Px(-225, -117);
 
     public PotionsContainerUI PotionsContainerUI => potionsContainerUI;
 

@@ -59,7 +59,7 @@ public sealed class SkillIcon(Skill skill) : Component, INavigationTarget, IInfo
         pulse.Add(new SpriteRenderer(skill.Sprite));
         skillTriggeredEffect = pulse.Add(new SkillTriggeredEffect());
 
-        levelCounter = Node.AddLabel("", TextSize.Small, Px(5, -6)).Outlined();
+        levelCounter = Node.AddLabel("", TextSize.Medium, Px(6, -5)).Outlined();
         levelCounter.Node.Order = 2;
         UpdateInfo();
 

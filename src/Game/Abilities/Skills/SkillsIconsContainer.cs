@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Abilities.Skills;
 /// <summary>The skill bar: rows of icons at the top left, which a pad or the keys can browse.</summary>
 public sealed class SkillsIconsContainer : Component, INavigationGroup
 {
-    private const int IconsPerRow = 7;
+    private const int IconsPerRow = 6;
 
     private static readonly Vector2 TopLeft = Px(-236, 108);
     private static readonly Vector2 gameOverLocalPosition = Px(-236, 131);

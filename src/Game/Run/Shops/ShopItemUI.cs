@@ -52,6 +52,9 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
 
         Node info = Node.AddChild("Info", Vector2.UnitY * ShopItemGraphics.Area.Min.Y);
         infoBoxActivator = info.Add(new InfoBoxActivator(info, InfoBox.PositioningEnum.Below));
+
+        // The hero stands left of the shelf, and some prices are paid from the health shown there.
+        infoBoxActivator.InfoBoxPrefab = () => InfoBoxTemplates.Dark().ReachingLeft((IndexInShop + 0.5f) * ShopData.ShopItemsDeltaX);
         Node.Add(new PointerArea { Size = ShopItemGraphics.Area.Size, Offset = ShopItemGraphics.Area.Center });
     }
 

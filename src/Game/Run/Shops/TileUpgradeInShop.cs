@@ -11,8 +11,8 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
     private static readonly Vector2 SignPlace = Px(0, -11);
     private static readonly Vector2 ButtonPlace = Px(0, -33);
 
-    // Between the purse and the shop's sign, and above its goods.
-    private static readonly Vector2 OfferPlace = Px(20, 120);
+    // Between the skills and the shop's sign, under the micro map and above the goods.
+    private static readonly Vector2 OfferPlace = Px(20, 119);
 
     private bool inProgress;
     private Routine? waitAndReopenDescription;

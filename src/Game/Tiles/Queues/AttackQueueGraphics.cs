@@ -1,9 +1,9 @@
 namespace SevenDawns.Game.Tiles.Queues;
 
 /// <summary>
-/// The frame of a queue, which carries its slots. It bobs at rest, and blinks and shakes before an enemy attacks.
+/// The frame of a queue, which carries its slots. It bobs at rest, and blinks and shakes under a "!" before an enemy attacks.
 /// </summary>
-public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blinkingAttackBody) : Component
+public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blinkingAttackBody, SpriteRenderer warning) : Component
 {
     private const int Rim = 1;
     private const float BodyAlpha = 0.55f;
@@ -12,6 +12,7 @@ public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blin
     private const float shakeSmothTime = 0.05f;
     private const float shakeRandomPositionUpdateTime = 0.12f;
 
+    private static readonly float WarningRise = Px(10);
     private static readonly Vector2[] ShakeSequence = [Px(0, 1), Px(1, -1), Px(-1, 0), Px(1, 0), Px(-1, 0), Px(0, -1)];
 
     private double? announcedAt;
@@ -26,7 +27,9 @@ public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blin
         body.Color = Color.White.WithAlpha(BodyAlpha);
         SpriteRenderer alarm = node.AddChild("Alarm", Px(0, -2))
             .Add(new SpriteRenderer("ui/tiles/QueueAlarm") { Anchor = new(0.5f, 0), Enabled = false });
-        return node.Add(new AttackQueueGraphics(body, alarm));
+        SpriteRenderer warning = node.AddChild(new Node("Warning") { Layer = Layer.Widgets, Order = 10 })
+            .Add(new SpriteRenderer("ui/tiles/QueueWarning") { Enabled = false });
+        return node.Add(new AttackQueueGraphics(body, alarm, warning));
     }
 
     public static float SlotY(int index) => Px(Rim + (index + 0.5f) * Tile.PixelSize);
@@ -48,7 +51,7 @@ public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blin
     public void Idle()
     {
         announcedAt = null;
-        blinkingAttackBody.Enabled = false;
+        blinkingAttackBody.Enabled = warning.Enabled = false;
     }
 
     protected override void OnUpdate()
@@ -60,6 +63,10 @@ public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blin
         }
 
         blinkingAttackBody.Enabled = Height > 0 && (int)(elapsed / blinkingAttackPeriod) % 2 == 0;
+        warning.Enabled = Height > 0;
+
+        // A tall boss's full queue reaches the top of the view.
+        warning.Node.LocalY = Math.Min(Height + WarningRise, Camera.Center.Y + Camera.ViewSize.Y / 2 - WarningRise - Position.Y);
         Vector2 target = ShakeSequence[(int)(elapsed / shakeRandomPositionUpdateTime) % ShakeSequence.Length];
         Node.LocalPosition = Approach.SmoothDamp(Node.LocalPosition, target, ref velocity, shakeSmothTime);
     }

@@ -5,7 +5,7 @@ public sealed class HealthBar : Component
 {
     private const int PipsPerRow = 10;
     private const int PipPitch = 3;
-    private const int RowPitch = 5;
+    private const int RowPitch = 6;
     private const float FadeOutDelay = 0.2f;
 
     private readonly List<HealthBarUnit> units = [];
@@ -23,8 +23,7 @@ public sealed class HealthBar : Component
         {
             (int row, int column) = Math.DivRem(i, PipsPerRow);
             int left = -Math.Min(maxHp, PipsPerRow) * PipPitch / 2 + 1;
-            Node pip = Node.AddChild("Pip", Px(left + column * PipPitch, -row * RowPitch));
-            units.Add(pip.Add(new HealthBarUnit(pip.Add(new SpriteRenderer()), full: i < hp)));
+            units.Add(HealthBarUnit.AddTo(Node, Px(left + column * PipPitch, -row * RowPitch), full: i < hp));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.UI.AgentWidgets;
 
 /// <summary>One pip of health. It flashes white when it fills or drains.</summary>
-public sealed class HealthBarUnit(SpriteRenderer sprite, bool full) : Component
+public sealed class HealthBarUnit(SpriteRenderer sprite, SpriteRenderer sheen, bool full) : Component
 {
     private const float transitionTime = 0.75f;
     private const float fadeoutTime = 0.5f;
@@ -32,17 +32,27 @@ public sealed class HealthBarUnit(SpriteRenderer sprite, bool full) : Component
 
     private Color RestingColor => Full ? FullColor : EmptyColor;
 
+    public static HealthBarUnit AddTo(Node bar, Vector2 at, bool full)
+    {
+        Node pip = bar.AddChild("Pip", at);
+        SpriteRenderer sprite = pip.Add(new SpriteRenderer());
+        SpriteRenderer sheen = pip.Add(new SpriteRenderer("ui/combat/HealthPipSheen") { Blend = Blend.Additive });
+        return pip.Add(new HealthBarUnit(sprite, sheen, full));
+    }
+
     public void Initialize()
     {
         Node.CancelTweens();
         sprite.Sprite = Sprites.Get(Full ? "ui/combat/HealthPip" : "ui/combat/HealthPipEmpty");
-        sprite.Color = RestingColor;
+        sprite.Color = sheen.Color = RestingColor;
+        sheen.Enabled = Full;
     }
 
     public void FadeOut()
     {
         Node.CancelTweens();
         sprite.TintTo(Color.Clear, fadeoutTime);
+        sheen.TintTo(Color.Clear, fadeoutTime);
     }
 
     protected override void OnWake() => Initialize();

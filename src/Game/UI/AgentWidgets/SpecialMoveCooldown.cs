@@ -78,7 +78,7 @@ public sealed class SpecialMoveCooldown : Component
         frame.Node.TweenValue(0, Px(2), RefusalShakeTime, x => frame.Node.LocalX = x).PingPong(3);
     }
 
-    protected override void OnLateUpdate() => Node.LocalY = healthBar.Node.LocalY - healthBar.Height - Px(2);
+    protected override void OnLateUpdate() => Node.LocalY = healthBar.Node.LocalY - healthBar.Height - Px(1);
 
     private void RechargeTo(int charge)
     {

@@ -64,16 +64,17 @@ public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : 
         Verdict = Node.AddChild("Verdict").Add(new Verdict());
         HeroStampsDisplay = HeroStampsDisplay.AddTo(Node, Px(0, -14));
         (HeroStampsDisplay.Node.Order, HeroStampsDisplay.Node.Active) = (1, false);
-        Node buttons = Node.AddChild(new Node("Buttons") { LocalPosition = Px(0, -102), Order = 1 });
+        Node buttons = Node.AddChild(new Node("Buttons") { LocalPosition = Px(0, -106), Order = 1 });
         buttons.Add(new RowLayout(Px(16)));
-        CampButton = AddButton("Camp", Continue, InputActionButtonBinder.ButtonAction.Interact);
-        RestartButton = AddButton("Restart", Restart, InputActionButtonBinder.ButtonAction.Reroll);
+        CampButton = AddButton("Camp", "Camp", Continue, InputActionButtonBinder.ButtonAction.Interact);
+        RestartButton = AddButton("Restart", "Reroll", Restart, InputActionButtonBinder.ButtonAction.Reroll);
         EventsManager.Instance.GameOver.AddListener(GameOver);
 
-        MyButton AddButton(string key, Action onClick, InputActionButtonBinder.ButtonAction control)
+        MyButton AddButton(string key, string icon, Action onClick, InputActionButtonBinder.ButtonAction control)
         {
-            MyButton button = buttons.AddButton("Terms", key, onClick).Closed().BindTo(control);
-            button.MinSize = Px(64, 22);
+            MyButton button = buttons.AddIconButton($"ui/buttons/{icon}", onClick).Closed().BindTo(control);
+            button.Label.Bind("Terms", key).Color = UIColors.Accent;
+            button.MinSize = Px(84, 26);
             button.Node.Active = false;
             return button;
         }

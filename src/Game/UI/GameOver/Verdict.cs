@@ -3,13 +3,14 @@ namespace SevenDawns.Game.UI.GameOver;
 /// <summary>The picture of the game-over screen: the scene darkens, and a brushed character is stamped on it.</summary>
 public sealed class Verdict : Component
 {
-    private const float ShadeAlpha = 0.85f;
+    private const float ShadeAlpha = 0.78f;
     private const float ShadeSeconds = 0.5f;
     private const float FallScale = 4;
     private const float FallSeconds = 0.3f;
     private const float TextFadeSeconds = 0.4f;
 
     private Node shade = null!;
+    private Node epitaph = null!;
     private SpriteRenderer kanjiImage = null!;
     private TextLabel kanjiMeaningText = null!;
 
@@ -35,7 +36,7 @@ public sealed class Verdict : Component
         kanjiMeaningText.Node.FadeTo(1, TextFadeSeconds);
     }
 
-    public void ShowMainText() => MainText.Node.FadeTo(1, TextFadeSeconds);
+    public void ShowMainText() => epitaph.FadeTo(1, TextFadeSeconds);
 
     protected override void OnWake()
     {
@@ -44,8 +45,10 @@ public sealed class Verdict : Component
         shade.Add(SpriteRenderer.Box(Camera.ViewSize * 2, Palette.Outline));
         kanjiImage = Node.AddChild("Kanji", Px(0, 78)).Add(new SpriteRenderer());
         kanjiMeaningText = Node.AddLabel("", TextSize.Large, Px(0, 30)).Outlined();
-        MainText = Node.AddLabel(at: Px(0, -66)).Outlined();
-        MainText.MaxWidth = Px(400);
-        shade.Alpha = kanjiImage.Node.Alpha = kanjiMeaningText.Node.Alpha = MainText.Node.Alpha = 0;
+        kanjiMeaningText.Node.AddDivider(Px(140)).Node.LocalY = Px(-13);
+        epitaph = Node.AddPanel(at: Px(0, -64)).Node;
+        MainText = epitaph.AddLabel();
+        MainText.MaxWidth = Px(340);
+        shade.Alpha = kanjiImage.Node.Alpha = kanjiMeaningText.Node.Alpha = epitaph.Alpha = 0;
     }
 }

@@ -7,9 +7,10 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
     private const float DrainSmoothTime = 0.1f;
 
     // Between the row and the hand: above the row it would hide the top of a tall boss's queue.
-    private static readonly Vector2 Place = Px(0, -79);
-    private static readonly Vector2 FrameSize = Px(196, 16);
-    private static readonly Vector2 FillSize = Px(180, 6);
+    // The name is written on the bar, which leaves room for three rows of the hero's health.
+    private static readonly Vector2 Place = Px(0, -78);
+    private static readonly Vector2 FrameSize = Px(196, 20);
+    private static readonly Vector2 FillSize = Px(180, 10);
 
     private float timeSinceLastHealthUpdate;
     private float barFillVelocity;
@@ -24,7 +25,7 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
         bar.Add(new SpriteRenderer("ui/combat/BossBar") { Size = FrameSize });
         FillBar hit = bar.Add(new FillBar(Sprites.Get("ui/combat/BossBarHit"), FillSize));
         FillBar fill = bar.Add(new FillBar(Sprites.Get("ui/combat/BossBarFill"), FillSize));
-        TextLabel name = bar.AddLabel(at: Px(0, 13)).Outlined();
+        TextLabel name = bar.AddLabel(size: TextSize.Medium).Outlined();
         return parent.AddChild(node).Add(new BossHealthBar(name, fill, hit));
     }
 

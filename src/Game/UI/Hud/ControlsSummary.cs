@@ -5,7 +5,7 @@ public sealed class ControlsSummary : Component
 {
     private const float visibleAlpha = 0.9f;
     private const float FadeSeconds = 0.1f;
-    private static readonly float TextWidth = Px(104);
+    private static readonly float TextWidth = Px(150);
 
     private static readonly string[] Actions =
     [
@@ -56,10 +56,10 @@ public sealed class ControlsSummary : Component
     private void Rebuild()
     {
         Node.Children.ToList().ForEach(old => old.Destroy());
-        ColumnLayout panel = Node.AddPanel("ui/panels/Plate");
-        (panel.Anchor, panel.Align, panel.Padding, panel.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Px(4, 3), Px(0, 1));
+        ColumnLayout panel = Node.AddColumn().OnPlate();
+        (panel.Anchor, panel.Align, panel.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Px(0, 1));
         Node keys = panel.Node.AddChild(new Node("Keys") { Active = !Globals.CurrentPlatformIsMobile });
-        keys.Add(new GridLayout(columns: 2, Px(4, 1)) { Align = panel.Align });
+        keys.Add(new GridLayout(columns: 3, Px(4, 0)) { Align = panel.Align });
         foreach (string action in Actions)
         {
             if (InputManager.Instance.GlyphForAction(action, InputGlyphs.GlyphSize.Small) is { } glyph)

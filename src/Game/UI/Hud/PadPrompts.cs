@@ -8,7 +8,7 @@ public static class PadPrompts
     /// <summary>Adds the list with its bottom right corner at a place.</summary>
     public static void AddTo(Node hud, Vector2 at)
     {
-        ColumnLayout list = hud.AddColumn(at);
+        ColumnLayout list = hud.AddColumn(at).OnPlate();
         (list.Anchor, list.Align, list.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Vector2.Zero);
         foreach (PadButton button in FaceButtons)
         {

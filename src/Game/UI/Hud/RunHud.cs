@@ -9,16 +9,16 @@ public sealed class RunHud
         Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
 
         // On a phone the bottom right corner belongs to the touch buttons.
-        Node.AddChild("Controls", Globals.CurrentPlatformIsMobile ? Px(-122, 20) : Px(235, -131)).Add(new ControlsSummary());
+        Node.AddChild("Controls", Globals.CurrentPlatformIsMobile ? Px(124, -131) : Px(235, -131)).Add(new ControlsSummary());
         MicroMap = MicroMap.Build(Node, Px(0, 122));
-        ScoreUI.BuildAll(Scores, Globals.CurrentPlatformIsMobile ? Px(235, 22) : Px(235, -131));
+        ScoreUI.BuildAll(Scores, Globals.CurrentPlatformIsMobile ? Px(235, -14) : Px(235, -131));
         TemporaryUI = Node.AddChild("Temporary");
         FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
         Node.AddChild("Buttons", Px(236, 120)).Add(new UtilsButtonContainer());
-        PadPrompts.AddTo(Node, Px(234, 52));
+        PadPrompts.AddTo(Node, Px(236, 46));
         if (Globals.CurrentPlatformIsMobile)
         {
-            Node.AddChild("Touch", Px(223, -84)).Add(new TouchInput());
+            Node.AddChild("Touch", Px(223, -114)).Add(new TouchInput());
         }
     }
 

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.UI.Hud;
 
-/// <summary>Counts the waves in words and beads. The next bead blinks when due, and is a lock when held back.</summary>
+/// <summary>Names the room and counts its waves. The next bead blinks when due, and is a lock when held back.</summary>
 public sealed class WaveProgressBar : Component
 {
     private const float Height = 3.225f;
@@ -19,9 +19,12 @@ public sealed class WaveProgressBar : Component
     public static WaveProgressBar Build(Node parent) =>
         parent.AddChild(nameof(WaveProgressBar), new Vector2(0, Height)).Add(new WaveProgressBar());
 
-    public void Initialize(int iWave, int nWaves)
+    public void Initialize(string roomName, int iWave, int nWaves)
     {
-        text = Node.AddText(Caption, TextSize.Medium, Px(0, 4)).Outlined();
+        RowLayout heading = Node.AddRow(Px(0, 4));
+        heading.Spacing = Px(8, 0);
+        heading.Node.AddLabel(roomName, TextSize.Medium).Outlined().Color = Colors.FromHex(Colors.paleYellowHex);
+        text = heading.Node.AddText(Caption, TextSize.Medium).Outlined();
         for (int i = 0; i < nWaves; i++)
         {
             var place = new Vector2((i - (nWaves - 1) / 2f) * Pitch, Px(-7));

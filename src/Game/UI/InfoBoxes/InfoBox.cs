@@ -52,6 +52,13 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     /// <summary>In art pixels.</summary>
     public void SetMaxWidth(int maxWidth) => fitter.MaxWidth = Px(maxWidth);
 
+    /// <summary>Keeps the box off whatever stands further than this to the left of its target.</summary>
+    public InfoBox ReachingLeft(float distance)
+    {
+        fitter.ReachLeft = distance;
+        return this;
+    }
+
     public void Open()
     {
         IsOpen = true;

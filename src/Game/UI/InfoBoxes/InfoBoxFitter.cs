@@ -22,6 +22,9 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
 
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
+    /// <summary>How far the box may reach to the left of its target.</summary>
+    public float ReachLeft { get; set; } = float.PositiveInfinity;
+
     private static Rect SafeArea => Rect.Around(Camera.Center, Camera.ViewSize - 2 * ScreenMargin);
 
     private Vector2 ArrowBase => away * (DeltaArrow + ArrowLength);
@@ -73,7 +76,8 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     {
         Rect box = container.Bounds;
         Vector2 corner = target + ArrowBase + box.Min;
-        return Boxes.OnGrid(Vector2.Max(SafeArea.Min, Vector2.Min(corner, SafeArea.Max - box.Size)) - corner);
+        Vector2 clear = corner with { X = Math.Max(corner.X, target.X - ReachLeft) };
+        return Boxes.OnGrid(Vector2.Max(SafeArea.Min, Vector2.Min(clear, SafeArea.Max - box.Size)) - corner);
     }
 
     // A title is a first line that is set in a size of its own. It never wraps.

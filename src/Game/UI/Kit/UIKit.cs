@@ -3,7 +3,10 @@ namespace SevenDawns.Game.UI.Kit;
 /// <summary>Builders for the house style. Each adds a child at a place in units, unless the parent has a layout.</summary>
 public static class UIKit
 {
+    private const float PlateAlpha = 0.7f;
+
     private static readonly Vector2 PanelPadding = Px(8, 6);
+    private static readonly Vector2 PlatePadding = Px(4, 2);
     private static readonly float Gap = Px(3);
 
     /// <summary>A label for text that is the same in every language, such as a number. Its shadow suits a dark panel.</summary>
@@ -66,6 +69,15 @@ public static class UIKit
         Node panel = parent.AddChild("Panel", at);
         panel.Add(new Panel(sprite));
         return panel.Add(new ColumnLayout(Gap) { Padding = PanelPadding });
+    }
+
+    /// <summary>Lays a dark, slightly clear plate under a layout that stands over scenery.</summary>
+    public static T OnPlate<T>(this T layout)
+        where T : LayoutGroup
+    {
+        layout.Padding = PlatePadding;
+        layout.Node.Add(new Panel("ui/panels/Plate") { Color = Color.White.WithAlpha(PlateAlpha) });
+        return layout;
     }
 
     /// <summary>A frame around the parent's widget, hidden until it is enabled.</summary>

@@ -37,6 +37,7 @@ public abstract class OptionsMenuItem(string key)
         {
             infoBoxActivator ??= Node.AddChild("Tooltip")
                 .Add(new InfoBoxActivator(Node.AddChild("TooltipTarget"), InfoBox.PositioningEnum.Right));
+            infoBoxActivator.InfoBoxPrefab = NewInfoBox;
             infoBoxActivator.OpenBeside(Rect.Around(Vector2.Zero, Node.Parent!.Widget()!.Bounds.Size));
             infoBoxActivator.InfoBox?.Node.Order = Node.Depth.Order + 1;
         }
@@ -86,6 +87,8 @@ public abstract class OptionsMenuItem(string key)
         SoundEffectsManager.Instance.Play("MenuItemSubmit");
         Look.Shake();
     }
+
+    protected virtual InfoBox NewInfoBox() => InfoBoxTemplates.Dark();
 
     protected override void OnWake()
     {

@@ -10,10 +10,9 @@ public sealed class TabsButton(TabsGroup tabsGroup, Node page, Panel background)
 
     public void Show(bool selected, bool hovered) => background.Sprite = Sprites.Get((selected, hovered) switch
     {
-        (false, false) => "ui/panels/Plate",
-        (false, true) => "ui/panels/InfoBox",
-        (true, false) => "ui/panels/Panel",
-        (true, true) => "ui/panels/PanelHighlight",
+        (false, false) => "ui/buttons/Normal",
+        (false, true) => "ui/buttons/Hover",
+        (true, _) => "ui/panels/PanelHighlight",
     });
 
     public void OnPointerEnter(PointerEvent pointer)

@@ -4,7 +4,7 @@ namespace SevenDawns.Game.UI.Title;
 public sealed class PressAnyKey : Component
 {
     private const float BlinkSeconds = 0.9f;
-    private const float FaintAlpha = 0.45f;
+    private const float FaintAlpha = 0.7f;
 
     private static Options.ControlScheme SchemeOf(Device device) => device switch
     {

@@ -27,14 +27,18 @@ public sealed class CrowdedScenarios : IScenarioFamily
         new("crowded-boss", Boss),
         new("crowded-shop", shoot =>
         {
-            ShopVisit.Enter(shoot.Game.WithSave()).Staged("AttackShop", ["Sniper", "CoolUp", "BloodMoney"], coins: 120);
+            ShopVisit.Enter(shoot.Game.WithSave()).Staged("AttackShop", ["Sniper", "CoolUp", "BloodMoney"], coins: 48);
             Burden(new Fight(shoot.Game));
         }),
     ];
 
+    // Nobody gathers this much while the controls are still being shown.
+    private static HeadlessGame Veteran(Shoot shoot) =>
+        shoot.Game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_first_island_cleared] } });
+
     private static HeadlessGame Row(Shoot shoot)
     {
-        Fight fight = Fight.On(cells: 11, game: shoot.Game.WithSave()).Hero(at: 1)
+        Fight fight = Fight.On(cells: 11, game: Veteran(shoot)).Hero(at: 1)
             .Enemy(EnemyEnum.Guardian, at: 0, hp: 12)
             .Enemy(EnemyEnum.YariMaster, at: 3, hp: 10)
             .Enemy(EnemyEnum.Ashigaru, at: 4, hp: 10)
@@ -45,7 +49,7 @@ public sealed class CrowdedScenarios : IScenarioFamily
 
     private static void Boss(Shoot shoot)
     {
-        var fight = new Fight(shoot.Game.WithSave().StartAtBoss(EnemyEnum.KeltrashBoss).AwaitCommand());
+        var fight = new Fight(Veteran(shoot).StartAtBoss(EnemyEnum.KeltrashBoss).AwaitCommand());
         Burden(fight);
         Boss boss = ((BossRoom)fight.Room).Boss!;
         for (int turn = 0; turn < 20 && boss.AttackQueue.TCC.Tiles.Count() < 3; turn++)
@@ -57,11 +61,11 @@ public sealed class CrowdedScenarios : IScenarioFamily
 
     private static void Burden(Fight fight)
     {
-        SkillEnum[] skills = [SkillEnum.BigPockets, .. ID.skillsID.Values.Where(skill => skill != SkillEnum.BigPockets).Take(Skills - 1)];
+        SkillEnum[] skills = [.. ID.skillsID.Values.Prepend(SkillEnum.BigPockets).Distinct().Take(Skills)];
         SkillsManager.Instance.PickUpListOfSkills(skills, [Potions - 3, .. skills.Skip(1).Select(_ => 1)]);
         Array.ForEach(Enum.GetValues<PotionEnum>()[..Potions], PotionsManager.Instance.TakePotion);
         fight.Player.AddToMaxHealth(Health - fight.Player.AgentStats.maxHP);
-        fight.Deck([.. Enum.GetValues<AttackEnum>().Except([AttackEnum.Katana, AttackEnum.Spear]).Take(Tiles - 2), AttackEnum.Katana, AttackEnum.Spear]);
+        fight.Deck(Enum.GetValues<AttackEnum>()[..Tiles]);
         fight.Game.RunFor(2);
     }
 }

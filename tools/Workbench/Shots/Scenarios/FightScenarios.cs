@@ -18,7 +18,22 @@ public sealed class FightScenarios : IScenarioFamily
             shoot.Game.Hands.Hover(fight.Enemies[0].Position + Px(0, 16));
             shoot.Game.RunFor(1);
         }),
+        .. Enum.GetValues<LocationEnum>().Where(place => place is > LocationEnum.Camp and < LocationEnum.ShopGreen)
+            .Select(place => new Scenario($"fight-in-{place}", shoot => UnderAttack(shoot, place))),
     ];
+
+    private static void UnderAttack(Shoot shoot, LocationEnum place)
+    {
+        var fight = new Fight(shoot.Game.WithSave().StartAt(place).AwaitCommand());
+        fight.Player.AddToHealth(-2);
+        fight.Queue(TilesManager.Instance.Deck[0].Attack.AttackEnum);
+        for (int turn = 0; turn < 10 && fight.Enemies.TrueForAll(enemy => enemy.Action != ActionEnum.Attack); turn++)
+        {
+            fight.Wait();
+        }
+
+        shoot.Game.RunFor(0.6f);
+    }
 
     private static Fight Skirmish(Shoot shoot) => Fight.On(cells: 9, game: shoot.Game.WithSave())
         .Hero(at: 4)

@@ -11,6 +11,9 @@ public sealed class ContinueRunMenuItem() : TitleMenuItem("Continue")
 
     public override BoxWidth BoxWidth => BoxWidth.Auto;
 
+    // Its grey labels are lost on a dark box.
+    protected override InfoBox NewInfoBox() => InfoBoxTemplates.White(TextSize.Medium);
+
     protected override void OnSubmit(TitleScreenManager title) => title.ContinueRun();
 
     protected override void UpdateState()
