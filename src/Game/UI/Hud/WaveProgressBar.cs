@@ -21,13 +21,13 @@ public sealed class WaveProgressBar : Component
 
     public void Initialize(string roomName, int iWave, int nWaves)
     {
-        RowLayout heading = Node.AddRow(Px(0, 4));
-        heading.Spacing = Px(8, 0);
-        heading.Node.AddLabel(roomName, TextSize.Medium).Outlined().Color = Colors.FromHex(Colors.paleYellowHex);
-        text = heading.Node.AddText(Caption, TextSize.Medium).Outlined();
+        RowLayout heading = Node.AddRow(Px(0, 4)).OnPlate();
+        (heading.Spacing, heading.Padding) = (Px(8, 0), Px(5, 1));
+        heading.Node.AddLabel(roomName, TextSize.Medium).Color = Colors.FromHex(Colors.paleYellowHex);
+        text = heading.Node.AddText(Caption, TextSize.Medium);
         for (int i = 0; i < nWaves; i++)
         {
-            var place = new Vector2((i - (nWaves - 1) / 2f) * Pitch, Px(-7));
+            var place = new Vector2((i - (nWaves - 1) / 2f) * Pitch, Px(-8));
             beads.Add(Node.AddIcon("ui/combat/WaveTodo", place));
             beads[i].Node.Order = 1;
             if (i > 0)

@@ -59,7 +59,7 @@ public static class Lessons
         new(Any, "WillStep", "ui/combat/MoveRight"),
         new(Any, "WillTurn", "ui/combat/FlipRight"),
         new(Any, "WillQueue", "ui/combat/PlayTile"),
-        new(Any, "WillStrike", "ui/tiles/QueueAlarm"));
+        new(Any, "WillStrike", "ui/tiles/QueueWarning"));
 
     public static Lesson Swap { get; } = new(
         "Swap",
