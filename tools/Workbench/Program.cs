@@ -14,6 +14,7 @@ if (args is [StartUp.BareWindowArgument])
 var workbench = new RootCommand("The team's tools for Seven Dawns.")
 {
     AutoplayCommand.Create(),
+    CareerCommand.Create(),
     SheetCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),

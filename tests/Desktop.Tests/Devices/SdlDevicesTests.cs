@@ -1,38 +1,23 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SDL;
-using SevenDawns.Desktop.Devices;
-using SevenDawns.Workbench.Playing;
 using static SDL.SDL3;
 
 namespace SevenDawns.Desktop.Tests.Devices;
 
-public sealed unsafe class SdlDevicesTests : IDisposable
+public sealed unsafe class SdlDevicesTests : SdlTest
 {
-    private static (ushort Low, ushort High) motors;
-
-    private readonly HeadlessGame game = new HeadlessGame().WithSave().Start();
-    private readonly SdlDevices devices;
     private readonly List<string> heard = [];
 
     public SdlDevicesTests()
     {
-        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
-        devices = new SdlDevices();
+        Game.Start();
         SceneCatalog.Register("Empty", () => [InputManager.Template(ActionNames.Combat.Map)]);
         SceneCatalog.Load("Empty");
-        game.Step(2);
+        Game.Step(2);
         foreach (string action in (string[])[ActionNames.Combat.Attack, ActionNames.Combat.NavigateUp])
         {
             InputManager.Instance.RegisterActionToPlayerInput(action, context =>
                 heard.Add($"{context.Action.Name} {(context.Interrupted ? "Interrupted" : context.Phase)}"));
         }
-    }
-
-    public void Dispose()
-    {
-        game.Dispose();
-        devices.Dispose();
     }
 
     [Fact]
@@ -51,7 +36,7 @@ public sealed unsafe class SdlDevicesTests : IDisposable
         Assert.Equal(["Attack Started", "Attack Performed", "NavigateUp Started", "NavigateUp Performed"], heard);
 
         InputDevices.Gamepad!.Rumble(1, 0.5f);
-        Assert.Equal((ushort.MaxValue, ushort.MaxValue / 2), motors);
+        Assert.Equal((ushort.MaxValue, ushort.MaxValue / 2), Motors);
 
         heard.Clear();
         SDL_DetachVirtualJoystick(id);
@@ -91,37 +76,4 @@ public sealed unsafe class SdlDevicesTests : IDisposable
 
     private static SDL_Event SpaceBar(SDL_EventType type, bool repeat) =>
         new() { key = new() { type = type, scancode = SDL_Scancode.SDL_SCANCODE_SPACE, repeat = repeat } };
-
-    private static void Push(SDL_Event happening) => SDL_PushEvent(&happening);
-
-    private static SDL_JoystickID AttachPad()
-    {
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
-            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_MISC1,
-            Rumble = &Rumble,
-        };
-        return SDL_AttachVirtualJoystick(&description);
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool Rumble(nint userData, ushort low, ushort high)
-    {
-        motors = (low, high);
-        return true;
-    }
-
-    private void Pump()
-    {
-        SDL_Event happening;
-        while (SDL_PollEvent(&happening))
-        {
-            devices.Handle(happening);
-        }
-
-        game.Step();
-    }
 }

@@ -44,8 +44,8 @@ public sealed class QuestTests : RunTest
     public void CountingQuestsCompleteAtTheirNumberAndNotBefore()
     {
         StartInTheGrove();
-        Completes([], () => Globals.Coins = 59);
-        Completes([q_stingy], () => Globals.Coins = 60);
+        Completes([], () => Globals.Coins = 14);
+        Completes([q_stingy], () => Globals.Coins = 15);
         Completes([], Events.EnemyFriendlyKill.Invoke, Events.EnemyFriendlyKill.Invoke);
         Completes([q_puppet_master], Events.EnemyFriendlyKill.Invoke);
         Completes([], () => DealInOneTurn(20), () => DealInOneTurn(20));
@@ -150,7 +150,7 @@ public sealed class QuestTests : RunTest
     public void ThePlayIsShortWhenZariFallsInTheFirstAct() =>
         Completes([q_short_play], MeetBoss(LocationEnum.TheatreOfIllusions).CommitSeppuku);
 
-    /// <summary>The steps complete exactly these quests, each with one notification.</summary>
+    /// <summary>The steps complete exactly these quests, with a notification for each and for each tile or skill won.</summary>
     private static void Completes(UnlockID[] expected, params Action[] steps)
     {
         List<Quest> open = [.. Quests.Where(quest => !quest.IsCompleted)];
@@ -158,7 +158,8 @@ public sealed class QuestTests : RunTest
         Events.PushNotification.AddListener(notifications.Add);
         Array.ForEach(steps, step => step());
         Assert.Equal(expected, open.Where(quest => quest.IsCompleted).Select(quest => quest.UnlockID));
-        Assert.Equal(expected.Length, notifications.Count);
+        IEnumerable<UnlockID> rewards = expected.SelectMany(id => QuestsManager.Instance[id].AdditionalUnlocks);
+        Assert.Equal(expected.Length + rewards.Except(ID.heroID.Keys).Count(), notifications.Count);
     }
 
     private static void DealInOneTurn(params int[] blows)

@@ -30,9 +30,10 @@ public sealed class StampTests : RunTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AVictoryStoresOnlyBetterRanksEvenIfThePlayerQuits(bool quitAtOnce)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AVictoryStoresOnlyBetterRanksEvenIfThePlayerQuits(bool quitAtOnce, bool byWayOfTheTitle)
     {
         SaveData save = CampTour.Veteran(bestDay: 1, stamps: 3);
         save.characterSaveData[0].AddHeroStamp(totalOblitaration, ultimate);
@@ -42,6 +43,13 @@ public sealed class StampTests : RunTest
         (Stats.hits, Stats.turns) = (5, 900);
         Events.GameOver.Invoke(true);
         Game.RunUntil(() => quitAtOnce || GameOverScreen.CampButton.IsOpen);
+        if (byWayOfTheTitle)
+        {
+            Game.Hands.Press(Key.Escape);
+            Game.Hands.ChooseKeys("MainMenu");
+            Game.RunUntilScene(SceneNames.TitleScreen);
+        }
+
         Game.Restart();
 
         Assert.Equal([swiftKiller, strategist], obtained);

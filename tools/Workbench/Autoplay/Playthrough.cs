@@ -5,7 +5,7 @@ using SevenDawns.Workbench.Playing;
 
 namespace SevenDawns.Workbench.Autoplay;
 
-/// <summary>One run in a game of its own: waits for a screen that wants something, lets it be played, and keeps watch.</summary>
+/// <summary>One run: waits for a screen that wants something, lets it be played, and keeps watch.</summary>
 public sealed class Playthrough
 {
     // Either player clears any room in a fraction of this.
@@ -46,15 +46,22 @@ public sealed class Playthrough
     public static RunResult Play(RunSettings settings)
     {
         using HeadlessGame game = StartingSave.Prepare(settings);
-        return new Playthrough(settings, game).Play();
+        return new Playthrough(settings, game).Play(launch: true);
     }
 
-    private RunResult Play()
+    /// <summary>The next run of a game that is running already, up to the way out of its game-over screen.</summary>
+    public static RunResult PlayOn(HeadlessGame game, RunSettings settings) => new Playthrough(settings, game).Play(launch: false);
+
+    private RunResult Play(bool launch)
     {
         List<string> faults = [];
         try
         {
-            game.Start();
+            if (launch)
+            {
+                game.Start();
+            }
+
             PlayToTheEnd();
         }
         catch (Exception error)

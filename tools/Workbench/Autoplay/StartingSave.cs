@@ -6,7 +6,10 @@ namespace SevenDawns.Workbench.Autoplay;
 /// <summary>Sets up the data folder that a run starts from: the tutorial is done, and the run's hero and day are open.</summary>
 public static class StartingSave
 {
-    public static HeadlessGame Prepare(RunSettings settings)
+    public static HeadlessGame Prepare(RunSettings settings) => Unsaved(settings).WithSave(Progress(settings));
+
+    /// <summary>A new player's game, which has no save yet.</summary>
+    public static HeadlessGame Unsaved(RunSettings settings)
     {
         var game = new HeadlessGame(new LaunchOptions
         {
@@ -20,7 +23,7 @@ public static class StartingSave
             File.WriteAllText(game.PathOf("developer.json"), """{ "_invulnerable": true }""");
         }
 
-        return game.WithSave(Progress(settings));
+        return game;
     }
 
     private static SaveData Progress(RunSettings settings)

@@ -46,4 +46,20 @@ public static class Runs
         game.Step(2);
         return game;
     }
+
+    /// <summary>Cuts a run short: the hero gives up at the end of the first turn after which something holds.</summary>
+    public static void GiveUpOnce(Func<bool> condition)
+    {
+        GameEvent turnEnds = EventsManager.Instance.EndOfCombatTurn;
+        turnEnds.AddListener(Check);
+
+        void Check()
+        {
+            if (condition())
+            {
+                turnEnds.RemoveListener(Check);
+                Globals.Hero.CommitSeppuku();
+            }
+        }
+    }
 }

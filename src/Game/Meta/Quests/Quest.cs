@@ -84,6 +84,19 @@ public abstract class Quest
     protected void CompleteOn<T>(GameEvent<T> busEvent, Predicate<T> condition) =>
         Listen(busEvent, payload => CompleteIf(condition(payload)));
 
+    // A hero gets a banner in the camp instead.
+    private static void Announce(UnlockID reward)
+    {
+        string? name = ID.tilesID.TryGetValue(reward, out AttackEnum tile) ? AttackCatalog.Create(tile)?.Name
+            : ID.skillsID.TryGetValue(reward, out SkillEnum skill) ? SkillCatalog.Create(skill).Name
+            : null;
+        if (name != null)
+        {
+            string news = string.Format(LocalizationUtils.LocalizedString("Terms", "Unlocked"), name);
+            Events.PushNotification.Invoke(TextUitls.ReplaceTags($"[begin_medium_large]{news}[end_size]"));
+        }
+    }
+
     private void CompleteIf(bool condition)
     {
         // A delivery that is under way still reaches a quest that has stopped listening.
@@ -102,6 +115,7 @@ public abstract class Quest
         foreach (UnlockID reward in AdditionalUnlocks.Where(id => !Unlocks.Unlocked(id)))
         {
             Unlocks.Unlock(reward);
+            Announce(reward);
         }
 
         FinalizeQuest();

@@ -80,6 +80,15 @@ public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : 
         }
     }
 
+    // The pause menu can leave for the title in the middle of the ceremony.
+    protected override void OnUpdate()
+    {
+        if (resultPending && SceneLoader.Instance.IsLeaving)
+        {
+            OnQuit();
+        }
+    }
+
     private static void Offer(MyButton button)
     {
         button.Node.Active = true;
