@@ -4,31 +4,34 @@ namespace SevenDawns.Game.Tests.Autoplay;
 
 public sealed class CareerTests
 {
-    private static EventsManager Events => EventsManager.Instance;
+    private readonly List<AttackEnum> offered = [];
 
-    private static Room Room => CombatSceneManager.Instance.Room;
+    private static List<AttackEnum> Tiles => UnlocksManager.Instance.GetUnlockedTiles();
 
     [Fact]
-    public void AFirstRunLostBeforeAnyBossUnlocksATileThatTheNextRunOffers()
+    public void AFirstRunLostBeforeAnyBossUnlocksATileThatTheNextLanternsOffer()
     {
         using var career = new Career(new RunSettings { Invulnerable = true, Fps = 20 });
         career.Begin();
-        List<AttackEnum> known = UnlocksManager.Instance.GetUnlockedTiles();
+        List<AttackEnum> known = Tiles;
 
-        Runs.GiveUpOnce(() => Room is BossRoom || UnlocksManager.Instance.GetUnlockedTiles().Count > known.Count);
-        RunResult first = career.Play(day: 1);
-        career.Game.RunUntil(() => Globals.InCamp);
+        RunResult first = PlayUntil(career, () => CombatSceneManager.Instance.Room is BossRoom || Tiles.Count > known.Count);
         Assert.True(first is { IsSound: true, Outcome: Outcome.Death } && Globals.KillCount == 0, first.ToJson());
-        AttackEnum won = UnlocksManager.Instance.GetUnlockedTiles().Except(known).First();
+        AttackEnum won = Tiles.Except(known).First();
 
-        List<AttackEnum> offered = [];
-        Events.RewardReady.AddListener(() => offered.AddRange(
-            Stage.FindAll<NewTileReward>()
-                .SelectMany(offer => offer.NewTilePedestals)
-                .Select(lantern => lantern.Tile.Attack.AttackEnum)));
-        Runs.GiveUpOnce(() => offered.Count > 0);
-        career.Play(day: 1);
-
+        int offeredBefore = offered.Count;
+        PlayUntil(career, () => offered.Count > offeredBefore);
         Assert.Contains(won, offered);
+    }
+
+    private RunResult PlayUntil(Career career, Func<bool> end)
+    {
+        EventsManager.Instance.RewardReady.AddListener(() => offered.AddRange(Stage.FindAll<NewTileReward>()
+            .SelectMany(offer => offer.NewTilePedestals)
+            .Select(lantern => lantern.Tile.Attack.AttackEnum)));
+        Runs.GiveUpOnce(end);
+        RunResult run = career.Play(day: 1);
+        career.Game.RunUntil(() => Globals.InCamp);
+        return run;
     }
 }
