@@ -50,7 +50,8 @@ public sealed class Playthrough
     }
 
     /// <summary>The next run of a game that is running already, up to the way out of its game-over screen.</summary>
-    public static RunResult PlayOn(HeadlessGame game, RunSettings settings) => new Playthrough(settings, game).Play(launch: false);
+    public static RunResult PlayOn(HeadlessGame game, RunSettings settings) =>
+        new Playthrough(settings, game).Play(launch: false);
 
     private RunResult Play(bool launch)
     {

@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Presentation.Credits;
 
-/// <summary>Lets the player leave the credits at any moment: for the story's end if it was just earned, else for the title.</summary>
+/// <summary>Lets the player leave at any moment: for the story's end if it was just earned, else for the title.</summary>
 public sealed class CreditsSceneManager : Singleton<CreditsSceneManager>
 {
     private bool continueAlreadyRequested;

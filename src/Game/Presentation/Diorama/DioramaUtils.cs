@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace SevenDawns.Game.Presentation.Diorama;
 
-/// <summary>Reads the story: one text a day, in which "[L]" and "[R]" start the lines of the left and the right speaker.</summary>
+/// <summary>Reads the story: one text a day, in which "[L]" and "[R]" start the lines of the two speakers.</summary>
 public static partial class DioramaUtils
 {
     public static List<string> GetConversationLines(int day) =>

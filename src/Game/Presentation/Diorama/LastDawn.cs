@@ -1,6 +1,6 @@
 namespace SevenDawns.Game.Presentation.Diorama;
 
-/// <summary>The story's last picture: light rises over the castle, the blossom falls, and the sensei goes with the night.</summary>
+/// <summary>The story's last picture: light rises, the blossom falls, and the sensei goes with the night.</summary>
 public sealed class LastDawn(Node sensei) : Component
 {
     private const float Brightness = 0.36f;

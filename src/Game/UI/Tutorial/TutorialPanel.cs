@@ -12,7 +12,8 @@ public sealed class TutorialPanel : Component
 
     private Lesson? lesson;
 
-    public static TutorialPanel AddTo(Node hud) => hud.AddChild("TutorialPanel", new Vector2(0, HiddenY)).Add(new TutorialPanel());
+    public static TutorialPanel AddTo(Node hud) =>
+        hud.AddChild("TutorialPanel", new Vector2(0, HiddenY)).Add(new TutorialPanel());
 
     public void SlideIn(Lesson page)
     {

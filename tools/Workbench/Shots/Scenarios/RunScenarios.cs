@@ -18,9 +18,11 @@ public sealed class RunScenarios : IScenarioFamily
         game.RunFor(1);
         shoot.Snap("banner");
         game.AwaitCommand();
-        EventsManager.Instance.PushNotification.Invoke("Quest complete\nKill three in one turn.");
+        Globals.Coins += 10;
         game.RunFor(1);
         shoot.Snap("fight");
+        game.RunFor(7);
+        shoot.Snap("reward");
         EffectsManager.Instance.CreateInGameEffect("UnlockBanner", Camera.Center)
             .Require<UnlockBanner>().Initialize("Ronin", "Unlock");
         game.RunFor(1);
