@@ -9,7 +9,7 @@ public sealed partial class PotionsContainerUI(SpriteRenderer rack, Node potions
 
     private static readonly Vector2 RackRim = Px(4, 4);
 
-    private readonly Stack<Node> slots = [];
+    private readonly List<Node> slots = [];
 
     public int NSlots => slots.Count;
 
@@ -47,12 +47,13 @@ public sealed partial class PotionsContainerUI(SpriteRenderer rack, Node potions
             SpriteRenderer well = SlotsContainer.AddIcon("ui/panels/Inset", SlotPlace(NSlots));
             well.Size = SlotSize - Px(0, 2);
             well.Node.AddIcon("ui/panels/EmptySlot");
-            slots.Push(well.Node);
+            slots.Add(well.Node);
         }
 
         while (NSlots > n)
         {
-            slots.Pop().Destroy();
+            slots[^1].Destroy();
+            slots.RemoveAt(NSlots - 1);
         }
 
         rack.Size = SlotSize * new Vector2(1, n) + 2 * RackRim;
@@ -67,6 +68,12 @@ public sealed partial class PotionsContainerUI(SpriteRenderer rack, Node potions
         {
             Node potion = potionsContainer.Children[i];
             potion.LocalY = MathF.Max(SlotPlace(i).Y, potion.LocalY - FallSpeed * Time.Delta);
+        }
+
+        for (int i = 0; i < NSlots; i++)
+        {
+            Node emptyMark = slots[i].Children[0];
+            emptyMark.Active = i >= NPotions;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class CampRoom
     private static readonly Vector2 CatPlace = Px(-166, -32);
     private static readonly Vector2 SignpostPlace = Px(68, -29);
     private static readonly Vector2 PerchPlace = SignpostPlace + Px(0, 30);
-    private static readonly Vector2 GoButtonPlace = Px(184, -58);
+    private static readonly Vector2 GoButtonPlace = Px(192, -58);
     private static readonly Vector2 GoButtonPlaceClearOfTouchButtons = Px(-190, -118);
     private static readonly Vector2 WalkingHintPlace = Px(-228, -118);
 

@@ -69,6 +69,7 @@ public sealed class RewardRerolling(RewardRoom rewardsScreen) : Component
         RerollButton = Node.AddButton("Terms", "Reroll", RerollButtonPressed)
             .Closed()
             .BindTo(InputActionButtonBinder.ButtonAction.Reroll, InputActionButtonBinder.ButtonMode.Hold);
+        RerollButton.MinSize = RewardRoom.SideButtonSize;
         price = Price.AddTo(RerollButton.Content);
     }
 

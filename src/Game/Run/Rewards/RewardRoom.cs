@@ -14,11 +14,14 @@ public sealed class RewardRoom : Room, IRerollableRoom
     private static readonly Vector2 SkipPlace = Px(176, -92);
 
     private MonochromeFrame monochromeFrame = null!;
-    private TextLabel prompt = null!;
+    private Node prompt = null!;
     private RewardSaveData? rewardSaveData;
 
     /// <summary>Where a button goes under something that stands on the ground.</summary>
     public static Vector2 BelowTheRow => Px(0, -22);
+
+    /// <summary>Reroll and skip stand one above the other.</summary>
+    public static Vector2 SideButtonSize => Px(76, 22);
 
     public Reward Reward { get; private set; } = null!;
 
@@ -59,7 +62,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
         TilesManager.Instance.ShowTilesLevel(true);
         SkipButton.Appear();
         RewardRerolling.StartEvent();
-        monochromeFrame.Open = prompt.Enabled = true;
+        monochromeFrame.Open = prompt.Active = true;
         Reward.StartEvent(rewardSaveData);
         StartRoutine(WaitRewardCompletionAndEndRoom());
         Events.RewardRoomBegin.Invoke();
@@ -126,12 +129,14 @@ public sealed class RewardRoom : Room, IRerollableRoom
         monochromeFrame = shade.Add(new MonochromeFrame(shade.Add(SpriteRenderer.Box(Px(520, 310), Shade)), startOpen: false));
 
         Node widgets = Node.AddChild(new Node("Widgets") { Layer = Layer.Widgets });
-        prompt = widgets.AddText("Terms", $"Choose{Data.Reward}", at: Px(0, 94)).Outlined();
-        (prompt.Color, prompt.Enabled) = (UIColors.Accent, false);
+        prompt = widgets.AddRow(Px(0, 98)).OnPlate().Node;
+        prompt.AddText("Terms", $"Choose{Data.Reward}").Color = UIColors.Accent;
+        prompt.Active = false;
         RewardRerolling = widgets.AddChild("Reroll", RerollPlace).Add(new RewardRerolling(this));
         SkipButton = widgets.AddButton("Terms", "Skip", SkipButtonPressed, SkipPlace)
             .Closed()
             .BindTo(InputActionButtonBinder.ButtonAction.Leave, InputActionButtonBinder.ButtonMode.Hold);
+        SkipButton.MinSize = SideButtonSize;
     }
 
     private IEnumerable<Wait> WaitRewardCompletionAndEndRoom()
@@ -150,7 +155,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
         Globals.TilesInfoMode = Busy = false;
         SkipButton.Disappear();
         RewardRerolling.EndEvent();
-        monochromeFrame.Open = prompt.Enabled = false;
+        monochromeFrame.Open = prompt.Active = false;
         Events.RewardRoomEnd.Invoke();
     }
 

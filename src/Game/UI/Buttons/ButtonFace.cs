@@ -5,7 +5,7 @@ internal sealed class ButtonFace
 {
     private const float OpenSeconds = 0.2f;
     private const float CloseSeconds = 0.1f;
-    private const float DisabledAlpha = 0.5f;
+    private const float DisabledAlpha = 0.7f;
 
     private static readonly Vector2 Margins = Px(12, 8);
 

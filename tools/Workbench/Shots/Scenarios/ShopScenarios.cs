@@ -12,6 +12,7 @@ public sealed class ShopScenarios : IScenarioFamily
             shoot.Game.RunFor(1);
         }),
         .. ShopCatalog.Shops.Select((shop, i) => new Scenario($"shop-{shop.TechnicalName}", shoot => Browse(shoot, shop, i))),
+        new("shop-in-port", shoot => shoot.Game.WithSave().StartAt(LocationEnum.PortCity, room: 5).RunFor(6)),
         new("shop-pad", WithPad),
         new("shop-unlocks", Unlocks),
     ];
