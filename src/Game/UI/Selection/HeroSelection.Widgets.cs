@@ -65,7 +65,7 @@ public sealed partial class HeroSelection : INavigationGroup
         heroSelectionSideBars = bars.Add(new HeroSelectionSideBars());
 
         // On a node of its own, or the pointer would close the box by crossing any button.
-        Node target = Node.AddChild("InfoBoxTarget", Px(0, 10));
+        Node target = Node.AddChild("InfoBoxTarget", Px(0, 3));
         infoBoxActivator = target.Add(new InfoBoxActivator(target));
 
         Node frame = Node.AddChild("Hero", HeroPlace);
