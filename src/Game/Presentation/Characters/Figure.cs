@@ -3,6 +3,8 @@ namespace SevenDawns.Game.Presentation.Characters;
 /// <summary>The parts and stance of one character, and every frame that has been composed from them so far.</summary>
 public sealed class Figure
 {
+    public const string CommonWeapons = "characters/Weapons/";
+
     private const string StandIn = "Ashigaru";
     private const string BareHands = "None";
 
@@ -50,7 +52,7 @@ public sealed class Figure
 
     /// <summary>The figure's own make of a weapon if it has one, else the common one.</summary>
     public Sprite? Weapon(string? weapon, int beat) =>
-        weapon is null or BareHands ? null : Part(OwnFor(weapon), beat) ?? OnBeat($"characters/Weapons/{weapon}", beat);
+        weapon is null or BareHands ? null : Part(OwnFor(weapon), beat) ?? OnBeat(CommonWeapons + weapon, beat);
 
     private string OwnFor(string weapon) => Stance.Replaces.Contains(weapon) ? Stance.Weapon ?? weapon : weapon;
 

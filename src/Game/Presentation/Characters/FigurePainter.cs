@@ -8,7 +8,11 @@ public sealed class FigurePainter
     private const int GiantSmearLead = 7;
     private const float GiantSmearScale = 1.45f;
     private const float GiantReach = 1.5f;
+    private const int PoleLength = 22;
     private const float SteepestTiltWithCloth = 70;
+
+    private static readonly Vector2 GiantWeaponScale = new(1.5f);
+    private static readonly Vector2 RobedStride = new(1.4f, 2);
 
     private readonly Figure figure;
     private readonly Drawing drawing;
@@ -77,10 +81,17 @@ public sealed class FigurePainter
 
     private void LayTrunk()
     {
-        canvas.Lay(With("Torso", torso => Strokes.Leaning(torso, joints.Hips, joints.Lean, joints.Sag)).Where(IsAboveGround));
+        var trunk = With("Torso", torso => Strokes.Leaning(torso, joints.Hips, joints.Lean, joints.Sag));
+        canvas.Lay((figure.Stance.Hem > 0 && pose.Tilt == 0 ? Stepping(trunk) : trunk).Where(IsAboveGround));
         canvas.Lay(With("Head", head => Strokes.Placed(head, joints.Neck + pose.Head)));
         canvas.LayRaised(With("Front", front => Strokes.Placed(front, joints.Neck)));
     }
+
+    private IEnumerable<Dot> Stepping(IEnumerable<Dot> robe) =>
+    [
+        .. Strokes.Striding(robe, joints.Hips, figure.Stance.Hem, side: -1, pose.BackFoot * RobedStride - joints.Hips),
+        .. Strokes.Striding(robe, joints.Hips, figure.Stance.Hem, side: 1, pose.FrontFoot * RobedStride - joints.Hips),
+    ];
 
     private void LayRearArm()
     {
@@ -151,7 +162,13 @@ public sealed class FigurePainter
         figure.Part(part, drawing.Beat) is { } sprite ? stroke(sprite) : [];
 
     private IEnumerable<Dot> Held(string? weapon, Vector2 hand, float angle) =>
-        figure.Weapon(weapon, drawing.Beat) is { } sprite ? Strokes.Turned(sprite, hand, angle) : [];
+        figure.Weapon(weapon, drawing.Beat) is { } sprite ? Strokes.Turned(Fitted(sprite), hand, angle) : [];
+
+    /// <summary>A common weapon would be a toy in a giant's hand. Poles are long enough as they are.</summary>
+    private Sprite Fitted(Sprite weapon) =>
+        IsGiant && weapon.Name.StartsWith(Figure.CommonWeapons, StringComparison.Ordinal) && weapon.Pivot.Y < PoleLength
+            ? new FigureCanvas().Lay(Strokes.Enlarged(weapon, -Vector2.UnitY, GiantWeaponScale)).ToSprite(weapon.Name)
+            : weapon;
 
     private static bool IsAboveGround(Dot dot) => dot.Y >= -1;
 

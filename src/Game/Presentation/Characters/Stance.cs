@@ -25,6 +25,9 @@ public sealed class Stance
     /// <summary>How far each foot stands from the middle.</summary>
     public float Feet { get; init; } = 5;
 
+    /// <summary>On a figure with no jointed legs, how many rows of its robe part and follow the feet.</summary>
+    public int Hem { get; init; }
+
     public float Crouch { get; init; }
 
     public float Lean { get; init; }

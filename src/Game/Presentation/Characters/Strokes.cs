@@ -4,6 +4,7 @@ namespace SevenDawns.Game.Presentation.Characters;
 public static class Strokes
 {
     private const int RigidFootRows = 3;
+    private const int RobeOverlap = 2;
     private const float RippleLength = 7;
 
     /// <summary>The part as typed, its pivot on <paramref name="joint"/>.</summary>
@@ -22,6 +23,13 @@ public static class Strokes
             };
         }
     }
+
+    /// <summary>One side of a robe, 1 for the front and -1 for the back, whose lowest rows are drawn along by a foot.</summary>
+    public static IEnumerable<Dot> Striding(IEnumerable<Dot> robe, Vector2 hips, int hem, int side, Vector2 step) =>
+        from dot in robe
+        where (dot.X - hips.X) * side >= -RobeOverlap
+        let share = Math.Clamp(1 - (dot.Y - hips.Y) / hem, 0, 1)
+        select dot with { X = dot.X + Round(step.X * share), Y = dot.Y + Round(Math.Max(0, step.Y) * share) };
 
     /// <summary>A ripple runs through the part, stronger the further it trails behind its pivot.</summary>
     public static IEnumerable<Dot> Fluttering(Sprite part, Vector2 joint, float turns)

@@ -4,7 +4,7 @@ namespace SevenDawns.Game.Presentation.Effects;
 public sealed class DamageNumberEffect(Node digits) : Component
 {
     private const float Seconds = 0.8f;
-    private const float initialSpeed = 4.2f;
+    private const float initialSpeed = 3.4f;
     private const float angleSpread = 36;
     private const float DigitWidth = 8;
 
@@ -21,8 +21,8 @@ public sealed class DamageNumberEffect(Node digits) : Component
 
         (float sin, float cos) = float.SinCos(float.DegreesToRadians(Rng.Looks.Range(-angleSpread / 2, angleSpread / 2)));
         Node.Add(new Body { Velocity = new Vector2(sin, cos) * initialSpeed });
-        Node.LocalScale = new Vector2(2);
-        Node.ScaleTo(1, Flourishes.PopSeconds).Eased(Ease.OutBack);
+        digits.LocalScale = new Vector2(2);
+        digits.ScaleTo(1, Flourishes.PopSeconds).Eased(Ease.OutBack);
         Node.FadeOutBy(Seconds);
         Node.Destroy(Seconds);
     }

@@ -22,7 +22,7 @@ public sealed class TileGraphics : Component
 
     private TileGraphics(Node node)
     {
-        trail = node.AddChild(new Node("Trail") { Order = -1 }).Add(new Trail(seconds: 0.1f, pixelsWide: 8));
+        trail = node.AddChild(new Node("Trail") { Order = -1 }).Add(new Trail(seconds: 0.1f, pixelsWide: 4));
         (trail.Color, trail.Emitting) = (TrailColor, false);
         dragShadow = node.AddIcon("ui/tiles/Shadow", Px(2, -3));
         (dragShadow.Color, dragShadow.Enabled) = (Color.White.WithAlpha(0.45f), false);

@@ -6,7 +6,7 @@ namespace SevenDawns.Game.Presentation.Effects.Templates;
 public static class BlowEffects
 {
     public static Node Hit() =>
-        OnBody().Flash(Hues.Cream, 26, 0.15f).Play("blows/Hit", 24).Particles(Sprays.Sparks(Hues.Gold, 8)).Fleeting();
+        OnBody().Flash(Hues.Cream, 18, 0.12f).Play("blows/Hit", 20).Particles(Sprays.Sparks(Hues.Gold, 8)).Fleeting();
 
     public static Node LargeHit() => OnBody()
         .Flash(Hues.Crimson, 110, 0.5f)
@@ -29,7 +29,10 @@ public static class BlowEffects
             .Fleeting(new ExplosionEffect(glare));
     }
 
+    /// <summary>The ground crackles while the caster winds up; then the bolt falls.</summary>
     public static Node Lightning() => OnGround()
+        .Particles(Sprays.Sparks(Hues.Frost, 6, speed: 4))
+        .From(0.2f)
         .Flash(Hues.Frost, 100, 0.35f, Px(0, 30))
         .Play("blows/Lightning")
         .Sound("Shockwave")

@@ -7,7 +7,8 @@ public static class CaptionEffects
 {
     public static Node DamageNumber()
     {
-        EffectBuilder effect = OverWidgets(lift: 6);
+        // It pops up over the head, so that the blow itself is seen.
+        EffectBuilder effect = OverWidgets(lift: 24);
         return effect.Lasting(new DamageNumberEffect(effect.Parts));
     }
 
