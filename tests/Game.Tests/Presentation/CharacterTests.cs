@@ -93,9 +93,6 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void NobodyNeedsAStandIn() => Assert.Empty(CharacterSheets.Missing);
-
-    [Fact]
     public void ABossSwingsItsOwnWeaponButStillDrawsABow()
     {
         Figure boss = Figure.Named(nameof(EnemyEnum.BaruBoss));

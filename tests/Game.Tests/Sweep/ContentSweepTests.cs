@@ -1,4 +1,5 @@
 using static SevenDawns.Game.Abilities.Potions.PotionsManager;
+using SevenDawns.Workbench.Sheets;
 
 namespace SevenDawns.Game.Tests.Sweep;
 
@@ -50,20 +51,10 @@ public sealed class ContentSweepTests
     }
 
     [Fact]
-    public void Every_kind_of_thing_has_its_icon() => AssertNone(
-        new[]
-        {
-            Icons<AttackEnum>("attacks"),
-            Icons<SkillEnum>("skills"),
-            Icons<PotionEnum>("potions"),
-            Icons<PickupEnum>("pickups"),
-            Icons<TileUpgradeEnum>("upgrades"),
-            Icons<AttackEffectEnum>("effects"),
-            Icons<EliteTypeEnum>("elites"),
-            Icons<CurrencyEnum>("currency"),
-            Icons<UnlockID>("quests").Where(name => name.Contains("/q_")),
-            Icons<HeroStamp>("stamps").SelectMany(stamp => Enum.GetNames<HeroStampRank>().Select(rank => $"{stamp}_{rank}")),
-        }.SelectMany(family => family).Where(name => !Sprites.Has(name)));
+    public void Every_kind_of_thing_has_its_picture() => AssertNone(ArtCensus.Missing);
+
+    [Fact]
+    public void No_figure_or_icon_is_another_one_recoloured() => AssertNone(ArtCensus.Twins);
 
     [Fact]
     public void Every_text_that_is_spelt_out_exists()
@@ -114,9 +105,6 @@ public sealed class ContentSweepTests
         AssertNone(texts.Where(text => TextUitls.ReplaceTags(text).IndexOfAny(['{', '[']) >= 0));
         AssertNone(fight.Game.Warnings);
     }
-
-    private static IEnumerable<string> Icons<T>(string family) where T : struct, Enum =>
-        Enum.GetNames<T>().Except(["None"]).Select(name => $"icons/{family}/{name}");
 
     private static void AssertMatch(IReadOnlyCollection<string> existing, List<string> asked)
     {

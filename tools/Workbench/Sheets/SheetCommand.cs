@@ -34,12 +34,12 @@ public static class SheetCommand
             figures.ForEach(figure => Write($"clips/{figure.Name}", CharacterSheets.Clips(figure), ClipZoom));
         }
 
-        var missing = CharacterSheets.Missing.Select(name => CharacterSheets.Prefix + name)
-            .Concat(Enum.GetNames<AttackEnum>().Select(name => $"icons/attacks/{name}").Where(name => !Sprites.Has(name)))
-            .Where(name => name.StartsWith(only, StringComparison.Ordinal)).ToList();
+        var missing = ArtCensus.Missing.Where(name => name.StartsWith(only, StringComparison.Ordinal)).ToList();
         missing.ForEach(name => Console.Error.WriteLine($"Not drawn: {name}"));
-        bool sound = names.Count > 0 && missing.Count == 0;
-        return Report.Finish(new { Sprites = names.Count, Placeholders = missing.Count }, sound);
+        var twins = ArtCensus.Twins.Where(pair => pair.Contains(only, StringComparison.Ordinal)).ToList();
+        twins.ForEach(pair => Console.Error.WriteLine($"One picture: {pair}"));
+        bool sound = names.Count > 0 && missing.Count + twins.Count == 0;
+        return Report.Finish(new { Sprites = names.Count, Placeholders = missing.Count, Twins = twins.Count }, sound);
 
         void Write(string sheet, IEnumerable<(string, IReadOnlyList<Sprite>)> strips, int zoom) =>
             Png.Write(Path.Combine(folder, sheet.Replace('/', '-') + ".png"), ContactSheet.Draw(strips, zoom));

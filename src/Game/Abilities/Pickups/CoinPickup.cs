@@ -13,7 +13,8 @@ public sealed class CoinPickup : Pickup
     public static CoinPickup Template()
     {
         var coin = new CoinPickup();
-        coin.Assemble().Add(new UniformSpriteSequenceAnimation(Sprites.Frames("icons/pickups/Coin"), SpinFrameSeconds));
+        IReadOnlyList<Sprite> spin = Sprites.Frames("icons/pickups/Coin");
+        coin.Assemble(spin[0]).Add(new UniformSpriteSequenceAnimation(spin, SpinFrameSeconds));
         return coin;
     }
 

@@ -60,9 +60,8 @@ public abstract class Pickup : Component
     protected abstract void PickUpEffect();
 
     /// <summary>Gives the pickup its dormant node, and returns the child that shows the picture standing on it.</summary>
-    protected Node Assemble()
+    protected Node Assemble(Sprite sprite)
     {
-        Sprite sprite = Sprites.Get($"icons/pickups/{PickupEnum}");
         Vector2 middle = Px(0, sprite.Picture.Height - sprite.Pivot.Y - 1);
         var hitbox = new Hitbox(sprite.Size) { Offset = middle, Tag = Tag };
         hitbox.Entered += other => playerOverlapping |= IsPlayer(other);

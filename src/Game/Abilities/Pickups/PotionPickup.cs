@@ -25,7 +25,7 @@ public sealed class PotionPickup(PickupEnum pickupEnum) : Pickup, IInfoBoxable
     public static PotionPickup Template(PickupEnum pickupEnum)
     {
         var pickup = new PotionPickup(pickupEnum);
-        Node info = pickup.Assemble().AddChild(new Node("Info") { Layer = Layer.Widgets });
+        Node info = pickup.Assemble(Sprites.Get($"icons/potions/{pickupEnum}")).AddChild(new Node("Info") { Layer = Layer.Widgets });
         info.Add(new PointerArea { Size = Px(20, 20) });
         info.Add(new InfoBoxActivatorWithFrame(info.AddChild("Target", Px(0, 11))) { SyncColliderStateWithInfoMode = true });
         return pickup;

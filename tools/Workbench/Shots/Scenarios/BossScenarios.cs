@@ -10,6 +10,7 @@ public sealed class BossScenarios : IScenarioFamily
     [
         .. BossFights.Leaders.Select(kind => new Scenario(NameOf(kind), shoot => Opening(shoot, kind))),
         new("boss-corrupted", shoot => WaitUntil(Enter(shoot, EnemyEnum.OrvaneBoss, corrupted: true), AboutToAttack)),
+        new("boss-statuses", Statuses),
         new("boss-curtain", Curtain),
         new("boss-transformation", Transformation),
         new("boss-swords", Swords),
@@ -46,6 +47,20 @@ public sealed class BossScenarios : IScenarioFamily
         shoot.Snap("bark");
         WaitUntil(new Fight(shoot.Game.AwaitCommand()), AboutToAttack);
         shoot.Snap("fight");
+    }
+
+    private static void Statuses(Shoot shoot)
+    {
+        Enter(shoot, EnemyEnum.DaisukeBoss);
+        Boss.AddShield();
+        Boss.ApplyCurseStatus();
+        shoot.Game.RunFor(1);
+        shoot.Snap("shield");
+        Boss.RemoveShield();
+        Boss.ApplyIceStatus(GameParams.iceEffectTurnsDuration);
+        Boss.ApplyPoisonStatus(GameParams.poisonEffectTurnsDuration);
+        shoot.Game.RunFor(1);
+        shoot.Snap("ice");
     }
 
     private static void Curtain(Shoot shoot)

@@ -15,7 +15,7 @@ public sealed class MotionScenarios : IScenarioFamily
     [
         new("motion-footwork", Footwork),
         new("motion-strikes", shoot => Strikes(shoot, Katana, Spear, Tetsubo, Swirl, Arrow, DragonPunch, Lightning)),
-        new("motion-ranged", shoot => Strikes(shoot, Crossbow, Tanegashima, KiPush, Sai, TwinTessen, Hookblade, ScarStrike)),
+        new("motion-arms", shoot => Strikes(shoot, Crossbow, Tanegashima, KiPush, Sai, TwinTessen, Hookblade, ShadowKama)),
         new("motion-giants", Giants),
     ];
 
@@ -79,7 +79,7 @@ public sealed class MotionScenarios : IScenarioFamily
         CombatManager.Instance.KillEnemies();
         shoot.Game.RunFor(2);
         Stage.FindAll<Pickup>().ForEach(loot => loot.Node.Destroy());
-        return fight;
+        return fight.Hero(at: 2);
     }
 
     private static void Film(Shoot shoot, Fight fight, string action)
