@@ -17,7 +17,7 @@ public abstract partial class Agent
         if (IsAlive)
         {
             RemoveShield();
-            shieldEffect = Effects.CreateInGameEffect("ShieldEffect", AgentGraphics.Node).Require<ShieldEffect>();
+            shieldEffect = Effects.CreateInGameEffect("ShieldEffect", AgentGraphics.Statuses).Require<ShieldEffect>();
             AgentStats.shield = true;
         }
     }
@@ -34,7 +34,7 @@ public abstract partial class Agent
         if (IsAlive && !AgentStats.curse)
         {
             AgentStats.curse = true;
-            curseEffect = Effects.CreateInGameEffect("CurseEffect", AgentGraphics.Node);
+            curseEffect = Effects.CreateInGameEffect("CurseEffect", AgentGraphics.Statuses);
             Sounds.Play("CurseEffect");
         }
     }
@@ -51,7 +51,7 @@ public abstract partial class Agent
     {
         if (IsAlive)
         {
-            poisonEffect ??= Effects.CreateInGameEffect("PoisonEffect", AgentGraphics.Node).Require<PoisonEffect>();
+            poisonEffect ??= Effects.CreateInGameEffect("PoisonEffect", AgentGraphics.Statuses).Require<PoisonEffect>();
             AgentStats.poison = turns;
         }
     }
@@ -100,7 +100,7 @@ public abstract partial class Agent
 
     protected void ShowIceEffect()
     {
-        iceEffect ??= Effects.CreateInGameEffect("IceEffect", AgentGraphics.Node).Require<IceEffect>();
+        iceEffect ??= Effects.CreateInGameEffect("IceEffect", AgentGraphics.Statuses).Require<IceEffect>();
         SetIdleAnimation(false);
         AgentGraphics.HitReceivedEffect();
         Animator.SetTrigger("IceStatus");

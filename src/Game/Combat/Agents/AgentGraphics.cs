@@ -4,10 +4,15 @@ namespace SevenDawns.Game.Combat.Agents;
 public sealed class AgentGraphics(CharacterView view) : Component
 {
     private const int BehindTheLiving = -10;
+    private const float GiantStatusScale = 1.5f;
 
     public CharacterView View { get; } = view;
 
     public Animator Animator => View.Animator;
+
+    /// <summary>Where a shield, a curse, poison and ice hang: grown for a giant, so that they still enclose it.</summary>
+    public Node Statuses =>
+        field ??= Node.AddChild(new Node(nameof(Statuses)) { LocalScale = new Vector2(View.IsTall ? GiantStatusScale : 1) });
 
     /// <summary>Hidden graphics go on animating, so no event of a clip is lost.</summary>
     public bool Visible

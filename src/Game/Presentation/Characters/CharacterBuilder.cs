@@ -8,7 +8,6 @@ public static class CharacterBuilder
 {
     private const string Poised = "Poised";
     private const float ShadowOpacity = 0.5f;
-    private const float TallFigure = 1.3f;
 
     /// <summary>One node that holds the <see cref="Animator"/> and the <see cref="CharacterView"/>, not yet spawned.</summary>
     public static Node Build(string name)
@@ -40,6 +39,6 @@ public static class CharacterBuilder
         Node shadow = body.AddChild("Shadow");
         shadow.Order = -1;
         shadow.Alpha = ShadowOpacity;
-        shadow.Add(new SpriteRenderer(figure.Height > TallFigure ? "characters/Shadows/Large" : "characters/Shadows/Small"));
+        shadow.Add(new SpriteRenderer(figure.IsTall ? "characters/Shadows/Large" : "characters/Shadows/Small"));
     }
 }

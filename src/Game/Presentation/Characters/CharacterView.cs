@@ -19,6 +19,8 @@ public sealed class CharacterView(Figure figure, SpriteRenderer renderer) : Comp
     /// <summary>From the feet to the top of the head, in world units.</summary>
     public float Height => figure.Height;
 
+    public bool IsTall => figure.IsTall;
+
     /// <summary>The coloured outline of an elite or corrupted enemy.</summary>
     public Color? Glow { get; set; }
 

@@ -7,6 +7,7 @@ public sealed class Figure
 
     private const string StandIn = "Ashigaru";
     private const string BareHands = "None";
+    private const float TallestPerson = 1.3f;
 
     private static readonly Dictionary<string, Figure> Loaded = [];
 
@@ -29,6 +30,8 @@ public sealed class Figure
 
     /// <summary>From the feet to the top of the head, in world units.</summary>
     public float Height { get; }
+
+    public bool IsTall => Height > TallestPerson;
 
     public static bool IsDrawn(string name) => Sprites.Has($"characters/{name}/Torso");
 

@@ -15,7 +15,7 @@ public sealed class MotionScenarios : IScenarioFamily
     [
         new("motion-footwork", Footwork),
         new("motion-strikes", shoot => Strikes(shoot, Katana, Spear, Tetsubo, Swirl, Arrow, DragonPunch, Lightning)),
-        new("motion-arms", shoot => Strikes(shoot, Crossbow, Tanegashima, KiPush, Sai, TwinTessen, Hookblade, ShadowKama)),
+        new("motion-arms", shoot => Strikes(shoot, Crossbow, Tanegashima, KiPush, Sai, TwinTessen, Hookblade, Bo)),
         new("motion-giants", Giants),
     ];
 
