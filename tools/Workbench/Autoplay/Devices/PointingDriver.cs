@@ -23,7 +23,12 @@ public abstract class PointingDriver(HeadlessGame game) : Driver(game)
 
     public override void PageOn(MyButton arrow) => Press(arrow);
 
-    public override void Raise(int slot) => Drag(Sight(QueueSlot(slot).Tile!.Node), QueueSlot(slot + 1).Position);
+    // A tile that took no turn to queue may still be on its way up, over the one that is wanted.
+    public override void Raise(int slot)
+    {
+        Sight(Globals.Hero.AttackQueue.TCC.Tiles[^1].Node);
+        Drag(Sight(QueueSlot(slot).Tile!.Node), QueueSlot(slot + 1).Position);
+    }
 
     protected abstract void Click(Vector2 at);
 
