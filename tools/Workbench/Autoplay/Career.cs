@@ -32,6 +32,8 @@ public sealed class Career(RunSettings settings) : IDisposable
     /// <summary>Plays a run on the day that the camp offers, which must be this one, and watches what follows it.</summary>
     public RunResult Play(int day)
     {
+        // A stalemate on an earlier day may have ended it.
+        Globals.DeveloperUtils._invulnerable = settings.Invulnerable;
         RunResult run = Playthrough.PlayOn(Game, settings with { Day = day, Seed = settings.Seed + day });
         while (run.IsSound && SceneCatalog.Current is SceneNames.Credits or SceneNames.Diorama)
         {
