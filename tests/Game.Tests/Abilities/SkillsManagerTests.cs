@@ -50,7 +50,7 @@ public class SkillsManagerTests
             skill.Level = skill.MaxLevel;
             Assert.Equal(kind, skill.SkillEnum);
             Assert.True(Sprites.Has($"icons/skills/{kind}"));
-            Assert.Equal(skill.Level > 1, skill.GetInfoBoxText().Contains($"level {skill.Level}\n"));
+            Assert.Equal(skill.Level > 1, skill.GetInfoBoxText().Contains($"Level {skill.Level}\n"));
         }
     }
 
