@@ -6,6 +6,8 @@ namespace SevenDawns.Engine.Input;
 /// </summary>
 public sealed class PointerArea : Component
 {
+    private static readonly List<PointerArea> Running = [];
+
     /// <summary>In the units of its node.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
@@ -21,36 +23,25 @@ public sealed class PointerArea : Component
     public static PointerArea? At(Vector2 point, Predicate<PointerArea>? counts = null)
     {
         PointerArea? top = null;
-        foreach (Node root in Stage.RootList)
+        foreach (PointerArea area in Running)
         {
-            Search(root, point, counts, ref top);
-        }
-
-        return top;
-    }
-
-    // In the order of the tree, as the draw list goes, so that of equals the one drawn last wins.
-    private static void Search(Node node, Vector2 point, Predicate<PointerArea>? counts, ref PointerArea? top)
-    {
-        if (!node.Active)
-        {
-            return;
-        }
-
-        for (int i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is PointerArea { IsRunning: true, InReach: true } area
-                && area.Bounds.Contains(point)
-                && (top == null || node.Depth.CompareTo(top.Node.Depth) >= 0)
-                && counts?.Invoke(area) != false)
+            if (area.Bounds.Contains(point) && area.InReach && (top == null || area.Covers(top)) && counts?.Invoke(area) != false)
             {
                 top = area;
             }
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            Search(node.Children[i], point, counts, ref top);
-        }
+        return top;
     }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    // Of equals, the one drawn last wins.
+    private bool Covers(PointerArea other) => Node.Depth.CompareTo(other.Node.Depth) switch
+    {
+        0 => !Node.ComesBefore(other.Node),
+        int order => order > 0,
+    };
 }

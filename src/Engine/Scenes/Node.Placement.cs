@@ -71,6 +71,8 @@ public sealed partial class Node
         }
     }
 
+    private int Generation => Parent == null ? 0 : Parent.Generation + 1;
+
     public Vector2 ToWorld(Vector2 local)
     {
         Vector2 inParent = LocalPosition + Rotate(local * LocalScale, LocalRotation);
@@ -88,6 +90,23 @@ public sealed partial class Node
 
     internal Depth DepthUnder(Depth parent) =>
         Layer is { } own ? new Depth(own, Order) : parent with { Order = parent.Order + Order };
+
+    /// <summary>In the order of the tree: a parent before its children, and siblings from first to last.</summary>
+    internal bool ComesBefore(Node other)
+    {
+        if (Parent == other.Parent)
+        {
+            List<Node> siblings = Parent?.children ?? Stage.RootList;
+            return siblings.IndexOf(this) < siblings.IndexOf(other);
+        }
+
+        return (Generation - other.Generation) switch
+        {
+            > 0 => Parent!.ComesBefore(other),
+            < 0 => other.Parent == this || ComesBefore(other.Parent!),
+            _ => Parent!.ComesBefore(other.Parent!),
+        };
+    }
 
     private static Vector2 Rotate(Vector2 point, float degrees) =>
         degrees == 0 ? point : Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));

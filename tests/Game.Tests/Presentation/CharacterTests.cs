@@ -19,8 +19,6 @@ public sealed class CharacterTests : IDisposable
         owner.Spawn();
     }
 
-    private Sprite Shown => body.Require<SpriteRenderer>().Sprite!;
-
     public void Dispose() => Stage.Reset();
 
     [Theory]
@@ -59,7 +57,7 @@ public sealed class CharacterTests : IDisposable
             Stage.Step(1f / framesPerSecond);
         }
 
-        Assert.Contains("Pose = Cut,", Shown.Name);
+        Assert.Contains("Pose = Cut,", view.Sprite.Name);
     }
 
     [Fact]

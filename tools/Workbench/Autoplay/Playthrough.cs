@@ -19,6 +19,7 @@ public sealed class Playthrough
     private readonly ResumeCheck resumeCheck;
     private readonly IScreen[] screens;
     private readonly List<string> route = [];
+    private readonly Dictionary<string, int> hitsByRoom = [];
     private RunResult result;
     private int stepsInRoom;
 
@@ -75,6 +76,7 @@ public sealed class Playthrough
         return result with
         {
             Route = route,
+            HitsByRoom = hitsByRoom,
             Resumes = resumeCheck.Count,
             GameSeconds = (int)game.Seconds,
             Errors = [.. game.Errors.Concat(faults).Distinct()],
@@ -122,6 +124,11 @@ public sealed class Playthrough
         }
 
         RunStats stats = MetricsManager.Instance.runMetrics.runStats;
+        if (stats.hits > result.Hits)
+        {
+            hitsByRoom[result.Where] = hitsByRoom.GetValueOrDefault(result.Where) + stats.hits - result.Hits;
+        }
+
         result = result with { Where = where, Turns = stats.turns, Hits = stats.hits, Coins = Globals.Coins };
         if (!CombatSceneManager.Instance.HeroIsAlive)
         {

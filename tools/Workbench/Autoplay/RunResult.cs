@@ -22,6 +22,9 @@ public sealed record RunResult(int Seed, HeroEnum Hero, int Day, Outcome Outcome
 
     public int Hits { get; init; }
 
+    /// <summary>The hits taken in each room that dealt any.</summary>
+    public IReadOnlyDictionary<string, int> HitsByRoom { get; init; } = new Dictionary<string, int>();
+
     public int Coins { get; init; }
 
     public int Resumes { get; init; }

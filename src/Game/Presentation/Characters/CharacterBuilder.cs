@@ -22,7 +22,7 @@ public static class CharacterBuilder
     {
         Figure figure = Figure.Named(name);
         AddShadow(body, figure);
-        var view = new CharacterView(figure, body.Add(new SpriteRenderer(figure.Frame(new Drawing("Stand")))));
+        var view = new CharacterView(figure);
 
         // An animator rests in its first clip unless a flag says otherwise.
         var animator = new Animator(

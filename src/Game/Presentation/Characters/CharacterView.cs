@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.Presentation.Characters;
 
 /// <summary>Shows the drawing that a character's animator asks for, with whatever is happening to the character on top.</summary>
-public sealed class CharacterView(Figure figure, SpriteRenderer renderer) : Component
+public sealed class CharacterView(Figure figure) : Visual
 {
     private const float FlashTime = 0.2f;
     private const float WhiteShareOfFlash = 0.5f;
@@ -11,6 +11,7 @@ public sealed class CharacterView(Figure figure, SpriteRenderer renderer) : Comp
     private static readonly Color LockedTint = Palette.Ramp("ink")[1];
 
     private Drawing drawing = new("Stand");
+    private Drawing shown = new("Stand");
     private double flashEnd = double.NegativeInfinity;
     private double? deathTime;
 
@@ -20,6 +21,9 @@ public sealed class CharacterView(Figure figure, SpriteRenderer renderer) : Comp
     public float Height => figure.Height;
 
     public bool IsTall => figure.IsTall;
+
+    /// <summary>A frame is composed when it is first looked at, so a game that nobody watches paints none.</summary>
+    public Sprite Sprite => figure.Frame(shown);
 
     /// <summary>The coloured outline of an elite or corrupted enemy.</summary>
     public Color? Glow { get; set; }
@@ -41,6 +45,8 @@ public sealed class CharacterView(Figure figure, SpriteRenderer renderer) : Comp
 
     internal void Show(Drawing next) => drawing = next;
 
+    protected override void Draw(DrawList list) => list.Add(Sprite, Vector2.Zero, Color);
+
     protected override void OnWake() => Animator.On("DieAnimationOver", () => deathTime = Time.Now);
 
     protected override void OnLateUpdate()
@@ -48,11 +54,11 @@ public sealed class CharacterView(Figure figure, SpriteRenderer renderer) : Comp
         double flashLeft = (flashEnd - Time.Now) / FlashTime;
         bool white = flashLeft > 1 - WhiteShareOfFlash;
         bool locked = Animator.Current.Name == "LockedCharacter";
-        Drawing shown = flashLeft > 0 && IsAtEase ? new Drawing(white ? "Reel" : "Wince") : drawing;
+        Drawing pose = flashLeft > 0 && IsAtEase ? new Drawing(white ? "Reel" : "Wince") : drawing;
 
-        renderer.Sprite = figure.Frame(shown with { Glow = Glow, Frozen = IsFrozen, Corrupted = Corrupted });
-        renderer.Blend = white || locked ? Blend.Silhouette : default;
-        renderer.Color = white ? Color.White : locked ? LockedTint : Tint;
+        shown = pose with { Glow = Glow, Frozen = IsFrozen, Corrupted = Corrupted };
+        Blend = white || locked ? Blend.Silhouette : default;
+        Color = white ? Color.White : locked ? LockedTint : Tint;
         if (deathTime is { } died && !LeavesBody)
         {
             Node.Alpha = Math.Clamp(1 - (float)(Time.Now - died - BodyLingerTime) / BodyFadeTime, 0, 1);
