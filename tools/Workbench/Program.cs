@@ -4,6 +4,7 @@ using SevenDawns.Workbench.Baking;
 using SevenDawns.Workbench.Bench;
 using SevenDawns.Workbench.Sheets;
 using SevenDawns.Workbench.Shots;
+using SevenDawns.Workbench.Trials;
 
 // Before anything is parsed, which would count towards the bare window's time.
 if (args is [StartUp.BareWindowArgument])
@@ -15,6 +16,9 @@ var workbench = new RootCommand("The team's tools for Seven Dawns.")
 {
     AutoplayCommand.Create(),
     CareerCommand.Create(),
+    MonkeyCommand.Create(),
+    KillCommand.Create(),
+    DamageCommand.Create(),
     SheetCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),

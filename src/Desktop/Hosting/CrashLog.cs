@@ -1,47 +1,78 @@
 namespace SevenDawns.Desktop.Hosting;
 
-/// <summary>Echoes the log to the terminal, and keeps its last lines to write out after a crash.</summary>
+/// <summary>Echoes the log to the terminal, and writes its last lines to the data folder whenever something goes wrong.</summary>
 public sealed class CrashLog : IDisposable
 {
     public const string FileName = "Crash.log";
 
     private const int LinesKept = 200;
+    private const int MostErrorsReported = 20;
 
     private readonly Queue<string> lines = [];
 
-    public CrashLog() => Log.Written += Keep;
+    // The game outlives an error in a hook, which may then come back with every frame.
+    private readonly HashSet<string> reported = [];
+
+    public CrashLog()
+    {
+        Log.Written += Keep;
+        AppDomain.CurrentDomain.UnhandledException += WriteUnhandled;
+    }
 
     public void Write(Exception crash)
     {
-        Log.Error(crash);
-        try
+        lock (lines)
         {
-            lock (lines)
-            {
-                string heading = $"Version {Host.Version} on {System.Environment.OSVersion}";
-                DataFolder.Write(FileName, string.Join('\n', [heading, .. lines]));
-            }
+            reported.Clear();
+        }
 
-            Console.Error.WriteLine($"The game has crashed. A report is in {DataFolder.PathOf(FileName)}");
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Console.Error.WriteLine($"The game has crashed, and no report could be written: {error.Message}");
-        }
+        Log.Error(crash);
+        Console.Error.WriteLine("The game has crashed.");
     }
 
-    public void Dispose() => Log.Written -= Keep;
+    public void Dispose()
+    {
+        Log.Written -= Keep;
+        AppDomain.CurrentDomain.UnhandledException -= WriteUnhandled;
+    }
+
+    private void WriteUnhandled(object sender, UnhandledExceptionEventArgs crash) => Write((Exception)crash.ExceptionObject);
 
     private void Keep(LogLevel level, string message)
     {
         (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
         lock (lines)
         {
+            if (level == LogLevel.Error && reported.Contains(message))
+            {
+                return;
+            }
+
             lines.Enqueue($"{DateTime.UtcNow:u} {level}: {message}");
             if (lines.Count > LinesKept)
             {
                 lines.Dequeue();
             }
+
+            if (level == LogLevel.Error && reported.Count < MostErrorsReported)
+            {
+                reported.Add(message);
+                WriteReport();
+            }
+        }
+    }
+
+    private void WriteReport()
+    {
+        try
+        {
+            string heading = $"Version {Host.Version} on {System.Environment.OSVersion}";
+            DataFolder.Write(FileName, string.Join('\n', [heading, .. lines]));
+            Console.Error.WriteLine($"A report is in {DataFolder.PathOf(FileName)}");
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error) || error is InvalidOperationException)
+        {
+            Console.Error.WriteLine($"No report could be written: {error.Message}");
         }
     }
 }

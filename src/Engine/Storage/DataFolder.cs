@@ -23,7 +23,11 @@ public static class DataFolder
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Replaces a whole file in one step: whatever goes wrong, it holds either the old text or the new.</summary>
-    public static void Write(string name, string text, bool ownerOnly = false)
+    public static void Write(string name, string text, bool ownerOnly = false) =>
+        Write(name, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>The same for contents that need not be text.</summary>
+    public static void Write(string name, byte[] contents, bool ownerOnly = false)
     {
         string path = PathOf(name);
         string draft = path + ".tmp";
@@ -41,7 +45,7 @@ public static class DataFolder
         {
             using (var stream = new FileStream(draft, options))
             {
-                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Write(contents);
                 stream.Flush(flushToDisk: true);
             }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using SevenDawns.Workbench.Autoplay.Devices;
 using SevenDawns.Workbench.Autoplay.Players;
+using static SevenDawns.Workbench.CommandOptions;
 
 namespace SevenDawns.Workbench.Autoplay;
 
@@ -76,20 +77,5 @@ public static class AutoplayCommand
         return line.GetValue(Jobs) > 1
             ? Workers.Play(first, seeds, line.GetValue(Jobs))
             : seeds.Select(seed => Playthrough.Play(first with { Seed = seed }));
-    }
-
-    private static Option<T> Optional<T>(string name, string description) => new(name) { Description = description };
-
-    private static Option<int> Number(string name, int usual, string description, int most = int.MaxValue)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && (value < 1 || value > most))
-            {
-                result.AddError($"{name} cannot be {value}.");
-            }
-        });
-        return option;
     }
 }

@@ -17,7 +17,7 @@ public sealed class Playthrough
     private readonly RunSettings settings;
     private readonly HeadlessGame game;
     private readonly ResumeCheck resumeCheck;
-    private readonly IScreen[] screens;
+    private readonly Autopilot pilot;
     private readonly List<string> route = [];
     private readonly Dictionary<string, int> hitsByRoom = [];
     private RunResult result;
@@ -31,17 +31,7 @@ public sealed class Playthrough
         Driver driver = Driver.For(settings.Device, game);
         var chance = new Random(settings.Seed);
         IPlayer player = settings.Player == PlayerKind.Careful ? new CarefulPlayer(chance) : new RandomPlayer(chance);
-        screens =
-        [
-            new AtTitle(driver),
-            new AtGameOver(driver),
-            new InCamp(driver, settings.ChosenHero),
-            new InFight(driver, player),
-            new AtLanterns(driver, player),
-            new AtAltar(driver, player),
-            new InShop(driver, player),
-            new OnMap(driver, chance),
-        ];
+        pilot = new Autopilot(driver, player, settings.ChosenHero, chance);
     }
 
     public static RunResult Play(RunSettings settings)
@@ -88,7 +78,7 @@ public sealed class Playthrough
         IScreen? screen = null;
         while (screen is not AtGameOver)
         {
-            game.RunUntil(() => (screen = Array.Find(screens, each => each.IsUp)) != null, awaited: "anything to do");
+            screen = pilot.AwaitScreen();
             if (screen is not (AtTitle or InCamp))
             {
                 TakeNotes();
@@ -96,13 +86,13 @@ public sealed class Playthrough
 
             if (screen is AtTitle or InCamp or AtGameOver || !resumeCheck.Interrupts(result.Turns))
             {
-                screen!.Play();
+                screen.Play();
             }
 
             Globals.DeveloperUtils._invulnerable &= stepsInRoom < StepsOfInvulnerability;
             if (++stepsInRoom > MostStepsInARoom)
             {
-                throw new TimeoutException($"{screen!.GetType().Name} does not come to an end.");
+                throw new TimeoutException($"{screen.GetType().Name} does not come to an end.");
             }
         }
     }

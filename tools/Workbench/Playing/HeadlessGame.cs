@@ -12,11 +12,13 @@ public sealed class HeadlessGame : IDisposable
     private readonly List<string> errors = [];
     private readonly List<string> warnings = [];
 
-    /// <summary>Makes the data folder, where files can be put before <see cref="Start"/>.</summary>
+    /// <summary>Makes the data folder, where files can be put before <see cref="Start"/>. Disposal deletes it.</summary>
     public HeadlessGame(LaunchOptions? options = null)
     {
-        DataDir = Directory.CreateTempSubdirectory("seven-dawns-").FullName;
         options ??= new LaunchOptions();
+        DataDir = options.DataDir is { } chosen
+            ? Directory.CreateDirectory(chosen).FullName
+            : Directory.CreateTempSubdirectory("seven-dawns-").FullName;
         Options = options with { DataDir = DataDir, Seed = options.Seed ?? 1, SystemLanguage = Locale.English.Code };
         Log.Written += Collect;
     }

@@ -27,7 +27,7 @@ public static class FileManager
     {
         string from = DataFolder.PathOf(source);
         string to = DataFolder.PathOf(destination);
-        return Try($"copy file from {from} to {to}", () => File.Copy(from, to, overwrite: true));
+        return Try($"copy file from {from} to {to}", () => DataFolder.Write(destination, File.ReadAllBytes(from)));
     }
 
     private static bool Try(string what, Action operation)

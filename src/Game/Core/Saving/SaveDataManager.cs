@@ -15,8 +15,8 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     public RunSaveData runSaveData = new();
     public bool debug = true;
 
-    /// <summary>The save file could not be read, and no copy of it exists yet.</summary>
-    private bool backupPending;
+    /// <summary>The files that could not be used, and of which no copy exists yet.</summary>
+    private readonly HashSet<string> backupsPending = [];
 
     public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
@@ -25,38 +25,29 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     public void LoadSaveData()
     {
         saveData = new SaveData();
-        backupPending = FileManager.FileExists(SaveDataFileName);
-        if (Load(SaveDataFileName, saveData, out Exception? error))
+        if (!Load(SaveDataFileName, saveData))
         {
-            backupPending = false;
-            return;
+            BackUp(SaveDataFileName);
+            Globals.ForcePlayTutorial = true;
         }
-
-        if (error != null)
-        {
-            Log.Info($"Load not successfull! Error: {error.Message}.");
-        }
-
-        BackUpUnreadableSave();
-        Globals.ForcePlayTutorial = true;
     }
 
     public void LoadRunSaveData()
     {
         runSaveData = new RunSaveData();
-        Load(RunSaveDataFileName, runSaveData, out _);
+        Load(RunSaveDataFileName, runSaveData);
     }
 
     public void LoadOptions()
     {
         if (FileManager.FileExists(OptionsFileName))
         {
-            Load(OptionsFileName, Globals.Options, out _);
+            Load(OptionsFileName, Globals.Options);
         }
         else if (FileManager.FileExists(SaveDataFileName))
         {
             var olderSave = new SaveData();
-            Load(SaveDataFileName, olderSave, out _);
+            Read(SaveDataFileName, olderSave);
             Trace("Loading Options from SaveData.dat (backwards compatibility)");
             Globals.Options = olderSave.legacyOptions;
         }
@@ -71,11 +62,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     {
         saveData.version = Host.Version;
         PopulateDataFromGlobals();
-        BackUpUnreadableSave();
-        if (!backupPending)
-        {
-            Store(SaveDataFileName, saveData);
-        }
+        Store(SaveDataFileName, saveData);
     }
 
     public void StoreRunSaveData()
@@ -85,6 +72,13 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     }
 
     public void StoreOptions() => Store(OptionsFileName, Globals.Options);
+
+    /// <summary>Sets a file aside: it is not written over until it has been copied.</summary>
+    public void Refuse(string name, string fault)
+    {
+        Log.Warning($"{name} cannot be used: {fault}");
+        backupsPending.Add(name);
+    }
 
     public void DeleteStoredSaveData() => FileManager.DeleteFile(SaveDataFileName);
 
@@ -99,37 +93,62 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         LoadOptions();
     }
 
-    private static void Store<T>(string name, T record) => FileManager.WriteToFile(name, Encode(SaveJson.ToJson(record)));
-
-    /// <summary>Leaves the record as it was when the file is missing, unreadable or, with an error, not understood.</summary>
-    private static bool Load<T>(string name, T record, out Exception? error) where T : class
+    /// <summary>What is wrong with the file, if anything. The record is then left as it was.</summary>
+    private static string? Read<T>(string name, T record) where T : class
     {
-        error = null;
-        if (!FileManager.FileExists(name) || !FileManager.LoadFromFile(name, out string text))
+        if (!FileManager.LoadFromFile(name, out string text))
         {
-            return false;
+            return "it does not open.";
         }
 
         try
         {
             SaveJson.Overwrite(record, Decode(text));
-            return true;
+            return null;
         }
         catch (Exception failure) when (failure is FormatException or JsonException)
         {
-            error = failure;
-            return false;
+            Log.Info($"Load not successfull! Error: {failure.Message}.");
+            return "it is not understood.";
         }
     }
 
-    private void BackUpUnreadableSave()
+    private bool Load<T>(string name, T record) where T : class
     {
-        backupPending &= FileManager.FileExists(SaveDataFileName);
-        if (backupPending)
+        backupsPending.Remove(name);
+        if (!FileManager.FileExists(name))
         {
-            Log.Info("Making back-up of potentially corrupted SaveData.dat file.");
+            return false;
+        }
+
+        if (Read(name, record) is { } fault)
+        {
+            Refuse(name, fault);
+            return false;
+        }
+
+        return true;
+    }
+
+    private void Store<T>(string name, T record)
+    {
+        BackUp(name);
+        if (!backupsPending.Contains(name))
+        {
+            FileManager.WriteToFile(name, Encode(SaveJson.ToJson(record)));
+        }
+    }
+
+    private void BackUp(string name)
+    {
+        if (backupsPending.Remove(name) && FileManager.FileExists(name))
+        {
+            Log.Info($"Making back-up of potentially corrupted {name} file.");
             string now = DateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
-            backupPending = !FileManager.CopyFile(SaveDataFileName, $"Corrupted_{now}_{SaveDataFileName}");
+            if (!FileManager.CopyFile(name, $"Corrupted_{now}_{name}"))
+            {
+                backupsPending.Add(name);
+            }
         }
     }
 

@@ -21,7 +21,7 @@ public static class RunFileCheck
             return;
         }
 
-        Log.Warning($"The saved run cannot be continued: {fault}.");
+        saves.Refuse(SaveDataManager.RunSaveDataFileName, $"{fault}.");
         saves.runSaveData = new RunSaveData();
     }
 

@@ -1,0 +1,96 @@
+using System.CommandLine;
+using SevenDawns.Workbench.Autoplay;
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Trials;
+
+/// <summary>Starts the game on damaged saves, continues the run if it is offered, and goes through the camp.</summary>
+public sealed class DamageCommand(string? smallVolume)
+{
+    private const int Originals = 25;
+    private const int StepsOnward = 3;
+    private const long MostBytesToFill = 16 << 20;
+
+    private readonly Findings findings = new();
+    private readonly Dictionary<int, SaveSet> originals = [];
+    private int continued;
+    private int refused;
+    private int lost;
+    private int failedWrites;
+
+    public static Command Create()
+    {
+        Option<int> saves = CommandOptions.Number("--saves", 2000, "How many damaged saves to try.");
+        Option<int> seed = CommandOptions.Number("--seed", 1, "The first one's seed; each further one takes the next.");
+        var volume = new Option<string>("--full-disk") { HelpName = "DIR", Description = "Play on this tiny volume, filled up." };
+        var command = new Command("damage", "Plays on from damaged save files.") { saves, seed, volume };
+        command.SetAction(line => new DamageCommand(line.GetValue(volume)).Run(line.GetValue(seed), line.GetValue(saves)));
+        return command;
+    }
+
+    public int Run(int firstSeed, int saves)
+    {
+        if (smallVolume != null && new DriveInfo(smallVolume).TotalSize > MostBytesToFill)
+        {
+            return Report.Finish(new { Error = $"{smallVolume} is on a volume of more than 16 MiB." }, sound: false);
+        }
+
+        foreach (int seed in Enumerable.Range(firstSeed, saves))
+        {
+            Try(seed);
+        }
+
+        var figures = new { saves, continued, refused, lost, failedWrites, findings.DeadEnds, findings.Errors };
+        return Report.Finish(figures, sound: findings.None && lost == 0);
+    }
+
+    private static void FillDisk(string ballast, int bytesLeft)
+    {
+        using var file = new FileStream(ballast, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(new byte[Math.Max(0, new DriveInfo(ballast).AvailableFreeSpace - bytesLeft)]);
+    }
+
+    private void Try(int seed)
+    {
+        var chance = new Random(seed);
+        SaveSet original = originals[seed % Originals] = originals.GetValueOrDefault(seed % Originals) ?? new(seed % Originals);
+        string name = SaveSet.FileNames[chance.Among([0, 0, 1, 1, 1, 2])];
+        (byte[] damaged, string deed) = new Vandal(chance).Damage(original[name]);
+        string? folder = smallVolume == null ? null : Path.Combine(smallVolume, $"seven-dawns-{seed}");
+        using var game = new HeadlessGame(new LaunchOptions { Seed = seed, DataDir = folder }) { Fps = 20 };
+        original.CopyTo(game);
+        File.WriteAllBytes(game.PathOf(name), damaged);
+        if (smallVolume != null)
+        {
+            FillDisk(game.PathOf("ballast"), bytesLeft: chance.Among([0, 0, 4096, 8192]));
+        }
+
+        findings.Watch(game, $"Seed {seed}, {name} {deed}", () => Play(game, chance));
+        failedWrites += game.Warnings.Count(line => line.StartsWith("Failed to", StringComparison.Ordinal));
+        if (game.Warnings.Any(line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal)))
+        {
+            refused++;
+            lost += Directory.GetFiles(game.DataDir).Any(path => File.ReadAllBytes(path).SequenceEqual(damaged)) ? 0 : 1;
+        }
+    }
+
+    private void Play(HeadlessGame game, Random chance)
+    {
+        game.Start();
+        if (SaveDataManager.Instance.runSaveData.hasRunInProgress)
+        {
+            continued++;
+            new WayOn(game, chance).Prove(StepsOnward + 1);
+            game.Restart();
+        }
+
+        game.EnterCombatScene(continueRun: false).AwaitCommand();
+        if (Globals.InCamp)
+        {
+            game.WalkTo(CampRoom.ArchiveCell);
+            game.WalkTo(CampRoom.ShopCell);
+        }
+
+        new WayOn(game, chance).Prove(steps: 2);
+    }
+}
