@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using SevenDawns.Desktop.Hosting;
+using SevenDawns.Workbench.Playing;
+using SevenDawns.Workbench.Trials;
 
 namespace SevenDawns.Desktop.Tests.Hosting;
 
@@ -47,6 +49,25 @@ public sealed class HostingTests : IDisposable
         Assert.Matches("(?s)Entering the camp.*Out of tea", File.ReadAllText(DataFolder.PathOf(CrashLog.FileName)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnErrorThatTheEngineCatchesLeavesAReportAndTheSavesAsTheyWere(bool inRoutine)
+    {
+        using var game = new HeadlessGame();
+        game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand();
+        using var crashLog = new CrashLog();
+        string[] before = Saves();
+
+        Stage.Roots[0].Add(new Saboteur(inRoutine));
+        game.Step(10);
+
+        Assert.Single(File.ReadAllLines(game.PathOf(CrashLog.FileName)), line => line.Contains("Out of tea"));
+        Assert.Equal(before, Saves());
+
+        string[] Saves() => [.. SaveSet.FileNames.Select(name => File.ReadAllText(game.PathOf(name)))];
+    }
+
     [Fact]
     public void ThePacerHoldsFramesBackAndDoesNotRaceAfterAStall()
     {
@@ -75,5 +96,24 @@ public sealed class HostingTests : IDisposable
         exitCode = command.Parse(arguments).Invoke(new InvocationConfiguration { Output = text, Error = text });
         output = text.ToString();
         return launched;
+    }
+
+    private sealed class Saboteur(bool inRoutine) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (!inRoutine)
+            {
+                throw new InvalidOperationException("Out of tea.");
+            }
+
+            StartRoutine(Spill());
+        }
+
+        private static IEnumerable<Wait> Spill()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("Out of tea.");
+        }
     }
 }

@@ -80,6 +80,44 @@ public sealed class SaveFileTests : IDisposable
         Assert.NotEqual(good, File.ReadAllText(game.PathOf(SaveFile)));
     }
 
+    [Theory]
+    [InlineData(SaveDataManager.RunSaveDataFileName)]
+    [InlineData(SaveDataManager.OptionsFileName)]
+    public void The_other_files_are_copied_too_before_they_are_written_over(string name)
+    {
+        File.WriteAllText(game.PathOf(name), "not Base64!");
+        game.Start();
+
+        Saves.StoreRunSaveData();
+        Saves.StoreOptions();
+
+        Assert.Equal("not Base64!", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDir, $"Corrupted_*_{name}"))));
+    }
+
+    [Fact]
+    public void Wild_values_give_way_and_the_rest_is_kept()
+    {
+        game.WithFile(SaveDataManager.OptionsFileName, new Options { controlScheme = (Options.ControlScheme)99, musicVolume = 2 });
+        game.WithSave(new SaveData
+        {
+            metaCurrency = 40,
+            lastSelectedHero = (HeroEnum)99,
+            lastSelectedDay = -5,
+            lastSelectedDeckIndex = StartingDeckSelection.iRandomDeck,
+            startingRandomDeck = [(AttackEnum)9999],
+            unlocksSaveData = { unlocked = [(UnlockID)(-7)] },
+        });
+
+        game.Start();
+        Globals.RestartRun = true;
+        game.EnterCombatScene(continueRun: false).AwaitCommand();
+
+        Assert.Empty(game.Errors);
+        Assert.Equal((true, 1, 40), (Globals.Hero.Unlocked, Globals.Day, Globals.KillCount));
+        Assert.Equal(Globals.Hero.MainDeck, TilesManager.Instance.DeckAttackEnums);
+        Assert.Equal((Options.ControlScheme.KeyboardAndMouse, 2), (Globals.Options.controlScheme, Globals.Options.musicVolume));
+    }
+
     [Fact]
     public void A_failed_write_warns_and_keeps_the_last_good_file()
     {

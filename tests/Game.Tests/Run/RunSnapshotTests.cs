@@ -13,6 +13,9 @@ public sealed class RunSnapshotTests : RunTest
         ["enemy kind"] = run => run.combatRoom.enemies[0].enemy = (EnemyEnum)77,
         ["tile kind"] = run => run.deck[0].attackEnum = (AttackEnum)7777,
         ["empty deck"] = run => run.deck.Clear(),
+        ["huge deck"] = run => run.deck.AddRange(Enumerable.Repeat(run.deck[0], 40)),
+        ["huge health"] = run => run.hero.agentStats.maxHP = 5000,
+        ["map in a fight"] = run => run.mapSelectionInProgress = true,
         ["unequal lists"] = run => run.skillsLevel.Add(1),
         ["tile on offer"] = run => run.rewardRoom.reward.tilesRewards = [new() { attackEnum = (AttackEnum)9999 }],
         ["stray boss"] = run => run.combatRoom.enemies[0].enemy = EnemyEnum.ReiBoss,
@@ -74,12 +77,37 @@ public sealed class RunSnapshotTests : RunTest
         RunSaveData run = Saves.runSaveData;
         (run.pickups, run.pickupsCellIndex) = ([PickupEnum.Coin, (PickupEnum)9999, PickupEnum.Coin], [40, 0, 0]);
         (run.skills, run.skillsLevel) = ([(SkillEnum)7, SkillEnum.Healthy], [1, 1]);
+        run.potions = [.. Enumerable.Repeat(PotionsManager.PotionEnum.Shield, 6)];
+        (run.hero.agentStats.ice, run.mapSaveData.shopComponent[1]) = (3, "Nobody");
         Saves.StoreRunSaveData();
 
         QuitAndContinue();
         Game.AwaitCommand();
         Assert.Equal([0], Saves.runSaveData.pickupsCellIndex);
         Assert.Equal([SkillEnum.Healthy], Saves.runSaveData.skills);
+    }
+
+    [Fact]
+    public void TheWayOnIsUncoveredWhateverTheFileSays()
+    {
+        Game.StartAt(LocationEnum.ShopGreen).RunUntil(() => File.Exists(RunFile));
+        Saves.runSaveData.mapSelectionInProgress = true;
+        Saves.runSaveData.mapSaveData.uncoveredMapLocationIDs.Clear();
+        Saves.StoreRunSaveData();
+
+        QuitAndContinue();
+        Game.RunFor(10);
+        Assert.Contains(MapManager.Instance.Map.ReachableLocations, stop => stop is { Reachable: true, Uncovered: true });
+    }
+
+    [Fact]
+    public void GivingUpEndsTheInfoMode()
+    {
+        StartInTheGrove();
+        Hub.EnableInfoMode();
+        Globals.Hero.CommitSeppuku();
+        Game.RunUntil(() => !Hub.HeroIsAlive);
+        Assert.False(Globals.FullInfoMode);
     }
 
     [Fact]

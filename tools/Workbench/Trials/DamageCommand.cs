@@ -9,6 +9,7 @@ public sealed class DamageCommand(string? smallVolume)
 {
     private const int Originals = 25;
     private const int StepsOnward = 3;
+    private const int Gestures = 25;
     private const long MostBytesToFill = 16 << 20;
 
     private readonly Findings findings = new();
@@ -50,6 +51,29 @@ public sealed class DamageCommand(string? smallVolume)
         file.Write(new byte[Math.Max(0, new DriveInfo(ballast).AvailableFreeSpace - bytesLeft)]);
     }
 
+    private static void Fidget(HeadlessGame game, Random chance)
+    {
+        var monkey = new Monkey(game, chance);
+        for (int i = 0; i < Gestures; i++)
+        {
+            monkey.Act();
+        }
+
+        monkey.LetGo();
+    }
+
+    private static void GiveUpAndRestart(HeadlessGame game)
+    {
+        if (Runs.AwaitsCommand && !Globals.InCamp && !Globals.Tutorial)
+        {
+            Globals.Hero.CommitSeppuku();
+            GameOverScreen screen = Stage.FindAll<GameOverScreen>()[0];
+            game.RunUntil(() => screen.CampButton.CanBePressed);
+            game.Click(screen.RestartButton.Node.Active ? screen.RestartButton : screen.CampButton);
+            game.RunUntil(() => !screen.Exists() && Runs.AwaitsCommand);
+        }
+    }
+
     private void Try(int seed)
     {
         var chance = new Random(seed);
@@ -65,7 +89,9 @@ public sealed class DamageCommand(string? smallVolume)
             FillDisk(game.PathOf("ballast"), bytesLeft: chance.Among([0, 0, 4096, 8192]));
         }
 
-        findings.Watch(game, $"Seed {seed}, {name} {deed}", () => Play(game, chance));
+        // Continuing writes over the last choices, which the camp would otherwise have to cope with.
+        bool mayContinue = name != SaveDataManager.SaveDataFileName || chance.OneIn(2);
+        findings.Watch(game, $"Seed {seed}, {name} {deed}", () => Play(game, chance, mayContinue));
         failedWrites += game.Warnings.Count(line => line.StartsWith("Failed to", StringComparison.Ordinal));
         if (game.Warnings.Any(line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal)))
         {
@@ -74,23 +100,27 @@ public sealed class DamageCommand(string? smallVolume)
         }
     }
 
-    private void Play(HeadlessGame game, Random chance)
+    private void Play(HeadlessGame game, Random chance, bool mayContinue)
     {
+        var wayOn = new WayOn(game, chance);
         game.Start();
-        if (SaveDataManager.Instance.runSaveData.hasRunInProgress)
+        if (SaveDataManager.Instance.runSaveData.hasRunInProgress && mayContinue)
         {
             continued++;
-            new WayOn(game, chance).Prove(StepsOnward + 1);
+            wayOn.Prove(StepsOnward + 1);
+            Fidget(game, chance);
+            wayOn.Prove(steps: 1);
+            GiveUpAndRestart(game);
             game.Restart();
         }
 
         game.EnterCombatScene(continueRun: false).AwaitCommand();
         if (Globals.InCamp)
         {
-            game.WalkTo(CampRoom.ArchiveCell);
-            game.WalkTo(CampRoom.ShopCell);
+            game.WalkTo(chance.Among([CampRoom.ArchiveCell, CampRoom.HeroSelectionCell, CampRoom.ShopCell]));
         }
 
-        new WayOn(game, chance).Prove(steps: 2);
+        Fidget(game, chance);
+        wayOn.Prove(steps: 2);
     }
 }

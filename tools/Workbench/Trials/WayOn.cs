@@ -68,7 +68,7 @@ public sealed class WayOn(HeadlessGame game, Random chance)
             }
         }
 
-        throw new TimeoutException($"Nothing can be done at {Whereabouts.Now}.");
+        throw new TimeoutException($"Nothing can be done at {Whereabouts.Now}, where the way back is {WayBack}.");
     }
 
     private void TakeTheMouse()
@@ -107,6 +107,8 @@ public sealed class WayOn(HeadlessGame game, Random chance)
                 game.WalkTo(CampRoom.ArchiveCell);
             }
 
+            // In the archive the wheel turns pages.
+            game.WalkTo(CampRoom.HeroSelectionCell);
             camp.Play();
         }
     }

@@ -50,7 +50,7 @@ public sealed partial class PotionsManager(PotionsContainerUI potionsContainerUI
 
     public void LoadFromSaveData(RunSaveData runInProgressSaveData)
     {
-        foreach (PotionEnum kind in runInProgressSaveData.potions.Where(Enum.IsDefined))
+        foreach (PotionEnum kind in runInProgressSaveData.potions.Where(Enum.IsDefined).Take(NPotionsSlots))
         {
             TakePotion(kind);
         }

@@ -91,6 +91,8 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         LoadSaveData();
         LoadRunSaveData();
         LoadOptions();
+        SaveRepair.Apply(saveData);
+        SaveRepair.Apply(Globals.Options);
     }
 
     /// <summary>What is wrong with the file, if anything. The record is then left as it was.</summary>

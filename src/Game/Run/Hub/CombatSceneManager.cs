@@ -152,6 +152,7 @@ public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow, PauseMen
             SaveDataManager.Instance.DeleteStoredRunSaveData();
         }
 
+        LeaveInfoMode();
         CombatManager.Instance.CombatInProgress = false;
         HeroIsAlive = false;
         TilesManager.Instance.CanInteractWithTiles = false;

@@ -3,6 +3,10 @@ namespace SevenDawns.Game.Run.Hub;
 /// <summary>Holds the run file against the game's data before anything is built from it.</summary>
 public static class RunFileCheck
 {
+    // Far beyond any run; the hand and the health bar would not fit the screen.
+    private const int MostTiles = 16;
+    private const int MostHealth = 999;
+
     /// <summary>Drops the items that cannot be restored. A run that is unsound beyond that counts as none.</summary>
     public static void Apply(SaveDataManager saves)
     {
@@ -39,7 +43,8 @@ public static class RunFileCheck
             (room.Kind != RoomKind.Camp, "it is in the camp"),
             (run.runStats.day is >= 1 and <= GameParams.maxDay, "its day is unknown"),
             (Enum.IsDefined(run.hero.heroEnum), "its hero is unknown"),
-            (run.deck.Count > 0, "its deck is empty"),
+            (run.deck.Count is > 0 and <= MostTiles, "its deck is empty or overfull"),
+            (!run.mapSelectionInProgress || enemies.Count == 0, "it is on the map and in a fight at once"),
             (run.deck.Concat(agents.SelectMany(agent => agent.attackQueue)).All(IsKnown), "a tile is unknown"),
             (run.rewardRoom.reward.tilesRewards.All(IsKnown), "a tile on offer is unknown"),
             (enemies.All(IsKnown), "an enemy is unknown"),
@@ -71,10 +76,12 @@ public static class RunFileCheck
     private static bool IsBoss(EnemyCombatSaveData enemy) => enemy.enemy >= EnemyEnum.DaisukeBoss;
 
     private static bool CanStand(AgentCombatSaveData agent) =>
-        agent.FacingDir is Dir.Left or Dir.Right && agent.agentStats.hp > 0 && agent.agentStats.hp <= agent.agentStats.maxHP;
+        agent is { FacingDir: Dir.Left or Dir.Right, agentStats: { hp: > 0, maxHP: <= MostHealth } }
+        && agent.agentStats.hp <= agent.agentStats.maxHP;
 
     private static void DropBadItems(RunSaveData run, int cells)
     {
+        run.hero.agentStats.ice = 0;
         run.potions.RemoveAll(potion => !Enum.IsDefined(potion));
         KeepPairs(run.skills, run.skillsLevel, (skill, level) => Enum.IsDefined(skill) && level > 0);
         KeepPairs(run.pickups, run.pickupsCellIndex, (pickup, iCell) => Enum.IsDefined(pickup) && iCell >= 0 && iCell < cells);

@@ -118,7 +118,9 @@ public sealed partial class Map : Component
     {
         MapLocation current = CurrentMapLocation;
         current.MarkCleared();
-        UncoverLocations(current, current.UncoverDepth);
+
+        // The next stops at least, whatever a saved run says of the clouds: there would be no way on.
+        UncoverLocations(current, Math.Max(1, current.UncoverDepth));
         if (current.UncoverDepth > 0)
         {
             EffectsManager.Instance.CreateInGameEffect("MapLocationCompletionEffect", current.Node);
