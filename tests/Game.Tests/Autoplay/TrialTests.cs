@@ -6,7 +6,8 @@ namespace SevenDawns.Game.Tests.Autoplay;
 public sealed class TrialTests
 {
     [Fact]
-    public void RandomInputLeavesAWayOn() => Assert.Equal(0, new MonkeyCommand(minutesToASitting: 1).Run(firstSeed: 2, sittings: 2));
+    public void RandomInputLeavesAWayOn() =>
+        Assert.Equal(0, new MonkeyCommand(minutesToASitting: 1).Run(firstSeed: 2, sittings: 2));
 
     [Fact]
     public void DamagedSavesCanBePlayedOn() => Assert.Equal(0, new DamageCommand(smallVolume: null).Run(firstSeed: 1, saves: 5));

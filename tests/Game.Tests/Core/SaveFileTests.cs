@@ -97,7 +97,8 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Wild_values_give_way_and_the_rest_is_kept()
     {
-        game.WithFile(SaveDataManager.OptionsFileName, new Options { controlScheme = (Options.ControlScheme)99, musicVolume = 2 });
+        var options = new Options { controlScheme = (Options.ControlScheme)99, musicVolume = 2 };
+        game.WithFile(SaveDataManager.OptionsFileName, options);
         game.WithSave(new SaveData
         {
             metaCurrency = 40,

@@ -7,13 +7,11 @@ namespace SevenDawns.Workbench.Trials;
 /// <summary>Starts the game on damaged saves, continues the run if it is offered, and goes through the camp.</summary>
 public sealed class DamageCommand(string? smallVolume)
 {
-    private const int Originals = 25;
     private const int StepsOnward = 3;
     private const int Gestures = 25;
     private const long MostBytesToFill = 16 << 20;
 
     private readonly Findings findings = new();
-    private readonly Dictionary<int, SaveSet> originals = [];
     private int continued;
     private int refused;
     private int lost;
@@ -77,7 +75,7 @@ public sealed class DamageCommand(string? smallVolume)
     private void Try(int seed)
     {
         var chance = new Random(seed);
-        SaveSet original = originals[seed % Originals] = originals.GetValueOrDefault(seed % Originals) ?? new(seed % Originals);
+        SaveSet original = SaveSet.For(seed);
         string name = SaveSet.FileNames[chance.Among([0, 0, 1, 1, 1, 2])];
         (byte[] damaged, string deed) = new Vandal(chance).Damage(original[name]);
         string? folder = smallVolume == null ? null : Path.Combine(smallVolume, $"seven-dawns-{seed}");

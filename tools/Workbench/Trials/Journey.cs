@@ -52,10 +52,11 @@ public sealed class Journey(HeadlessGame game, Random chance)
     /// <summary>Leaves all three save files in the data folder, and the game shut down.</summary>
     public void SaveRunAt(Place place)
     {
-        Location[] fought = [.. World.Data.Locations.Where(location => location.SubLocations.Count() > 1
-            && location.LocationEnum is > LocationEnum.Camp and < LocationEnum.ShopGreen
-            && (place == Place.Boss || location.LocationEnum is not (LocationEnum.DravokCastle or LocationEnum.TheatreOfIllusions)))];
-        game.WithSave(Career()).StartAt(chance.Among(fought).LocationEnum, room: 0, Equip);
+        // No map follows the castle, and the theatre's boss is never saved.
+        IEnumerable<LocationEnum> starts = Enum.GetValues<LocationEnum>()
+            .Where(location => location is > LocationEnum.Camp and < LocationEnum.ShopGreen)
+            .Except(place == Place.Boss ? [] : [LocationEnum.DravokCastle, LocationEnum.TheatreOfIllusions]);
+        game.WithSave(Career()).StartAt(chance.Among([.. starts]), room: 0, Equip);
         Autopilot pilot = Pilot(game, chance);
         while (pilot.AwaitScreen() is var screen && !IsAt(place, screen))
         {

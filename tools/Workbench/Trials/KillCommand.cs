@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using SevenDawns.Workbench.Autoplay;
+using SevenDawns.Workbench.Autoplay.Screens;
 using SevenDawns.Workbench.Playing;
 
 namespace SevenDawns.Workbench.Trials;
@@ -9,12 +10,10 @@ namespace SevenDawns.Workbench.Trials;
 /// <summary>Kills copies of this program while they play, and holds what each left against what it had reported.</summary>
 public sealed class KillCommand
 {
-    private const int Originals = 20;
     private const int MostReports = 12;
     private const int MostDelayMs = 40;
 
     private readonly Findings findings = new();
-    private readonly Dictionary<int, SaveSet> originals = [];
     private int kills;
     private int midWrite;
     private int mostActionsLost;
@@ -38,20 +37,25 @@ public sealed class KillCommand
         game.Start();
         Globals.DeveloperUtils._invulnerable = true;
         Autopilot pilot = Journey.Pilot(game.EnterCombatScene(continueRun: true), new Random(seed));
-        while (true)
+
+        // Its input closes if the killer goes first.
+        Task orphaned = Task.Run(Console.In.ReadToEnd);
+        while (!orphaned.IsCompleted)
         {
-            var screen = pilot.AwaitScreen();
+            IScreen screen = pilot.AwaitScreen();
             bool saves = CombatSceneManager.Instance.Room.SaveRunProgressEnabled;
             Console.WriteLine(JsonSerializer.Serialize(saves ? Milestone.Now : null));
             screen.Play();
         }
+
+        return 1;
     }
 
     private int Run(int firstSeed, int count)
     {
         foreach (int seed in Enumerable.Range(firstSeed, count))
         {
-            SaveSet original = originals[seed % Originals] = originals.GetValueOrDefault(seed % Originals) ?? new(seed % Originals);
+            SaveSet original = SaveSet.For(seed);
             using var game = new HeadlessGame { Fps = 20 };
             original.CopyTo(game);
             findings.Watch(game, $"Seed {seed}", () => Inspect(game, Kill(game.DataDir, seed)));
@@ -65,7 +69,8 @@ public sealed class KillCommand
     {
         var chance = new Random(seed);
         string[] arguments = [typeof(KillCommand).Assembly.Location, "kill", $"--victim={folder}", $"--seed={seed}"];
-        using Process victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var launch = new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        using Process victim = Process.Start(launch)!;
         List<string> lines = [];
         for (int awaited = 1 + chance.Next(MostReports); awaited > 0 && victim.StandardOutput.ReadLine() is { } line; awaited--)
         {

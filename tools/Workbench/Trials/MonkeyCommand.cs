@@ -36,7 +36,8 @@ public sealed class MonkeyCommand(int minutesToASitting)
         }
 
         // Pictures, sounds and fonts are loaded on first use, so the first half does not count.
-        double[] quarters = [.. heapMiB.Chunk(Math.Max(1, (heapMiB.Count + 3) / 4)).Select(part => Math.Round(part.Average(), 1))];
+        int quarter = Math.Max(1, (heapMiB.Count + 3) / 4);
+        double[] quarters = [.. heapMiB.Chunk(quarter).Select(part => Math.Round(part.Average(), 1))];
         var figures = new
         {
             GameSeconds = (int)secondsAt.Values.Sum(),

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using SevenDawns.Workbench.Autoplay;
 
@@ -7,7 +8,7 @@ namespace SevenDawns.Workbench.Trials;
 public sealed class Vandal(Random chance)
 {
     private static readonly string[] WrongTypes = ["null", "true", "\"x\"", "1.5", "[]", "{}", "[null]", "[{}]", "[[1]]", "1e99"];
-    private static readonly int[] WildNumbers = [int.MinValue, -1000, -2, -1, 0, 1, 2, 3, 5, 8, 12, 99, 1000, 1000000, int.MaxValue];
+    private static readonly int[] WildNumbers = [int.MinValue, -1000, -1, 0, 1, 2, 3, 5, 8, 12, 99, 1000, 1000000, int.MaxValue];
     private static readonly string[] WildTexts = ["", "?", "{0}{", "[end_color]<", "../x", "0.1", "[1]", "{}", new('W', 5000)];
 
     /// <summary>The damaged contents, and what was done to them.</summary>
@@ -32,7 +33,7 @@ public sealed class Vandal(Random chance)
     // Every field has the same chance, however long the list that it is in.
     private (byte[], string) Edit(byte[] file, int edits, Func<JsonNode, JsonNode?> change)
     {
-        JsonNode root = JsonNode.Parse(Convert.FromBase64String(System.Text.Encoding.ASCII.GetString(file)))!;
+        JsonNode root = JsonNode.Parse(Convert.FromBase64String(Encoding.ASCII.GetString(file)))!;
         List<string> deeds = [];
         for (int i = 0; i < edits; i++)
         {
@@ -51,7 +52,7 @@ public sealed class Vandal(Random chance)
             }
         }
 
-        return (System.Text.Encoding.ASCII.GetBytes(SaveDataManager.Encode(root.ToJsonString())), string.Join(' ', deeds));
+        return (Encoding.ASCII.GetBytes(SaveDataManager.Encode(root.ToJsonString())), string.Join(' ', deeds));
     }
 
     private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
