@@ -33,6 +33,19 @@ public sealed class World
         var other => other,
     };
 
+    /// <summary>The location a run was saved in, stands included, or null when the world has no such stop.</summary>
+    public Location? SavedLocation(MapSaveData save)
+    {
+        Location? location = Stops.Where(stop => stop.Id == save.currentMapLocationID).Select(LocationOf).FirstOrDefault();
+        if (location is ShopLocation shop)
+        {
+            ShopComponent?[] stands = [.. save.StandsAt(save.currentMapLocationID).Select(Shops.Named)];
+            shop.AssignShopComponents(stands.ElementAtOrDefault(0), stands.ElementAtOrDefault(1));
+        }
+
+        return location;
+    }
+
     /// <summary>The room a run was saved in, or null when the world has no such room.</summary>
     public RoomData? SavedRoom(RunSaveData save)
     {

@@ -45,8 +45,7 @@ public sealed partial class Map
 
         foreach ((string id, ShopLocation shop) in ShopStops)
         {
-            ShopComponent?[] saved =
-                [.. save.shopComponent.SkipWhile(entry => entry != id).Skip(1).Take(2).Select(World.Data.Shops.Named)];
+            ShopComponent?[] saved = [.. save.StandsAt(id).Select(World.Data.Shops.Named)];
             shop.AssignShopComponents(
                 saved.ElementAtOrDefault(0) ?? ShopComponentGeneratorLeft.GetNext(),
                 saved.ElementAtOrDefault(1) ?? ShopComponentGeneratorRight.GetNext());

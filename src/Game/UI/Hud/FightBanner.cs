@@ -11,9 +11,9 @@ public sealed class FightBanner : Component
     private bool isAnimationOver;
     private string soundEffect = "";
 
-    public IEnumerable<Wait> BeginFightTransition(Room room) => AppearWaitAndDisappear(room.BannerTextBegin, "BeginFight");
+    public IEnumerable<Wait> BeginFightTransition(Room room) => AppearWaitAndDisappear(() => room.BannerTextBegin, "BeginFight");
 
-    public IEnumerable<Wait> EndFightTransition(Room room) => AppearWaitAndDisappear(room.BannerTextEnd, "EndFight");
+    public IEnumerable<Wait> EndFightTransition(Room room) => AppearWaitAndDisappear(() => room.BannerTextEnd, "EndFight");
 
     protected override void OnWake()
     {
@@ -30,16 +30,17 @@ public sealed class FightBanner : Component
             new(name, seconds) { End = ClipEnd.Hold, Pose = pose, Events = [new ClipEvent(seconds, ending)] };
     }
 
-    private IEnumerable<Wait> AppearWaitAndDisappear(string text, string sound)
+    private IEnumerable<Wait> AppearWaitAndDisappear(Func<string> text, string sound)
     {
-        if (text == "")
+        if (text() == "")
         {
             yield break;
         }
 
-        (ribbon.Label.Text, soundEffect, isAnimationOver) = (text, sound, false);
-        ribbon.PoseLanding(0);
+        (soundEffect, isAnimationOver) = (sound, false);
+        ribbon.Label.Bind(text);
         container.Active = true;
+        ribbon.PoseLanding(0);
         animator.SetTrigger("Appear");
         yield return Wait.Seconds(ReadingSeconds);
         animator.SetTrigger("Disappear");

@@ -7,4 +7,7 @@ public sealed class MapSaveData
     public string currentMapLocationID = "";
     public List<string> uncoveredMapLocationIDs = [];
     public List<string> shopComponent = [];
+
+    /// <summary>The names of the left and the right stand of a shop stop.</summary>
+    public IEnumerable<string> StandsAt(string stopID) => shopComponent.SkipWhile(entry => entry != stopID).Skip(1).Take(2);
 }

@@ -25,8 +25,13 @@ public sealed class RunSaveData
     public string Description => TextUitls.ReplaceTags(string.Join(
         "[vspace]\n",
         Line("{0}", MyTime.ToMinAndSecFormat(runStats.time)),
-        Line("{1}", hero.name),
-        Line("{2}", mapSaveData.currentLocationName.Replace('\n', ' '))));
+        Line("{1}", Names.Hero),
+        Line("{2}", Names.Location.Replace('\n', ' '))));
+
+    // The stored names are in the language of the last save, so they only stand in for a stop that the world does not know.
+    private (string Hero, string Location) Names => World.Data.SavedLocation(mapSaveData) is { } location
+        ? (HeroSelection.HeroName(hero.heroEnum), location.Name)
+        : (hero.name, mapSaveData.currentLocationName);
 
     private static string Line(string label, string value) =>
         $"[low_priority_color]{label}:[end_color] " + value.Replace("{", "{{").Replace("}", "}}");
