@@ -27,5 +27,6 @@ public static class TileDescription
         return TextUitls.ReplaceTags(string.Join("\n[vspace]", paragraphs));
     }
 
-    private static string Effect(string name, string description) => $"[bright_yellow]{name}[end_color]: {description}";
+    private static string Effect(string name, string description) =>
+        $"[bright_yellow]{name}[end_color]{LocalizationUtils.Colon} {description}";
 }

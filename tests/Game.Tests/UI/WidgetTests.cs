@@ -15,6 +15,16 @@ public sealed class WidgetTests : StageTest
         Assert.Equal(("ja</color>", "ja"), (shown.Text, hidden.Text));
     }
 
+    [Theory]
+    [InlineData("en", "Ice: ")]
+    [InlineData("fr", "Glace\u00a0: ")]
+    public void A_label_is_joined_to_its_text_as_the_language_writes_it(string language, string start)
+    {
+        Localizer.SelectedLocale = new Locale(language);
+
+        Assert.StartsWith(start, new AddAttackEffectTileUpgrade(default, AttackEffectEnum.Ice, cooldownDelta: 1).Details);
+    }
+
     [Fact]
     public void Tabs_swap_pages_by_click_and_by_pad_and_hand_over_to_the_page_on_their_left()
     {

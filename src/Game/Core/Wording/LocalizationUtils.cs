@@ -22,6 +22,9 @@ public static class LocalizationUtils
         ["ru"] = ("русский ", AlphabetReadingTime),
     };
 
+    /// <summary>What follows a label that code joins to its value. French sets it off with a no-break space.</summary>
+    public static string Colon => Localizer.SelectedLocale.Code == "fr" ? "\u00a0:" : ":";
+
     public static string LocalizedString(string table, string key) => Localizer.Get(table, key);
 
     public static bool IsLocaleCurrentlyAvailable(Locale locale) => Shipped.ContainsKey(locale.Code);

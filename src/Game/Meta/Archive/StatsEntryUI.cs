@@ -15,7 +15,7 @@ public sealed class StatsEntryUI(string key, string value) : Component
     {
         Node.Add(new LayoutBox(Size));
         Vector2 edge = Vector2.UnitX * Size.X / 2;
-        Node.AddText(() => $"{LocalizationUtils.LocalizedString("Terms", key)}:", TextSize.Small, -edge)
+        Node.AddText(() => LocalizationUtils.LocalizedString("Terms", key) + LocalizationUtils.Colon, TextSize.Small, -edge)
             .Anchor = new Vector2(0, 0.5f);
         Node.AddLabel(value, TextSize.Small, edge).Anchor = new Vector2(1, 0.5f);
     }

@@ -110,7 +110,8 @@ public abstract class Quest
     {
         string header = LocalizationUtils.LocalizedString("Terms", "QuestCompleted");
         Events.PushNotification.Invoke(TextUitls.ReplaceTags(
-            $"[begin_medium_large]- {header} -[end_size][vspace]\n{Name}: [brown_color]{Description}[end_color]"));
+            $"[begin_medium_large]- {header} -[end_size][vspace]\n"
+            + $"{Name}{LocalizationUtils.Colon} [brown_color]{Description}[end_color]"));
         Unlocks.Unlock(UnlockID);
         foreach (UnlockID reward in AdditionalUnlocks.Where(id => !Unlocks.Unlocked(id)))
         {

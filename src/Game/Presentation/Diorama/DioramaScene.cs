@@ -49,7 +49,7 @@ public static class DioramaScene
     }
 
     private static string Heading(int day) =>
-        $"{string.Format(LocalizationUtils.LocalizedString("Terms", "Day"), day)}: "
+        $"{string.Format(LocalizationUtils.LocalizedString("Terms", "Day"), day)}{LocalizationUtils.Colon} "
         + LocalizationUtils.LocalizedString("ShopAndNPC", $"Diorama_Day_{day}_Title");
 
     private static Node AddSpeaker(Node diorama, string figure, int side)

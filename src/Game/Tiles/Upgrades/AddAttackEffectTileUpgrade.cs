@@ -6,7 +6,8 @@ public sealed class AddAttackEffectTileUpgrade(TileUpgradeEnum tileUpgradeEnum, 
 {
     public AttackEffectEnum Effect => effect;
 
-    public override string Details => $"{Name}: {TileEnumsUtils.LocalizedAttackEffectDescription(effect)}";
+    public override string Details =>
+        $"{Name}{LocalizationUtils.Colon} {TileEnumsUtils.LocalizedAttackEffectDescription(effect)}";
 
     protected override string Name => TileEnumsUtils.LocalizedAttackEffectName(effect);
 

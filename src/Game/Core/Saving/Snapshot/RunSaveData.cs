@@ -34,5 +34,5 @@ public sealed class RunSaveData
         : (hero.name, mapSaveData.currentLocationName);
 
     private static string Line(string label, string value) =>
-        $"[low_priority_color]{label}:[end_color] " + value.Replace("{", "{{").Replace("}", "}}");
+        $"[low_priority_color]{label}{LocalizationUtils.Colon}[end_color] " + value.Replace("{", "{{").Replace("}", "}}");
 }

@@ -19,7 +19,9 @@ public sealed class SkillShopItemData(SkillEnum skill) : ShopItemData
         {
             Skill offer = SkillCatalog.Create(skill);
             offer.Level = SkillLevel;
-            return offer.Level > 1 ? $"{Term("Level")} {offer.Level}: {offer.Description}" : offer.Description;
+            return offer.Level > 1
+                ? $"{Term("Level")} {offer.Level}{LocalizationUtils.Colon} {offer.Description}"
+                : offer.Description;
         }
     }
 

@@ -4,7 +4,8 @@ namespace SevenDawns.Game.UI.Menus.Settings;
 public sealed class LanguageMenuItem()
     : CycleMenuItem<Locale>("Language", [.. Localizer.AvailableLocales.Where(LocalizationUtils.IsLocaleCurrentlyAvailable)])
 {
-    protected override string Label => $"{Key}: [bright_yellow]{LocalizationUtils.ShortLocaleName(Value)}[end_color]";
+    protected override string Label =>
+        $"{Key}{LocalizationUtils.Colon} [bright_yellow]{LocalizationUtils.ShortLocaleName(Value)}[end_color]";
 
     protected override Locale Value
     {

@@ -4,7 +4,7 @@ namespace SevenDawns.Game.UI.Title.Items;
 public sealed class DioramaMenuItem(int day) : TitleMenuItem($"Diorama_Day_{day}_Title")
 {
     protected override string Label => Unlocked
-        ? $"{Day}: {LocalizationUtils.LocalizedString("ShopAndNPC", Key)}"
+        ? $"{Day}{LocalizationUtils.Colon} {LocalizationUtils.LocalizedString("ShopAndNPC", Key)}"
         : $"{Day} ({LocalizationUtils.LocalizedString("Terms", "Locked")})";
 
     private string Day => string.Format(LocalizationUtils.LocalizedString("Terms", "Day"), day);
