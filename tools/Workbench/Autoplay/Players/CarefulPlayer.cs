@@ -5,25 +5,23 @@ namespace SevenDawns.Workbench.Autoplay.Players;
 /// <summary>Plays as a practised person would. The game is balanced by how far this player gets.</summary>
 public sealed class CarefulPlayer(Random chance) : IPlayer
 {
-    private const int Patience = 15;
+    private const int TurnsOfDaring = 30;
     private const float Daring = 0.9f;
     private const int CoinsKeptForShops = 15;
     private const float GoodTile = 0.45f;
     private const float GoodUpgrade = 0.12f;
 
     private readonly RandomPlayer whim = new(chance);
-    private int enemyHealth;
-    private int fruitlessTurns;
+    private readonly Impatience impatience = new();
 
     public IReadOnlyList<Deed> Fight()
     {
         Board board = BoardReader.Read();
-        int health = board.Enemies.Sum(enemy => enemy.Health);
-        (fruitlessTurns, enemyHealth) = (health == enemyHealth ? fruitlessTurns + 1 : 0, health);
+        impatience.Watch(board);
 
         // A dance that repeats itself is broken by daring more and, failing that, by trying anything.
-        board.Caution = MathF.Pow(Daring, Math.Max(0, fruitlessTurns - Patience));
-        if (fruitlessTurns > 3 * Patience && chance.OneIn(4))
+        board.Caution = MathF.Pow(Daring, impatience.Turns);
+        if (impatience.Turns > TurnsOfDaring && chance.OneIn(4))
         {
             return [whim.Anything()];
         }
