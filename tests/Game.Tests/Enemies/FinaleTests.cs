@@ -9,7 +9,7 @@ public sealed class FinaleTests : BossTest
     public void TheFirstPhaseGivesWayToTheSecondWhichCanBeContinuedAndWinsTheRun()
     {
         Enter(EnemyEnum.DravokPhase1Boss);
-        Assert.Equal("30 . . H . 40 . . 30", Fight.Row);
+        Assert.Equal("30 . . . H . 40 . . . 30", Fight.Row);
         Strike(Boss, 99);
         Assert.Empty(Foes);
         Assert.Equal("Wait OriginOfSymmetry CorruptedBarrage", Announcements(3));

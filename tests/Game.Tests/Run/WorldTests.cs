@@ -55,7 +55,7 @@ public sealed class WorldTests
     [InlineData(EnemyEnum.StatueBoss, 0)]
     [InlineData(EnemyEnum.TwinMainBoss, 0)]
     [InlineData(EnemyEnum.MirdaneBoss, 3)]
-    [InlineData(EnemyEnum.DravokPhase1Boss, 0, 8)]
+    [InlineData(EnemyEnum.DravokPhase1Boss, 0, 10)]
     public void Boss_rooms_leave_free_the_cells_their_boss_sets_up(EnemyEnum boss, params int[] cells)
     {
         RoomData room = Rooms.Single(room => room.Boss == boss);
