@@ -13,7 +13,7 @@ public sealed class FinaleTests : BossTest
         Strike(Boss, 99);
         Assert.Empty(Foes);
         Assert.Equal("Wait OriginOfSymmetry CorruptedBarrage", Announcements(3));
-        Assert.Equal((". . . H . 40 . . .", EnemyEnum.DravokPhase2Boss), (Fight.Row, Boss.EnemyEnum));
+        Assert.Equal((". . . . H . 40 . . . .", EnemyEnum.DravokPhase2Boss), (Fight.Row, Boss.EnemyEnum));
 
         string scenery = Room.Environment.Node.Name;
         Assert.Contains(Room.Data.LaterEnvironments[0], scenery);

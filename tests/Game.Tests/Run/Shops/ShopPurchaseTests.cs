@@ -5,7 +5,7 @@ public sealed class ShopPurchaseTests : ShopTest
     [Fact]
     public void ASkillIsOfferedAtTheNextLevelAndHalvedOnSale()
     {
-        Visit.Staged(Shop, ["Healthy%", "ShieldRetention"], coins: 20,
+        Visit.Staged(Shop, ["Healthy%", "ShieldRetention"], coins: 30,
             edit: run => (run.skills, run.skillsLevel) = ([SkillEnum.Healthy], [1]));
         Assert.Contains("Level 2: ", Visit.Item("Healthy").InfoBoxText);
 
@@ -14,7 +14,7 @@ public sealed class ShopPurchaseTests : ShopTest
         Assert.Equal(
             [(SkillEnum.Healthy, 2), (SkillEnum.ShieldRetention, 1)],
             SkillsManager.Instance.Skills.Select(s => (s.SkillEnum, s.Level)));
-        Assert.Equal(20 - 6 - 10, Globals.Coins);
+        Assert.Equal(30 - 10 - 12, Globals.Coins);
         Assert.Empty(Visit.Shelf);
         Assert.False(ShopCatalog.Item("ShieldRetention").CanBeSold, "held at its last level");
         Assert.False(ShopCatalog.Item("Karma").CanBeSold, "locked");
@@ -22,11 +22,11 @@ public sealed class ShopPurchaseTests : ShopTest
 
     [Theory]
     [InlineData("HotMeal", 0, 10, 10)]
-    [InlineData("BloodMoney", 15, 6, 10)]
-    [InlineData("PawnedYears", 20, 8, 8)]
+    [InlineData("BloodMoney", 25, 6, 10)]
+    [InlineData("PawnedYears", 30, 8, 8)]
     public void ServicesTradeCoinsAndHealth(string service, int coins, int hp, int maxHP)
     {
-        Visit.Staged(Shop, [service], coins: 10, edit: run => (run.hero.agentStats.hp, run.hero.agentStats.maxHP) = (9, 10));
+        Visit.Staged(Shop, [service], coins: 20, edit: run => (run.hero.agentStats.hp, run.hero.agentStats.maxHP) = (9, 10));
         Visit.Buy(service);
         Assert.Equal((coins, hp, maxHP), (Globals.Coins, Health.HP, Health.maxHP));
     }
@@ -49,7 +49,7 @@ public sealed class ShopPurchaseTests : ShopTest
     [InlineData(144)]
     public void APotionLandsOnTheHeroAndWaitsThereWhileTheBarIsFull(int fps)
     {
-        Visit.Staged(Shop, ["MassIce"], coins: 8, edit: run => run.potions = [PotionEnum.D6, PotionEnum.D6, PotionEnum.D6]);
+        Visit.Staged(Shop, ["MassIce"], coins: 10, edit: run => run.potions = [PotionEnum.D6, PotionEnum.D6, PotionEnum.D6]);
         Game.Fps = fps;
         Visit.Buy("MassIce");
         Game.RunFor(3);
@@ -81,7 +81,7 @@ public sealed class ShopPurchaseTests : ShopTest
     [Fact]
     public void TheDiceRerollTheShelfButNotInMidPurchase()
     {
-        Visit.Staged(Shop, ["Healthy", "Fortress", "Shield"], coins: 6, edit: run => run.potions = [PotionEnum.D6]);
+        Visit.Staged(Shop, ["Healthy", "Fortress", "Shield"], coins: 8, edit: run => run.potions = [PotionEnum.D6]);
         Potion dice = PotionsManager.Instance.HeldPotions[0];
         Game.Hands.Click(Visit.Item("Shield").Position);
         dice.Submit();
@@ -137,7 +137,7 @@ public sealed class ShopPurchaseTests : ShopTest
     [InlineData(Options.ControlScheme.GamepadA, Device.Gamepad)]
     public void AWholeVisitNeedsNoPointer(Options.ControlScheme scheme, Device device)
     {
-        Visit.Staged(Shop, ["Healthy", "ShieldRetention", "Upgrade_skill"], coins: 20);
+        Visit.Staged(Shop, ["Healthy", "ShieldRetention", "Upgrade_skill"], coins: 27);
         Game.Hands.PlugInPad();
         InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
 

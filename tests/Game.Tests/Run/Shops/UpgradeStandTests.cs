@@ -5,12 +5,12 @@ public sealed class UpgradeStandTests : ShopTest
     [Fact]
     public void EachUpgradeCostsMoreAndTheAltarFollowsThePurse()
     {
-        Visit.Staged(Shop, ["Shield", "PawnedYears"], coins: 20);
+        Visit.Staged(Shop, ["Shield", "PawnedYears"], coins: 35);
         int damage = FirstTile.Attack.Value;
         LayOnAltar(FirstTile);
         ConfirmUpgrade();
         Visit.Settle();
-        Assert.Equal((damage + 1, 10, 20), (FirstTile.Attack.Value, Globals.Coins, Visit.Stand.Price.Value));
+        Assert.Equal((damage + 1, 20, 30), (FirstTile.Attack.Value, Globals.Coins, Visit.Stand.Price.Value));
         Assert.False(Visit.Stand.Altar.InProgress);
 
         Visit.Buy("PawnedYears");
