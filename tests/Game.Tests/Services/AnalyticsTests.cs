@@ -94,6 +94,13 @@ public sealed class AnalyticsTests : FrontEndTest
     }
 
     [Fact]
+    public void EveryEventAndPropertyHasASpellingOfItsOwn()
+    {
+        Assert.Distinct(Enum.GetValues<Actions>().Select(action => action.Key()));
+        Assert.Distinct(Enum.GetValues<MetaDataKeyNames>().Select(name => name.Key()));
+    }
+
+    [Fact]
     public void AFullQueueDropsItsOldest()
     {
         DataFolder.Root = Game.DataDir;

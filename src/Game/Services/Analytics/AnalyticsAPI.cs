@@ -9,8 +9,6 @@ namespace SevenDawns.Game.Services.Analytics;
 /// </summary>
 public sealed class AnalyticsAPI(AnalyticsAPIConfig config) : Singleton<AnalyticsAPI>
 {
-    private const string Disabled = "Analytics disabled - Attempted to fire";
-
     private readonly Dictionary<MetaDataKeyNames, string> globalMetaData = [];
     private AnalyticsClient? analytics;
 
@@ -20,14 +18,16 @@ public sealed class AnalyticsAPI(AnalyticsAPIConfig config) : Singleton<Analytic
         analytics?.Enqueue("screen", title.Key(), merged.Json);
         Log.Info(analytics != null
             ? $"Fired AnalyticsAPI.Screen() with title: {title} and properties: {merged}"
-            : $"{Disabled} AnalyticsAPI.Screen() with name:{title} and properties: {merged}");
+            : $"Analytics disabled - Attempted to fire AnalyticsAPI.Screen() with name:{title} and properties: {merged}");
     }
 
     public void Track(Actions name, EventProperties? properties = null)
     {
         EventProperties merged = ApplyGlobalMetaData(properties);
         analytics?.Enqueue("track", name.Key(), merged.Json);
-        Log.Info($"{(analytics != null ? "Fired" : Disabled)} AnalyticsAPI.Track() with name: {name} and properties: {merged}");
+        Log.Info(analytics != null
+            ? $"Fired AnalyticsAPI.Track() with name: {name} and properties: {merged}"
+            : $"Analytics disabled - Attempted to fire AnalyticsAPI.Track() with name: {name} and properties: {merged}");
     }
 
     public IEnumerable<Wait> TrackDelayed(Actions name, EventProperties properties)
@@ -41,8 +41,9 @@ public sealed class AnalyticsAPI(AnalyticsAPIConfig config) : Singleton<Analytic
     {
         analytics?.UserId = userId;
         analytics?.Enqueue("identify", name: null, ApplyGlobalMetaData(traits).Json);
-        string verb = analytics != null ? "Fired" : Disabled;
-        Log.Info($"{verb} AnalyticsAPI.Identify() with userId:{userId} and properties: {traits}");
+        Log.Info(analytics != null
+            ? $"Fired AnalyticsAPI.Identify() with userId:{userId} and properties: {traits}"
+            : $"Analytics disabled - Attempted to fire AnalyticsAPI.Identify() with userId:{userId} and properties: {traits}");
     }
 
     /// <summary>The events that follow are nobody's.</summary>
