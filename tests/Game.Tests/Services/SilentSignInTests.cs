@@ -134,16 +134,27 @@ public sealed class SilentSignInTests : FrontEndTest
         Assert.Equal(asked, Busy);
     }
 
-    [Fact]
-    public void ACompanionFileThatOthersCanWriteIsIgnored()
+    [Theory]
+    [InlineData(UnixFileMode.GroupWrite, false)]
+    [InlineData(UnixFileMode.OtherWrite, false)]
+    [InlineData(UnixFileMode.UserWrite, true)]
+    public void ACompanionFileThatOthersCanWriteOrALinkIsIgnored(UnixFileMode writers, bool byLink)
     {
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
         {
-            File.SetUnixFileMode(Config.CompanionTokenFile, UnixFileMode.UserRead | UnixFileMode.GroupWrite);
-            Launch();
-
-            Assert.True(CanLogIn);
-            Assert.Contains(Game.Warnings, warning => warning.Contains("nobody else can write"));
+            return;
         }
+
+        File.SetUnixFileMode(Config.CompanionTokenFile, UnixFileMode.UserRead | writers);
+        if (byLink)
+        {
+            string link = File.CreateSymbolicLink(Game.PathOf("link"), Config.CompanionTokenFile).FullName;
+            Config = Config with { CompanionTokenFile = link };
+        }
+
+        Launch();
+
+        Assert.True(CanLogIn);
+        Assert.Contains(Game.Warnings, warning => warning.Contains("nobody else can write"));
     }
 }

@@ -77,6 +77,8 @@ public sealed class WebSignInTests : FrontEndTest
 
     [Theory]
     [InlineData(400, """{"error":"invalid_grant","error_description":"No secret/code"}""", "400: No ***")]
+    [InlineData(400, """{"sent":"code=secret%2fcode","read":"secret\/code"}""", """400: {"sent":"code=***","read":"***"}""")]
+    [InlineData(502, "Down\r\nError: \u001b[2Jforged", "502: Down Error:  [2Jforged")]
     [InlineData(503, "<sprite=none>Resting", "503: <sprite=none>Resting")]
     [InlineData(307, "/elsewhere", "307: /elsewhere")]
     [InlineData(200, """{"access_token":"secret.a.b"}""", "-1: The service's answer could not be read.")]
@@ -98,6 +100,21 @@ public sealed class WebSignInTests : FrontEndTest
         }
 
         SignInOnTheWeb();
+    }
+
+    [Fact]
+    public void AHugeRefusalIsCutBetweenLettersForTheViewTheLogAndTheQueue()
+    {
+        Server.Mishaps.Enqueue((500, "x" + string.Concat(Enumerable.Repeat("\U0001F375", 200_000))));
+        Launch();
+        Click("Log in");
+        Visit(Game.Browser.Pages[^1].AbsoluteUri);
+        Await(() => CanLogIn);
+
+        Assert.EndsWith("\U0001F375...", ShownError);
+        Assert.InRange(((string)Received("Login Failed")["failureReason"]!).Length, ShownError.Length, 4000);
+        Assert.InRange(Logged.Max(line => line.Length), 1, 20_000);
+        LoggedErrors.Expect("Error happened: 500");
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace SevenDawns.Game.Services.SignIn;
 
 // The three ways in, and the way out.
@@ -88,8 +90,22 @@ public sealed partial class Controller
         }
     }
 
-    /// <summary>False, with nothing changed, when the token cannot be read.</summary>
     private bool LogPlayerIn(string accessToken)
+    {
+        if (!CacheLoginResponse(accessToken))
+        {
+            return false;
+        }
+
+        Identify(userData);
+        Analytics.Track(Actions.LoginSucceeded);
+        ProceedToGame();
+        return true;
+    }
+
+    /// <summary>False, with nothing changed, when the token cannot be read.</summary>
+    [MemberNotNullWhen(true, nameof(userData))]
+    private bool CacheLoginResponse(string accessToken)
     {
         try
         {
@@ -103,9 +119,6 @@ public sealed partial class Controller
 
         Log.Info($"Caching account ID:{userData.AccountId}");
         cache.Store(userData);
-        Identify(userData);
-        Analytics.Track(Actions.LoginSucceeded);
-        ProceedToGame();
         return true;
     }
 }

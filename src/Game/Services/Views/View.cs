@@ -21,8 +21,7 @@ public abstract class View : Component
 
     public virtual void PopulateWithError(long responseCode, string errorMessage)
     {
-        string line = errorMessage.ReplaceLineEndings(" ");
-        string shown = line.Length > LongestError ? $"{line[..LongestError]}..." : line;
+        string shown = ServerText.OneLine(errorMessage, LongestError);
         (errorText.Text, errorText.Node.Active) = (FormattableString.Invariant($"{responseCode}: {shown}"), true);
     }
 

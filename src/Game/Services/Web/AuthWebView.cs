@@ -15,6 +15,9 @@ public sealed class AuthWebView(LumenbayAPIConfig config) : Component
 
     private const int SecretBytes = 32;
 
+    /// <summary>A reason goes to the log and waits in the analytics queue.</summary>
+    private const int LongestReason = 1000;
+
     public event Action<string>? TokenReceived;
 
     public event Action<long, string>? AuthError;
@@ -55,7 +58,7 @@ public sealed class AuthWebView(LumenbayAPIConfig config) : Component
         }
         else if (answer["error"] is { } error)
         {
-            AuthError?.Invoke(error == "access_denied" ? USERCANCELLEDERROR : LocalError, answer["error_description"] ?? error);
+            Refused(error == "access_denied" ? USERCANCELLEDERROR : LocalError, answer["error_description"] ?? error);
         }
         else
         {
@@ -97,13 +100,10 @@ public sealed class AuthWebView(LumenbayAPIConfig config) : Component
             yield break;
         }
 
-        // The reason is logged and reported, and some servers quote in it what they were sent.
         string reason = request.Text == "" ? request.Error : ErrorResponse.ParseResponseForErrorInfo(request.Text).message!;
-        foreach (string secret in new[] { verifier, code, Uri.EscapeDataString(code) }.Where(secret => secret != ""))
-        {
-            reason = reason.Replace(secret, "***");
-        }
-
-        AuthError?.Invoke(request.ResponseCode, reason);
+        Refused(request.ResponseCode, ServerText.Without(reason, verifier, code));
     }
+
+    private void Refused(long errorCode, string reason) =>
+        AuthError?.Invoke(errorCode, ServerText.OneLine(reason, LongestReason));
 }

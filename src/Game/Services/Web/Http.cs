@@ -25,9 +25,17 @@ public static class Http
         return await (message.RequestUri!.IsLoopback ? Local : Remote).SendAsync(message, cancel).ConfigureAwait(false);
     }
 
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = useProxy })
+    private static HttpClient NewClient(bool useProxy)
+    {
+        var handler = new SocketsHttpHandler
         {
-            MaxResponseContentBufferSize = LargestBody,
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            UseProxy = useProxy,
+
+            // Requests are few, and a sign-in sent down a connection that the server is just closing would be lost.
+            PooledConnectionLifetime = TimeSpan.Zero,
         };
+        return new HttpClient(handler) { MaxResponseContentBufferSize = LargestBody };
+    }
 }
