@@ -16,7 +16,21 @@ public sealed class TileLevelGraphics : Visual
 
     public float Height => Px((maxLevel + PerRow - 1) / PerRow * Pitch);
 
-    public void UpdateGraphics(int newLevel, int newMaxLevel) => (level, maxLevel) = (newLevel, newMaxLevel);
+    /// <summary>A tile never loses a slot nor uses more than it has. Either is reported, and drawn all the same.</summary>
+    public void UpdateGraphics(int newLevel, int newMaxLevel)
+    {
+        if (newMaxLevel < maxLevel)
+        {
+            Log.Error($"TileLevelGraphics: UpdateGraphics: maxLevel < _maxLevel ({newMaxLevel},{maxLevel})");
+        }
+
+        if (newLevel > newMaxLevel)
+        {
+            Log.Error($"TileLevelGraphics: UpdateGraphics: level > maxLevel ({newLevel},{newMaxLevel})");
+        }
+
+        (level, maxLevel) = (newLevel, newMaxLevel);
+    }
 
     protected override void Draw(DrawList list)
     {
