@@ -25,8 +25,6 @@ public abstract partial class Boss : Enemy
 
     public override string NameColorTag => Corrupted ? "[corrupted_color]" : "[enemy_color]";
 
-    public string HealthBarNameColorTag => Corrupted ? "[corrupted_color]" : "[white]";
-
     public virtual string Bark => InOwnVoice(GetUnformattedBark());
 
     protected BossRoom bossRoom => (BossRoom)CombatSceneManager.Instance.Room;

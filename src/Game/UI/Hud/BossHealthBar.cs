@@ -29,7 +29,12 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
         return parent.AddChild(node).Add(new BossHealthBar(name, fill, hit));
     }
 
-    public void ShowNameOf(Boss boss) => bossName.Bind(() => $"{boss.HealthBarNameColorTag}{boss.Name}[end_color]");
+    /// <summary>Corruption colours the bar and not the name, which could not be read in crimson.</summary>
+    public void ShowNameOf(Boss boss)
+    {
+        bossName.Bind(() => $"[white]{boss.Name}[end_color]");
+        barFill.Sprite = Sprites.Get(boss.Corrupted ? "ui/combat/BossBarFillCorrupted" : "ui/combat/BossBarFill");
+    }
 
     public void UpdateHealth(int maxHP, int hp)
     {
