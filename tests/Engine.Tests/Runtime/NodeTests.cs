@@ -18,6 +18,22 @@ public sealed class NodeTests : RuntimeTest
     }
 
     [Fact]
+    public void ATemplateSpawnedInAnUpdateStartsOnceItsCreatorHasReturned()
+    {
+        Node creator = Node.Of(new Spawner(() =>
+        {
+            Note("creator.update");
+            Probed("a").Spawn();
+            Note("creator.returns");
+        })).Spawn();
+        Step();
+        Happened("creator.update a.wake a.enable creator.returns a.start");
+        creator.Destroy();
+        Step();
+        Happened("a.update");
+    }
+
+    [Fact]
     public void AnInactiveNodeSleepsUntilFirstActivatedAndDisablesItsChildrenAtOnce()
     {
         var parent = new Node { Active = false };
@@ -173,6 +189,11 @@ public sealed class NodeTests : RuntimeTest
     private Node Probed(string name) => Node.Of(new Probe(name, Note));
 
     private sealed class Manager : Singleton<Manager>;
+
+    private sealed class Spawner(Action update) : Component
+    {
+        protected override void OnUpdate() => update();
+    }
 
     private sealed class Phases(Action<string> note) : Component
     {
