@@ -17,7 +17,10 @@ public sealed class BossFightTests : BossTest
     public static IEnumerable<object[]> Forms =>
         BossFights.Leaders.SelectMany(kind => new object[][] { [kind, false], [kind, true] });
 
-    public static TheoryData<EnemyEnum> SavedBosses => [.. BossFights.Leaders.Except([EnemyEnum.ZariBoss])];
+    // The theatre is never saved; the final boss's second phase is reached through the first.
+    public static IEnumerable<object[]> SavedForms => Forms
+        .Where(form => (EnemyEnum)form[0] != EnemyEnum.ZariBoss)
+        .Concat([[EnemyEnum.DravokPhase2Boss, false], [EnemyEnum.DravokPhase2Boss, true]]);
 
     [Theory]
     [MemberData(nameof(Forms))]
@@ -64,10 +67,20 @@ public sealed class BossFightTests : BossTest
     }
 
     [Theory]
-    [MemberData(nameof(SavedBosses))]
-    public void AFightContinuesAsItWasSaved(EnemyEnum kind)
+    [MemberData(nameof(SavedForms))]
+    public void AFightContinuesAsItWasSaved(EnemyEnum kind, bool corrupted)
     {
-        Enter(kind, corrupted: true);
+        if (kind == EnemyEnum.DravokPhase2Boss)
+        {
+            Enter(EnemyEnum.DravokPhase1Boss, corrupted);
+            Strike(Boss, 99);
+            WaitUntil(() => Boss.EnemyEnum == kind);
+        }
+        else
+        {
+            Enter(kind, corrupted);
+        }
+
         for (int i = 0; i < 4; i++)
         {
             PlayAnyTurn();
@@ -80,8 +93,9 @@ public sealed class BossFightTests : BossTest
             Assert.Equal(before, Sight());
         }
 
-        object Sight() =>
-            (Fight.Row, Queue, Boss.Action, Boss.PatternIndex, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP, Boss.Name);
+        // The followers and the other twin are seen by what they are about to do.
+        object Sight() => (Fight.Row, Queue, Boss.Action, Boss.PatternIndex, Boss.FacingDir, Boss.Node.LocalX, Boss.AgentStats.HP,
+            Boss.Name, string.Join(' ', Foes.Select(foe => $"{foe.EnemyEnum}:{foe.Action}:{foe.FacingDir}")));
     }
 
     private void PlayAnyTurn()

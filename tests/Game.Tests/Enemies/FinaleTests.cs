@@ -83,6 +83,10 @@ public sealed class FinaleTests : BossTest
         QuitAndContinue();
         Game.AwaitCommand();
         Assert.Equal(("H . . . . . .", 3, 2, 30), (Fight.Row, Soul.PseudoCell.IndexInGrid, Soul.Phase, Soul.AgentStats.HP));
+
+        // Up there it belongs to a cell of its own, which no attack along the row can reach.
+        Assert.Same(Room.BossInitialCell, Soul.Cell);
+        Assert.Equal((false, 0), (Room.Grid.Cells.Contains(Soul.Cell), Soul.Cell.NeighbouringCells.Length));
     }
 
     [Fact]

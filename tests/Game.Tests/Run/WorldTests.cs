@@ -63,6 +63,19 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void Boss_rooms_are_as_long_as_their_bosses_need()
+    {
+        RoomData Of(EnemyEnum boss) => Rooms.Single(room => room.Boss == boss);
+        Assert.Equal(7, Of(EnemyEnum.ZariBoss).Cells);
+        Assert.All(
+            [EnemyEnum.MirdaneBoss, EnemyEnum.OrvaneBoss, EnemyEnum.DravokPhase1Boss, EnemyEnum.CorruptedSoulBoss],
+            boss => Assert.True(Of(boss).Cells >= 7, $"{boss}"));
+        RoomData statue = Of(EnemyEnum.StatueBoss);
+        Assert.Equal(statue.Cells - 1, statue.BossCell);
+        Assert.Equal(2, Of(EnemyEnum.DravokPhase1Boss).LaterEnvironments.Length);
+    }
+
+    [Fact]
     public void Slots_islands_and_stops_are_well_formed()
     {
         Assert.Distinct(World.Data.Stops.Select(stop => stop.Id));
