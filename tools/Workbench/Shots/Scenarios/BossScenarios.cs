@@ -9,7 +9,8 @@ public sealed class BossScenarios : IScenarioFamily
     public IEnumerable<Scenario> Scenarios =>
     [
         .. BossFights.Leaders.Select(kind => new Scenario(NameOf(kind), shoot => Opening(shoot, kind))),
-        new("boss-corrupted", shoot => WaitUntil(Enter(shoot, EnemyEnum.OrvaneBoss, corrupted: true), AboutToAttack)),
+        .. BossFights.Leaders.Select(kind => new Scenario($"boss-corrupted-{ShortName(kind)}", shoot => Corrupted(shoot, kind))),
+        new("boss-corrupted-dravokphase2", SecondPhaseCorrupted),
         new("boss-statuses", Statuses),
         new("boss-curtain", Curtain),
         new("boss-transformation", Transformation),
@@ -18,7 +19,9 @@ public sealed class BossScenarios : IScenarioFamily
 
     private static Boss Boss => ((BossRoom)CombatSceneManager.Instance.Room).Boss!;
 
-    private static string NameOf(EnemyEnum kind) => $"boss-{kind.ToString().Replace("Boss", "").ToLowerInvariant()}";
+    private static string NameOf(EnemyEnum kind) => $"boss-{ShortName(kind)}";
+
+    private static string ShortName(EnemyEnum kind) => kind.ToString().Replace("Boss", "").ToLowerInvariant();
 
     private static bool AboutToAttack() => Boss.Action == ActionEnum.Attack;
 
@@ -46,6 +49,20 @@ public sealed class BossScenarios : IScenarioFamily
         shoot.Game.RunFor(2.5f);
         shoot.Snap("bark");
         WaitUntil(new Fight(shoot.Game.AwaitCommand()), AboutToAttack);
+        shoot.Snap("fight");
+    }
+
+    private static void Corrupted(Shoot shoot, EnemyEnum kind)
+    {
+        WaitUntil(Enter(shoot, kind, corrupted: true), AboutToAttack);
+        shoot.Snap("fight");
+    }
+
+    private static void SecondPhaseCorrupted(Shoot shoot)
+    {
+        Fight fight = Enter(shoot, EnemyEnum.DravokPhase1Boss, corrupted: true);
+        Boss.CommitSeppuku();
+        WaitUntil(fight.Wait(), AboutToAttack);
         shoot.Snap("fight");
     }
 
