@@ -11,9 +11,11 @@ public sealed class ResumeCheck(HeadlessGame game, int everyTurns)
 
     public int Count { get; private set; }
 
-    // By design, the theatre's play starts over and a soul that has landed is back in the air.
+    // By design, the theatre's play starts over and a soul that has landed is back in the air. A pickup under the hero is
+    // collected at the next physics step, after the turn's save, and again on continuing: the files would differ by it.
     private static bool ContinuesExactly => CombatSceneManager.Instance.Room is
-    { SaveRunProgressEnabled: true } and not BossRoom { Boss: CorruptedSoulBoss { Mode: not CorruptedSoulBoss.ModeEnum.Up } };
+    { SaveRunProgressEnabled: true } room and not BossRoom { Boss: CorruptedSoulBoss { Mode: not CorruptedSoulBoss.ModeEnum.Up } }
+        && !room.Pickups.Any(pickup => pickup.Cell == Globals.Hero.Cell);
 
     /// <summary>Called whenever the run waits for the player. True if it has just quit to the title screen.</summary>
     public bool Interrupts(int turn)

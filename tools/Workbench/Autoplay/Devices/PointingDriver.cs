@@ -8,6 +8,9 @@ public abstract class PointingDriver(HeadlessGame game) : Driver(game)
     private const float StillDistance = 0.02f;
     private const float PatienceSeconds = 2;
 
+    // Measured over a stretch of time, not of frames: at a high frame rate an easing tile moves little from frame to frame.
+    private const float StillSeconds = 1 / 30f;
+
     public override void PressAnyKey() => Click(Camera.Instance.Position);
 
     public override void Choose(OptionsMenuItem item) => Click(Sight(item.Node));
@@ -42,7 +45,7 @@ public abstract class PointingDriver(HeadlessGame game) : Driver(game)
         do
         {
             last = (node.Position, Camera.Instance.Position);
-            Game.Step(2);
+            Game.Step(Math.Max(2, (int)MathF.Ceiling(StillSeconds * Game.Fps)));
         }
         while (Game.Seconds < deadline && (Moved(last.Place, node.Position) || Moved(last.Eye, Camera.Instance.Position)));
 
