@@ -34,4 +34,16 @@ public sealed class WholeRunTests
         Assert.Equal(run.ToJson(), Playthrough.Play(settings).ToJson());
         Assert.NotEqual(run.ToJson(), (Playthrough.Play(settings with { Seed = 6 }) with { Seed = 5 }).ToJson());
     }
+
+    [Fact]
+    public void SparksAndCloudsDrawNoChanceFromTheRules()
+    {
+        // Looks are drawn frame by frame, so a rule that drew from their generator would play otherwise at another rate.
+        RunSettings settings = Quick with { Player = PlayerKind.Random, Seed = 5 };
+
+        RunResult run = Playthrough.Play(settings);
+        RunResult slower = Playthrough.Play(settings with { Fps = 17 });
+
+        Assert.Equal(run.ToJson(), (slower with { GameSeconds = run.GameSeconds }).ToJson());
+    }
 }
