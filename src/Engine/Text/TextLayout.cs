@@ -10,6 +10,7 @@ internal sealed class TextLayout
 
     private readonly List<Letter> letters = [];
     private readonly List<Range> lines = [];
+    private readonly List<float> indents = [];
     private TextRequest request;
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
@@ -101,12 +102,24 @@ internal sealed class TextLayout
     private void BreakLines(float maxWidth)
     {
         lines.Clear();
+        indents.Clear();
         CutsAWord = false;
+        float indent = 0;
         for (int start = 0; start < letters.Count; start = lines[^1].End.Value)
         {
-            lines.Add(start..EndOfLine(start, maxWidth));
+            bool opensParagraph = start == 0 || letters[start - 1].CodePoint == '\n';
+            indent = opensParagraph ? 0 : indent;
+            lines.Add(start..EndOfLine(start, maxWidth - indent));
+            indents.Add(indent);
+            indent = opensParagraph ? HangingIndent(start) : indent;
         }
     }
+
+    /// <summary>A left-aligned item of a list, which starts with "- ", carries on under its first word when it wraps.</summary>
+    private float HangingIndent(int start) =>
+        start + 1 < letters.Count && letters[start] is { CodePoint: '-', Style.Align: TextAlign.Left } && letters[start + 1].IsSpace
+            ? letters[start].Advance + letters[start + 1].Advance
+            : 0;
 
     // Centred text looks ragged with one word left over, so it takes the least width that needs no more lines.
     private void BalanceLines()
@@ -148,13 +161,13 @@ internal sealed class TextLayout
 
     private void PlaceLines()
     {
-        float width = lines.Select(line => WidthOf(Letters[line])).DefaultIfEmpty().Max();
+        float width = lines.Select((line, i) => indents[i] + WidthOf(Letters[line])).DefaultIfEmpty().Max();
         float top = 0;
-        foreach (Range range in lines)
+        foreach ((int i, Range range) in lines.Index())
         {
             Span<Letter> line = Letters[range];
             var (ascent, descent) = HeightOf(line);
-            float pen = (width - WidthOf(line)) * (int)line[0].Style.Align / (int)TextAlign.Right;
+            float pen = indents[i] + ((width - indents[i] - WidthOf(line)) * (int)line[0].Style.Align / (int)TextAlign.Right);
             foreach (ref Letter letter in line)
             {
                 letter.Pen = new Vector2(pen, top + ascent);

@@ -69,6 +69,25 @@ public class TextLayoutTests
     public void Short_lines_are_aligned_in_the_widest_one(string align, float ems) =>
         Assert.Equal(ems * Em, Lay($"<align=\"{align}\">一 \n一二三").Letters[0].Pen.X);
 
+    [Theory]
+    [InlineData("- one two three four", "one")]
+    [InlineData("left\n- one two three four", "one")]
+    [InlineData("one two three four", null)]
+    [InlineData("-one two three four", null)]
+    public void A_wrapped_item_of_a_list_carries_on_under_its_first_word(string text, string? under)
+    {
+        TextLayout layout = Lay(text, 4 * Em);
+        string spelled = Spell(layout.Letters);
+        Letter[] wrapped = [.. layout.Lines.Skip(1).Select(line => layout.Letters[line.Start])
+            .Where(first => spelled[first.Index - 1] != '\n')];
+
+        Assert.NotEmpty(wrapped);
+        float? indent = under == null ? null : layout.Letters[spelled.IndexOf(under, StringComparison.Ordinal)].Pen.X;
+        Assert.All(wrapped, first => Assert.Equal(indent ?? first.Pen.X, first.Pen.X, 3));
+        Assert.All(wrapped, first => Assert.Equal(indent != null, first.Pen.X > 0));
+        Assert.InRange(layout.Size.X, 1, 4 * Em);
+    }
+
     [Fact]
     public void Only_a_character_of_no_font_is_reported_missing()
     {
