@@ -61,13 +61,15 @@ public sealed unsafe class SdlFightTests : SdlTest
         Swipe(fight, katana.Position, spear.Position);
         Assert.Equal([AttackEnum.Spear, AttackEnum.Katana], Queued);
 
-        foreach (string name in (string[])["Right", "Right", "Left", "Turn", "Attack"])
+        int turns = 0;
+        EventsManager.Instance.EndOfCombatTurn.AddListener(() => turns++);
+        foreach (string name in (string[])["Right", "Right", "Left", "Turn", "Attack", "Wait"])
         {
             Vector2 button = Stage.FindAll<TouchInput>().Single().Node.Children.First(node => node.Name == name).Position;
             Swipe(fight, button, button);
         }
 
-        Assert.Equal((". . . H .", Dir.Left, 0), (fight.Row, fight.Player.FacingDir, Queued.Length));
+        Assert.Equal((". . . H .", Dir.Left, 0, 6), (fight.Row, fight.Player.FacingDir, Queued.Length, turns));
     }
 
     private void Press(SDL_JoystickID pad, SDL_GamepadButton button)

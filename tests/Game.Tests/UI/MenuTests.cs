@@ -91,6 +91,22 @@ public sealed class MenuTests : MenuTest
     }
 
     [Fact]
+    public void SettingsSurviveAWindowClosedWhileTheirPageIsOpen()
+    {
+        Hands.Choose("Options", "Video", "Resolution", "Colour-blind", "Back", "Controls", "Keyboard", "Attack");
+        Hands.Press(Key.X);
+        Hands.Choose("Back", "Back", "Language");
+        string language = Globals.Options.localeIdentifierCode;
+
+        Game.Restart();
+
+        Assert.NotEqual(Locale.English.Code, language);
+        Assert.True(Globals.Options is { resolution: Options.Resolution._1440x810, colorblindMode: true });
+        Assert.Equal(language, Globals.Options.localeIdentifierCode);
+        Assert.Equal("<Keyboard>/x", InputManager.Actions.Find(ActionNames.Combat.Attack)!.FindBinding("key")!.EffectivePath);
+    }
+
+    [Fact]
     public void ARunIsStartedFromTheTitleAndLeftForItAgain()
     {
         Hands.Choose("New run");

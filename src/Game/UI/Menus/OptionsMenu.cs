@@ -1,8 +1,17 @@
 namespace SevenDawns.Game.UI.Menus;
 
 /// <summary>Opens and closes the options pages, and stores the settings when they close.</summary>
-public sealed class OptionsMenu(Node menuContainer, MenuPage initialMenuPage) : Component
+public sealed class OptionsMenu(Node menuContainer, MenuPage initialMenuPage) : Component, IQuitListener
 {
+    // A window closed from these pages would otherwise take their changes with it.
+    public void OnQuit()
+    {
+        if (menuContainer.Active)
+        {
+            SaveDataManager.Instance.StoreOptions();
+        }
+    }
+
     protected override void OnStart()
     {
         EventsManager.InstanceOrNull?.OpenOptionsMenu.AddListener(OpenOptionsMenu);
