@@ -25,6 +25,14 @@ public sealed class TitleScenarios : IScenarioFamily
         {
             Open(shoot.Game, ["Options", "Controls", "Gamepad"]);
             shoot.Snap("list");
+            foreach (Options.GamepadGlyphs family in (Options.GamepadGlyphs[])[Options.GamepadGlyphs.Switch, Options.GamepadGlyphs.Playstation])
+            {
+                Globals.Options.gamepadGlyphs = family;
+                EventsManager.Instance.UpdateControlsUI.Invoke();
+                shoot.Game.RunFor(0.1f);
+                shoot.Snap($"list-{family}".ToLowerInvariant());
+            }
+
             shoot.Game.Hands.Press(Key.Enter);
             shoot.Snap("waiting");
         }),
