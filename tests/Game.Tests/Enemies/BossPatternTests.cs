@@ -42,6 +42,32 @@ public sealed class BossPatternTests : BossTest
         Assert.Equal((flames, coins), (Globals.KillCount - flamesBefore, Globals.Coins - coinsBefore));
     }
 
+    [Theory]
+    [InlineData(EnemyEnum.BaruBoss, 10)]
+    [InlineData(EnemyEnum.DaisukeBoss, 10)]
+    [InlineData(EnemyEnum.FumikoBoss, 5)]
+    [InlineData(EnemyEnum.GenericBoss, 5)]
+    [InlineData(EnemyEnum.IwaoBoss, 10)]
+    [InlineData(EnemyEnum.StatueBoss, 5)]
+    [InlineData(EnemyEnum.KeltrashBoss, 10)]
+    [InlineData(EnemyEnum.MirdaneBoss, 10)]
+    [InlineData(EnemyEnum.OrvaneBoss, 10)]
+    [InlineData(EnemyEnum.ZariBoss, 5)]
+    public void EveryBossDropsItsOwnPurse(EnemyEnum kind, int coins)
+    {
+        Enter(kind);
+
+        // What its company might drop is not the boss's to give.
+        Foes.ForEach(enemy => enemy.Summoned = true);
+        int coinsBefore = Globals.Coins;
+        List<Boss> fallen = [];
+        Events.BossDied.AddListener(fallen.Add);
+        Boss.CommitSeppuku();
+        PlayTurn();
+        Game.RunUntil(() => Hub.Room is not BossRoom);
+        Assert.Equal((coins, kind), (Globals.Coins - coinsBefore, Assert.Single(fallen).EnemyEnum));
+    }
+
     [Fact]
     public void AHeroWhoFallsInThePauseAfterTheBossDoesNotWin()
     {

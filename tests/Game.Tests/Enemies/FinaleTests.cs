@@ -10,8 +10,11 @@ public sealed class FinaleTests : BossTest
     {
         Enter(EnemyEnum.DravokPhase1Boss);
         Assert.Equal("30 . . . H . 40 . . . 30", Fight.Row);
+        List<EnemyEnum> fallen = [];
+        Events.BossDied.AddListener(boss => fallen.Add(boss.EnemyEnum));
         Strike(Boss, 99);
         Assert.Empty(Foes);
+        Assert.Equal([EnemyEnum.DravokPhase1Boss], fallen);
         Assert.Equal("Wait OriginOfSymmetry CorruptedBarrage", Announcements(3));
         Assert.Equal((". . . . H . 40 . . . .", EnemyEnum.DravokPhase2Boss), (Fight.Row, Boss.EnemyEnum));
 
@@ -26,7 +29,9 @@ public sealed class FinaleTests : BossTest
         Assert.Contains("BackCharge Mirror,Shuriken,OriginOfSymmetry,", story);
         Assert.Contains("Charge Swirl", story);
 
+        Events.BossDied.AddListener(boss => fallen.Add(boss.EnemyEnum));
         Strike(Boss, 99);
+        Assert.Equal([EnemyEnum.DravokPhase1Boss, EnemyEnum.DravokPhase2Boss], fallen);
         PlayTurn();
         Game.RunUntil(() => !Hub.HeroIsAlive);
         Assert.Equal(1, Saves.saveData.stats.victories);
