@@ -44,6 +44,16 @@ public sealed class DeveloperToolsTests : IDisposable
         Assert.Contains(OnScreen, text => text.StartsWith("- newest\n- "));
     }
 
+    [Fact]
+    public void ACustomLocationThatIsNotOnTheMapIsReportedAndTheRunStartsAtTheCamp()
+    {
+        game.StartAt(LocationEnum.Tutorial).RunUntil(() => CombatSceneManager.Instance.Room != null);
+
+        LoggedErrors.Expect("custom location Tutorial is not on the map");
+        Assert.Equal(LocationEnum.Camp, Progression.Instance.CurrentLocation.LocationEnum);
+        Assert.Equal(LocationEnum.Camp, MapManager.Instance.Map.CurrentMapLocation.Location.LocationEnum);
+    }
+
     [Theory]
     [InlineData(Key.F3)]
     [InlineData(Key.F4)]

@@ -6,6 +6,7 @@ public sealed partial class Map : Component
     private readonly MapWindow window;
     private ILookup<MapLocation, MapConnection> outgoingConnections = null!;
     private MapLocation? currentMapLocation;
+    private MapLocation? initialMapLocation;
     private MapPlayer? mapPlayer;
 
     private Map(Node node, MapWindow window)
@@ -40,9 +41,7 @@ public sealed partial class Map : Component
 
     public IEnumerable<MapLocation> ReachableLocations => ConnectedLocations(CurrentMapLocation);
 
-    public MapLocation InitialMapLocation =>
-        (Globals.DeveloperUtils.CustomLocation ? FirstOf(Globals.DeveloperUtils.location) : null)
-        ?? FirstOf(Globals.RestartRun ? LocationEnum.BambooGrove : LocationEnum.Camp)!;
+    public MapLocation InitialMapLocation => initialMapLocation ??= FindInitialMapLocation();
 
     public static Map Build(Node container, MapWindow window)
     {
@@ -138,6 +137,25 @@ public sealed partial class Map : Component
     }
 
     private MapLocation? WithId(string id) => MapLocations.FirstOrDefault(location => location.ID == id);
+
+    /// <summary>A developer's chosen start, when the map has it; else the camp, or the grove when the run starts again.</summary>
+    private MapLocation FindInitialMapLocation()
+    {
+        MapLocation usual = FirstOf(Globals.RestartRun ? LocationEnum.BambooGrove : LocationEnum.Camp)!;
+        DeveloperUtils switches = Globals.DeveloperUtils;
+        if (!switches.CustomLocation)
+        {
+            return usual;
+        }
+
+        if (FirstOf(switches.location) is { } chosen)
+        {
+            return chosen;
+        }
+
+        Log.Error($"Map: the custom location {switches.location} is not on the map; the run starts at {usual.ID}");
+        return usual;
+    }
 
     private MapLocation? FirstOf(LocationEnum kind) => MapLocations.FirstOrDefault(stop => stop.Location.LocationEnum == kind);
 
