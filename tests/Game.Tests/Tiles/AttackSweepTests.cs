@@ -13,6 +13,10 @@ public sealed class AttackSweepTests
         CorruptedBarrage, CorruptedExplosion, CorruptedPulse, CorruptedWaveL2R, CorruptedWaveR2L,
     ];
 
+    // What the copycat leaves in the hand.
+    private static readonly AttackEnum[] NeverCopied =
+        [AttackEnum.Trap, TurnAround, Dash, SignatureMove, ScarStrike, Lightning, Thorns];
+
     private static readonly string[] HeroRows = ["H . 1 9 . .", ". 9 . 1 . H", "9 1 H 1 2 9", ". 9 H . # ."];
     private static readonly string[] EnemyRows = ["E . . H 1 .", ". 1 . . H E", "9 1 E H 1 9", "H 1 . E 9 ."];
 
@@ -22,6 +26,9 @@ public sealed class AttackSweepTests
     public static TheoryData<AttackEnum> HeroAttacks => [.. Enum.GetValues<AttackEnum>().Except(EnemyOnly)];
 
     public static TheoryData<AttackEnum> EnemyAttacks => [.. Enum.GetValues<AttackEnum>().Except(HeroOnly)];
+
+    /// <summary>The kinds that play tiles; the copycat holds whatever it may copy from the hero's hand.</summary>
+    public static TheoryData<EnemyEnum> OwnTiles => [.. Enum.GetValues<EnemyEnum>().Where(kind => Holds(kind).Length > 0)];
 
     [Theory]
     [MemberData(nameof(HeroAttacks))]
@@ -54,6 +61,30 @@ public sealed class AttackSweepTests
                 EnemyEnum holder = Holders[nextHolder++ % Holders.Length];
                 Armed(fight, row, holder, attack, effect);
                 AssertInOrder(fight.Wait(), $"{holder} with {effect} on {row}");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OwnTiles))]
+    public void Each_kind_plays_each_tile_it_may_hold_at_the_ends_and_in_a_crowd(EnemyEnum holder)
+    {
+        using Fight fight = Arena();
+        EliteTypeEnum[] elites =
+            EnemyCatalog.Create(holder).CanBeElite ? [EliteTypeEnum.None, EliteTypeEnum.DoubleStrike] : [EliteTypeEnum.None];
+        foreach (AttackEnum attack in Holds(holder))
+        {
+            foreach (EliteTypeEnum elite in elites)
+            {
+                // A double-striking elite's tiles strike twice wherever they may.
+                bool twice = elite == EliteTypeEnum.DoubleStrike && EffectsOf(attack).Contains(AttackEffectEnum.DoubleStrike);
+                AttackEffectEnum effect = twice ? AttackEffectEnum.DoubleStrike : AttackEffectEnum.None;
+                foreach (string row in EnemyRows)
+                {
+                    int at = row.IndexOf('E') / 2;
+                    Clear(fight).Lay(row).Enemy(holder, at, elite: elite).Arm(at, attack, effect);
+                    AssertInOrder(fight.Wait(), $"{elite} {holder} with {attack} on {row}");
+                }
             }
         }
     }
@@ -124,6 +155,27 @@ public sealed class AttackSweepTests
 
         Assert.Empty(fight.Game.Warnings);
     }
+
+    private static AttackEnum[] Holds(EnemyEnum kind) => kind switch
+    {
+        EnemyEnum.Archer => [Arrow],
+        EnemyEnum.Ashigaru or EnemyEnum.Guardian or EnemyEnum.Strider => [Katana],
+        EnemyEnum.Charger or EnemyEnum.BlightCharger => [Charge],
+        EnemyEnum.CorruptedProgeny => [CorruptedExplosion],
+        EnemyEnum.Grappler => [GrapplingHook, Katana],
+        EnemyEnum.ShadowDasher => [Charge, Katana],
+        EnemyEnum.Shinobi => [Shuriken, SmokeBomb],
+        EnemyEnum.Sniper => [Volley],
+        EnemyEnum.TwinTachi => [Swirl],
+        EnemyEnum.YariMaster => [Spear],
+        EnemyEnum.Kabukai => [CopycatMirror, .. Enum.GetValues<AttackEnum>().Except([.. EnemyOnly, .. NeverCopied])],
+        EnemyEnum.Shielder => [Shield, ShieldAllied],
+        EnemyEnum.Summoner => [Summon],
+        EnemyEnum.DravokSummoner => [Summon, ShieldAllied],
+        EnemyEnum.Swapper => [BossSwap],
+        EnemyEnum.Warden => [Summon, Curse],
+        _ => [],
+    };
 
     private static IEnumerable<AttackEffectEnum> EffectsOf(AttackEnum attack) =>
         AttackCatalog.Create(attack)!.CompatibleEffects.Prepend(AttackEffectEnum.None);
