@@ -15,6 +15,18 @@ public sealed class WaveTests
 
     public static TheoryData<string> RoomIds => [.. Ids.Split(' ')];
 
+    public static TheoryData<string, bool> RoomIdsBeforeAndAfterTheFirstWin()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (string id in Ids.Split(' '))
+        {
+            cases.Add(id, false);
+            cases.Add(id, true);
+        }
+
+        return cases;
+    }
+
     [Fact]
     public void SpawningFavoursTheEndsAndShunsClosingTheHeroIn()
     {
@@ -93,6 +105,44 @@ public sealed class WaveTests
                 fight.Settle();
                 Assert.Empty(BoardCheck.Faults());
             }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RoomIdsBeforeAndAfterTheFirstWin))]
+    public void EachWaveRoomEndsUnderRandomInputInItsOwnRow(string id, bool afterTheFirstWin)
+    {
+        (LocationEnum location, int index) = World.Data.Locations
+            .SelectMany(place => place.SubLocations.Select((slot, i) => (place.LocationEnum, i, slot)))
+            .Where(entry => entry.slot.Rooms.Any(room => room.Id == id))
+            .Select(entry => (entry.LocationEnum, entry.i))
+            .Single();
+        var random = new Random(Ids.IndexOf(id, StringComparison.Ordinal) + (afterTheFirstWin ? 1 : 0));
+        using var game = new HeadlessGame(new LaunchOptions { Seed = random.Next() }) { Fps = 30 }.WithSave();
+        game.StartAt(location, index, switches =>
+        {
+            (switches._invulnerable, switches._customDay, switches.day, switches.Quick) = (true, true, 7, true);
+            (switches._customHero, switches.hero) = (true, (HeroEnum)random.Next(5));
+            if (afterTheFirstWin)
+            {
+                UnlocksManager.Instance.Unlock(UnlockID.q_dravok_defeated);
+            }
+        }).AwaitCommand();
+        var fight = new Fight(game);
+        Assert.Equal(id, Assert.IsType<WaveRoom>(fight.Room).Id);
+        bool over = false;
+        EventsManager.Instance.EndOfCombat.AddListener(() => over = true);
+
+        // Deadly tiles keep the test short, since a random player seldom lands one.
+        TilesManager.Instance.Deck.ForEach(tile => (tile.Attack.Value, tile.Attack.Cooldown, tile.CooldownCharge) = (Attack.maxValue, 0, 0));
+        for (int turn = 0; !over; turn++)
+        {
+            Assert.True(turn < 3000, $"The room never ended: {fight.Row}");
+            IReadOnlyList<TileContainer> hand = TilesManager.Instance.hand.TCC.Containers;
+            game.Hands.Click(hand[random.Next(hand.Count)].Position);
+            fight.Settle().Game.Hands.Perform(Commands[random.Next(Commands.Length)]);
+            fight.Settle();
+            Assert.Empty(over ? [] : BoardCheck.Faults());
         }
     }
 }
