@@ -47,7 +47,8 @@ public sealed class MonkeyCommand(int minutesToASitting)
             HeapMiB = quarters,
             SecondsAt = secondsAt.ToDictionary(entry => entry.Key, entry => (int)entry.Value),
         };
-        bool level = quarters is not [.., var third, var last] || last - third < MostGrowthMiB;
+        // Fewer than four quarters only show what was loaded in the places visited first.
+        bool level = quarters is not [_, _, .., var third, var last] || last - third < MostGrowthMiB;
         return Report.Finish(figures, sound: findings.None && level);
     }
 
