@@ -38,9 +38,21 @@ public static class SevenDawnsGame
         SceneCatalog.Register(SceneNames.FrontEnd, () => FrontEndScene.Build(Launch.Service!));
         SceneCatalog.Register(SceneNames.GameInitialization, () => GameInitializationScene.Build(developerUtils));
         SceneCatalog.Register(SceneNames.ResetGameState, GameStateResetter.BuildScene);
-        SceneCatalog.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
-        SceneCatalog.Register(SceneNames.Combat, CombatScene.Build);
-        SceneCatalog.Register(SceneNames.Diorama, DioramaScene.Build);
-        SceneCatalog.Register(SceneNames.Credits, CreditsScene.Build);
+        SceneCatalog.Register(SceneNames.TitleScreen, AfterStartUp(TitleScreenScene.Build));
+        SceneCatalog.Register(SceneNames.Combat, AfterStartUp(CombatScene.Build));
+        SceneCatalog.Register(SceneNames.Diorama, AfterStartUp(DioramaScene.Build));
+        SceneCatalog.Register(SceneNames.Credits, AfterStartUp(CreditsScene.Build));
     }
+
+    /// <summary>A scene of play that is asked for before start-up has run gives way to start-up.</summary>
+    private static Func<IEnumerable<Node>> AfterStartUp(Func<IEnumerable<Node>> build) => () =>
+    {
+        if (Globals.GameInitialized)
+        {
+            return build();
+        }
+
+        SceneCatalog.Load(SceneNames.GameInitialization);
+        return [];
+    };
 }

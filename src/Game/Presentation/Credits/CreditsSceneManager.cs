@@ -21,21 +21,8 @@ public sealed class CreditsSceneManager : Singleton<CreditsSceneManager>
         SceneLoader.Instance.LoadScene(storyGoesOn ? SceneNames.Diorama : SceneNames.ResetGameState, fadeOutMusic: !storyGoesOn);
     }
 
-    protected override void OnWake()
-    {
-        if (!Globals.GameInitialized)
-        {
-            SceneCatalog.Load(SceneNames.GameInitialization);
-        }
-    }
-
     protected override void OnStart()
     {
-        if (!Globals.GameInitialized)
-        {
-            return;
-        }
-
         ContinueButton = Node.AddButton(MenuKit.Table, "Continue", Continue)
             .Closed()
             .BindTo(InputActionButtonBinder.ButtonAction.MenuEscape);

@@ -15,11 +15,8 @@ public sealed class ScrollingCredits : Component
 
     protected override void OnStart()
     {
-        if (Globals.GameInitialized)
-        {
-            MusicManager.Instance.Play("Epilogue");
-            StartRoutine(Roll(AddCanvas()));
-        }
+        MusicManager.Instance.Play("Epilogue");
+        StartRoutine(Roll(AddCanvas()));
     }
 
     private static IEnumerable<Wait> Roll(ColumnLayout canvas)

@@ -31,21 +31,8 @@ public sealed class DioramaManager(Node darkFadeInEffect, Node pressAnyKey) : Si
         }
     }
 
-    protected override void OnWake()
-    {
-        if (!Globals.GameInitialized)
-        {
-            SceneCatalog.Load(SceneNames.GameInitialization);
-        }
-    }
-
     protected override void OnStart()
     {
-        if (!Globals.GameInitialized)
-        {
-            return;
-        }
-
         InputManager input = InputManager.Instance;
         input.SwitchToMenuMode();
         input.SwitchControlScheme(Globals.Options.controlScheme, switchOnlyIfDifferent: false);

@@ -5,12 +5,6 @@ public static class CombatScene
 {
     public static IEnumerable<Node> Build()
     {
-        if (!Globals.GameInitialized)
-        {
-            SceneCatalog.Load(SceneNames.GameInitialization);
-            return [];
-        }
-
         var hud = new RunHud();
         var flow = new RoomFlow(hud.FightBanner, hud.MicroMap);
         Node[] fightParts = [TilesManager.Template(), SkillsManager.Template(), PotionsManager.Template(), hud.Node];

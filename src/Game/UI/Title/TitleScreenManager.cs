@@ -45,21 +45,8 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
         SceneCatalog.Load(SceneNames.ResetGameState);
     }
 
-    protected override void OnWake()
-    {
-        if (!Globals.GameInitialized)
-        {
-            SceneCatalog.Load(SceneNames.GameInitialization);
-        }
-    }
-
     protected override void OnStart()
     {
-        if (!Globals.GameInitialized)
-        {
-            return;
-        }
-
         MusicManager.Instance.Play("Prelude");
         InputManager.Instance.SwitchToMenuMode();
         InputManager.Instance.RegisterActionToPlayerInput(ActionNames.Menu.EscapeButton, MenuUINavigationManager.Instance.OnBack);
