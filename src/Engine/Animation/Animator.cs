@@ -77,8 +77,6 @@ public sealed class Animator : Component
     /// <summary>Calls the handler whenever a clip reaches an event of this name.</summary>
     public void On(string eventName, Action handler) => handlers[eventName] = handlers.GetValueOrDefault(eventName) + handler;
 
-    public bool GetFlag(string flag) => flags.Contains(flag);
-
     public void SetFlag(string flag, bool value) => _ = value ? flags.Add(flag) : flags.Remove(flag);
 
     /// <summary>

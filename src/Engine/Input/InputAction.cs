@@ -14,8 +14,6 @@ public sealed class InputAction(string name, IReadOnlyList<Binding> bindings)
 
     public bool IsHeld => holder != null;
 
-    public Binding? FindBinding(string id) => Bindings.FirstOrDefault(binding => binding.Id == id);
-
     /// <summary>The first of its bindings under a scheme: the one prompts show.</summary>
     public Binding? BindingFor(string scheme) => Bindings.FirstOrDefault(binding => binding.BelongsTo(scheme));
 

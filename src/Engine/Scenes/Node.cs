@@ -104,15 +104,6 @@ public sealed partial class Node(string name = "")
         Refresh();
     }
 
-    /// <summary>Moves the node among its siblings, which changes its place in layouts and in drawing.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent?.children.Remove(this) == true)
-        {
-            Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
-        }
-    }
-
     /// <summary>Adds a component and returns it. On an active node it wakes at once.</summary>
     public T Add<T>(T component)
         where T : Component

@@ -5,8 +5,6 @@ public sealed class EnemyActionPreview(SpriteRenderer arrow, SpriteRenderer atta
 {
     private readonly List<Node> cellWarnings = [];
 
-    public IReadOnlyList<Node> CellWarnings => cellWarnings;
-
     /// <summary>Only moves and turns have an arrow; the queue shows the rest.</summary>
     public void PreviewAction(ActionEnum action) =>
         arrow.Sprite = action is ActionEnum.Wait or ActionEnum.Attack or ActionEnum.PlayTile ? null : Sprites.Get($"ui/combat/{action}");

@@ -6,7 +6,6 @@ public static class UIColors
     public static readonly Color Text = Palette.Ramp("ink")[^1];
     public static readonly Color Dim = Colors.FromHex(Colors.midCobaltHex);
     public static readonly Color Accent = Colors.FromHex(Colors.birghtYellowHex);
-    public static readonly Color Good = Colors.FromHex(Colors.greenHex);
     public static readonly Color Bad = Colors.FromHex(Colors.orangeHex);
 
     /// <summary>For paper and the other light panels.</summary>

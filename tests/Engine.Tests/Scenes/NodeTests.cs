@@ -1,4 +1,4 @@
-namespace SevenDawns.Engine.Tests.Runtime;
+namespace SevenDawns.Engine.Tests.Scenes;
 
 public sealed class NodeTests : RuntimeTest
 {

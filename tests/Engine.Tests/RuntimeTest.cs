@@ -1,4 +1,4 @@
-namespace SevenDawns.Engine.Tests.Runtime;
+namespace SevenDawns.Engine.Tests;
 
 /// <summary>An empty stage, and a journal of what happens on it. Logged errors go into the journal too.</summary>
 public abstract class RuntimeTest : IDisposable

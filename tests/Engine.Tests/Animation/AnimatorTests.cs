@@ -1,4 +1,4 @@
-namespace SevenDawns.Engine.Tests.Runtime;
+namespace SevenDawns.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : RuntimeTest
 {
