@@ -138,5 +138,18 @@ public sealed class Playthrough
         {
             Log.Error($"The run is played by {Globals.Hero.HeroEnum} on day {Globals.Day}.");
         }
+
+        // A driver that slipped to another device would switch the scheme, and the run would prove nothing of its own.
+        Options.ControlScheme scheme = Globals.Options.controlScheme;
+        bool ownScheme = settings.Device switch
+        {
+            DeviceKind.Keyboard => scheme == Options.ControlScheme.KeyboardOnly,
+            DeviceKind.Gamepad => scheme == Globals.Options.gamepadScheme,
+            _ => scheme == Options.ControlScheme.KeyboardAndMouse,
+        };
+        if (!ownScheme)
+        {
+            Log.Error($"A run on the {settings.Device} is played under the scheme {scheme}.");
+        }
     }
 }
