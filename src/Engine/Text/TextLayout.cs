@@ -117,7 +117,9 @@ internal sealed class TextLayout
 
     /// <summary>A left-aligned item of a list, which starts with "- ", carries on under its first word when it wraps.</summary>
     private float HangingIndent(int start) =>
-        start + 1 < letters.Count && letters[start] is { CodePoint: '-', Style.Align: TextAlign.Left } && letters[start + 1].IsSpace
+        start + 1 < letters.Count
+        && letters[start] is { CodePoint: '-', Style.Align: TextAlign.Left }
+        && letters[start + 1].IsSpace
             ? letters[start].Advance + letters[start + 1].Advance
             : 0;
 

@@ -3,13 +3,17 @@ using static SevenDawns.Workbench.Backdrops.Ramps;
 
 namespace SevenDawns.Workbench.Backdrops.Places;
 
-/// <summary>What is left when the castle breaks: ruins adrift in an ashen calm under the first dawn, over the shaft that leads to the soul.</summary>
+/// <summary>
+/// What is left when the castle breaks: ruins adrift in an ashen calm under the first dawn, over the shaft that leads to
+/// the soul.
+/// </summary>
 public sealed class DravokPhase3 : IPainter
 {
     public void Paint(Backdrop scene)
     {
         Plane sky = scene.Layer("sky", 1);
-        sky.Sky(-170, 182, Abyss[0], Abyss[1], Abyss[2], Dawn[3], Dawn[6], Dawn[5], Stone[5], Stone[4], Stone[3], Stone[2], Stone[1]);
+        sky.Sky(
+            -170, 182, Abyss[0], Abyss[1], Abyss[2], Dawn[3], Dawn[6], Dawn[5], Stone[5], Stone[4], Stone[3], Stone[2], Stone[1]);
         sky.Sun(0, 84, 16, Dawn[7], Ink[7]);
         sky.Shaft(0, 84, -30, 22, 0, Ink[7].WithAlpha(0.05f));
         sky.Clouds(70, 70, Stone[3], Stone[5]);
