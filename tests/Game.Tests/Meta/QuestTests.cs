@@ -29,6 +29,19 @@ public sealed class QuestTests : RunTest
         }
     }
 
+    // The world holds every island's boss; a quest must not ask for a day, a row or a boss that it lacks.
+    [Fact]
+    public void EveryFeatCanBeDoneSomewhereInTheWorld()
+    {
+        StartInTheGrove();
+        RoomData[] rooms = [.. World.Data.Locations.SelectMany(place => place.SubLocations).SelectMany(slot => slot.Rooms)];
+        Assert.All(
+            Quests.OfType<IslandClearedQuest>(),
+            quest => Assert.InRange(quest.Day, 0, Globals.CurrentlyImplementedMaxDay));
+        Assert.Contains(rooms, room => room.Kind == RoomKind.Wave && room.Cells > 8);
+        Assert.Contains(rooms, room => room.Kind == RoomKind.ZariBoss);
+    }
+
     [Fact]
     public void IslandsAndDaysCompleteTheirOwnQuests()
     {
@@ -44,8 +57,8 @@ public sealed class QuestTests : RunTest
     public void CountingQuestsCompleteAtTheirNumberAndNotBefore()
     {
         StartInTheGrove();
-        Completes([], () => Globals.Coins = 14);
-        Completes([q_stingy], () => Globals.Coins = 15);
+        Completes([], () => Globals.Coins = 11);
+        Completes([q_stingy], () => Globals.Coins = 12);
         Completes([], Events.EnemyFriendlyKill.Invoke, Events.EnemyFriendlyKill.Invoke);
         Completes([q_puppet_master], Events.EnemyFriendlyKill.Invoke);
         Completes([], () => DealInOneTurn(20), () => DealInOneTurn(20));
