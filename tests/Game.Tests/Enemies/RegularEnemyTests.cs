@@ -21,6 +21,14 @@ public sealed class RegularEnemyTests
     [InlineData(Shinobi, 4, EliteTypeEnum.None, "-PA>PAF")]
     [InlineData(CorruptedProgeny, 4, EliteTypeEnum.None, "-PA")]
     [InlineData(Barricade, 1, EliteTypeEnum.None, "---")]
+    [InlineData(Archer, 5, EliteTypeEnum.Quick, "-PA-PA")]
+    [InlineData(Charger, 5, EliteTypeEnum.Quick, "-PA>PA")]
+    [InlineData(Sniper, 6, EliteTypeEnum.Quick, "-PA-PA")]
+    [InlineData(TwinTachi, 2, EliteTypeEnum.Quick, "-P<A>P<A")]
+    [InlineData(Guardian, 3, EliteTypeEnum.Quick, "-P<<A-PA")]
+    [InlineData(Grappler, 4, EliteTypeEnum.Quick, "-PPA>PP")]
+    [InlineData(YariMaster, 3, EliteTypeEnum.Quick, "-P<A>P<A")]
+    [InlineData(Strider, 6, EliteTypeEnum.Quick, "-P<A>P<A")]
     public void EachKindKeepsToItsRhythm(EnemyEnum kind, int at, EliteTypeEnum elite, string rhythm)
     {
         using var fight = Fight.On(cells: 7).Hero(at: 0).Enemy(kind, at, elite: elite);
@@ -36,6 +44,20 @@ public sealed class RegularEnemyTests
             fight.Wait();
             return enemy.Action;
         }
+    }
+
+    [Theory]
+    [InlineData(Ashigaru, 3, "Katana DoubleStrike")]
+    [InlineData(Grappler, 4, "GrapplingHook None, Katana DoubleStrike")]
+    [InlineData(ShadowDasher, 4, "Charge None, Katana DoubleStrike")]
+    [InlineData(Shinobi, 3, "Shuriken DoubleStrike")]
+    [InlineData(Sniper, 3, "Volley DoubleStrike")]
+    public void ADoubleStrikingEliteDoublesItsTilesButTheOpeningHookAndCharge(EnemyEnum kind, int turns, string tiles)
+    {
+        using var fight = Fight.On(cells: 7).Hero(at: 0).Enemy(kind, at: 6, elite: EliteTypeEnum.DoubleStrike).Wait(turns);
+
+        IEnumerable<Attack> queued = fight.EnemyAt(6).AttackQueue.Attacks;
+        Assert.Equal(tiles, string.Join(", ", queued.Select(attack => $"{attack.AttackEnum} {attack.AttackEffect}")));
     }
 
     [Theory]
