@@ -46,4 +46,20 @@ public sealed class WholeRunTests
 
         Assert.Equal(run.ToJson(), (slower with { GameSeconds = run.GameSeconds }).ToJson());
     }
+
+    [Theory]
+    [InlineData(HeroEnum.Wanderer)]
+    [InlineData(HeroEnum.Ronin)]
+    [InlineData(HeroEnum.Shadow)]
+    [InlineData(HeroEnum.Jujitsuka)]
+    [InlineData(HeroEnum.ChainMaster)]
+    public void TheSameInputEndsTheSameRunAtAnyFrameRate(HeroEnum hero)
+    {
+        RunSettings settings = Quick with { Player = PlayerKind.Random, Hero = hero, Unlocked = true, Seed = 11 };
+
+        RunResult[] runs = [.. new[] { 30, 60, 144 }.Select(fps => Playthrough.Play(settings with { Fps = fps }) with { GameSeconds = 0 })];
+
+        Assert.Equal((Outcome.Death, true), (runs[0].Outcome, runs[0].Hits > 0 && runs[0].Turns > 10));
+        Assert.All(runs, run => Assert.Equal(runs[0].ToJson(), run.ToJson()));
+    }
 }
