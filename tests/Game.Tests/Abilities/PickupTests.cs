@@ -33,6 +33,31 @@ public class PickupTests
     }
 
     [Fact]
+    public void A_potion_taken_in_mid_turn_still_bars_its_cell_until_the_next_turn()
+    {
+        // Whether a dashing hero touches a potion just before or just after a blow on its cell is a matter of frames.
+        float NextDrawAfterADeathOnThePotion(bool takenFirst)
+        {
+            using Fight fight = Middle();
+            Stats.numberOfCombatRoomsCleared = 10;
+            Pickup potion = Factory.InstantiatePickup(PickupEnum.MassIce, fight.Cells[1]);
+            EventsManager.Instance.BeginningOfCombatTurn.AddListener(() =>
+            {
+                if (takenFirst)
+                {
+                    potion.PickUp();
+                }
+
+                Factory.PotentiallySpawnPickup(fight.Cells[1]);
+            });
+            fight.Wait();
+            return Rng.Rules.Value;
+        }
+
+        Assert.Equal(NextDrawAfterADeathOnThePotion(takenFirst: false), NextDrawAfterADeathOnThePotion(takenFirst: true));
+    }
+
+    [Fact]
     public void Pickups_spread_out_on_their_cell_until_the_hero_steps_on_it()
     {
         using Fight fight = Middle();

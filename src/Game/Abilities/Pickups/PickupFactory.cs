@@ -10,6 +10,10 @@ public sealed class PickupFactory : Singleton<PickupFactory>
     private const float NotPickedIncreaseFactor = 1.2f;
     private const float HealingBoost = 1.5f;
 
+    // A dashing hero touches a potion a frame sooner or later than the blow on its cell, depending on the frame rate.
+    // So a potion taken during the turn still bars its cell until the next turn begins, and the drops stay the same.
+    private readonly HashSet<Cell> cellsWherePotionsWereTakenThisTurn = [];
+
     public PickupFactory()
     {
         DropTables tables = Content.ReadJson<DropTables>("data/drops.json");
@@ -77,10 +81,17 @@ public sealed class PickupFactory : Singleton<PickupFactory>
             InstantiatePickup(PickupEnum.Coin, cell);
         }
 
-        if (!CombatSceneManager.Instance.Room.Pickups.Any(pickup => pickup is PotionPickup && pickup.Cell == cell))
+        bool potionLies = CombatSceneManager.Instance.Room.Pickups.Any(pickup => pickup is PotionPickup && pickup.Cell == cell);
+        if (!potionLies && !cellsWherePotionsWereTakenThisTurn.Contains(cell))
         {
             PotentiallySpawnConsumable(cell, rates, MetricsManager.Instance.runMetrics.runStats);
         }
+    }
+
+    protected override void OnWake()
+    {
+        EventsManager.Instance.BeginningOfCombatTurn.AddListener(cellsWherePotionsWereTakenThisTurn.Clear);
+        EventsManager.Instance.PickupPickedUp.AddListener(OnPickupPickedUp);
     }
 
     private static PseudoRandomWithMemory<PickupEnum> Generator(PickupDrop[] drops) => new(
@@ -106,6 +117,14 @@ public sealed class PickupFactory : Singleton<PickupFactory>
         {
             InstantiatePickup(RandomScrollPickupGenerator.GetNext(), cell);
             stats.nScrollsPickupDrops++;
+        }
+    }
+
+    private void OnPickupPickedUp(Pickup pickup)
+    {
+        if (pickup is PotionPickup)
+        {
+            cellsWherePotionsWereTakenThisTurn.Add(pickup.Cell);
         }
     }
 
