@@ -142,6 +142,28 @@ public sealed class AttackSweepTests
         AssertRestsOnACell(fight, fight.Player);
     }
 
+    [Theory]
+    [InlineData(DragonPunch, ". 9 H E .")]
+    [InlineData(TwinTessen, "9 H E . .")]
+    [InlineData(KiPush, "9 H . E .")]
+    [InlineData(Tanegashima, ". 9 H E 9")]
+    [InlineData(GrapplingHook, "H . . E .")]
+    [InlineData(BlazingSuisei, ". H 1 E .")]
+    public void A_hero_struck_down_and_thrown_dies_once_and_comes_to_rest_on_a_cell(AttackEnum attack, string row)
+    {
+        using Fight fight = Arena();
+        Armed(fight, row, EnemyEnum.Kabukai, attack, AttackEffectEnum.None);
+        fight.Player.SetMaxHealth(1);
+        int deaths = 0;
+        EventsManager.Instance.GameOver.AddListener(_ => deaths++);
+
+        fight.Wait().Game.RunFor(1);
+
+        Assert.Equal((1, false), (deaths, fight.Player.IsAlive));
+        AssertInOrder(fight, row);
+        AssertRestsOnACell(fight, fight.Player);
+    }
+
     [Fact]
     public void Every_attack_has_its_class_and_its_texts()
     {
