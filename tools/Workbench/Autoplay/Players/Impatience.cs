@@ -2,7 +2,10 @@ using SevenDawns.Workbench.Autoplay.Tactics;
 
 namespace SevenDawns.Workbench.Autoplay.Players;
 
-/// <summary>Notices a fight that goes nowhere: nobody is hurt, or a boss outlasts its summons and heals what it loses.</summary>
+/// <summary>
+/// Notices a fight that goes nowhere: nobody is hurt, or the foe that matters (the boss, else an enemy of the wave itself)
+/// outlasts the summons that it calls up and heals what it loses.
+/// </summary>
 public sealed class Impatience
 {
     private const int TurnsWithoutABlow = 15;
@@ -10,28 +13,39 @@ public sealed class Impatience
 
     private int enemyHealth;
     private int turnsSinceBlow;
-    private (EnemyEnum Kind, int Health)? bossAtItsLowest;
+    private (Enemy Foe, int Health)? foeAtItsLowest;
     private int turnsSinceHeadway;
 
     /// <summary>How many turns the fight has dragged on beyond the player's patience.</summary>
     public int Turns => Math.Max(0, Math.Max(turnsSinceBlow - TurnsWithoutABlow, turnsSinceHeadway - TurnsWithoutHeadway));
+
+    private static Enemy? FoeThatMatters
+    {
+        get
+        {
+            if (CombatSceneManager.Instance.Room is BossRoom { Boss: { } boss })
+            {
+                return boss;
+            }
+
+            List<Enemy> enemies = CombatManager.Instance.Enemies;
+            return enemies.Find(enemy => !enemy.Summoned) ?? enemies.FirstOrDefault();
+        }
+    }
 
     public void Watch(Board board)
     {
         int health = board.Enemies.Sum(enemy => enemy.Health);
         (turnsSinceBlow, enemyHealth) = (health == enemyHealth ? turnsSinceBlow + 1 : 0, health);
 
-        if (CombatSceneManager.Instance.Room is not BossRoom { Boss: { } boss })
-        {
-            (bossAtItsLowest, turnsSinceHeadway) = (null, 0);
-        }
-        else if (bossAtItsLowest is var (kind, lowest) && kind == boss.EnemyEnum && boss.AgentStats.HP >= lowest)
+        if (foeAtItsLowest is var (foe, lowest) && foe.Exists() && foe.IsAlive && foe.AgentStats.HP >= lowest)
         {
             turnsSinceHeadway++;
         }
         else
         {
-            (bossAtItsLowest, turnsSinceHeadway) = ((boss.EnemyEnum, boss.AgentStats.HP), 0);
+            foeAtItsLowest = FoeThatMatters is { } next ? (next, next.AgentStats.HP) : null;
+            turnsSinceHeadway = 0;
         }
     }
 }
