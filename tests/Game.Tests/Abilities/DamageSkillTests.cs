@@ -44,6 +44,17 @@ public class DamageSkillTests
     });
 
     [Fact]
+    public void Each_tile_of_a_queue_is_judged_from_where_its_own_play_began()
+    {
+        using Fight fight = Middle().Learn(SkillEnum.CloseCombat).Frozen(Dir.Left, 7);
+        AttackEnum[] tiles = [AttackEnum.Dash, AttackEnum.Katana];
+        fight.Deck(tiles).Queue(tiles).Attack();
+
+        // The dash moved the hero, but the katana was swung standing still next to its target.
+        Assert.Equal(fight.TileOf(AttackEnum.Katana).Attack.Value + 1, fight.EnemyAt(7).Lost());
+    }
+
+    [Fact]
     public void Bonuses_add_up_and_each_skill_says_that_it_acted()
     {
         using Fight fight = Middle().Learn(SkillEnum.Sniper, 2).Learn(SkillEnum.CentralDominion).Learn(SkillEnum.Monomancer);

@@ -28,6 +28,15 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
+    public void The_swappers_tile_is_not_marked_free_as_the_heros_would_be()
+    {
+        using Fight fight = Board("H . . . . . .").Enemy(EnemyEnum.Swapper, at: 6).Wait(2);
+
+        Attack swap = Assert.Single(fight.EnemyAt(6).AttackQueue.Attacks);
+        Assert.Equal((AttackEnum.BossSwap, TileEffectEnum.None), (swap.AttackEnum, swap.TileEffect));
+    }
+
+    [Fact]
     public void The_warden_summons_and_then_curses()
     {
         using Fight fight = Board("H . . . .").Enemy(EnemyEnum.Warden, at: 4).Wait(5);
