@@ -1,6 +1,6 @@
 namespace SevenDawns.Engine.Input;
 
-public static class Headings
+internal static class Headings
 {
     public static Vector2 ToVector(this Heading heading) => heading switch
     {

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace SevenDawns.Engine.Localization;
 
 /// <summary>The tables of a folder laid out as <c>locale/Table.json</c>, each read when first asked for.</summary>
-public sealed class StringTables(string folder)
+internal sealed class StringTables(string folder)
 {
     private readonly Dictionary<(Locale, string Table), Dictionary<string, string>> tables = [];
     private readonly HashSet<(Locale, string Table, string Key)> reportedGaps = [];

@@ -1,4 +1,4 @@
 namespace SevenDawns.Engine.Rendering;
 
 /// <summary>Widths in pixels along the four edges of a box.</summary>
-public readonly record struct Borders(int Left, int Top, int Right, int Bottom);
+internal readonly record struct Borders(int Left, int Top, int Right, int Bottom);

@@ -7,7 +7,7 @@ namespace SevenDawns.Engine.Rendering;
 /// as rows of palette letters, a dot for nothing; <c>---</c> starts its next frame and <c>#</c> a comment.
 /// Pivot and slice are counted in the grid as typed, from its top left corner.
 /// </summary>
-public static class PixelGrid
+internal static class PixelGrid
 {
     /// <summary>Every sprite of a file with its frames, named <paramref name="prefix"/>/Name.</summary>
     public static IEnumerable<Sprite[]> Parse(string prefix, string text)

@@ -15,7 +15,7 @@ public sealed class Sprite(string name, Pixmap picture)
     public Vector2 Pivot { get; init; } = new(picture.Width / 2, picture.Height / 2);
 
     /// <summary>The edges that keep their size when the sprite is sliced.</summary>
-    public Borders Slice { get; init; }
+    internal Borders Slice { get; init; }
 
     /// <summary>Size in world units.</summary>
     public Vector2 Size => new Vector2(Picture.Width, Picture.Height) / PixelsPerUnit;

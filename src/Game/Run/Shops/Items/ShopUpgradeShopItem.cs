@@ -4,6 +4,7 @@ namespace SevenDawns.Game.Run.Shops.Items;
 public sealed class ShopUpgradeShopItem(ShopItemTypeEnum shopItemTypeToIncrease, string slotTypeLocalizationTableKey)
     : ShopItemData
 {
+    // The price list is read through the constructor, whose parameters must each match a property.
     public ShopItemTypeEnum ShopItemTypeToIncrease => shopItemTypeToIncrease;
 
     public string SlotTypeLocalizationTableKey => slotTypeLocalizationTableKey;
