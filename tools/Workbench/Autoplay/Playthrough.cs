@@ -29,7 +29,7 @@ public sealed class Playthrough
         result = new RunResult(settings.Seed, settings.ChosenHero, settings.Day, Outcome.Broken);
         resumeCheck = new ResumeCheck(game, settings.ResumeEvery);
         Driver driver = Driver.For(settings.Device, game);
-        var chance = new Random(settings.Seed);
+        Random chance = Choosing.For(settings.Seed);
         IPlayer player = settings.Player == PlayerKind.Careful ? new CarefulPlayer(chance) : new RandomPlayer(chance);
         pilot = new Autopilot(driver, player, settings.ChosenHero, chance);
     }
