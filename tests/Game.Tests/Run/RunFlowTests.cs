@@ -112,6 +112,7 @@ public sealed class RunFlowTests : RunTest
         Assert.False(File.Exists(RunFile));
 
         Game.RunFor(0.5f);
+        Assert.Equal(1, GameOverScreen.Verdict.MainText.Node.Parent!.Alpha);
         Game.Hands.Click(GameOverScreen.RestartButton.Position);
         Game.AwaitCommand();
         Assert.Equal(LocationEnum.BambooGrove, Progression.Instance.CurrentLocation.LocationEnum);
@@ -139,6 +140,20 @@ public sealed class RunFlowTests : RunTest
         Game.Restart();
         Assert.Equal((1, 1), (Saves.saveData.characterSaveData[0].bestDay, Saves.saveData.stats.victories));
         Assert.False(Saves.runSaveData.hasRunInProgress);
+    }
+
+    [Fact]
+    public void AFirstWinOfTheDayLeavesNoEmptyFrameUnderTheVerdict()
+    {
+        Location castle = World.Data[LocationEnum.DravokCastle];
+        Game.StartAt(LocationEnum.DravokCastle, Array.FindIndex(castle.SubLocations, slot => slot.Rooms[0].IsBossRoom));
+        Game.AwaitCommand();
+        Events.EndOfCombat.Invoke();
+        Game.RunUntil(() => GameOverScreen.CampButton is { IsRunning: true, IsOpen: true });
+        Game.RunFor(0.5f);
+
+        Assert.Equal("", GameOverScreen.Verdict.MainText.Text);
+        Assert.Equal(0, GameOverScreen.Verdict.MainText.Node.Parent!.Alpha);
     }
 
     [Fact]

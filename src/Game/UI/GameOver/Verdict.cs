@@ -36,7 +36,14 @@ public sealed class Verdict : Component
         kanjiMeaningText.Node.FadeTo(1, TextFadeSeconds);
     }
 
-    public void ShowMainText() => epitaph.FadeTo(1, TextFadeSeconds);
+    /// <summary>A first win of a day has no sentence, since the diorama that follows tells of it; nor then a frame.</summary>
+    public void ShowMainText()
+    {
+        if (MainText.Text.Length > 0)
+        {
+            epitaph.FadeTo(1, TextFadeSeconds);
+        }
+    }
 
     protected override void OnWake()
     {
