@@ -24,6 +24,9 @@ public sealed partial class CombatManager
         Agents.ForEach(agent => agent.EndOfTurn());
         yield return UntilIdle;
 
+        // The physics sees where the last dash ended, so that what the hero stands on is picked up before the turn is saved.
+        yield return Wait.Seconds(Time.FixedStep);
+
         if (RunGoesOn)
         {
             yield return StartRoutine(ExecuteEndOfTurnTasks());
