@@ -119,7 +119,14 @@ public sealed class Playthrough
             hitsByRoom[result.Where] = hitsByRoom.GetValueOrDefault(result.Where) + stats.hits - result.Hits;
         }
 
-        result = result with { Where = where, Turns = stats.turns, Hits = stats.hits, Coins = Globals.Coins };
+        result = result with
+        {
+            Where = where,
+            Turns = stats.turns,
+            Hits = stats.hits,
+            Coins = Globals.Coins,
+            Drinks = stats.nConsumablesUsed,
+        };
         if (!CombatSceneManager.Instance.HeroIsAlive)
         {
             result = result with

@@ -27,6 +27,9 @@ public sealed record RunResult(int Seed, HeroEnum Hero, int Day, Outcome Outcome
 
     public int Coins { get; init; }
 
+    /// <summary>The consumables used, in fights, rewards and shops.</summary>
+    public int Drinks { get; init; }
+
     public int Resumes { get; init; }
 
     public int GameSeconds { get; init; }
