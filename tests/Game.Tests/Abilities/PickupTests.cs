@@ -58,6 +58,28 @@ public class PickupTests
     }
 
     [Fact]
+    public void Where_a_pickup_comes_to_rest_owes_nothing_to_the_looks()
+    {
+        // Sparks draw from the looks as often as there are frames, and a lunge touches a pickup or not by where it lies.
+        float[] RestingPlaces(int sparks)
+        {
+            using Fight fight = Middle();
+            for (int i = 0; i < sparks; i++)
+            {
+                _ = Rng.Looks.Value;
+            }
+
+            Pickup[] drops = [.. Enumerable.Range(0, 3).Select(i => Factory.InstantiatePickup(PickupEnum.Coin, fight.Cells[2 * i + 1]))];
+            fight.Game.RunFor(3);
+            return [.. drops.Select(drop => drop.Position.X - drop.Cell.Position.X)];
+        }
+
+        float[] places = RestingPlaces(sparks: 0);
+        Assert.Equal(places, RestingPlaces(sparks: 3));
+        Assert.Equal(3, places.Distinct().Count());
+    }
+
+    [Fact]
     public void Pickups_spread_out_on_their_cell_until_the_hero_steps_on_it()
     {
         using Fight fight = Middle();

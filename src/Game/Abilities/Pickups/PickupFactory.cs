@@ -9,10 +9,12 @@ public sealed class PickupFactory : Singleton<PickupFactory>
     private const float DropHeight = 0.5f;
     private const float NotPickedIncreaseFactor = 1.2f;
     private const float HealingBoost = 1.5f;
+    private const float GoldenRatioConjugate = 0.618034f;
 
     // A dashing hero touches a potion a frame sooner or later than the blow on its cell, depending on the frame rate.
     // So a potion taken during the turn still bars its cell until the next turn begins, and the drops stay the same.
     private readonly HashSet<Cell> cellsWherePotionsWereTakenThisTurn = [];
+    private int scatters;
 
     public PickupFactory()
     {
@@ -62,7 +64,7 @@ public sealed class PickupFactory : Singleton<PickupFactory>
             cell,
             minimumX ?? start.X - maxDistanceFromOrigin,
             maximumX ?? start.X + maxDistanceFromOrigin,
-            initialVelocity ?? new Vector2(Rng.Looks.Range(-maxInitialVelocityX, maxInitialVelocityX), initialVelocityY));
+            initialVelocity ?? new Vector2(NextScatter() * maxInitialVelocityX, initialVelocityY));
         if (playSoundEffect)
         {
             SoundEffectsManager.Instance.Play("PickupDrop");
@@ -93,6 +95,10 @@ public sealed class PickupFactory : Singleton<PickupFactory>
         EventsManager.Instance.BeginningOfCombatTurn.AddListener(cellsWherePotionsWereTakenThisTurn.Clear);
         EventsManager.Instance.PickupPickedUp.AddListener(OnPickupPickedUp);
     }
+
+    // Where a pickup comes to rest decides whether a lunge touches it, so its hop must not hang on the frame rate as
+    // the looks do. Steps of the golden ratio spread the hops over the whole range, in no visible order.
+    private float NextScatter() => ((scatters++ * GoldenRatioConjugate) % 1) * 2 - 1;
 
     private static PseudoRandomWithMemory<PickupEnum> Generator(PickupDrop[] drops) => new(
         [.. drops.Select(drop => (drop.pickupEnum, drop.probability))],
