@@ -113,4 +113,29 @@ public sealed class TurnTests
         fight.Game.Hands.Up(Hands.ControlFor(ActionNames.Combat.Attack));
         Assert.Equal("H 5 .", fight.Settle().Row);
     }
+
+    [Fact]
+    public void APadAttacksOnThePressAndItsStickGivesOneCommandEachTimeItLeavesTheCentre()
+    {
+        using var fight = Fight.On(cells: 7).Hero(at: 1).Deck(AttackEnum.Katana).Queue(AttackEnum.Katana);
+        Globals.Options.gamepadScheme = Options.ControlScheme.GamepadLegacy;
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadLegacy, switchOnlyIfDifferent: false);
+        List<ActionEnum> actions = [];
+        EventsManager.Instance.HeroPerformedCombatAction.AddListener(actions.Add);
+        Control attack = Hands.ControlFor(ActionNames.Combat.Attack, Device.Gamepad);
+        fight.Game.Hands.Down(attack);
+        fight.Game.RunFor(1);
+        Assert.Equal([ActionEnum.Attack], actions);
+        fight.Game.Hands.Up(attack);
+
+        // Under the early layout the stick also turns. Rolled from right to up it never passes the centre, so only a new push turns.
+        foreach ((PadAxis axis, float value) in (ReadOnlySpan<(PadAxis, float)>)
+            [(PadAxis.LeftX, 1), (PadAxis.LeftY, 1), (PadAxis.LeftX, 0), (PadAxis.LeftY, 0), (PadAxis.LeftY, 1)])
+        {
+            fight.Game.Hands.Send(new DeviceEvent.PadAxisMoved(InputDevices.Gamepad!.Id, axis, value));
+            fight.Game.RunFor(1);
+        }
+
+        Assert.Equal([ActionEnum.Attack, ActionEnum.MoveRight, ActionEnum.FlipLeft], actions);
+    }
 }
