@@ -11,11 +11,9 @@ public sealed class ResumeCheck(HeadlessGame game, int everyTurns)
 
     public int Count { get; private set; }
 
-    // By design, the theatre's play starts over and a soul that has landed is back in the air. A pickup under the hero is
-    // collected at the next physics step, after the turn's save, and again on continuing: the files would differ by it.
+    // By design, the theatre's play starts over and a soul that has landed is back in the air.
     private static bool ContinuesExactly => CombatSceneManager.Instance.Room is
-    { SaveRunProgressEnabled: true } room and not BossRoom { Boss: CorruptedSoulBoss { Mode: not CorruptedSoulBoss.ModeEnum.Up } }
-        && !room.Pickups.Any(pickup => pickup.Cell == Globals.Hero.Cell);
+    { SaveRunProgressEnabled: true } and not BossRoom { Boss: CorruptedSoulBoss { Mode: not CorruptedSoulBoss.ModeEnum.Up } };
 
     /// <summary>Called whenever the run waits for the player. True if it has just quit to the title screen.</summary>
     public bool Interrupts(int turn)
