@@ -138,4 +138,26 @@ public sealed class TurnTests
 
         Assert.Equal([ActionEnum.Attack, ActionEnum.MoveRight, ActionEnum.FlipLeft], actions);
     }
+
+    [Fact]
+    public void AnEnemyThatPlaysATileInTheTurnOfTheHerosDeathShowsNoQueueOverTheVerdict()
+    {
+        using var fight = Fight.On(cells: 9).Hero(at: 4).Enemy(Guardian, at: 0).Enemy(YariMaster, at: 5).Enemy(Archer, at: 8);
+        bool lastTurn = false;
+        for (int turn = 0; turn < 20 && !lastTurn; turn++)
+        {
+            lastTurn = fight.Enemies.Exists(enemy => enemy.Action == ActionEnum.Attack)
+                && fight.Enemies.Exists(enemy => enemy.Action == ActionEnum.PlayTile);
+            fight.Player.AddToHealth(lastTurn ? 1 - fight.Player.AgentStats.HP : fight.Player.AgentStats.maxHP);
+            fight.Wait();
+        }
+
+        fight.Game.RunFor(2);
+        Assert.False(CombatSceneManager.Instance.HeroIsAlive);
+        List<Tile> queued = [.. fight.Enemies.SelectMany(enemy => enemy.AttackQueue.TCC.Tiles)];
+        Assert.NotEmpty(queued);
+        Assert.DoesNotContain(queued, tile => tile.Node.ActiveInScene && Opacity(tile.Node) > 0);
+
+        static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
+    }
 }

@@ -5,7 +5,12 @@ public abstract class AttackQueue : Component
 {
     public const int maxContainers = 3;
 
+    private const float LeanSeconds = 0.12f;
+    private static readonly float LeanFromNeighbour = Px(4);
+
     private readonly List<AttackQueueTileContainer> containers = [];
+    private float lean;
+    private float leanVelocity;
 
     public TileContainersCollection TCC { get; } = new();
 
@@ -102,6 +107,23 @@ public abstract class AttackQueue : Component
             tile.TileContainer?.RemoveTile();
             tile.Node.Destroy();
         }
+    }
+
+    private static bool Shown(Cell? cell) => cell?.Agent is { AttackQueue.NActiveContainers: > 0 };
+
+    // Two shown queues on neighbouring cells lean apart, each unless it would crowd a queue on its other side.
+    protected override void OnUpdate()
+    {
+        float target = 0;
+        if (NActiveContainers > 0 && Node.Parent?.Get<Agent>()?.Cell is { } here)
+        {
+            (bool left, bool right) = (Shown(here.Neighbour(Dir.Left)), Shown(here.Neighbour(Dir.Right)));
+            target = left == right ? 0 : left ? LeanFromNeighbour : -LeanFromNeighbour;
+        }
+
+        float next = Approach.SmoothDamp(lean, target, ref leanVelocity, LeanSeconds);
+        Node.LocalX += next - lean;
+        lean = next;
     }
 
     protected static Node Assemble(AttackQueue queue)

@@ -141,10 +141,12 @@ public sealed class GameOverScreen(IReadOnlyList<Node> toDisableUponGameOver) : 
             part.FadeTo(0, HidingSeconds);
         }
 
+        // The turn that ended the run still plays the tiles the enemies announced: their queues stay out of sight.
         foreach (Agent agent in CombatManager.Instance.Agents)
         {
             agent.ExitCombatMode();
             agent.SetCombatUIActive(false);
+            agent.AttackQueue.Node.FadeTo(0, HidingSeconds);
         }
     }
 
