@@ -16,6 +16,11 @@ public sealed class ControlsSummary : Component
         ActionNames.Combat.Attack,
     ];
 
+    private ColumnLayout? panel;
+
+    /// <summary>How far the panel reaches up from its corner while it is in sight, else 0.</summary>
+    public float ShownHeight => panel != null && Node.ActiveInScene && Node.Alpha > 0 ? panel.Bounds.Size.Y : 0;
+
     private static bool ShouldBeVisible =>
         !Globals.Tutorial && !UnlocksManager.Instance.Unlocked(UnlockID.q_first_island_cleared);
 
@@ -56,7 +61,7 @@ public sealed class ControlsSummary : Component
     private void Rebuild()
     {
         Node.Children.ToList().ForEach(old => old.Destroy());
-        ColumnLayout panel = Node.AddColumn().OnPlate();
+        panel = Node.AddColumn().OnPlate();
         (panel.Anchor, panel.Align, panel.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Px(0, 1));
         Node keys = panel.Node.AddChild(new Node("Keys") { Active = !Globals.CurrentPlatformIsMobile });
         keys.Add(new GridLayout(columns: 3, Px(4, 0)) { Align = panel.Align });

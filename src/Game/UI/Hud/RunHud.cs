@@ -9,9 +9,19 @@ public sealed class RunHud
         Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
 
         // On a phone the bottom right corner belongs to the touch buttons.
-        Node.AddChild("Controls", Globals.CurrentPlatformIsMobile ? Px(124, -131) : Px(235, -131)).Add(new ControlsSummary());
+        ControlsSummary controls = Node.AddChild("Controls", Globals.CurrentPlatformIsMobile ? Px(124, -131) : Px(235, -131))
+            .Add(new ControlsSummary());
         MicroMap = MicroMap.Build(Node, Px(0, 122));
-        ScoreUI.BuildAll(Scores, Globals.CurrentPlatformIsMobile ? Px(235, -14) : Px(235, -131));
+
+        // The scores and the summary share a corner only once the last boss fell before the first island was cleared.
+        if (Globals.CurrentPlatformIsMobile)
+        {
+            ScoreUI.BuildAll(Scores, Px(235, -14));
+        }
+        else
+        {
+            ScoreUI.BuildAll(Scores, Px(235, -131), below: controls);
+        }
         TemporaryUI = Node.AddChild("Temporary");
         FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
         Node.AddChild("Buttons", Px(236, 120)).Add(new UtilsButtonContainer());

@@ -1,25 +1,31 @@
 namespace SevenDawns.Game.UI.Hud;
 
 /// <summary>After a first win: a record in the camp, the live score in a run, and a new best at its end.</summary>
-public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value) : Component
+public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Func<float> lift) : Component
 {
     private const float LineHeight = 10;
+    private static readonly float AbovePanel = Px(4);
     private const float ValueWidth = 30;
 
     private static readonly Color CaptionColor = Colors.FromHex(Colors.lightCobaltHex);
 
+    private float? restingY;
     private bool live;
     private int? shownValue;
 
     private static bool HasWonBefore => UnlocksManager.Instance.DravokDefeated;
 
-    /// <summary>Stacks a line for every score above the bottom right corner <paramref name="at"/>.</summary>
-    public static void BuildAll(Node hud, Vector2 at)
+    /// <summary>
+    /// Stacks a line for every score above the bottom right corner <paramref name="at"/>, and above the controls
+    /// summary in that corner whenever it is in sight.
+    /// </summary>
+    public static void BuildAll(Node hud, Vector2 at, ControlsSummary? below = null)
     {
         foreach ((int line, Score score) in Score.All.Index())
         {
             Node node = hud.AddChild(score.NameKey, at + Px(0, (Score.All.Length - 1 - line) * LineHeight));
-            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, CaptionColor), AddLabel(node, 0, UIColors.Text)));
+            Func<float> lift = () => below?.ShownHeight is > 0 and var height ? height + AbovePanel : 0;
+            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, CaptionColor), AddLabel(node, 0, UIColors.Text), lift));
         }
     }
 
@@ -42,6 +48,8 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value) : C
 
     protected override void OnUpdate()
     {
+        restingY ??= Node.LocalY;
+        Node.LocalY = restingY.Value + lift();
         if (live)
         {
             UpdateValue();

@@ -19,5 +19,16 @@ public sealed class DeveloperScenarios : IScenarioFamily
             game.Step();
             shoot.Snap("options");
         }),
+
+        // Starting at the castle with the developer's switches can beat the last boss before the first island is
+        // cleared, which shows the scores and the controls summary together.
+        new("developer-scores", shoot =>
+        {
+            shoot.ShowsDeveloperTools = true;
+            var save = new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } };
+            HeadlessGame game = shoot.Game.WithSave(save).StartAt(LocationEnum.BambooGrove).AwaitCommand();
+            game.RunFor(1);
+            shoot.Snap("fight");
+        }),
     ];
 }
