@@ -32,4 +32,34 @@ public sealed class LegibilityTests
         ColumnLayout box = visit.Shop.Items[0].Node.Require<InfoBox>().Node.Require<ColumnLayout>();
         Assert.True(box.Node.ToWorld(box.Bounds).Min.X > Globals.Hero.Position.X + Px(16));
     }
+
+    [Fact]
+    public void The_queues_of_the_hero_and_an_enemy_next_to_it_lean_apart()
+    {
+        using Fight fight = Fight.On(cells: 7).Hero(at: 3).Enemy(EnemyEnum.YariMaster, at: 4).Enemy(EnemyEnum.Archer, at: 6)
+            .Deck(AttackEnum.Katana, AttackEnum.Arrow).Queue(AttackEnum.Katana);
+        fight.Wait(2).Game.RunFor(1);
+        Enemy neighbour = fight.EnemyAt(4);
+        Assert.True(neighbour.AttackQueue.NActiveContainers > 0);
+
+        float cellsApart = neighbour.Position.X - fight.Player.Position.X;
+        float queuesApart = neighbour.AttackQueue.Node.Position.X - fight.Player.AttackQueue.Node.Position.X;
+        Assert.InRange(queuesApart - cellsApart, Px(7), Px(9));
+        Assert.Equal(fight.EnemyAt(6).Position.X, fight.EnemyAt(6).AttackQueue.Node.Position.X, 3);
+    }
+
+    [Fact]
+    public void Scores_that_share_the_corner_with_the_controls_summary_stand_above_it()
+    {
+        using var game = new HeadlessGame();
+        game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } });
+        game.StartAt(LocationEnum.BambooGrove).AwaitCommand().RunFor(1);
+        ControlsSummary summary = Stage.FindAll<ControlsSummary>().Single();
+        List<ScoreUI> lines = Camera.Instance.Node.FindAll<ScoreUI>();
+        Assert.True(summary.ShownHeight > 0);
+        Assert.Equal(Score.All.Length, lines.Count(line => line.Node.ActiveInScene));
+
+        float top = summary.Node.Position.Y + summary.ShownHeight;
+        Assert.All(lines, line => Assert.True(line.Node.Position.Y > top, $"{line.Node.Name} at {line.Node.Position.Y}"));
+    }
 }
