@@ -27,6 +27,9 @@ public sealed class Body : Component
     /// <summary>A kinematic body keeps its velocity, whatever gravity and forces do.</summary>
     public bool IsKinematic { get; set; }
 
+    /// <summary>Whether the body has come down on its floor at least once.</summary>
+    public bool HasLanded { get; private set; }
+
     /// <summary>Pushes the body during the next fixed step.</summary>
     public void AddForce(Vector2 push) => force += push;
 
@@ -45,6 +48,7 @@ public sealed class Body : Component
             float bounce = -Velocity.Y * Bounciness;
             Velocity = new Vector2(Velocity.X / (1 + Friction * Time.Delta), bounce < SlowestBounce ? 0 : bounce);
             next.Y = Floor;
+            HasLanded = true;
         }
 
         Position = next;

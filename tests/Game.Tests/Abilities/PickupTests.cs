@@ -58,6 +58,21 @@ public class PickupTests
     }
 
     [Fact]
+    public void What_drops_during_a_turn_goes_to_the_hero_only_where_the_turn_leaves_it()
+    {
+        // A dashing hero passes a cell a frame sooner or later than the blow that drops a coin there.
+        using Fight fight = Middle();
+        (Cell left, Cell right, int coins) = (fight.Player.Cell, fight.Player.Cell.Neighbour(Dir.Right)!, Globals.Coins);
+        Pickup[] drops = [];
+        EventsManager.Instance.BeginningOfCombatTurn.AddListener(() =>
+            drops = [Factory.InstantiatePickup(PickupEnum.Coin, left), Factory.InstantiatePickup(PickupEnum.Coin, right)]);
+
+        fight.Move(Dir.Right);
+        Assert.Equal([drops[0]], fight.Room.Pickups);
+        Assert.Equal(coins + 1, Globals.Coins);
+    }
+
+    [Fact]
     public void Where_a_pickup_comes_to_rest_owes_nothing_to_the_looks()
     {
         // Sparks draw from the looks as often as there are frames, and a lunge touches a pickup or not by where it lies.

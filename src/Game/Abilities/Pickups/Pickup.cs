@@ -13,11 +13,21 @@ public abstract class Pickup : Component
     private Vector2 v0;
     private bool playerOverlapping;
 
+    // Several physics steps may fall in one frame: a hero that runs over the pickup in the first is past it by the last.
+    private bool touchedSinceLastUpdate;
+
+    // A dashing hero passes a cell a frame sooner or later than the blow that drops something there, depending on the
+    // frame rate. So what drops during the moves of a turn is touched only once they are over, where the hero then stands.
+    private bool droppedDuringMoves;
+
     public abstract PickupEnum PickupEnum { get; }
 
     public abstract bool CanPickUp { get; }
 
     public Cell Cell { get; private set; } = null!;
+
+    /// <summary>Still to come down, or about to be taken where it lies: a potion tossed after it waits its turn.</summary>
+    public bool OnItsWay => !rb.HasLanded || ((playerOverlapping || touchedSinceLastUpdate) && CanPickUp && !droppedDuringMoves);
 
     /// <summary>Switched off, the pickup hangs where it is; switched on again, it goes on as it was going.</summary>
     public bool PhysicsEnabled
@@ -40,6 +50,7 @@ public abstract class Pickup : Component
         (Cell, minX, maxX) = (cell, minimumX, maximumX);
         rb.Velocity = v0 = initialVelocity;
         rb.Floor = cell.Position.Y;
+        droppedDuringMoves = CombatManager.InstanceOrNull?.AgentsMoving == true;
     }
 
     public void PickUp()
@@ -64,7 +75,8 @@ public abstract class Pickup : Component
     {
         Vector2 middle = Px(0, sprite.Picture.Height - sprite.Pivot.Y - 1);
         var hitbox = new Hitbox(sprite.Size) { Offset = middle, Tag = Tag };
-        hitbox.Entered += other => playerOverlapping |= IsPlayer(other);
+        hitbox.Entered += other => (playerOverlapping, touchedSinceLastUpdate) =
+            (playerOverlapping | IsPlayer(other), touchedSinceLastUpdate | IsPlayer(other));
         hitbox.Exited += other => playerOverlapping &= !IsPlayer(other);
 
         Node.Of(this, rb, hitbox, new PickupRepulsion(rb, hitbox));
@@ -76,7 +88,10 @@ public abstract class Pickup : Component
 
     protected override void OnUpdate()
     {
-        if (playerOverlapping && CanPickUp)
+        droppedDuringMoves &= CombatManager.InstanceOrNull?.AgentsMoving == true;
+        bool touched = playerOverlapping || touchedSinceLastUpdate;
+        touchedSinceLastUpdate = false;
+        if (touched && CanPickUp && !droppedDuringMoves)
         {
             PickUp();
             SoundEffectsManager.Instance.Play("PickupPickUp");

@@ -24,6 +24,8 @@ public sealed partial class CombatManager
         Agents.ForEach(agent => agent.EndOfTurn());
         yield return UntilIdle;
 
+        AgentsMoving = false;
+
         // The physics sees where the last dash ended, so that what the hero stands on is picked up before the turn is saved.
         yield return Wait.Seconds(Time.FixedStep);
 
@@ -47,6 +49,7 @@ public sealed partial class CombatManager
 
     private void BeginTurn()
     {
+        AgentsMoving = true;
         Events.BeginningOfCombatTurn.Invoke();
         KillStreak = 0;
         turnRunning = true;

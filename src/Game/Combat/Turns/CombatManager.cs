@@ -19,6 +19,9 @@ public sealed partial class CombatManager : Singleton<CombatManager>
     /// <summary>A tile just queued counts too: its turn starts with the next update, and nothing may slip in before it.</summary>
     public bool TurnInProgress => turnRunning || heroPlayedTileInThisUpdate;
 
+    /// <summary>From the start of a turn until its blows and moves are over: what drops meanwhile waits to be touched.</summary>
+    public bool AgentsMoving { get; private set; }
+
     /// <summary>The kills of this turn.</summary>
     public int KillStreak { get; private set; }
 
