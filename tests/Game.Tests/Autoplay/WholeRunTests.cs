@@ -48,18 +48,20 @@ public sealed class WholeRunTests
     }
 
     [Theory]
-    [InlineData(HeroEnum.Wanderer)]
-    [InlineData(HeroEnum.Ronin)]
-    [InlineData(HeroEnum.Shadow)]
-    [InlineData(HeroEnum.Jujitsuka)]
-    [InlineData(HeroEnum.ChainMaster)]
-    public void TheSameInputEndsTheSameRunAtAnyFrameRate(HeroEnum hero)
+    [InlineData(HeroEnum.Wanderer, PlayerKind.Random, 11, Outcome.Death)]
+    [InlineData(HeroEnum.Ronin, PlayerKind.Random, 11, Outcome.Death)]
+    [InlineData(HeroEnum.Shadow, PlayerKind.Random, 11, Outcome.Death)]
+    [InlineData(HeroEnum.Jujitsuka, PlayerKind.Random, 11, Outcome.Death)]
+    [InlineData(HeroEnum.ChainMaster, PlayerKind.Random, 11, Outcome.Death)]
+    // Dashes across coins and a shop where the free potion and a bought one come down together for the last slot.
+    [InlineData(HeroEnum.ChainMaster, PlayerKind.Careful, 14, Outcome.Win)]
+    public void TheSameInputEndsTheSameRunAtAnyFrameRate(HeroEnum hero, PlayerKind player, int seed, Outcome outcome)
     {
-        RunSettings settings = Quick with { Player = PlayerKind.Random, Hero = hero, Unlocked = true, Seed = 11 };
+        RunSettings settings = Quick with { Player = player, Hero = hero, Unlocked = true, Seed = seed };
 
         RunResult[] runs = [.. new[] { 30, 60, 144 }.Select(fps => Playthrough.Play(settings with { Fps = fps }) with { GameSeconds = 0 })];
 
-        Assert.Equal((Outcome.Death, true), (runs[0].Outcome, runs[0].Hits > 0 && runs[0].Turns > 10));
+        Assert.Equal((outcome, true), (runs[0].Outcome, runs[0].Hits > 0 && runs[0].Turns > 10));
         Assert.All(runs, run => Assert.Equal(runs[0].ToJson(), run.ToJson()));
     }
 }

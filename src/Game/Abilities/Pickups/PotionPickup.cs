@@ -20,7 +20,10 @@ public sealed class PotionPickup(PickupEnum pickupEnum) : Pickup, IInfoBoxable
 
     public BoxWidth BoxWidth => BoxWidth.Auto;
 
-    public override bool CanPickUp => PotionsManager.Instance.CanPickUpPotion;
+    /// <summary>Tossed by someone who hands out potions one after another, it is taken only in its turn.</summary>
+    public Func<bool>? ItsTurn { get; set; }
+
+    public override bool CanPickUp => PotionsManager.Instance.CanPickUpPotion && (ItsTurn?.Invoke() ?? true);
 
     public static PotionPickup Template(PickupEnum pickupEnum)
     {

@@ -17,6 +17,11 @@ public sealed class ShopKeeper(string characterName, Animator animator) : Compon
 
     private DialogueBox? dialogueBox;
 
+    // What the keeper tosses reaches the potion bar in the order it was given, not by which lands a frame sooner;
+    // the free potion is given first, from the welcome on, even before it shows.
+    private readonly List<PotionPickup> tossed = [];
+    private bool giftComing;
+
     public bool ShouldGiveFreeConsumable { get; set; }
 
     public bool FreeConsumableAlreadyGiven { get; set; }
@@ -36,14 +41,19 @@ public sealed class ShopKeeper(string characterName, Animator animator) : Compon
 
     public void Welcome()
     {
+        EventsManager.Instance.PickupPickedUp.AddListener(Forget);
         if (ShouldGiveFreeConsumable && !FreeConsumableAlreadyGiven)
         {
+            giftComing = true;
             StartRoutine(GiveFreeConsumable());
         }
     }
 
     public void SeeOff()
     {
+        EventsManager.Instance.PickupPickedUp.RemoveListener(Forget);
+        giftComing = false;
+        tossed.Clear();
         StopAllRoutines();
         EndInteraction();
     }
@@ -60,7 +70,15 @@ public sealed class ShopKeeper(string characterName, Animator animator) : Compon
         var velocity = new Vector2((cell.Position.X - origin.X) / ThrowSeconds, ThrowSpeedY);
         SoundEffectsManager.Instance.Play("ThrowConsumable");
         animator.SetTrigger("ProjectileThrow");
-        return PickupFactory.Instance.InstantiatePickup(kind, cell, origin, cell.Position.X, origin.X, velocity);
+        Pickup pickup = PickupFactory.Instance.InstantiatePickup(kind, cell, origin, cell.Position.X, origin.X, velocity);
+        if (pickup is PotionPickup potion)
+        {
+            bool gift = giftComing;
+            potion.ItsTurn = () => (gift || !giftComing) && tossed.TakeWhile(other => other != potion).All(earlier => !earlier.OnItsWay);
+            tossed.Insert(gift ? 0 : tossed.Count, potion);
+        }
+
+        return pickup;
     }
 
     private IEnumerable<Wait> GiveFreeConsumable()
@@ -72,13 +90,21 @@ public sealed class ShopKeeper(string characterName, Animator animator) : Compon
 
         EffectsManager.Instance.CreateInGameEffect("SmallAppearEffect", Position + ConsumableAppearancePlace);
         Pickup gift = InstantiateAndThrowPickupAtHero(edamame ? PickupEnum.Edamame : PickupEnum.Shield);
-        FreeConsumableAlreadyGiven = true;
+        (FreeConsumableAlreadyGiven, giftComing) = (true, false);
         gift.PhysicsEnabled = false;
         yield return Wait.Seconds(GiftShowSeconds);
 
         SoundEffectsManager.Instance.Play("ThrowConsumable");
         animator.SetTrigger("ProjectileThrow");
         gift.PhysicsEnabled = true;
+    }
+
+    private void Forget(Pickup pickup)
+    {
+        if (pickup is PotionPickup potion)
+        {
+            tossed.Remove(potion);
+        }
     }
 
     private void BeginInteraction(string text, bool autoCloseAfterReadingTime)
