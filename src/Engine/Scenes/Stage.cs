@@ -15,6 +15,7 @@ public static class Stage
     /// <summary>A frame, in order. Components enabled in one phase start before the next.</summary>
     private static readonly Action[] Phases =
     [
+        DataFolder.ReportFailures,
         InputDevices.DeliverPending,
         RunFixedSteps,
         Updates.CallAll,
@@ -68,7 +69,9 @@ public static class Stage
         Reset();
     }
 
-    /// <summary>Destroys everything, kept or not, and leaves the engine as a new process finds it.</summary>
+    /// <summary>
+    /// Destroys everything, kept or not, and leaves the engine as a new process finds it, with every file it wrote on disk.
+    /// </summary>
     public static void Reset()
     {
         while (RootList.Count > 0)
@@ -87,6 +90,7 @@ public static class Stage
         InputDevices.Reset();
         Time.Reset();
         Host.QuitRequested = false;
+        DataFolder.Flush();
     }
 
     internal static void QueueStart(Component component) => Starting.Enqueue(component);

@@ -2,14 +2,27 @@ using System.Text;
 
 namespace SevenDawns.Engine.Storage;
 
-/// <summary>The folder that holds everything written for the player.</summary>
+/// <summary>
+/// The folder that holds everything written for the player. Files written later go to disk on one writer thread, in order;
+/// whatever looks at the folder through <see cref="PathOf"/> first waits for them, so it sees what was saved.
+/// </summary>
 public static class DataFolder
 {
+    private static readonly object Gate = new();
+    private static readonly List<PendingWrite> Queued = [];
+    private static readonly List<(PendingWrite Write, Exception Error)> Failures = [];
+    private static bool writing;
+    private static Thread? writer;
+
     /// <summary>The folder's full path. The game chooses it when it boots.</summary>
     public static string Root
     {
         get => field ?? throw new InvalidOperationException("No data folder has been chosen.");
-        set => field = Path.GetFullPath(value);
+        set
+        {
+            Flush();
+            field = Path.GetFullPath(value);
+        }
     }
 
     /// <summary>Where this system keeps the data of the named application.</summary>
@@ -17,7 +30,12 @@ public static class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         application);
 
-    public static string PathOf(string name) => Path.Combine(Root, name);
+    /// <summary>The file's path, once every write still waiting has reached the disk.</summary>
+    public static string PathOf(string name)
+    {
+        Flush();
+        return Path.Combine(Root, name);
+    }
 
     /// <summary>Whether an exception is the file system's refusal, which a game should outlive, rather than a bug.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -27,9 +45,126 @@ public static class DataFolder
         Write(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
     /// <summary>The same for contents that need not be text.</summary>
-    public static void Write(string name, byte[] contents, bool ownerOnly = false)
+    public static void Write(string name, byte[] contents, bool ownerOnly = false) =>
+        WriteNow(PathOf(name), contents, ownerOnly);
+
+    /// <summary>
+    /// Replaces a whole file as <see cref="Write(string, byte[], bool)"/> does, but on the writer thread, so that the caller
+    /// does not wait for the disk. A file error is handed to <paramref name="failed"/>, with the path, on the caller's
+    /// thread: at its next call here, or with the next frame.
+    /// </summary>
+    public static void WriteLater(string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false)
     {
-        string path = PathOf(name);
+        ReportFailures();
+        var write = new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed);
+        lock (Gate)
+        {
+            // Only the newest of the same file's writes in a row is worth the disk's time; others keep their order.
+            if (Queued.Count > 0 && Queued[^1].Path == write.Path)
+            {
+                Queued[^1] = write;
+            }
+            else
+            {
+                Queued.Add(write);
+            }
+
+            writer ??= StartWriter();
+            Monitor.PulseAll(Gate);
+        }
+    }
+
+    /// <summary>Waits until every write still waiting has reached the disk, then reports those that failed.</summary>
+    public static void Flush()
+    {
+        lock (Gate)
+        {
+            while (Queued.Count > 0 || writing)
+            {
+                Monitor.Wait(Gate);
+            }
+        }
+
+        ReportFailures();
+    }
+
+    /// <summary>Hands the writer's failures to whoever asked for the writes. Call it on the thread that did.</summary>
+    public static void ReportFailures()
+    {
+        (PendingWrite Write, Exception Error)[] failures;
+        lock (Gate)
+        {
+            if (Failures.Count == 0)
+            {
+                return;
+            }
+
+            failures = [.. Failures];
+            Failures.Clear();
+        }
+
+        foreach ((PendingWrite write, Exception error) in failures)
+        {
+            if (IsFileError(error))
+            {
+                write.Failed(write.Path, error);
+            }
+            else
+            {
+                Log.Error(error);
+            }
+        }
+    }
+
+    private static Thread StartWriter()
+    {
+        var thread = new Thread(WriteQueued) { IsBackground = true, Name = "Data folder writer" };
+        thread.Start();
+        return thread;
+    }
+
+    private static void WriteQueued()
+    {
+        while (true)
+        {
+            PendingWrite next;
+            lock (Gate)
+            {
+                while (Queued.Count == 0)
+                {
+                    Monitor.Wait(Gate);
+                }
+
+                next = Queued[0];
+                Queued.RemoveAt(0);
+                writing = true;
+            }
+
+            Exception? failure = null;
+            try
+            {
+                WriteNow(next.Path, next.Contents, next.OwnerOnly);
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+
+            lock (Gate)
+            {
+                writing = false;
+                if (failure != null)
+                {
+                    Failures.Add((next, failure));
+                }
+
+                Monitor.PulseAll(Gate);
+            }
+        }
+    }
+
+    private static void WriteNow(string path, byte[] contents, bool ownerOnly)
+    {
         string draft = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
@@ -37,7 +172,7 @@ public static class DataFolder
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        Directory.CreateDirectory(Root);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         // A draft left by a kill would keep its old permissions.
         File.Delete(draft);
@@ -56,4 +191,6 @@ public static class DataFolder
             File.Delete(draft);
         }
     }
+
+    private sealed record PendingWrite(string Path, byte[] Contents, bool OwnerOnly, Action<string, Exception> Failed);
 }

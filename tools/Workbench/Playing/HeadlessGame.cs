@@ -23,7 +23,17 @@ public sealed class HeadlessGame : IDisposable
         Log.Written += Collect;
     }
 
-    public string DataDir { get; }
+    /// <summary>The data folder, once the game's writes have reached it.</summary>
+    public string DataDir
+    {
+        get
+        {
+            DataFolder.Flush();
+            return field;
+        }
+
+        private init;
+    }
 
     /// <summary>What the next start launches with. Unless changed, it is seeded and English on every machine.</summary>
     public LaunchOptions Options { get; set; }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace SevenDawns.Game.Core.Saving;
 
 /// <summary>Whole files in the data folder. A failure is a warning and a false, never the end of the game.</summary>
@@ -5,8 +7,9 @@ public static class FileManager
 {
     public static bool FileExists(string name) => File.Exists(DataFolder.PathOf(name));
 
-    public static bool WriteToFile(string name, string contents) =>
-        Try($"write to {DataFolder.PathOf(name)}", () => DataFolder.Write(name, contents));
+    /// <summary>The disk is left to the data folder's writer; a failure is reported when it comes back.</summary>
+    public static void WriteToFile(string name, string contents) =>
+        DataFolder.WriteLater(name, Encoding.UTF8.GetBytes(contents), (path, error) => Warn($"write to {path}", error));
 
     public static bool LoadFromFile(string name, out string contents)
     {
@@ -39,8 +42,10 @@ public static class FileManager
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            Log.Warning($"Failed to {what} with exception {error}");
+            Warn(what, error);
             return false;
         }
     }
+
+    private static void Warn(string what, Exception error) => Log.Warning($"Failed to {what} with exception {error}");
 }

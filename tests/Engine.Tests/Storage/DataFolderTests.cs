@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace SevenDawns.Engine.Tests.Storage;
+
+public sealed class DataFolderTests : RuntimeTest, IDisposable
+{
+    private readonly List<(int Thread, string Path, Exception Error)> failures = [];
+
+    public DataFolderTests() => DataFolder.Root = Directory.CreateTempSubdirectory().FullName;
+
+    void IDisposable.Dispose()
+    {
+        Dispose();
+        Directory.Delete(DataFolder.Root, recursive: true);
+    }
+
+    [Fact]
+    public void What_looks_at_the_folder_sees_the_newest_of_every_write_still_on_its_way()
+    {
+        string[] names = ["run", "profile", "options"];
+        for (int version = 0; version < 20; version++)
+        {
+            foreach (string name in names)
+            {
+                Later(name, $"{name} {version} {new string('x', 100_000)}");
+            }
+        }
+
+        Later("run", "run last");
+
+        Assert.Equal("run last", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.StartsWith("profile 19 ", File.ReadAllText(DataFolder.PathOf("profile")), StringComparison.Ordinal);
+        Assert.Equal(names.Order(), Directory.GetFiles(DataFolder.Root).Select(Path.GetFileName).Order());
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void A_write_that_fails_keeps_the_good_file_and_is_reported_on_the_game_thread_with_a_frame()
+    {
+        Later("run", "good");
+        DataFolder.Flush();
+        string draft = DataFolder.PathOf("run") + ".tmp";
+        Directory.CreateDirectory(Path.Combine(draft, "in the way"));
+
+        Later("run", "lost");
+        for (int frame = 0; frame < 600 && failures.Count == 0; frame++)
+        {
+            Thread.Sleep(5);
+            Step();
+        }
+
+        (int thread, string path, Exception error) = Assert.Single(failures);
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+        Assert.Equal(DataFolder.PathOf("run"), path);
+        Assert.True(DataFolder.IsFileError(error), error.ToString());
+        Assert.Equal("good", File.ReadAllText(path));
+
+        Directory.Delete(draft, recursive: true);
+        Later("run", "next");
+        Assert.Equal("next", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.Single(failures);
+    }
+
+    private void Later(string name, string text) => DataFolder.WriteLater(
+        name,
+        Encoding.UTF8.GetBytes(text),
+        (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)));
+}
