@@ -11,7 +11,7 @@ public static class DataFolder
     private static readonly object Gate = new();
     private static readonly List<PendingWrite> Queued = [];
     private static readonly List<(PendingWrite Write, Exception Error)> Failures = [];
-    private static bool writing;
+    private static PendingWrite? writing;
     private static Thread? writer;
 
     /// <summary>The folder's full path. The game chooses it when it boots.</summary>
@@ -59,16 +59,13 @@ public static class DataFolder
         var write = new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed);
         lock (Gate)
         {
-            // Only the newest of the same file's writes in a row is worth the disk's time; others keep their order.
-            if (Queued.Count > 0 && Queued[^1].Path == write.Path)
+            // A file has one write on its way at most, so that a kill costs no more than its newest contents.
+            while (writing?.Path == write.Path || Queued.Exists(queued => queued.Path == write.Path))
             {
-                Queued[^1] = write;
-            }
-            else
-            {
-                Queued.Add(write);
+                Monitor.Wait(Gate);
             }
 
+            Queued.Add(write);
             writer ??= StartWriter();
             Monitor.PulseAll(Gate);
         }
@@ -79,7 +76,7 @@ public static class DataFolder
     {
         lock (Gate)
         {
-            while (Queued.Count > 0 || writing)
+            while (Queued.Count > 0 || writing != null)
             {
                 Monitor.Wait(Gate);
             }
@@ -137,7 +134,7 @@ public static class DataFolder
 
                 next = Queued[0];
                 Queued.RemoveAt(0);
-                writing = true;
+                writing = next;
             }
 
             Exception? failure = null;
@@ -152,7 +149,7 @@ public static class DataFolder
 
             lock (Gate)
             {
-                writing = false;
+                writing = null;
                 if (failure != null)
                 {
                     Failures.Add((next, failure));

@@ -37,7 +37,11 @@ public sealed class BusiestFight
         List<double> frames = bench.PlayTurns();
         double idleBytes = bench.IdleBytesPerFrame();
         using var renderer = new OffscreenRenderer();
-        double[] saves = Repeat(EventsManager.Instance.SaveRunProgress.Invoke);
+        double[] saves = Repeat(() =>
+        {
+            EventsManager.Instance.SaveRunProgress.Invoke();
+            DataFolder.Flush();
+        });
         return new FightFigures(frames, idleBytes, Repeat(renderer.Draw), saves, game.Errors);
     }
 
