@@ -49,9 +49,11 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The time that a player would have spent so far, restarts included.</summary>
     public double Seconds { get; private set; }
 
-    public IReadOnlyList<string> Errors => errors;
+    /// <summary>What the game has logged, the failures of writes it has made included.</summary>
+    public IReadOnlyList<string> Errors => Flushed(errors);
 
-    public IReadOnlyList<string> Warnings => warnings;
+    /// <summary>The same for warnings.</summary>
+    public IReadOnlyList<string> Warnings => Flushed(warnings);
 
     public string PathOf(string fileName) => Path.Combine(DataDir, fileName);
 
@@ -137,6 +139,12 @@ public sealed class HeadlessGame : IDisposable
         Stage.Shutdown();
         Log.Written -= Collect;
         Directory.Delete(DataDir, recursive: true);
+    }
+
+    private static List<string> Flushed(List<string> lines)
+    {
+        DataFolder.Flush();
+        return lines;
     }
 
     private void Collect(LogLevel level, string message)
