@@ -20,14 +20,16 @@ public sealed class PointerArea : Component
     /// </summary>
     public static float SmallestSideOfWindow { get; set; }
 
+    /// <summary>That least side in world units, in the present window.</summary>
+    public static float SmallestSide => SmallestSideOfWindow * Host.Window.Size.Y / Camera.Zoom * Px(1);
+
     /// <summary>The box in the world, at least as large as a fingertip where fingers are used.</summary>
     public Rect Bounds
     {
         get
         {
             Rect box = Node.ToWorld(Rect.Around(Offset, Size));
-            float smallest = SmallestSideOfWindow * Host.Window.Size.Y / Camera.Zoom * Px(1);
-            return smallest > 0 ? Rect.Around(box.Center, Vector2.Max(box.Size, new Vector2(smallest))) : box;
+            return SmallestSide > 0 ? Rect.Around(box.Center, Vector2.Max(box.Size, new Vector2(SmallestSide))) : box;
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class TouchInput : Component
 {
     private static readonly Vector2 ButtonSize = Px(32, 32);
 
+    // Beside the view no shade dims them, so they fade as a menu or a screen takes the pointer from the scene.
+    private const float AlphaUnderMenus = 0.1f;
+
     // A button this far left of the panel belongs to the other thumb.
     private static readonly float LeftHand = Px(-200);
 
@@ -57,6 +60,7 @@ public sealed class TouchInput : Component
     {
         Vector2 bars = (Camera.WindowInView.Size - new Vector2(Camera.Width, Camera.Height)) / 2 * Px(1);
         Node.LocalPosition = home + new Vector2(bars.X, -bars.Y);
+        Node.Alpha = Pointer.ReachesWorld ? 1 : AlphaUnderMenus;
         foreach ((Node button, Vector2 place) in Node.Children.Zip(Layouts.GetValueOrDefault(layout, [])))
         {
             button.LocalPosition = place.X < LeftHand ? new Vector2(-2 * Node.LocalPosition.X, 0) : place;
