@@ -9,7 +9,7 @@ public sealed class SaveNotice : Component
     private const float TellingSeconds = 8;
     private const float RecoveredSeconds = 5;
 
-    private static readonly float TextWidth = Px(220);
+    private static readonly float TextWidth = Px(260);
 
     private Node panel = null!;
     private TextLabel text = null!;

@@ -6,7 +6,7 @@ namespace SevenDawns.Game.UI.Title;
 /// </summary>
 public sealed class UnreadFilesNotice : Component
 {
-    private static readonly float TextWidth = Px(300);
+    private static readonly float TextWidth = Px(280);
 
     private readonly List<UnreadFile> files = [];
 
@@ -15,7 +15,7 @@ public sealed class UnreadFilesNotice : Component
         ? string.Join('\n', panel.Node.FindAll<TextLabel>().Select(label => label.Text))
         : "";
 
-    public static Node Template() => new Node(nameof(UnreadFilesNotice)) { LocalPosition = Px(TitleScreenScene.ColumnX, 12) }
+    public static Node Template() => new Node(nameof(UnreadFilesNotice)) { LocalPosition = Px(TitleScreenScene.ColumnX, 0) }
         .Add(new UnreadFilesNotice()).Node;
 
     /// <summary>What the first key press, which opens the menu, puts away.</summary>
