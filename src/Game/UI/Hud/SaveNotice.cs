@@ -9,25 +9,28 @@ public sealed class SaveNotice : Component
     private const float TellingSeconds = 8;
     private const float RecoveredSeconds = 5;
 
+    private const string ShortKey = "SaveFailed_Short";
+
     private static readonly float TextWidth = Px(260);
 
-    private Node panel = null!;
+    /// <summary>Where a notice hangs from: the top of the screen, and the short line from under the counters on the left.</summary>
+    private static readonly (Vector2 At, Vector2 Anchor) Told = (Px(0, 131), new Vector2(0.5f, 1));
+    private static readonly (Vector2 At, Vector2 Anchor) Lasting = (Px(-236, 111), new Vector2(0, 1));
+
+    private ColumnLayout panel = null!;
     private TextLabel text = null!;
 
     /// <summary>The text on show; empty when there is none.</summary>
-    public string Shown => panel.Active ? text.Text : "";
+    public string Shown => panel.Node.Active ? text.Text : "";
 
-    public static Node Template() =>
-        new Node(nameof(SaveNotice)) { LocalPosition = Px(0, 131), Layer = Layer.Tooltips }.Add(new SaveNotice()).Node;
+    public static Node Template() => new Node(nameof(SaveNotice)) { Layer = Layer.Tooltips }.Add(new SaveNotice()).Node;
 
     protected override void OnStart()
     {
-        ColumnLayout column = Node.AddPanel("ui/panels/PanelLight");
-        column.Anchor = new Vector2(0.5f, 1);
-        panel = column.Node;
-        text = panel.AddLabel("", TextSize.Small).Inked();
+        panel = Node.AddPanel("ui/panels/PanelLight");
+        text = panel.Node.AddLabel("", TextSize.Small).Inked();
         text.MaxWidth = TextWidth;
-        Show(SaveHealth.Failing && SaveHealth.PlayerKnowsItFails ? "SaveFailed_Short" : null);
+        Show(SaveHealth.Failing && SaveHealth.PlayerKnowsItFails ? ShortKey : null);
     }
 
     protected override void OnUpdate()
@@ -45,14 +48,15 @@ public sealed class SaveNotice : Component
         SoundEffectsManager.InstanceOrNull?.Play(failing ? "Warning" : "MenuItemSubmit");
         Show(failing ? "SaveFailed" : "SaveWorksAgain");
         yield return Wait.RealSeconds(failing ? TellingSeconds : RecoveredSeconds);
-        Show(failing ? "SaveFailed_Short" : null);
+        Show(failing ? ShortKey : null);
     }
 
     private void Show(string? key)
     {
-        panel.Active = key != null;
+        panel.Node.Active = key != null;
         if (key != null)
         {
+            (panel.Node.LocalPosition, panel.Anchor) = key == ShortKey ? Lasting : Told;
             text.Bind(MenuKit.Table, key);
         }
     }
