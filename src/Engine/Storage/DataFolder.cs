@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using System.Security.AccessControl;
+using System.Security.Principal;
 using System.Text;
 
 namespace SevenDawns.Engine.Storage;
@@ -171,19 +174,13 @@ public static class DataFolder
     private static void WriteNow(string path, byte[] contents, bool ownerOnly)
     {
         string draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         // A draft left by a kill would keep its old permissions.
         File.Delete(draft);
         try
         {
-            using (var stream = new FileStream(draft, options))
+            using (FileStream stream = Create(draft, ownerOnly))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
@@ -195,6 +192,37 @@ public static class DataFolder
         {
             File.Delete(draft);
         }
+    }
+
+    private static FileStream Create(string path, bool ownerOnly)
+    {
+        if (ownerOnly && OperatingSystem.IsWindows())
+        {
+            return CreateForUserOnWindows(path);
+        }
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly)
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return new FileStream(path, options);
+    }
+
+    /// <summary>
+    /// A new file that only the current user may open. Without it, the file would take the folder's permissions, which let
+    /// every user of the machine read a folder named with <c>--data-dir</c> outside the user's own profile.
+    /// </summary>
+    [SupportedOSPlatform("windows")]
+    private static FileStream CreateForUserOnWindows(string path)
+    {
+        using var user = WindowsIdentity.GetCurrent();
+        var security = new FileSecurity();
+        security.SetAccessRuleProtection(isProtected: true, preserveInheritance: false);
+        security.AddAccessRule(new FileSystemAccessRule(user.User!, FileSystemRights.FullControl, AccessControlType.Allow));
+        return new FileInfo(path).Create(
+            FileMode.CreateNew, FileSystemRights.Write, FileShare.None, bufferSize: 4096, FileOptions.None, security);
     }
 
     private sealed record PendingWrite(
