@@ -9,8 +9,10 @@ public sealed class TileGraphics : Component
     private const int InFlightOrder = 100;
 
     // Strong enough to be seen on the brightest face, and faint enough that the number stays legible on its badge.
-    private const float SymbolGlow = 0.5f;
-    private const float NumberGlow = 0.3f;
+    private const float SymbolGlowLow = 0.3f;
+    private const float SymbolGlowHigh = 0.6f;
+    private const float NumberGlowLow = 0.2f;
+    private const float NumberGlowHigh = 0.35f;
 
     private static readonly Color TrailColor = Colors.FromHex(Colors.paleYellowHex).WithAlpha(0.5f);
 
@@ -39,13 +41,18 @@ public sealed class TileGraphics : Component
         Node face = node.AddChild("Face");
         background = face.Add(new SpriteRenderer());
         trim = face.Add(new SpriteRenderer());
-        attackEffectSymbol = face.Add(new ShapeLight(Color.White) { Intensity = SymbolGlow });
+        attackEffectSymbol = face.Add(new ShapeLight(Color.White));
         symbol = face.Add(new SpriteRenderer());
         effectBadge = face.AddChild("Effect", Px(-8, 8)).Add(new SpriteRenderer());
         valueBadge = face.AddIcon("ui/tiles/ValueBadge", Px(7, -5)).Node;
-        attackEffectNumber = valueBadge.Add(new ShapeLight(Color.White) { Intensity = NumberGlow });
+        attackEffectNumber = valueBadge.Add(new ShapeLight(Color.White));
         number = valueBadge.Add(new SpriteRenderer());
         Animator = face.Add(new TileAnimator(face));
+
+        // Every enchanted tile breathes on the same beat, however late it was dealt.
+        Node breath = node.AddChild("Glow");
+        breath.Add(new Animator(new Clip("Breathe", AnimSync.Beat) { End = ClipEnd.Loop, Pose = Breathe }));
+        breath.Add(new AnimSync());
 
         CooldownGraphics = node.AddChild("Cooldown", Px(0, -17)).Add(new CooldownGraphics { ShowsNoCooldown = true });
         tileLevelGraphics = node.AddChild(new Node("Level") { LocalPosition = Px(0, 16), Active = false })
@@ -137,6 +144,13 @@ public sealed class TileGraphics : Component
         CooldownGraphics.Node.Active = container is not AttackQueueTileContainer;
         hostile = container is AttackQueueTileContainer { IsHero: false };
         UpdateFace();
+    }
+
+    private void Breathe(float time)
+    {
+        float swell = (1 - MathF.Cos(time / AnimSync.Beat * MathF.Tau)) / 2;
+        attackEffectSymbol.Intensity = float.Lerp(SymbolGlowLow, SymbolGlowHigh, swell);
+        attackEffectNumber.Intensity = float.Lerp(NumberGlowLow, NumberGlowHigh, swell);
     }
 
     private void UpdateFace() =>
