@@ -16,6 +16,7 @@ public static class TitleScreenScene
         var screen = new Node("TitleScreen") { Layer = Layer.Menus };
         Node title = AddLogo(screen);
         AddFootnotes(screen);
+        screen.AddChild(UnreadFilesNotice.Template());
         Node menu = screen.AddChild(new Node("Menu") { Active = false });
         screen.Add(new TitleScreenManager(AddPages(menu), menu, title, curtain));
         return
