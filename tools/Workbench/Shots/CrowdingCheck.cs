@@ -14,6 +14,7 @@ public static class CrowdingCheck
 {
     private const byte Unseen = 26;
     private const float Slack = 0.5f;
+    private const float Opaque = 0.9f;
     private const float CoverShare = 0.2f;
     private const float ArrowReach = 3;
     private const float ArrowSight = 32;
@@ -53,9 +54,10 @@ public static class CrowdingCheck
                 continue;
             }
 
+            float opacity = quad.Color.A / 255f;
             drawn[visual] = drawn.TryGetValue(visual, out DrawnElement? known)
-                ? known with { Area = known.Area.Union(area) }
-                : new DrawnElement(visual, area, i, quad.Layer, PieceOf(visual.Node, pieces));
+                ? known with { Area = known.Area.Union(area), Opacity = Math.Min(known.Opacity, opacity) }
+                : new DrawnElement(visual, area, i, quad.Layer, PieceOf(visual.Node, pieces), opacity);
         }
 
         return drawn;
@@ -138,7 +140,7 @@ public static class CrowdingCheck
             for (int j = 0; j < elements.Count; j++)
             {
                 (DrawnElement below, DrawnElement above) = (elements[i], elements[j]);
-                if (below.Index < above.Index && Collide(below.Area, above.Area) && !Meant(below, above, covers))
+                if (below.Index < above.Index && Collide(below.Area, above.Area) && !Meant(below, above, covers, elements))
                 {
                     yield return $"{Describe(above)} over {Describe(below)}";
                 }
@@ -150,7 +152,7 @@ public static class CrowdingCheck
         Math.Min(a.Max.X, b.Max.X) - Math.Max(a.Min.X, b.Min.X) > Slack
         && Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Min.Y, b.Min.Y) > Slack;
 
-    private static bool Meant(DrawnElement below, DrawnElement above, List<DrawnElement> covers)
+    private static bool Meant(DrawnElement below, DrawnElement above, List<DrawnElement> covers, List<DrawnElement> all)
     {
         if (below.Piece == above.Piece || IsAbove(below.Piece, above.Piece) || IsAbove(above.Piece, below.Piece))
         {
@@ -172,8 +174,13 @@ public static class CrowdingCheck
 
         bool dimmedBetween = covers.Exists(cover =>
             below.Index < cover.Index && cover.Index < above.Index && Shared(cover.Area, shared) == shared);
-        return dimmedBetween && !(below.IsInk && above.IsInk);
+        return dimmedBetween && (!(below.IsInk && above.IsInk) || HiddenBetween(below, above, shared, all));
     }
+
+    /// <summary>Whether an opaque part of the upper piece, such as the panel under its text, hides the lower one there.</summary>
+    private static bool HiddenBetween(DrawnElement below, DrawnElement above, Rect shared, List<DrawnElement> all) =>
+        all.Exists(plate => plate.Piece == above.Piece && !plate.IsInk && plate.Opacity >= Opaque
+            && below.Index < plate.Index && plate.Index < above.Index && Shared(plate.Area, shared) == shared);
 
     private static bool IsAbove(Node node, Node other)
     {

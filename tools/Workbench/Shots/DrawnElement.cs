@@ -4,9 +4,9 @@ namespace SevenDawns.Workbench.Shots;
 
 /// <summary>
 /// One visual as a frame drew it: the box around its quads in art pixels of the view (y down), its place in the drawing
-/// order, and the piece of the interface that it belongs to.
+/// order, the piece of the interface that it belongs to, and the alpha of its clearest quad.
 /// </summary>
-public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, Layer Layer, Node Piece)
+public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, Layer Layer, Node Piece, float Opacity)
 {
     /// <summary>Text and the glyphs of controls: what two pieces may never draw over each other, dimmed or not.</summary>
     public bool IsInk => Visual is TextLabel || Visual.Node.FindInParents<ButtonPrompt>() != null;
