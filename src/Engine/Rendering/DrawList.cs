@@ -5,8 +5,6 @@ namespace SevenDawns.Engine.Rendering;
 /// <summary>One frame of the stage as quads from back to front, for a renderer to present. Reuse it: it then allocates nothing.</summary>
 public sealed class DrawList
 {
-    private static readonly Rect View = new(0, 0, Camera.Width, Camera.Height);
-
     private static readonly Comparison<Entry> BackToFront =
         (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
 
@@ -14,6 +12,7 @@ public sealed class DrawList
     private readonly List<Quad> quads = [];
     private readonly List<Visual> sources = [];
     private Entry current;
+    private Rect window;
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -33,6 +32,7 @@ public sealed class DrawList
         quads.Clear();
         sources.Clear();
         WorldToView = Camera.WorldToView;
+        window = Camera.WindowInView;
         foreach (Node root in Stage.RootList)
         {
             Gather(root, WorldToView, Depth.Default, 1);
@@ -63,7 +63,7 @@ public sealed class DrawList
         Vector2 down = Vector2.TransformNormal(new Vector2(0, -box.Size.Y), Transform);
         Vector2 extent = Vector2.Abs(across) + Vector2.Abs(down);
         color = color.WithAlpha(color.Alpha * current.Alpha);
-        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(View))
+        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(window))
         {
             quads.Add(new Quad(sprite, source, corner, across, down, color, current.Visual.Blend, current.Depth.Layer));
             sources.Add(current.Visual);
