@@ -16,7 +16,7 @@ public static class DataFolder
     private static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(100);
     private static readonly object Gate = new();
     private static readonly List<PendingWrite> Queued = [];
-    private static readonly List<(PendingWrite Write, Exception Error)> Failures = [];
+    private static readonly List<(PendingWrite Write, Exception? Error)> Outcomes = [];
     private static PendingWrite? writing;
     private static Thread? writer;
 
@@ -57,12 +57,13 @@ public static class DataFolder
     /// <summary>
     /// Replaces a whole file as <see cref="Write(string, byte[], bool)"/> does, but on the writer thread, so that the caller
     /// does not wait for the disk. A file error is handed to <paramref name="failed"/>, with the path, on the caller's
-    /// thread: at its next call here, or with the next frame.
+    /// thread: at its next call here, or with the next frame. So is a success to <paramref name="written"/>.
     /// </summary>
-    public static void WriteLater(string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false)
+    public static void WriteLater(
+        string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false, Action<string>? written = null)
     {
         ReportFailures();
-        var write = new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed);
+        var write = new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed, written);
         lock (Gate)
         {
             // A file has one write on its way at most, so that a kill costs no more than its newest contents.
@@ -91,24 +92,31 @@ public static class DataFolder
         ReportFailures();
     }
 
-    /// <summary>Hands the writer's failures to whoever asked for the writes. Call it on the thread that did.</summary>
+    /// <summary>
+    /// Hands the writer's failures, and the successes that were asked about, to whoever asked for the writes. Call it on
+    /// the thread that did.
+    /// </summary>
     public static void ReportFailures()
     {
-        (PendingWrite Write, Exception Error)[] failures;
+        (PendingWrite Write, Exception? Error)[] outcomes;
         lock (Gate)
         {
-            if (Failures.Count == 0)
+            if (Outcomes.Count == 0)
             {
                 return;
             }
 
-            failures = [.. Failures];
-            Failures.Clear();
+            outcomes = [.. Outcomes];
+            Outcomes.Clear();
         }
 
-        foreach ((PendingWrite write, Exception error) in failures)
+        foreach ((PendingWrite write, Exception? error) in outcomes)
         {
-            if (IsFileError(error))
+            if (error == null)
+            {
+                write.Written!(write.Path);
+            }
+            else if (IsFileError(error))
             {
                 write.Failed(write.Path, error);
             }
@@ -156,9 +164,9 @@ public static class DataFolder
             lock (Gate)
             {
                 writing = null;
-                if (failure != null)
+                if (failure != null || next.Written != null)
                 {
-                    Failures.Add((next, failure));
+                    Outcomes.Add((next, failure));
                 }
 
                 Monitor.PulseAll(Gate);
@@ -240,5 +248,6 @@ public static class DataFolder
             FileMode.CreateNew, FileSystemRights.Write, FileShare.None, bufferSize: 4096, FileOptions.None, security);
     }
 
-    private sealed record PendingWrite(string Path, byte[] Contents, bool OwnerOnly, Action<string, Exception> Failed);
+    private sealed record PendingWrite(
+        string Path, byte[] Contents, bool OwnerOnly, Action<string, Exception> Failed, Action<string>? Written);
 }
