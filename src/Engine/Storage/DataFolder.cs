@@ -11,6 +11,9 @@ namespace SevenDawns.Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    private const int ReplaceAttempts = 10;
+
+    private static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(100);
     private static readonly object Gate = new();
     private static readonly List<PendingWrite> Queued = [];
     private static readonly List<(PendingWrite Write, Exception? Error)> Outcomes = [];
@@ -209,11 +212,31 @@ public static class DataFolder
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            Replace(path, draft);
         }
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    /// <summary>
+    /// Windows refuses to replace a file that another program has open, as a backup or a synchronising tool has for a moment
+    /// after each change; the file is asked for again a few times before that counts as a failure.
+    /// </summary>
+    private static void Replace(string path, string draft)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(draft, path, overwrite: true);
+                return;
+            }
+            catch (Exception error) when (OperatingSystem.IsWindows() && attempt < ReplaceAttempts && IsFileError(error))
+            {
+                Thread.Sleep(ReplacePause);
+            }
         }
     }
 
