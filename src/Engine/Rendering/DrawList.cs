@@ -41,12 +41,14 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds a whole sprite with its pivot at a point.</summary>
-    public void Add(Sprite sprite, Vector2 at, Color color)
-    {
-        Vector2 bottomLeft = at - Px(sprite.Pivot.X, sprite.Picture.Height - sprite.Pivot.Y);
-        Add(sprite, new Rect(0, 0, sprite.Picture.Width, sprite.Picture.Height), new Rect(bottomLeft, sprite.Size), color);
-    }
+    /// <summary>How much larger a picture of the interface is drawn than the view's zoom would make it; 1 in the world.</summary>
+    public float InterfaceGrowth => current.Depth.Layer >= Layer.Widgets ? Camera.InterfaceZoom / Camera.Zoom : 1;
+
+    /// <summary>Adds a whole sprite with its pivot at a point; in the interface, at whole window pixels to its pixel.</summary>
+    public void Add(Sprite sprite, Vector2 at, Color color) => Add(sprite, at, color, InterfaceGrowth);
+
+    /// <summary>Adds a whole sprite with its pivot at a point, at the size of the space it is given in.</summary>
+    public void AddAsIs(Sprite sprite, Vector2 at, Color color) => Add(sprite, at, color, 1);
 
     /// <summary>Adds a piece of a sprite (in pixels from its top left), stretched over a box (in units, y up).</summary>
     public void Add(Sprite sprite, Rect source, Rect box, Color color)
@@ -60,6 +62,12 @@ public sealed class DrawList
         {
             quads.Add(new Quad(sprite, source, corner, across, down, color, current.Visual.Blend, current.Depth.Layer));
         }
+    }
+
+    private void Add(Sprite sprite, Vector2 at, Color color, float growth)
+    {
+        Vector2 bottomLeft = at - Px(sprite.Pivot.X, sprite.Picture.Height - sprite.Pivot.Y) * growth;
+        Add(sprite, new Rect(0, 0, sprite.Picture.Width, sprite.Picture.Height), new Rect(bottomLeft, sprite.Size * growth), color);
     }
 
     private void Gather(Node node, Matrix3x2 transform, Depth depth, float alpha)

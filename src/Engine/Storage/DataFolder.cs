@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using System.Security.AccessControl;
+using System.Security.Principal;
 using System.Text;
 
 namespace SevenDawns.Engine.Storage;
@@ -10,7 +13,7 @@ public static class DataFolder
 {
     private static readonly object Gate = new();
     private static readonly List<PendingWrite> Queued = [];
-    private static readonly List<(PendingWrite Write, Exception Error)> Failures = [];
+    private static readonly List<(PendingWrite Write, Exception? Error)> Outcomes = [];
     private static PendingWrite? writing;
     private static Thread? writer;
 
@@ -51,12 +54,13 @@ public static class DataFolder
     /// <summary>
     /// Replaces a whole file as <see cref="Write(string, byte[], bool)"/> does, but on the writer thread, so that the caller
     /// does not wait for the disk. A file error is handed to <paramref name="failed"/>, with the path, on the caller's
-    /// thread: at its next call here, or with the next frame.
+    /// thread: at its next call here, or with the next frame. So is a success to <paramref name="written"/>.
     /// </summary>
-    public static void WriteLater(string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false)
+    public static void WriteLater(
+        string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false, Action<string>? written = null)
     {
         ReportFailures();
-        var write = new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed);
+        var write = new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed, written);
         lock (Gate)
         {
             // A file has one write on its way at most, so that a kill costs no more than its newest contents.
@@ -85,24 +89,31 @@ public static class DataFolder
         ReportFailures();
     }
 
-    /// <summary>Hands the writer's failures to whoever asked for the writes. Call it on the thread that did.</summary>
+    /// <summary>
+    /// Hands the writer's failures, and the successes that were asked about, to whoever asked for the writes. Call it on
+    /// the thread that did.
+    /// </summary>
     public static void ReportFailures()
     {
-        (PendingWrite Write, Exception Error)[] failures;
+        (PendingWrite Write, Exception? Error)[] outcomes;
         lock (Gate)
         {
-            if (Failures.Count == 0)
+            if (Outcomes.Count == 0)
             {
                 return;
             }
 
-            failures = [.. Failures];
-            Failures.Clear();
+            outcomes = [.. Outcomes];
+            Outcomes.Clear();
         }
 
-        foreach ((PendingWrite write, Exception error) in failures)
+        foreach ((PendingWrite write, Exception? error) in outcomes)
         {
-            if (IsFileError(error))
+            if (error == null)
+            {
+                write.Written!(write.Path);
+            }
+            else if (IsFileError(error))
             {
                 write.Failed(write.Path, error);
             }
@@ -150,9 +161,9 @@ public static class DataFolder
             lock (Gate)
             {
                 writing = null;
-                if (failure != null)
+                if (failure != null || next.Written != null)
                 {
-                    Failures.Add((next, failure));
+                    Outcomes.Add((next, failure));
                 }
 
                 Monitor.PulseAll(Gate);
@@ -163,19 +174,13 @@ public static class DataFolder
     private static void WriteNow(string path, byte[] contents, bool ownerOnly)
     {
         string draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         // A draft left by a kill would keep its old permissions.
         File.Delete(draft);
         try
         {
-            using (var stream = new FileStream(draft, options))
+            using (FileStream stream = Create(draft, ownerOnly))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
@@ -189,5 +194,37 @@ public static class DataFolder
         }
     }
 
-    private sealed record PendingWrite(string Path, byte[] Contents, bool OwnerOnly, Action<string, Exception> Failed);
+    private static FileStream Create(string path, bool ownerOnly)
+    {
+        if (ownerOnly && OperatingSystem.IsWindows())
+        {
+            return CreateForUserOnWindows(path);
+        }
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly)
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return new FileStream(path, options);
+    }
+
+    /// <summary>
+    /// A new file that only the current user may open. Without it, the file would take the folder's permissions, which let
+    /// every user of the machine read a folder named with <c>--data-dir</c> outside the user's own profile.
+    /// </summary>
+    [SupportedOSPlatform("windows")]
+    private static FileStream CreateForUserOnWindows(string path)
+    {
+        using var user = WindowsIdentity.GetCurrent();
+        var security = new FileSecurity();
+        security.SetAccessRuleProtection(isProtected: true, preserveInheritance: false);
+        security.AddAccessRule(new FileSystemAccessRule(user.User!, FileSystemRights.FullControl, AccessControlType.Allow));
+        return new FileInfo(path).Create(
+            FileMode.CreateNew, FileSystemRights.Write, FileShare.None, bufferSize: 4096, FileOptions.None, security);
+    }
+
+    private sealed record PendingWrite(
+        string Path, byte[] Contents, bool OwnerOnly, Action<string, Exception> Failed, Action<string>? Written);
 }

@@ -22,14 +22,14 @@ public static class Preferences
     {
         values = [];
         string path = DataFolder.PathOf(FileName);
-        if (!File.Exists(path))
+        if (!PlainFile.SomethingAt(path))
         {
             return;
         }
 
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            values = JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(path)) ?? [];
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {

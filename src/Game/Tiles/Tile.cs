@@ -142,7 +142,7 @@ public sealed partial class Tile : Component, IInfoBoxable
 
     public void OnPointerExit()
     {
-        Highlight(false);
+        Highlight(TileContainer is { RaisesTile: true });
         if (PointerOnTile)
         {
             PointerOnTile = false;

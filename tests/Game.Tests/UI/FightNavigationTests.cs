@@ -33,6 +33,42 @@ public sealed class FightNavigationTests
         Assert.IsType<Hand>(Screen.CurrentGroup);
     }
 
+    [Theory]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Q)]
+    [InlineData(Key.E)]
+    public void AfterAClickAKeyThatOnlyNavigatesShowsTheSelectionAndTheNextActs(Key key)
+    {
+        using Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Katana, AttackEnum.Spear).Queue(AttackEnum.Katana);
+        Hands hands = fight.Game.Hands;
+
+        hands.Press(key);
+        fight.Settle();
+        Assert.Equal(Options.ControlScheme.KeyboardOnly, Globals.Options.controlScheme);
+        Assert.Equal([AttackEnum.Katana], Queued);
+        Assert.Same(fight.TileOf(AttackEnum.Spear).TileContainer, Screen.CurrentGroup?.SelectedTarget);
+        Assert.True(fight.TileOf(AttackEnum.Spear).Graphics.Animator.Highlighted);
+
+        hands.Press(Key.Enter);
+        fight.Settle();
+        Assert.Equal([AttackEnum.Katana, AttackEnum.Spear], Queued);
+    }
+
+    [Fact]
+    public void AfterClicksShiftWithTheArrowsReordersTheQueueAtOnce()
+    {
+        using Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Katana, AttackEnum.Spear)
+            .Queue(AttackEnum.Katana, AttackEnum.Spear);
+        Hands hands = fight.Game.Hands;
+
+        hands.Down(Control.Of(Key.LeftShift));
+        hands.Press(Key.Right);
+        hands.Up(Control.Of(Key.LeftShift));
+
+        Assert.Equal([AttackEnum.Spear, AttackEnum.Katana], Queued);
+    }
+
     [Fact]
     public void AStickHeldWhileTheMapClosesDoesNotGoOnSteppingThroughTheHand()
     {

@@ -7,6 +7,10 @@ public static class PlatformSetup
 
     private static readonly Vector2 HandheldDisplay = new(1280, 800);
 
+    /// <summary>A handheld on its own screen, whose size no setting can change.</summary>
+    public static bool FillsTheHandheldsScreen =>
+        Globals.CurrentPlatform == Globals.Platform.SteamDeck && Host.Window.DisplaySize == HandheldDisplay;
+
     public static void Apply(Options options)
     {
         switch (Globals.CurrentPlatform)
@@ -14,7 +18,7 @@ public static class PlatformSetup
             case Globals.Platform.PC:
                 Globals.SetResolution(options.resolution, Host.Window.FullScreen);
                 break;
-            case Globals.Platform.SteamDeck when Host.Window.DisplaySize == HandheldDisplay:
+            case Globals.Platform.SteamDeck when FillsTheHandheldsScreen:
                 SetUpHandheld(options);
                 break;
             case Globals.Platform.NintendoSwitch:

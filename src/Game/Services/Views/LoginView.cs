@@ -99,7 +99,8 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         }
 
         string code = errorCode.ToString(CultureInfo.InvariantCulture);
-        Log.Error($"Error happened: {code} {errorMessage}");
+        // A refusal is the service's answer, or the player's doing: nothing has gone wrong in the game.
+        Log.Warning($"Error happened: {code} {errorMessage}");
         AnalyticsAPI.Instance.Track(Actions.ApplicationErrored, EventProperties.Of("", (MetaDataKeyNames.ErrorId, code)));
         Controller.Instance.OAuth2LoginError(errorCode, errorMessage);
     }

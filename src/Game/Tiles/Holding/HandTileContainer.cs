@@ -22,8 +22,11 @@ public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inacti
         return node.Add(new HandTileContainer(well, selector));
     }
 
+    public override bool RaisesTile => Selected && Tile is { Interactable: true };
+
     public override void Select()
     {
+        Selected = true;
         bool playable = Tile is { Interactable: true };
         Tile?.Highlight(playable);
         inactiveTileSelector.Enabled = !playable;

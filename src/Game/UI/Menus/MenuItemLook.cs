@@ -9,6 +9,9 @@ public sealed class MenuItemLook : Component
     private const float ShakeSeconds = 0.2f;
     private const float ShakeReach = 0.05f;
 
+    private const string MarkSprite = "ui/menus/Mark";
+    private const float MarkFrameSeconds = 0.2f;
+
     private static readonly float MarkRoom = Px(12);
     private static readonly float MinWidth = Px(100);
 
@@ -56,11 +59,18 @@ public sealed class MenuItemLook : Component
 
     protected override void OnWake()
     {
-        leftHighlight = Node.AddIcon("ui/menus/Mark").Node;
-        rightHighlight = Node.AddIcon("ui/menus/Mark").Node;
+        leftHighlight = Mark();
+        rightHighlight = Mark();
     }
 
     protected override void OnStart() => Apply();
+
+    private Node Mark()
+    {
+        Node mark = Node.AddIcon(MarkSprite).Node;
+        mark.Add(new UniformImageSequenceAnimation(Sprites.Frames(MarkSprite), MarkFrameSeconds));
+        return mark;
+    }
 
     protected override void OnLateUpdate() => Apply();
 
