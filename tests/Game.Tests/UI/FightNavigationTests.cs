@@ -70,6 +70,38 @@ public sealed class FightNavigationTests
     }
 
     [Fact]
+    public void InInfoModeOneFrameIsLitAndExplainedWhereThePointerOrTheKeysMovedLast()
+    {
+        using Fight fight = Under(Options.ControlScheme.KeyboardOnly);
+        Hands hands = fight.Game.Hands;
+        var katana = (InfoBoxActivatorWithFrame)fight.TileOf(AttackEnum.Katana).InfoBoxActivator;
+        var spear = (InfoBoxActivatorWithFrame)fight.TileOf(AttackEnum.Spear).InfoBoxActivator;
+        hands.Press(Key.Right);
+        hands.Perform(ActionNames.Combat.InfoModeToggle);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(spear);
+
+        hands.Hover(katana.Node.Position);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+
+        hands.Press(Key.Right);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(spear);
+
+        static void AssertOnlyOne(InfoBoxActivatorWithFrame frame)
+        {
+            List<InfoBoxActivatorWithFrame> frames = Stage.FindAll<InfoBoxActivatorWithFrame>();
+            Assert.Equal([frame], frames.Where(Lit));
+            Assert.Equal([frame], frames.Where(each => each.InfoBoxIsOpen));
+        }
+
+        static bool Lit(InfoBoxActivatorWithFrame frame) =>
+            frame.Node.Children.Single(child => child.Name == "InfoFrame").Require<SpriteRenderer>().Sprite
+                == Sprites.Get("ui/panels/Selection");
+    }
+
+    [Fact]
     public void AStickHeldWhileTheMapClosesDoesNotGoOnSteppingThroughTheHand()
     {
         using Fight fight = Under(Options.ControlScheme.GamepadA);
