@@ -22,8 +22,6 @@ public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow, PauseMen
 
     public bool RunInProgress { get; set; }
 
-    public bool Paused => pauseMenu.GamePaused;
-
     public Room Room { get; set; } = null!;
 
     /// <summary>The seconds spent fighting.</summary>
