@@ -89,6 +89,16 @@ public sealed class FightNavigationTests
         fight.Game.RunFor(0.5f);
         AssertOnlyOne(spear);
 
+        // With the mouse in hand, the first key takes over where the pointer is, and moves nothing.
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardAndMouse, switchOnlyIfDifferent: false);
+        hands.Hover(spear.Node.Position);
+        hands.Hover(katana.Node.Position);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+        hands.Press(Key.Right);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+
         static void AssertOnlyOne(InfoBoxActivatorWithFrame frame)
         {
             List<InfoBoxActivatorWithFrame> frames = Stage.FindAll<InfoBoxActivatorWithFrame>();
