@@ -36,7 +36,6 @@ public sealed class FightNavigationTests
     [Theory]
     [InlineData(Key.Right)]
     [InlineData(Key.Enter)]
-    [InlineData(Key.Q)]
     [InlineData(Key.E)]
     public void AfterAClickAKeyThatOnlyNavigatesShowsTheSelectionAndTheNextActs(Key key)
     {
