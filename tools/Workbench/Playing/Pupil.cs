@@ -19,6 +19,9 @@ public sealed class Pupil(HeadlessGame game, Device device)
 
     public static TutorialRoom? Room => CombatSceneManager.InstanceOrNull?.Room as TutorialRoom;
 
+    /// <summary>Looks at the screen once each thing the pupil does has played out.</summary>
+    public Action? AfterEachDeed { get; init; }
+
     private static Hero Hero => Globals.Hero;
 
     private static List<Tile> Queued => [.. Hero.AttackQueue.TCC.Tiles];
@@ -69,6 +72,8 @@ public sealed class Pupil(HeadlessGame game, Device device)
             {
                 Study(step, deed);
             }
+
+            AfterEachDeed?.Invoke();
         }
     }
 
