@@ -49,6 +49,25 @@ public sealed class HostingTests : IDisposable
         Assert.Matches("(?s)Entering the camp.*Out of tea", File.ReadAllText(DataFolder.PathOf(CrashLog.FileName)));
     }
 
+    [Fact]
+    public void OnlyAnExceptionLeavesAReportAndOnlyThePlayerMayReadIt()
+    {
+        DataFolder.Root = folder;
+        string report = DataFolder.PathOf(CrashLog.FileName);
+        using var crashLog = new CrashLog();
+        Log.Warning("Error happened: -1 The answer did not belong to this sign-in.");
+        Log.Error("There is no effect named 'Fireworks'.");
+        Assert.False(File.Exists(report));
+
+        Log.Error(new InvalidOperationException("Out of tea."));
+
+        Assert.Matches("(?s)Fireworks.*Out of tea", File.ReadAllText(report));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(report));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

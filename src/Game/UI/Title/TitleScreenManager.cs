@@ -14,6 +14,7 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
     public void AnyKeyWasPressed(Options.ControlScheme scheme)
     {
         InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Node.Find<UnreadFilesNotice>()?.Close();
         menu.Active = true;
         titleScreenMenuPage.Enable(isNavigatingBack: false);
     }
