@@ -72,6 +72,27 @@ public sealed class TutorialTests : IDisposable
         Assert.NotNull(Room.NextStepTriggerCell);
     }
 
+    // The first key after the mouse brings the selection back, which the page then explains: the next Enter queues that tile.
+    [Fact]
+    public void AfterAClickTheFirstEnterShowsWhatTheNextOneQueues()
+    {
+        Pupil pupil = new Pupil(game.Start(), Device.Mouse).Enrol();
+        pupil.FinishUpTo<AttackQueueTutorialStep>();
+        game.Hands.Click(TilesManager.Instance.hand.TCC.Tiles[0].Position);
+        game.RunFor(1);
+        Tile left = Assert.Single(TilesManager.Instance.hand.TCC.Tiles);
+
+        game.Hands.Press(Key.Enter);
+        game.RunFor(1);
+        Assert.True(left.Graphics.Animator.Highlighted);
+        Assert.Contains("Hint_Queue", Stage.FindAll<TutorialPanel>().Single().Lines);
+
+        game.Hands.Press(Key.Enter);
+        game.RunFor(1);
+        Assert.Equal(2, Hero.AttackQueue.NTiles);
+        Assert.NotNull(Room.NextStepTriggerCell);
+    }
+
     [Fact]
     public void SkippingTheTutorialWithTheDeveloperKeyLeavesNothingOfItBehind()
     {
