@@ -14,7 +14,7 @@ public sealed class TouchInput : Component
     /// <summary>Left, right, attack, turn and wait.</summary>
     private static readonly Dictionary<Options.TouchControlsLayout, Vector2[]> Layouts = new()
     {
-        [Options.TouchControlsLayout.A] = [Px(-40, 40), Px(0, 40), Px(-416, 48), Px(0, 80), Px(0, 0)],
+        [Options.TouchControlsLayout.A] = [Px(-40, 40), Px(0, 40), Px(-398, 48), Px(0, 80), Px(0, 0)],
         [Options.TouchControlsLayout.B] = [Px(-80, 0), Px(0, 0), Px(0, 80), Px(-40, 40), Px(-40, 0)],
         [Options.TouchControlsLayout.C] = [Px(-40, 40), Px(0, 40), Px(0, 80), Px(0, 0), Px(-40, 0)],
     };
