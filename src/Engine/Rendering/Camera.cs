@@ -18,6 +18,12 @@ public sealed class Camera : Singleton<Camera>
     /// <summary>Window pixels to the art pixel.</summary>
     public static float Zoom => MathF.Max(0.01f, MathF.Min(Host.Window.Size.X / Width, Host.Window.Size.Y / Height));
 
+    /// <summary>
+    /// Window pixels to a pixel of the interface's art: the whole number nearest to <see cref="Zoom"/>, so that every stroke
+    /// of a button or an icon is as wide as every other. The interface keeps its places; only its pictures change size.
+    /// </summary>
+    public static float InterfaceZoom => MathF.Max(1, MathF.Round(Zoom, MidpointRounding.AwayFromZero));
+
     /// <summary>The part of the window that shows the view, in window pixels from the top left.</summary>
     public static Rect Viewport
     {
@@ -27,6 +33,9 @@ public sealed class Camera : Singleton<Camera>
             return new Rect(Vector2.Round((Host.Window.Size - size) / 2), size);
         }
     }
+
+    /// <summary>The whole window, in art pixels counted from the top left of the view.</summary>
+    public static Rect WindowInView => new(-Viewport.Min / Zoom, Host.Window.Size / Zoom);
 
     /// <summary>From the world to art pixels counted from the top left of the view.</summary>
     internal static Matrix3x2 WorldToView =>

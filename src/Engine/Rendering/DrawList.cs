@@ -5,16 +5,19 @@ namespace SevenDawns.Engine.Rendering;
 /// <summary>One frame of the stage as quads from back to front, for a renderer to present. Reuse it: it then allocates nothing.</summary>
 public sealed class DrawList
 {
-    private static readonly Rect View = new(0, 0, Camera.Width, Camera.Height);
-
     private static readonly Comparison<Entry> BackToFront =
         (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
 
     private readonly List<Entry> entries = [];
     private readonly List<Quad> quads = [];
+    private readonly List<Visual> sources = [];
     private Entry current;
+    private Rect window;
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>The visual that added each of <see cref="Quads"/>, for tools that ask what is drawn where.</summary>
+    public ReadOnlySpan<Visual> Sources => CollectionsMarshal.AsSpan(sources);
 
     /// <summary>From the space of the visual being drawn to the view. A visual may change it for its own quads.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -27,7 +30,9 @@ public sealed class DrawList
     {
         entries.Clear();
         quads.Clear();
+        sources.Clear();
         WorldToView = Camera.WorldToView;
+        window = Camera.WindowInView;
         foreach (Node root in Stage.RootList)
         {
             Gather(root, WorldToView, Depth.Default, 1);
@@ -41,12 +46,14 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds a whole sprite with its pivot at a point.</summary>
-    public void Add(Sprite sprite, Vector2 at, Color color)
-    {
-        Vector2 bottomLeft = at - Px(sprite.Pivot.X, sprite.Picture.Height - sprite.Pivot.Y);
-        Add(sprite, new Rect(0, 0, sprite.Picture.Width, sprite.Picture.Height), new Rect(bottomLeft, sprite.Size), color);
-    }
+    /// <summary>How much larger a picture of the interface is drawn than the view's zoom would make it; 1 in the world.</summary>
+    public float InterfaceGrowth => current.Depth.Layer >= Layer.Widgets ? Camera.InterfaceZoom / Camera.Zoom : 1;
+
+    /// <summary>Adds a whole sprite with its pivot at a point; in the interface, at whole window pixels to its pixel.</summary>
+    public void Add(Sprite sprite, Vector2 at, Color color) => Add(sprite, at, color, InterfaceGrowth);
+
+    /// <summary>Adds a whole sprite with its pivot at a point, at the size of the space it is given in.</summary>
+    public void AddAsIs(Sprite sprite, Vector2 at, Color color) => Add(sprite, at, color, 1);
 
     /// <summary>Adds a piece of a sprite (in pixels from its top left), stretched over a box (in units, y up).</summary>
     public void Add(Sprite sprite, Rect source, Rect box, Color color)
@@ -56,10 +63,17 @@ public sealed class DrawList
         Vector2 down = Vector2.TransformNormal(new Vector2(0, -box.Size.Y), Transform);
         Vector2 extent = Vector2.Abs(across) + Vector2.Abs(down);
         color = color.WithAlpha(color.Alpha * current.Alpha);
-        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(View))
+        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(window))
         {
             quads.Add(new Quad(sprite, source, corner, across, down, color, current.Visual.Blend, current.Depth.Layer));
+            sources.Add(current.Visual);
         }
+    }
+
+    private void Add(Sprite sprite, Vector2 at, Color color, float growth)
+    {
+        Vector2 bottomLeft = at - Px(sprite.Pivot.X, sprite.Picture.Height - sprite.Pivot.Y) * growth;
+        Add(sprite, new Rect(0, 0, sprite.Picture.Width, sprite.Picture.Height), new Rect(bottomLeft, sprite.Size * growth), color);
     }
 
     private void Gather(Node node, Matrix3x2 transform, Depth depth, float alpha)

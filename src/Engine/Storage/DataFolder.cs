@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using System.Security.AccessControl;
+using System.Security.Principal;
 using System.Text;
 
 namespace SevenDawns.Engine.Storage;
@@ -8,6 +11,9 @@ namespace SevenDawns.Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    private const int ReplaceAttempts = 10;
+
+    private static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(100);
     private static readonly object Gate = new();
     private static readonly List<PendingWrite> Queued = [];
     private static readonly List<(PendingWrite Write, Exception? Error)> Outcomes = [];
@@ -194,30 +200,75 @@ public static class DataFolder
     private static void WriteNow(string path, byte[] contents, bool ownerOnly)
     {
         string draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         // A draft left by a kill would keep its old permissions.
         File.Delete(draft);
         try
         {
-            using (var stream = new FileStream(draft, options))
+            using (FileStream stream = Create(draft, ownerOnly))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            Replace(path, draft);
         }
         finally
         {
             File.Delete(draft);
         }
+    }
+
+    /// <summary>
+    /// Windows refuses to replace a file that another program has open, as a backup or a synchronising tool has for a moment
+    /// after each change; the file is asked for again a few times before that counts as a failure.
+    /// </summary>
+    private static void Replace(string path, string draft)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(draft, path, overwrite: true);
+                return;
+            }
+            catch (Exception error) when (OperatingSystem.IsWindows() && attempt < ReplaceAttempts && IsFileError(error))
+            {
+                Thread.Sleep(ReplacePause);
+            }
+        }
+    }
+
+    private static FileStream Create(string path, bool ownerOnly)
+    {
+        if (ownerOnly && OperatingSystem.IsWindows())
+        {
+            return CreateForUserOnWindows(path);
+        }
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly)
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return new FileStream(path, options);
+    }
+
+    /// <summary>
+    /// A new file that only the current user may open. Without it, the file would take the folder's permissions, which let
+    /// every user of the machine read a folder named with <c>--data-dir</c> outside the user's own profile.
+    /// </summary>
+    [SupportedOSPlatform("windows")]
+    private static FileStream CreateForUserOnWindows(string path)
+    {
+        using var user = WindowsIdentity.GetCurrent();
+        var security = new FileSecurity();
+        security.SetAccessRuleProtection(isProtected: true, preserveInheritance: false);
+        security.AddAccessRule(new FileSystemAccessRule(user.User!, FileSystemRights.FullControl, AccessControlType.Allow));
+        return new FileInfo(path).Create(
+            FileMode.CreateNew, FileSystemRights.Write, FileShare.None, bufferSize: 4096, FileOptions.None, security);
     }
 
     private sealed record PendingWrite(

@@ -45,7 +45,7 @@ public static class TitleScreenScene
         TextLabel version = screen.AddLabel($"Build: {Host.Version}", TextSize.Small, Px(-234, -127));
         (version.Anchor, version.Color) = (new Vector2(0, 0.5f), UIColors.Text);
         string prompt = Globals.CurrentPlatformIsMobile ? "TapToStart" : "PressAnyKey";
-        screen.AddText(MenuKit.Table, prompt, TextSize.Large, Px(ColumnX, -108)).Outlined().Node.Add(new PressAnyKey());
+        StartPrompt.Add(screen, prompt, "PressButtonToStart", TextSize.Large, Px(ColumnX, -108)).Add(new PressAnyKey());
     }
 
     private static MenuPage AddPages(Node menu)
