@@ -9,6 +9,9 @@ public sealed class SaveNotice : Component
     private const float TellingSeconds = 8;
     private const float RecoveredSeconds = 5;
 
+    /// <summary>What the log says when the player is told that saves fail.</summary>
+    public const string ToldFailing = "The player is told that saves fail.";
+
     private const string ShortKey = "SaveFailed_Short";
 
     private static readonly float TextWidth = Px(260);
@@ -48,6 +51,7 @@ public sealed class SaveNotice : Component
 
     private IEnumerable<Wait> Tell(bool failing)
     {
+        Log.Info(failing ? ToldFailing : "The player is told that saving works again.");
         SoundEffectsManager.InstanceOrNull?.Play(failing ? "Warning" : "MenuItemSubmit");
         Show(failing ? "SaveFailed" : "SaveWorksAgain");
         yield return Wait.RealSeconds(failing ? TellingSeconds : RecoveredSeconds);
