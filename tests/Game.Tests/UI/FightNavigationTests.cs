@@ -169,10 +169,10 @@ public sealed class FightNavigationTests
     }
 
     [Theory]
-    [InlineData(2340, 1080)]
-    [InlineData(1013, 777)]
-    [InlineData(1920, 1080)]
-    public void TheTouchButtonsStandAtTheCornersOfAnyPhoneAndAFingerReachesThemThere(int width, int height)
+    [InlineData(2340, 1080, true)]
+    [InlineData(1013, 777, true)]
+    [InlineData(1920, 1080, false)]
+    public void TheTouchButtonsStandAtTheCornersOfAnyPhoneAndAFingerReachesThemThere(int width, int height, bool bars)
     {
         var screen = new HeadlessWindow();
         screen.Resize(width, height);
@@ -186,8 +186,16 @@ public sealed class FightNavigationTests
         float margin = 6 * Camera.Zoom;
         Assert.InRange(Host.Window.Size.X - Window(Box("Wait").Max).X, 0, margin);
         Assert.InRange(Host.Window.Size.Y - Window(Box("Wait").Min).Y, 0, margin);
-        Assert.InRange(Window(Box("Attack").Min).X, 0, margin);
-        Assert.Equal(Window(Box("Wait").Min).Y, Window(Box("Attack").Min).Y, 1);
+        if (bars)
+        {
+            Assert.InRange(Window(Box("Attack").Min).X, 0, margin);
+            Assert.Equal(Window(Box("Wait").Min).Y, Window(Box("Attack").Min).Y, 1);
+        }
+        else
+        {
+            // Without bars the corner belongs to the potions.
+            Assert.Equal(buttons.Position + Px(-416, 48), Box("Attack").Center);
+        }
 
         phone.Hands.Tap(Box("Left").Center);
         fight.Settle();
