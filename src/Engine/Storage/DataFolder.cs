@@ -43,6 +43,29 @@ public static class DataFolder
         return Path.Combine(Root, name);
     }
 
+    /// <summary>
+    /// Deletes the draft that a write cut short, by a kill or a crash, left beside the file. Call it once the file itself
+    /// has been read: the draft is never read, and would otherwise stay until the file is next written.
+    /// </summary>
+    public static bool ClearDraft(string name)
+    {
+        string draft = PathOf(name) + ".tmp";
+        try
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+                return true;
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"The draft {draft} could not be cleared: {error.Message}");
+        }
+
+        return false;
+    }
+
     /// <summary>Whether an exception is the file system's refusal, which a game should outlive, rather than a bug.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

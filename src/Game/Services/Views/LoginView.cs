@@ -10,7 +10,6 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
     private const int DimmerOrder = 10;
 
     private static readonly Vector2 PanelPlace = Px(0, -26);
-    private static readonly Vector2 WideButton = Px(110, 20);
 
     private readonly AuthWebView authWebView = new(appConfig.LumenbayApiConfig);
     private Node dimmer = null!;
@@ -42,20 +41,13 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         }
     }
 
-    private static TextLabel AddWideButton(Node panel, string key, Action onClick)
-    {
-        MyButton button = panel.AddButton(Table, key, onClick);
-        button.MinSize = WideButton;
-        return button.Label;
-    }
-
     private void AddControls()
     {
         Node panel = Controls.AddPanel(at: PanelPlace).Node;
         AddHeader(panel, "Firm");
         AddNote(panel, "Invitation");
-        loginText = AddWideButton(panel, "LogIn", DisplayLoginWebView);
-        createAccountText = AddWideButton(panel, "CreateAccount", OpenCreateAccountURL);
+        loginText = AddWideButton(panel, "LogIn", DisplayLoginWebView).Label;
+        createAccountText = AddWideButton(panel, "CreateAccount", OpenCreateAccountURL).Label;
         AddErrorText(panel);
 
         Node links = Controls.AddRow(Px(0, -118)).Node;

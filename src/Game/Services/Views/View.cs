@@ -7,6 +7,7 @@ public abstract class View : Component
     private const int LongestError = 160;
 
     private static readonly float TextWidth = Px(200);
+    private static readonly Vector2 WideButton = Px(110, 20);
 
     private TextLabel errorText = null!;
 
@@ -36,6 +37,13 @@ public abstract class View : Component
         TextLabel note = panel.AddText(FrontEndScene.Table, key, TextSize.Medium);
         note.MaxWidth = TextWidth;
         return note;
+    }
+
+    protected static MyButton AddWideButton(Node panel, string key, Action onClick)
+    {
+        MyButton button = panel.AddButton(FrontEndScene.Table, key, onClick);
+        button.MinSize = WideButton;
+        return button;
     }
 
     protected static void AddHeader(Node panel, string key)
