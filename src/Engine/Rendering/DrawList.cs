@@ -5,14 +5,13 @@ namespace SevenDawns.Engine.Rendering;
 /// <summary>One frame of the stage as quads from back to front, for a renderer to present. Reuse it: it then allocates nothing.</summary>
 public sealed class DrawList
 {
-    private static readonly Rect View = new(0, 0, Camera.Width, Camera.Height);
-
     private static readonly Comparison<Entry> BackToFront =
         (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
 
     private readonly List<Entry> entries = [];
     private readonly List<Quad> quads = [];
     private Entry current;
+    private Rect view;
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -28,6 +27,7 @@ public sealed class DrawList
         entries.Clear();
         quads.Clear();
         WorldToView = Camera.WorldToView;
+        view = new Rect(Vector2.Zero, Camera.Pixels);
         foreach (Node root in Stage.RootList)
         {
             Gather(root, WorldToView, Depth.Default, 1);
@@ -58,7 +58,7 @@ public sealed class DrawList
         Vector2 down = Vector2.TransformNormal(new Vector2(0, -box.Size.Y), Transform);
         Vector2 extent = Vector2.Abs(across) + Vector2.Abs(down);
         color = color.WithAlpha(color.Alpha * current.Alpha);
-        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(View))
+        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(view))
         {
             quads.Add(new Quad(sprite, source, corner, across, down, color, current.Visual.Blend, current.Depth.Layer));
         }

@@ -13,7 +13,8 @@ public static class FrontEndScene
         Node audio = AudioManagers.Build();
         audio.Kept = false;
         var screen = new Node("FrontEnd") { Layer = Layer.Menus };
-        TitleScreenScene.AddLogo(screen);
+        Node logo = TitleScreenScene.AddLogo(screen);
+        TitleScreenScene.AddArrangements(screen, (logo, TitleScreenScene.LogoPlace, TitleScreenScene.UprightLogoPlace));
         return
         [
             Node.Of(new EventsManager()),
