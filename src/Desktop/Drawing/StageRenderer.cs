@@ -42,8 +42,19 @@ internal sealed unsafe class StageRenderer : IDisposable
         Vector2 size = Vector2.Round(view.Size);
         var viewport = new SDL_Rect { x = (int)view.Min.X, y = (int)view.Min.Y, w = (int)size.X, h = (int)size.Y };
         ShowWorld(viewport);
-        SDL_SetRenderClipRect(renderer, &viewport);
-        painter.Paint(quads[inWorld..], view.Min, Camera.Zoom, SharpScaling);
+        for (int start = inWorld, end = inWorld; start < quads.Length; start = end)
+        {
+            // Only what keeps to the window's edges may stand on the bars beside the view.
+            bool onEdges = quads[start].Layer == Layer.Edges;
+            while (end < quads.Length && (quads[end].Layer == Layer.Edges) == onEdges)
+            {
+                end++;
+            }
+
+            SDL_SetRenderClipRect(renderer, onEdges ? null : &viewport);
+            painter.Paint(quads[start..end], view.Min, Camera.Zoom, SharpScaling);
+        }
+
         SDL_SetRenderClipRect(renderer, null);
     }
 

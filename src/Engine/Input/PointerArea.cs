@@ -14,8 +14,24 @@ public sealed class PointerArea : Component
     /// <summary>From the node to the middle of the box.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>The box in the world.</summary>
-    public Rect Bounds => Node.ToWorld(Rect.Around(Offset, Size));
+    /// <summary>
+    /// The least side of any area as a share of the window's height, for a finger, which is wider than what it presses;
+    /// 0 for a mouse.
+    /// </summary>
+    public static float SmallestSideOfWindow { get; set; }
+
+    /// <summary>That least side in world units, in the present window.</summary>
+    public static float SmallestSide => SmallestSideOfWindow * Host.Window.Size.Y / Camera.Zoom * Px(1);
+
+    /// <summary>The box in the world, at least as large as a fingertip where fingers are used.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Rect box = Node.ToWorld(Rect.Around(Offset, Size));
+            return SmallestSide > 0 ? Rect.Around(box.Center, Vector2.Max(box.Size, new Vector2(SmallestSide))) : box;
+        }
+    }
 
     internal bool InReach => !Node.IsDoomed && (Pointer.ReachesWorld || Node.Depth.Layer >= Layer.Hud);
 

@@ -40,6 +40,9 @@ public sealed class Camera : Singleton<Camera>
         }
     }
 
+    /// <summary>The whole window, in art pixels counted from the top left of the view.</summary>
+    public static Rect WindowInView => new(-Viewport.Min / Zoom, Host.Window.Size / Zoom);
+
     /// <summary>From the world to art pixels counted from the top left of the view.</summary>
     internal static Matrix3x2 WorldToView =>
         Matrix3x2.CreateTranslation(-Center)

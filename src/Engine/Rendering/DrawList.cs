@@ -10,10 +10,14 @@ public sealed class DrawList
 
     private readonly List<Entry> entries = [];
     private readonly List<Quad> quads = [];
+    private readonly List<Visual> sources = [];
     private Entry current;
-    private Rect view;
+    private Rect window;
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>The visual that added each of <see cref="Quads"/>, for tools that ask what is drawn where.</summary>
+    public ReadOnlySpan<Visual> Sources => CollectionsMarshal.AsSpan(sources);
 
     /// <summary>From the space of the visual being drawn to the view. A visual may change it for its own quads.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -26,8 +30,9 @@ public sealed class DrawList
     {
         entries.Clear();
         quads.Clear();
+        sources.Clear();
         WorldToView = Camera.WorldToView;
-        view = new Rect(Vector2.Zero, Camera.Pixels);
+        window = Camera.WindowInView;
         foreach (Node root in Stage.RootList)
         {
             Gather(root, WorldToView, Depth.Default, 1);
@@ -58,9 +63,10 @@ public sealed class DrawList
         Vector2 down = Vector2.TransformNormal(new Vector2(0, -box.Size.Y), Transform);
         Vector2 extent = Vector2.Abs(across) + Vector2.Abs(down);
         color = color.WithAlpha(color.Alpha * current.Alpha);
-        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(view))
+        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(window))
         {
             quads.Add(new Quad(sprite, source, corner, across, down, color, current.Visual.Blend, current.Depth.Layer));
+            sources.Add(current.Visual);
         }
     }
 

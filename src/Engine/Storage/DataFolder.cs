@@ -11,6 +11,9 @@ namespace SevenDawns.Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    private const int ReplaceAttempts = 10;
+
+    private static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(100);
     private static readonly object Gate = new();
     private static readonly List<PendingWrite> Queued = [];
     private static readonly List<(PendingWrite Write, Exception? Error)> Outcomes = [];
@@ -38,6 +41,29 @@ public static class DataFolder
     {
         Flush();
         return Path.Combine(Root, name);
+    }
+
+    /// <summary>
+    /// Deletes the draft that a write cut short, by a kill or a crash, left beside the file. Call it once the file itself
+    /// has been read: the draft is never read, and would otherwise stay until the file is next written.
+    /// </summary>
+    public static bool ClearDraft(string name)
+    {
+        string draft = PathOf(name) + ".tmp";
+        try
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+                return true;
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"The draft {draft} could not be cleared: {error.Message}");
+        }
+
+        return false;
     }
 
     /// <summary>Whether an exception is the file system's refusal, which a game should outlive, rather than a bug.</summary>
@@ -186,11 +212,31 @@ public static class DataFolder
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            Replace(path, draft);
         }
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    /// <summary>
+    /// Windows refuses to replace a file that another program has open, as a backup or a synchronising tool has for a moment
+    /// after each change; the file is asked for again a few times before that counts as a failure.
+    /// </summary>
+    private static void Replace(string path, string draft)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(draft, path, overwrite: true);
+                return;
+            }
+            catch (Exception error) when (OperatingSystem.IsWindows() && attempt < ReplaceAttempts && IsFileError(error))
+            {
+                Thread.Sleep(ReplacePause);
+            }
         }
     }
 

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.Tiles;
 
 /// <summary>One attack on the screen. This file holds where it is and how it is handled; its charge has another.</summary>
-public sealed partial class Tile : Component, IInfoBoxable
+public sealed partial class Tile : Component, IInfoBoxable, IPointerClick
 {
     public const int PixelSize = 26;
 
@@ -128,6 +128,15 @@ public sealed partial class Tile : Component, IInfoBoxable
     {
         InfoBoxActivator.Close();
         TileContainer?.UponTileSubmit();
+    }
+
+    /// <summary>A tile of the hand that cannot be picked does not take the click, but its slot refuses it aloud.</summary>
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary && !TileIsEnabled && TileContainer is HandTileContainer slot)
+        {
+            slot.UponTileSubmit();
+        }
     }
 
     public void OnPointerEnter()

@@ -146,7 +146,7 @@ public sealed class SaveTroubleTests : RunTest
         StartInTheGrove();
         PlayTurn();
         string[] files = [.. SaveSet.FileNames.Select(name => File.ReadAllText(Game.PathOf(name)))];
-        foreach (string name in SaveSet.FileNames)
+        foreach (string name in SaveSet.FileNames.Append("Preferences.json"))
         {
             File.WriteAllText(Game.PathOf(name + ".tmp"), "torn");
         }

@@ -70,6 +70,38 @@ public sealed class FightNavigationTests
     }
 
     [Fact]
+    public void InInfoModeOneFrameIsLitAndExplainedWhereThePointerOrTheKeysMovedLast()
+    {
+        using Fight fight = Under(Options.ControlScheme.KeyboardOnly);
+        Hands hands = fight.Game.Hands;
+        var katana = (InfoBoxActivatorWithFrame)fight.TileOf(AttackEnum.Katana).InfoBoxActivator;
+        var spear = (InfoBoxActivatorWithFrame)fight.TileOf(AttackEnum.Spear).InfoBoxActivator;
+        hands.Press(Key.Right);
+        hands.Perform(ActionNames.Combat.InfoModeToggle);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(spear);
+
+        hands.Hover(katana.Node.Position);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+
+        hands.Press(Key.Right);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(spear);
+
+        static void AssertOnlyOne(InfoBoxActivatorWithFrame frame)
+        {
+            List<InfoBoxActivatorWithFrame> frames = Stage.FindAll<InfoBoxActivatorWithFrame>();
+            Assert.Equal([frame], frames.Where(Lit));
+            Assert.Equal([frame], frames.Where(each => each.InfoBoxIsOpen));
+        }
+
+        static bool Lit(InfoBoxActivatorWithFrame frame) =>
+            frame.Node.Children.Single(child => child.Name == "InfoFrame").Require<SpriteRenderer>().Sprite
+                == Sprites.Get("ui/panels/Selection");
+    }
+
+    [Fact]
     public void AStickHeldWhileTheMapClosesDoesNotGoOnSteppingThroughTheHand()
     {
         using Fight fight = Under(Options.ControlScheme.GamepadA);
@@ -134,6 +166,32 @@ public sealed class FightNavigationTests
             phone.Hands.Tap(Camera.Instance.Node.Require<TouchInput>().Position + offset);
             fight.Settle();
         }
+    }
+
+    [Theory]
+    [InlineData(2340, 1080)]
+    [InlineData(1013, 777)]
+    [InlineData(1920, 1080)]
+    public void TheTouchButtonsStandAtTheCornersOfAnyPhoneAndAFingerReachesThemThere(int width, int height)
+    {
+        var screen = new HeadlessWindow();
+        screen.Resize(width, height);
+        HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.Android }) { Window = screen }.WithSave();
+        Host.Window = screen;
+        using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 2).Deck(AttackEnum.Katana);
+        Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
+        Rect Box(string name) => buttons.Children.First(button => button.Name == name).Require<PointerArea>().Bounds;
+        Vector2 Window(Vector2 world) => Camera.WorldToWindow(world);
+
+        float margin = 6 * Camera.Zoom;
+        Assert.InRange(Host.Window.Size.X - Window(Box("Wait").Max).X, 0, margin);
+        Assert.InRange(Host.Window.Size.Y - Window(Box("Wait").Min).Y, 0, margin);
+        Assert.InRange(Window(Box("Attack").Min).X, 0, margin);
+        Assert.Equal(Window(Box("Wait").Min).Y, Window(Box("Attack").Min).Y, 1);
+
+        phone.Hands.Tap(Box("Left").Center);
+        fight.Settle();
+        Assert.Equal(". H . . .", fight.Row);
     }
 
     private static Fight Under(Options.ControlScheme scheme)

@@ -1,7 +1,33 @@
+using SevenDawns.Workbench.Shots;
+
 namespace SevenDawns.Game.Tests.UI;
 
 public sealed class WidgetTests : StageTest
 {
+    [Theory]
+    [InlineData(5, new[] { 5 })]
+    [InlineData(10, new[] { 10 })]
+    [InlineData(11, new[] { 6, 5 })]
+    [InlineData(12, new[] { 6, 6 })]
+    [InlineData(21, new[] { 7, 7, 7 })]
+    [InlineData(22, new[] { 8, 8, 6 })]
+    [InlineData(30, new[] { 10, 10, 10 })]
+    public void Health_that_wraps_shares_its_pips_out_between_its_rows(int maxHp, int[] rows)
+    {
+        HealthBar bar = Root.AddChild("Agent").AddChild("Info").AddChild("Bar").Add(new HealthBar());
+        Game.RunFor(0.1f);
+
+        bar.Initialize(maxHp, hp: maxHp - 1);
+        Game.RunFor(0.1f);
+
+        int[] shown = [.. bar.Node.FindAll<HealthBarUnit>()
+            .GroupBy(pip => MathF.Round(pip.Node.Position.Y, 3))
+            .OrderByDescending(row => row.Key)
+            .Select(row => row.Count())];
+        Assert.Equal(rows, shown);
+        Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("straggle", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Bound_labels_follow_the_language_and_hidden_ones_catch_up()
     {

@@ -113,10 +113,52 @@ public sealed class Pupil(HeadlessGame game, Device device)
             case AttackTutorialStep when Queued.Count > 0:
                 Do(Actions.Attack);
                 break;
+            case CooldownTutorialStep:
+                StrikeAndRecharge();
+                break;
+            case InfoModeTutorialStep:
+                ToggleInfoMode();
+                break;
             default:
                 QueueOrWait();
                 break;
         }
+    }
+
+    // One blow, and then the patience to see every tile ready again.
+    private void StrikeAndRecharge()
+    {
+        if (TilesManager.Instance.Deck.Any(tile => !tile.FullyCharged))
+        {
+            Do(Actions.Wait);
+        }
+        else if (Queued.Count > 0)
+        {
+            Do(Actions.Attack);
+        }
+        else
+        {
+            QueueOrWait();
+        }
+    }
+
+    private void ToggleInfoMode()
+    {
+        Vector2 button = Stage.FindAll<InfoModeButton>().Single().Node.Position;
+        switch (device)
+        {
+            case Device.Mouse:
+                game.Hands.Click(button);
+                break;
+            case Device.Touch:
+                game.Hands.Tap(button);
+                break;
+            default:
+                game.Hands.Perform(Actions.InfoModeToggle, device);
+                break;
+        }
+
+        Settle();
     }
 
     private void Spar()

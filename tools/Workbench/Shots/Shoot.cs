@@ -14,11 +14,14 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
 
     public int PicturesTaken { get; private set; }
 
+    /// <summary>For each picture with a crowded frame, its file name and what is wrong in it.</summary>
+    public List<(string Picture, List<string> Faults)> Crowded { get; } = [];
+
     /// <summary>Most scenarios only take the developer's short cuts, and should look as a player would see them.</summary>
     public bool ShowsDeveloperTools { get; set; }
 
     /// <summary>Saves the screen as it is now, as NAME-detail.png.</summary>
-    public void Snap(string detail) => Save($"-{detail}", Screenshot());
+    public void Snap(string detail) => Save($"-{detail}", Screenshot(), CrowdingCheck.Faults());
 
     /// <summary>Plays on while filming a part of the world. Each call adds a row of frames to NAME.png.</summary>
     public void Film(Rect area, int frames, float secondsApart)
@@ -38,11 +41,11 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
     {
         if (strips.Count > 0)
         {
-            Save("", JoinStrips());
+            Save("", JoinStrips(), []);
         }
         else if (PicturesTaken == 0)
         {
-            Save("", Screenshot());
+            Save("", Screenshot(), CrowdingCheck.Faults());
         }
     }
 
@@ -72,9 +75,14 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
         return film;
     }
 
-    private void Save(string suffix, Pixmap picture)
+    private void Save(string suffix, Pixmap picture, List<string> faults)
     {
-        Png.Write($"{pathWithoutExtension}{suffix}.png", picture);
+        string path = $"{pathWithoutExtension}{suffix}.png";
+        Png.Write(path, picture);
         PicturesTaken++;
+        if (faults.Count > 0)
+        {
+            Crowded.Add((Path.GetFileName(path), faults));
+        }
     }
 }

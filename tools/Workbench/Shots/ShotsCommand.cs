@@ -5,10 +5,11 @@ using SevenDawns.Workbench.Playing;
 namespace SevenDawns.Workbench.Shots;
 
 /// <summary>Plays each scenario in a game of its own and saves what the real renderer draws.</summary>
-public sealed class ShotsCommand(string folder, string locale, Vector2 size)
+public sealed class ShotsCommand(string folder, string locale, Vector2 size, Globals.Platform platform)
 {
     private readonly HashSet<string> complaints = [];
     private int shots;
+    private int overlaps;
 
     public static Command Create()
     {
@@ -21,11 +22,16 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size)
             CustomParser = ParseSize,
             DefaultValueFactory = _ => new(1920, 1080),
         };
+        var platform = new Option<Globals.Platform>("--platform")
+        {
+            Description = "The edition whose controls and settings every scenario starts with.",
+            DefaultValueFactory = _ => Globals.Platform.PC,
+        };
         locale.AcceptOnlyFromAmong([.. Localizer.AvailableLocales.Select(available => available.Code)]);
-        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size };
-        command.SetAction(line =>
-            new ShotsCommand(line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size))
-                .Run(line.GetValue(only) ?? ""));
+        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size, platform };
+        command.SetAction(line => new ShotsCommand(
+                line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size), line.GetValue(platform))
+            .Run(line.GetValue(only) ?? ""));
         return command;
     }
 
@@ -46,9 +52,11 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size)
             MissingTexts = missingTexts,
             MissingGlyphs = TextFaults.MissingGlyphs.Count,
             Overflows = TextFaults.Overflows.Count,
+            Overlaps = overlaps,
             Errors = complaints.Count - missingTexts,
         };
-        return Report.Finish(figures, sound: shots > 0 && complaints.Count + figures.MissingGlyphs + figures.Overflows == 0);
+        int faults = complaints.Count + figures.MissingGlyphs + figures.Overflows + overlaps;
+        return Report.Finish(figures, sound: shots > 0 && faults == 0);
     }
 
     private static IEnumerable<Scenario> AllScenarios() => typeof(ShotsCommand).Assembly.GetTypes()
@@ -70,7 +78,7 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size)
     private void Play(Scenario scenario)
     {
         using var game = new HeadlessGame { Window = new FixedWindow(size) };
-        game.Options = game.Options with { SystemLanguage = locale };
+        game.Options = game.Options with { SystemLanguage = locale, Platform = platform };
         Host.Window = game.Window;
         var shoot = new Shoot(game, Path.Combine(folder, scenario.Name));
         try
@@ -85,6 +93,12 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size)
 
         shoot.Finish();
         shots += shoot.PicturesTaken;
+        overlaps += shoot.Crowded.Count;
+        foreach ((string picture, List<string> faults) in shoot.Crowded)
+        {
+            faults.ForEach(fault => Console.WriteLine($"{picture}: {fault}"));
+        }
+
         foreach (string complaint in game.Errors.Concat(game.Warnings).Where(complaints.Add))
         {
             Console.WriteLine($"{scenario.Name}: {complaint}");

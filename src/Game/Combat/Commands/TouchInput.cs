@@ -5,6 +5,15 @@ public sealed class TouchInput : Component
 {
     private static readonly Vector2 ButtonSize = Px(32, 32);
 
+    // Beside the view no shade dims them, so they fade as a menu or a screen takes the pointer from the scene.
+    private const float AlphaUnderMenus = 0.1f;
+
+    // A button this far left of the panel belongs to the other thumb.
+    private static readonly float LeftHand = Px(-200);
+
+    private Vector2 home;
+    private Options.TouchControlsLayout layout;
+
     /// <summary>Left, right, attack, turn and wait.</summary>
     private static readonly Dictionary<Options.TouchControlsLayout, Vector2[]> Layouts = new()
     {
@@ -15,6 +24,7 @@ public sealed class TouchInput : Component
 
     protected override void OnStart()
     {
+        (home, Node.Layer) = (Node.LocalPosition, Layer.Edges);
         AddButton("Left", () => ActionEnum.MoveLeft);
         AddButton("Right", () => ActionEnum.MoveRight);
         AddButton("Attack", () => ActionEnum.Attack);
@@ -44,11 +54,28 @@ public sealed class TouchInput : Component
         (button.Node.Name, button.MinSize) = (name, ButtonSize);
     }
 
-    private void ApplyLayout(Options.TouchControlsLayout layout)
+    // The thumbs rest at the corners of the screen, also where the view leaves bars beside or below it. The other thumb's
+    // button mirrors the corner one.
+    protected override void OnLateUpdate()
     {
+        Vector2 bars = (Camera.WindowInView.Size - new Vector2(Camera.Width, Camera.Height)) / 2 * Px(1);
+        Node.LocalPosition = home + new Vector2(bars.X, -bars.Y);
+        Node.Alpha = Pointer.ReachesWorld ? 1 : AlphaUnderMenus;
         foreach ((Node button, Vector2 place) in Node.Children.Zip(Layouts.GetValueOrDefault(layout, [])))
         {
-            button.LocalPosition = place;
+            button.LocalPosition = place.X < LeftHand ? new Vector2(-2 * Node.LocalPosition.X, 0) : place;
+        }
+    }
+
+    private void ApplyLayout(Options.TouchControlsLayout layout)
+    {
+        if (Layouts.TryGetValue(layout, out Vector2[]? places))
+        {
+            this.layout = layout;
+            foreach ((Node button, Vector2 place) in Node.Children.Zip(places))
+            {
+                button.LocalPosition = place;
+            }
         }
     }
 }

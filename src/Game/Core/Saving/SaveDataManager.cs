@@ -127,13 +127,11 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         }
     }
 
-    /// <summary>A draft is left by a write that was cut short. The file itself has been read by now, so it can go.</summary>
     private static void ClearDraft(string name)
     {
-        string draft = name + ".tmp";
-        if (FileManager.FileExists(draft) && FileManager.IsPlainFile(draft) && FileManager.DeleteFile(draft))
+        if (DataFolder.ClearDraft(name))
         {
-            Log.Info($"Cleared {draft}, left by a write that was cut short.");
+            Log.Info($"Cleared the draft of {name}, left by a write that was cut short.");
         }
     }
 

@@ -5,6 +5,9 @@ public static class PlatformSetup
 {
     private const float ConsoleRumbleStrength = 0.2f;
 
+    // About 7 mm on a phone: 48 of its 1080 lines.
+    private const float FingertipShareOfHeight = 48f / 1080;
+
     private static readonly Vector2 HandheldDisplay = new(1280, 800);
 
     /// <summary>A handheld on its own screen, whose size no setting can change.</summary>
@@ -13,6 +16,7 @@ public static class PlatformSetup
 
     public static void Apply(Options options)
     {
+        PointerArea.SmallestSideOfWindow = Globals.CurrentPlatformIsMobile ? FingertipShareOfHeight : 0;
         switch (Globals.CurrentPlatform)
         {
             case Globals.Platform.PC:

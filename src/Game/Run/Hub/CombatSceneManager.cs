@@ -75,6 +75,8 @@ public sealed class CombatSceneManager(Node temporaryUI, RoomFlow flow, PauseMen
 
     public void TogglePause() => pauseMenu.TogglePause();
 
+    public bool Paused => pauseMenu.GamePaused;
+
     public void GoToNextRoom() => flow.GoToNextRoom();
 
     public void PlayMusicForCurrentRoom()

@@ -105,6 +105,7 @@ public sealed class TutorialRoom : CombatRoom
         {
             SoundEffectsManager.Instance.Play("CardRecharge");
             nextStepTrigger.Show(NextStepTriggerCell);
+            panel.StepDone();
         }
     }
 
@@ -169,7 +170,7 @@ public sealed class TutorialRoom : CombatRoom
 
         if (CurrentStep.Lesson is { } lesson)
         {
-            panel.SlideIn(lesson);
+            panel.SlideIn(lesson, CurrentStep.StepAlreadyCompleted);
         }
     }
 

@@ -59,8 +59,14 @@ public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inacti
 
     public override void UponTileSubmit()
     {
-        if (!Manager.CanInteractWithTiles || Tile is not { TileIsEnabled: true } tile)
+        if (!Manager.CanInteractWithTiles || Tile is not { } tile)
         {
+            return;
+        }
+
+        if (!tile.TileIsEnabled)
+        {
+            RefuseRecharging();
             return;
         }
 
@@ -72,6 +78,15 @@ public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inacti
             case CombatSceneManager.Mode.reward:
                 TryMovingTileToEventTargetContainer(tile);
                 break;
+        }
+    }
+
+    // A tile that is still recharging is a command the fight refuses, and says so as it does any other.
+    private static void RefuseRecharging()
+    {
+        if (CombatSceneManager.Instance.CurrentMode == CombatSceneManager.Mode.combat && CombatManager.Instance.CombatInProgress)
+        {
+            EffectsManager.Instance.CannotPerformActionEffect();
         }
     }
 

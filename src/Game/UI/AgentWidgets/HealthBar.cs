@@ -19,10 +19,14 @@ public sealed class HealthBar : Component
     {
         units.ForEach(unit => unit.Node.Destroy());
         units.Clear();
+
+        // As many pips to each row as the rows need, so that the last is never a straggler under full ones.
+        int rows = Math.Max(1, (maxHp + PipsPerRow - 1) / PipsPerRow);
+        int perRow = (maxHp + rows - 1) / rows;
+        int left = -Math.Min(maxHp, perRow) * PipPitch / 2 + 1;
         for (int i = 0; i < maxHp; i++)
         {
-            (int row, int column) = Math.DivRem(i, PipsPerRow);
-            int left = -Math.Min(maxHp, PipsPerRow) * PipPitch / 2 + 1;
+            (int row, int column) = Math.DivRem(i, perRow);
             units.Add(HealthBarUnit.AddTo(Node, Px(left + column * PipPitch, -row * RowPitch), full: i < hp));
         }
     }

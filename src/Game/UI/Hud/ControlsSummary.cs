@@ -6,6 +6,7 @@ public sealed class ControlsSummary : Component
     private const float visibleAlpha = 0.9f;
     private const float FadeSeconds = 0.1f;
     private static readonly float TextWidth = Px(150);
+    private static readonly float OverTheHand = Px(2);
 
     private static readonly string[] Actions =
     [
@@ -16,7 +17,9 @@ public sealed class ControlsSummary : Component
         ActionNames.Combat.Attack,
     ];
 
+    private readonly List<Node> notes = [];
     private ColumnLayout? panel;
+    private float restingY;
 
     /// <summary>How far the panel reaches up from its corner while it is in sight, else 0.</summary>
     public float ShownHeight => panel != null && Node.ActiveInScene && Node.Alpha > 0 ? panel.Bounds.Size.Y : 0;
@@ -33,6 +36,7 @@ public sealed class ControlsSummary : Component
         }
 
         Node.Alpha = 0;
+        restingY = Node.LocalY;
         EventsManager events = EventsManager.Instance;
         events.BeginningOfCombat.AddListener(Show);
         events.EndOfCombat.AddListener(Hide);
@@ -41,10 +45,38 @@ public sealed class ControlsSummary : Component
         events.ControlsRebinded.AddListener(Rebuild);
     }
 
-    private static void AddNote(Node panel, Func<string> source)
+    // A long hand reaches into the corner: the keys then stand on its frame, and the notes make way for the row above.
+    // A menu over the fight has hints of its own in the same corner.
+    protected override void OnLateUpdate()
+    {
+        if (panel == null)
+        {
+            return;
+        }
+
+        panel.Node.Active = CombatSceneManager.InstanceOrNull is not { Paused: true };
+        if (TilesManager.InstanceOrNull?.hand.FrameArea is not { } hand)
+        {
+            return;
+        }
+
+        Node.LocalY = restingY;
+        float left = Node.Position.X - panel.Bounds.Size.X;
+        bool crowded = hand.Max.X > left && hand.Max.Y > Node.Position.Y;
+        if (notes.Exists(note => note.Active == crowded))
+        {
+            notes.ForEach(note => note.Active = !crowded);
+            panel.Arrange();
+        }
+
+        Node.LocalY += crowded ? hand.Max.Y + OverTheHand - Node.Position.Y : 0;
+    }
+
+    private void AddNote(Node panel, Func<string> source)
     {
         TextLabel note = panel.AddText(source, TextSize.Tiny);
         (note.MaxWidth, note.Align) = (TextWidth, TextAlign.Left);
+        notes.Add(note.Node);
     }
 
     private void Show()
@@ -61,6 +93,7 @@ public sealed class ControlsSummary : Component
     private void Rebuild()
     {
         Node.Children.ToList().ForEach(old => old.Destroy());
+        notes.Clear();
         panel = Node.AddColumn().OnPlate();
         (panel.Anchor, panel.Align, panel.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Px(0, 1));
         Node keys = panel.Node.AddChild(new Node("Keys") { Active = !Globals.CurrentPlatformIsMobile });

@@ -15,9 +15,12 @@ public sealed class InfoBoxActivatorWithFrame(
 
     public Node Transform => Node;
 
+    // A plain frame is drawn dim: in white it would look like the selection of the hand, and not like this one.
     private bool Highlight
     {
-        set => frame.Sprite = Sprites.Get(value ? "ui/panels/Selection" : "ui/panels/Frame");
+        set => (frame.Sprite, frame.Color) = value
+            ? (Sprites.Get("ui/panels/Selection"), Color.White)
+            : (Sprites.Get("ui/panels/Frame"), UIColors.Dim);
     }
 
     public void Select()
@@ -29,6 +32,7 @@ public sealed class InfoBoxActivatorWithFrame(
     public void Deselect()
     {
         Highlight = false;
+        CancelDelayedOpen();
         Close();
     }
 
@@ -40,6 +44,10 @@ public sealed class InfoBoxActivatorWithFrame(
     {
         base.OnPointerEnter(pointer);
         Highlight = IsEnabled;
+        if (Globals.FullInfoMode && IsEnabled)
+        {
+            InfoBoxManager.InstanceOrNull?.PointerCameTo(this);
+        }
     }
 
     public override void OnPointerExit(PointerEvent pointer)

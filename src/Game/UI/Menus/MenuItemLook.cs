@@ -27,7 +27,8 @@ public sealed class MenuItemLook : Component
     public Rect Bounds => Boxes.Anchored(
         new Vector2(Math.Max(MinWidth, ContentWidth(HighlightScale) + 2 * MarkRoom), Height), new Vector2(0.5f));
 
-    private float Height => Label.Size == TextSize.Body ? Px(15) : Px(11);
+    // Rows stand at least a fingertip apart, so that a finger finds the one it means.
+    private float Height => Math.Max(Label.Size == TextSize.Body ? Px(15) : Px(11), PointerArea.SmallestSide);
 
     /// <summary>Sets the label to the left of a row of this width, and returns a node at the row's right end.</summary>
     public Node AddValueColumn(float width)

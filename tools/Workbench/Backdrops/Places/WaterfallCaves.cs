@@ -28,9 +28,11 @@ public sealed class WaterfallCaves : IPainter
         scene.Layer("spray", 1).Mist("mist", -20, 40, 0.2f, Teal[7]);
         Plane pool = scene.Layer("pool", 0.6f);
         pool.Water(scene.Flatten(), -58, Teal[1], Teal[0]);
-        foreach ((float x, float y, float seconds) in (ReadOnlySpan<(float, float, float)>)[(-150, -96, 2.9f), (40, -104, 4.3f), (176, -92, 3.5f)])
+
+        // In the strip of water that shows between the ground and the hand, dripping from the ground's lip.
+        foreach ((float x, float y, float seconds) in (ReadOnlySpan<(float, float, float)>)[(-150, -80, 2.9f), (40, -77, 4.3f), (176, -82, 3.5f)])
         {
-            pool.Drip(x, y, 22, seconds);
+            pool.Drip(x, y, -66 - y, seconds);
         }
 
         Plane ground = scene.Layer("ground", 0);

@@ -14,6 +14,7 @@ public sealed class ShopScenarios : IScenarioFamily
         .. ShopCatalog.Shops.Select((shop, i) => new Scenario($"shop-{shop.TechnicalName}", shoot => Browse(shoot, shop, i))),
         new("shop-in-port", shoot => shoot.Game.WithSave().StartAt(LocationEnum.PortCity, room: 5).RunFor(6)),
         new("shop-pad", WithPad),
+        new("shop-mouse-after-keys", MouseAfterKeys),
         new("shop-unlocks", Unlocks),
     ];
 
@@ -40,6 +41,18 @@ public sealed class ShopScenarios : IScenarioFamily
             shoot.Game.Hands.Perform(action, Device.Gamepad);
             visit.Settle();
         }
+    }
+
+    // The keys choose an item, then the mouse goes to another: the mouse's item must not ask for a key.
+    private static void MouseAfterKeys(Shoot shoot)
+    {
+        ShopVisit visit = ShopVisit.Enter(shoot.Game.WithSave())
+            .Staged("AttackShop", ["Sniper", "CoolUp", "BloodMoney"], coins: 40);
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        shoot.Game.Hands.Press(Key.Up);
+        visit.Settle();
+        shoot.Game.Hands.Hover(visit.Shop.Items[1].Position);
+        shoot.Game.RunFor(1);
     }
 
     private static void Unlocks(Shoot shoot)

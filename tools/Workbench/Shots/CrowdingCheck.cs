@@ -1,0 +1,282 @@
+namespace SevenDawns.Workbench.Shots;
+
+/// <summary>
+/// Finds what a player would see as a mess in one frame, from what the renderer is given to draw: two pieces of the
+/// interface drawn over each other, a box whose arrow points at nothing, a key's glyph under the mouse, a health pip left
+/// alone on a row. Each fault names what it is about.
+/// </summary>
+/// <remarks>
+/// A piece is a thing on the screen that the player reads as one: a button, a counter, the hand, an agent's health bar.
+/// Inside a piece anything may overlap. Between pieces nothing may, except that a box on the tooltip layer stands over what
+/// it explains, and that over a dimmed scene only text and glyphs must keep clear of the dimmed text and glyphs.
+/// </remarks>
+public static class CrowdingCheck
+{
+    private const byte Unseen = 26;
+    private const float Slack = 0.5f;
+    private const float Opaque = 0.9f;
+    private const float CoverShare = 0.2f;
+    private const float ArrowReach = 3;
+    private const float ArrowSight = 32;
+
+    private static readonly Rect View = new(0, 0, Camera.Width, Camera.Height);
+
+    public static List<string> Faults()
+    {
+        var list = new DrawList();
+        list.Capture();
+        Dictionary<Visual, DrawnElement> drawn = Gather(list);
+        List<DrawnElement> covers = [.. drawn.Values.Where(IsCover)];
+        List<DrawnElement> elements = [.. drawn.Values.Where(element => !IsCover(element) && Counts(element))];
+        List<string> faults = [.. Overlaps(elements, covers).Distinct()];
+        faults.AddRange(StrayArrows(drawn, list));
+        faults.AddRange(PromptsUnderThePointer(elements, list));
+        faults.AddRange(StragglingPips());
+        return faults;
+    }
+
+    private static Dictionary<Visual, DrawnElement> Gather(DrawList list)
+    {
+        var drawn = new Dictionary<Visual, DrawnElement>();
+        var pieces = new Dictionary<Node, Node?>();
+        for (int i = 0; i < list.Quads.Length; i++)
+        {
+            Quad quad = list.Quads[i];
+            Rect area = Clip(Box(quad));
+            if (quad.Color.A < Unseen || area.Size.X <= 0 || area.Size.Y <= 0)
+            {
+                continue;
+            }
+
+            Visual visual = list.Sources[i];
+            if (visual is Light or Trail or ParticleEmitter)
+            {
+                continue;
+            }
+
+            float opacity = quad.Color.A / 255f;
+            drawn[visual] = drawn.TryGetValue(visual, out DrawnElement? known)
+                ? known with { Area = known.Area.Union(area), Opacity = Math.Min(known.Opacity, opacity) }
+                : new DrawnElement(visual, area, i, quad.Layer, PieceOf(visual.Node, pieces), opacity);
+        }
+
+        return drawn;
+    }
+
+    private static Rect Box(Quad quad)
+    {
+        Vector2 across = quad.Corner + quad.Across, down = quad.Corner + quad.Down, far = across + quad.Down;
+        return Rect.Between(
+            Vector2.Min(Vector2.Min(quad.Corner, across), Vector2.Min(down, far)),
+            Vector2.Max(Vector2.Max(quad.Corner, across), Vector2.Max(down, far)));
+    }
+
+    private static Rect Clip(Rect area)
+    {
+        Vector2 min = Vector2.Max(area.Min, View.Min), max = Vector2.Min(area.Max, View.Max);
+        return Rect.Between(min, Vector2.Max(min, max));
+    }
+
+    /// <summary>The highest node above that is still part of one thing, below the nodes that only gather.</summary>
+    private static Node PieceOf(Node node, Dictionary<Node, Node?> known)
+    {
+        Node piece = node;
+        for (Node? above = node.Parent; above != null && !Gathers(above, known); above = above.Parent)
+        {
+            piece = above;
+        }
+
+        return piece;
+    }
+
+    /// <summary>A root, the camera, or a bare node under one of them: rooms, agents and screens are what they hold.</summary>
+    private static bool Gathers(Node node, Dictionary<Node, Node?> known)
+    {
+        if (!known.TryGetValue(node, out Node? verdict))
+        {
+            bool gathers = node.Parent == null || node.Get<Camera>() != null
+                || (node.Components.Count == 0 && Gathers(node.Parent, known));
+            verdict = gathers ? node : null;
+            known[node] = verdict;
+        }
+
+        return verdict != null;
+    }
+
+    /// <summary>A curtain, a dimming sheet or a whole screen: what is under it is the scene, not the interface.</summary>
+    private static bool IsCover(DrawnElement element) =>
+        element.IsInterface && !element.IsInk
+        && (element.Area.Size.X * element.Area.Size.Y >= CoverShare * View.Size.X * View.Size.Y
+            || element.Area.Size.X >= View.Size.X || element.Area.Size.Y >= View.Size.Y);
+
+    private static Rect Shared(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+
+    /// <summary>
+    /// The interface, and the props of a piece with a button of its own, such as the statue of a stand; not effects, a tile
+    /// on its way under the pointer or the developer's tools.
+    /// </summary>
+    private static bool Counts(DrawnElement element)
+    {
+        Node node = element.Visual.Node;
+        bool counts = element.IsInterface || (element.Piece.Find<MyButton>() != null
+            && node.FindInParents<CharacterView>() == null && element.Layer > Layer.Ground);
+        return counts && node.FindInParents<UniformSpriteSequenceAnimation>() == null
+            && node.FindInParents<MouseTileInteraction>() is not { Dragging: true }
+            && !Lineage(node).Any(above => above.Name == nameof(DeveloperTools));
+    }
+
+    private static IEnumerable<Node> Lineage(Node node)
+    {
+        for (Node? up = node; up != null; up = up.Parent)
+        {
+            yield return up;
+        }
+    }
+
+    private static IEnumerable<string> Overlaps(List<DrawnElement> elements, List<DrawnElement> covers)
+    {
+        for (int i = 0; i < elements.Count; i++)
+        {
+            for (int j = 0; j < elements.Count; j++)
+            {
+                (DrawnElement below, DrawnElement above) = (elements[i], elements[j]);
+                if (below.Index < above.Index && Collide(below.Area, above.Area) && !Meant(below, above, covers, elements))
+                {
+                    yield return $"{Describe(above)} over {Describe(below)}";
+                }
+            }
+        }
+    }
+
+    private static bool Collide(Rect a, Rect b) =>
+        Math.Min(a.Max.X, b.Max.X) - Math.Max(a.Min.X, b.Min.X) > Slack
+        && Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Min.Y, b.Min.Y) > Slack;
+
+    private static bool Meant(DrawnElement below, DrawnElement above, List<DrawnElement> covers, List<DrawnElement> all)
+    {
+        if (below.Piece == above.Piece || IsAbove(below.Piece, above.Piece) || IsAbove(above.Piece, below.Piece))
+        {
+            return true;
+        }
+
+        if (below.IsExplaining != above.IsExplaining)
+        {
+            return true;
+        }
+
+        // A band and its text, laid side by side under a bare node.
+        Rect shared = Shared(below.Area, above.Area);
+        if (shared == above.Area && !below.IsInk && below.Piece.Parent is { Components.Count: 0 } parent
+            && parent == above.Piece.Parent)
+        {
+            return true;
+        }
+
+        bool dimmedBetween = covers.Exists(cover =>
+            below.Index < cover.Index && cover.Index < above.Index && Shared(cover.Area, shared) == shared);
+        return dimmedBetween && (!(below.IsInk && above.IsInk) || HiddenBetween(below, above, shared, all));
+    }
+
+    /// <summary>Whether an opaque part of the upper piece, such as the panel under its text, hides the lower one there.</summary>
+    private static bool HiddenBetween(DrawnElement below, DrawnElement above, Rect shared, List<DrawnElement> all) =>
+        all.Exists(plate => plate.Piece == above.Piece && !plate.IsInk && plate.Opacity >= Opaque
+            && below.Index < plate.Index && plate.Index < above.Index && Shared(plate.Area, shared) == shared);
+
+    private static bool IsAbove(Node node, Node other)
+    {
+        for (Node? up = other.Parent; up != null; up = up.Parent)
+        {
+            if (up == node)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// An info box's arrow must point at what the box explains, a part of the same piece or a figure that speaks: some of it
+    /// lies a little way ahead of the tip.
+    /// </summary>
+    private static IEnumerable<string> StrayArrows(Dictionary<Visual, DrawnElement> drawn, DrawList list)
+    {
+        foreach (InfoBox box in Stage.FindAll<InfoBox>().Where(box => box.IsOpen && box.Node.Parent != null))
+        {
+            if (box.Node.Children.FirstOrDefault(child => child.Name == "Arrow")?.Get<SpriteRenderer>() is not { } arrow
+                || !drawn.TryGetValue(arrow, out DrawnElement? tip))
+            {
+                continue;
+            }
+
+            Vector2 target = Vector2.Transform(box.Node.Parent!.Position, list.WorldToView);
+            Vector2 heading = target - tip.Area.Center;
+            heading = MathF.Abs(heading.X) > MathF.Abs(heading.Y) ? new(MathF.Sign(heading.X), 0) : new(0, MathF.Sign(heading.Y));
+            Vector2 side = new Vector2(heading.Y, heading.X) * ArrowReach;
+            Rect ahead = Rect.Between(target - side, target + heading * ArrowSight + side);
+            List<Rect> subject = [.. drawn.Values
+                .Where(element => (element.Piece == tip.Piece || element.Visual.Node.FindInParents<CharacterView>() != null)
+                    && !IsAbove(box.Node, element.Visual.Node))
+                .Select(element => element.Area)];
+            if (subject.Count > 0 && !subject.Exists(area => Collide(area, ahead)))
+            {
+                yield return $"the arrow of {Describe(tip)} points past all of {box.Node.Parent.Parent?.Name}";
+            }
+        }
+    }
+
+    /// <summary>A glyph that asks for a key or a button, drawn where the mouse is pointing.</summary>
+    private static IEnumerable<string> PromptsUnderThePointer(List<DrawnElement> elements, DrawList list)
+    {
+        if (Globals.Options.controlScheme != Options.ControlScheme.KeyboardAndMouse || Globals.CurrentPlatformIsMobile)
+        {
+            yield break;
+        }
+
+        Vector2 pointer = Vector2.Transform(Pointer.WorldPosition, list.WorldToView);
+        foreach (DrawnElement prompt in elements.Where(element => element.IsPrompt))
+        {
+            if (Beneath(prompt, elements).Exists(area => area.Contains(pointer)))
+            {
+                yield return $"the glyph of {Describe(prompt)} under the pointer";
+            }
+        }
+    }
+
+    /// <summary>The prompt and what it stands on: what is drawn under the nearest node above it that draws more.</summary>
+    private static List<Rect> Beneath(DrawnElement prompt, List<DrawnElement> elements)
+    {
+        for (Node? holder = prompt.Piece.Parent; holder != null && holder.Parent != null; holder = holder.Parent)
+        {
+            List<Rect> areas = [.. elements.Where(element => IsAbove(holder, element.Visual.Node)).Select(element => element.Area)];
+            if (areas.Count > 1)
+            {
+                return areas;
+            }
+        }
+
+        return [prompt.Area];
+    }
+
+    /// <summary>A bar that wraps must not leave a pip or two straggling on a last row, under full ones.</summary>
+    private static IEnumerable<string> StragglingPips()
+    {
+        foreach (HealthBar bar in Stage.FindAll<HealthBar>().Where(bar => bar.Node.ActiveInScene))
+        {
+            List<int> rows = [.. bar.Node.FindAll<HealthBarUnit>()
+                .GroupBy(unit => MathF.Round(unit.Node.Position.Y, 3))
+                .OrderByDescending(row => row.Key)
+                .Select(row => row.Count())];
+            if (rows.Count > 1 && 2 * rows[^1] < rows[0])
+            {
+                yield return $"{rows[^1]} of {rows.Sum()} pips straggle on a row of their own under {bar.Node.Parent?.Parent?.Name}";
+            }
+        }
+    }
+
+    private static string Describe(DrawnElement element)
+    {
+        string piece = element.Piece.Parent is { } parent ? $"{parent.Name}/{element.Piece.Name}" : element.Piece.Name;
+        return element.Visual.Node == element.Piece ? piece : $"{piece} {element.Name}";
+    }
+}

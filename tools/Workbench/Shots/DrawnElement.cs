@@ -1,0 +1,32 @@
+using System.Text.RegularExpressions;
+
+namespace SevenDawns.Workbench.Shots;
+
+/// <summary>
+/// One visual as a frame drew it: the box around its quads in art pixels of the view (y down), its place in the drawing
+/// order, the piece of the interface that it belongs to, and the alpha of its clearest quad.
+/// </summary>
+public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, Layer Layer, Node Piece, float Opacity)
+{
+    /// <summary>Text and the glyphs of controls: what two pieces may never draw over each other, dimmed or not.</summary>
+    public bool IsInk => Visual is TextLabel || Visual.Node.FindInParents<ButtonPrompt>() != null;
+
+    /// <summary>The glyph of a key or pad control.</summary>
+    public bool IsPrompt => Visual is SpriteRenderer && Visual.Node.Parent?.Get<ButtonPrompt>() != null;
+
+    public bool IsInterface => Layer >= Layer.Widgets;
+
+    /// <summary>Part of an info box, which may stand over what it explains and whatever is near.</summary>
+    public bool IsExplaining => Visual.Node.FindInParents<InfoBox>() != null;
+
+    public string Name => Visual is TextLabel { Text: var text } ? $"'{Shorten(text)}'" : Visual.Node.Name;
+
+    private static string Shorten(string text)
+    {
+        string plain = Tag().Replace(text, "").ReplaceLineEndings(" ").Trim();
+        return plain.Length > 24 ? plain[..24] + "…" : plain;
+    }
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tag();
+}
