@@ -39,6 +39,35 @@ public sealed class LayoutTests : StageTest
         Assert.Equal(("Landscape", new Vector2(480, 270)), (TitleArrangements.Shown!.Name, Camera.Pixels));
     }
 
+    [Theory]
+    [InlineData(1280, 720, false, 0.5f, -0.5f, 0.25f, 0)]
+    [InlineData(1280, 800, true, 0.5f, -0.5f, 0.25f, -0.75f)]
+    [InlineData(1920, 1080, false, 0, 0, 0, 0)]
+    [InlineData(1920, 1080, true, 0, 0, 0, -0.75f)]
+    [InlineData(1281, 720, true, 0, 0, 0, -0.75f)]
+    public void Positioners_nudge_the_sides_of_a_1280_wide_screen_and_the_go_button_under_discrete_navigation(
+        int width, int height, bool discrete, float left, float right, float leftSmall, float goButton)
+    {
+        DynamicUIPositioner.PositioningMode[] modes = Enum.GetValues<DynamicUIPositioner.PositioningMode>();
+        Node[] elements = [.. modes.Select(mode => Root.AddChild(mode.ToString(), Vector2.One))];
+        foreach ((Node element, DynamicUIPositioner.PositioningMode mode) in elements.Zip(modes))
+        {
+            element.Add(new DynamicUIPositioner(mode));
+        }
+
+        Globals.Options.controlScheme = discrete ? Options.ControlScheme.KeyboardOnly : Options.ControlScheme.KeyboardAndMouse;
+        Host.Window.Resize(width, height);
+        Game.Step(2);
+        Assert.Equal([left, right, leftSmall, goButton], elements.Select(element => element.LocalPosition.X - 1));
+        Assert.All(elements, element => Assert.Equal(1, element.LocalPosition.Y));
+
+        // Back to a wide screen and the mouse, everything is where it was put.
+        Globals.Options.controlScheme = Options.ControlScheme.KeyboardAndMouse;
+        Host.Window.Resize(1920, 1080);
+        Game.Step(2);
+        Assert.All(elements, element => Assert.Equal(Vector2.One, element.LocalPosition));
+    }
+
     [Fact]
     public void A_fight_stays_landscape_and_letterboxed_in_a_window_held_upright()
     {
