@@ -28,26 +28,52 @@ public sealed class PointerArea : Component
     {
         get
         {
-            Rect box = Node.ToWorld(Rect.Around(Offset, Size));
+            Rect box = Drawn;
             return SmallestSide > 0 ? Rect.Around(box.Center, Vector2.Max(box.Size, new Vector2(SmallestSide))) : box;
         }
     }
 
+    /// <summary>The box in the world as it is drawn, without a fingertip's margin.</summary>
+    private Rect Drawn => Node.ToWorld(Rect.Around(Offset, Size));
+
     internal bool InReach => !Node.IsDoomed && (Pointer.ReachesWorld || Node.Depth.Layer >= Layer.Hud);
 
-    /// <summary>The topmost area at a point of the world, of those that count.</summary>
+    /// <summary>
+    /// The topmost area at a point of the world, of those that count. A fingertip's margin reaches small areas, but it never
+    /// takes a press from an area that the point is inside, and of margins alone the nearest area's wins, so that neighbours
+    /// closer than a fingertip each keep their own middle.
+    /// </summary>
     public static PointerArea? At(Vector2 point, Predicate<PointerArea>? counts = null)
     {
         PointerArea? top = null;
+        PointerArea? nearest = null;
+        float nearestDistance = float.MaxValue;
         foreach (PointerArea area in Running)
         {
-            if (area.Bounds.Contains(point) && area.InReach && (top == null || area.Covers(top)) && counts?.Invoke(area) != false)
+            if (!area.Bounds.Contains(point) || !area.InReach || counts?.Invoke(area) == false)
             {
-                top = area;
+                continue;
+            }
+
+            Rect drawn = area.Drawn;
+            if (drawn.Contains(point))
+            {
+                if (top == null || area.Covers(top))
+                {
+                    top = area;
+                }
+
+                continue;
+            }
+
+            float distance = Vector2.Distance(point, Vector2.Clamp(point, drawn.Min, drawn.Max));
+            if (distance < nearestDistance || (distance == nearestDistance && area.Covers(nearest!)))
+            {
+                (nearest, nearestDistance) = (area, distance);
             }
         }
 
-        return top;
+        return top ?? nearest;
     }
 
     protected override void OnEnable() => Running.Add(this);

@@ -99,6 +99,23 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(expected, string.Join(',', heard.Where(what => what.EndsWith("down", StringComparison.Ordinal))));
     }
 
+    [Theory]
+    [InlineData(0f, "left down")]
+    [InlineData(0.3f, "right down")]
+    [InlineData(0.17f, "right down")]
+    [InlineData(0.13f, "left down")]
+    public void NeighboursCloserThanAFingertipEachKeepTheirOwnMiddle(float x, string expected)
+    {
+        Host.Window.Resize(1013, 777);
+        PointerArea.SmallestSideOfWindow = 48f / 1080;
+        Target("left", x: 0).Require<PointerArea>().Size = new Vector2(0.25f);
+        Target("right", x: 0.3f).Require<PointerArea>().Size = new Vector2(0.25f);
+
+        Send(new FingerDown(1, At(x)));
+
+        Assert.Equal(expected, string.Join(',', heard.Where(what => what.EndsWith("down", StringComparison.Ordinal))));
+    }
+
     private static Vector2 At(float x) => Camera.WorldToWindow(new Vector2(x, 0));
 
     private static MouseMoved MouseAt(float x) => new(At(x));

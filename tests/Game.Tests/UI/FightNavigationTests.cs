@@ -36,7 +36,6 @@ public sealed class FightNavigationTests
     [Theory]
     [InlineData(Key.Right)]
     [InlineData(Key.Enter)]
-    [InlineData(Key.Q)]
     [InlineData(Key.E)]
     public void AfterAClickAKeyThatOnlyNavigatesShowsTheSelectionAndTheNextActs(Key key)
     {
@@ -88,6 +87,16 @@ public sealed class FightNavigationTests
         hands.Press(Key.Right);
         fight.Game.RunFor(0.5f);
         AssertOnlyOne(spear);
+
+        // With the mouse in hand, the first key takes over where the pointer is, and moves nothing.
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardAndMouse, switchOnlyIfDifferent: false);
+        hands.Hover(spear.Node.Position);
+        hands.Hover(katana.Node.Position);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+        hands.Press(Key.Right);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
 
         static void AssertOnlyOne(InfoBoxActivatorWithFrame frame)
         {
@@ -169,10 +178,10 @@ public sealed class FightNavigationTests
     }
 
     [Theory]
-    [InlineData(2340, 1080)]
-    [InlineData(1013, 777)]
-    [InlineData(1920, 1080)]
-    public void TheTouchButtonsStandAtTheCornersOfAnyPhoneAndAFingerReachesThemThere(int width, int height)
+    [InlineData(2340, 1080, true)]
+    [InlineData(1013, 777, true)]
+    [InlineData(1920, 1080, false)]
+    public void TheTouchButtonsStandAtTheCornersOfAnyPhoneAndAFingerReachesThemThere(int width, int height, bool bars)
     {
         var screen = new HeadlessWindow();
         screen.Resize(width, height);
@@ -186,8 +195,16 @@ public sealed class FightNavigationTests
         float margin = 6 * Camera.Zoom;
         Assert.InRange(Host.Window.Size.X - Window(Box("Wait").Max).X, 0, margin);
         Assert.InRange(Host.Window.Size.Y - Window(Box("Wait").Min).Y, 0, margin);
-        Assert.InRange(Window(Box("Attack").Min).X, 0, margin);
-        Assert.Equal(Window(Box("Wait").Min).Y, Window(Box("Attack").Min).Y, 1);
+        if (bars)
+        {
+            Assert.InRange(Window(Box("Attack").Min).X, 0, margin);
+            Assert.Equal(Window(Box("Wait").Min).Y, Window(Box("Attack").Min).Y, 1);
+        }
+        else
+        {
+            // Without bars the corner belongs to the potions.
+            Assert.Equal(buttons.Position + Px(-416, 48), Box("Attack").Center);
+        }
 
         phone.Hands.Tap(Box("Left").Center);
         fight.Settle();

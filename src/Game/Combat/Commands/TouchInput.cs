@@ -5,7 +5,7 @@ public sealed class TouchInput : Component
 {
     private static readonly Vector2 ButtonSize = Px(32, 32);
 
-    // Beside the view no shade dims them, so they fade as a menu or a screen takes the pointer from the scene.
+    // Beside the view no shade dims them, so they fade themselves while the pause menu or the map covers the scene.
     private const float AlphaUnderMenus = 0.1f;
 
     // A button this far left of the panel belongs to the other thumb.
@@ -54,18 +54,22 @@ public sealed class TouchInput : Component
         (button.Node.Name, button.MinSize) = (name, ButtonSize);
     }
 
-    // The thumbs rest at the corners of the screen, also where the view leaves bars beside or below it. The other thumb's
-    // button mirrors the corner one.
+    // The thumbs rest at the corners of the screen, also where the view leaves bars beside or below it. Where there is a
+    // bar, the other thumb's button mirrors the corner one.
     protected override void OnLateUpdate()
     {
         Vector2 bars = (Camera.WindowInView.Size - new Vector2(Camera.Width, Camera.Height)) / 2 * Px(1);
         Node.LocalPosition = home + new Vector2(bars.X, -bars.Y);
-        Node.Alpha = Pointer.ReachesWorld ? 1 : AlphaUnderMenus;
+        bool covered = CombatSceneManager.InstanceOrNull is { Paused: true } || MapManager.InstanceOrNull?.MapScreen.Enabled == true;
+        Node.Alpha = covered ? AlphaUnderMenus : 1;
         foreach ((Node button, Vector2 place) in Node.Children.Zip(Layouts.GetValueOrDefault(layout, [])))
         {
-            button.LocalPosition = place.X < LeftHand ? new Vector2(-2 * Node.LocalPosition.X, 0) : place;
+            button.LocalPosition = place.X < LeftHand && HasRoomBeside(bars) ? new Vector2(-2 * Node.LocalPosition.X, 0) : place;
         }
     }
+
+    // Without a bar to stand on, the corner belongs to the potions.
+    private static bool HasRoomBeside(Vector2 bars) => bars.X >= ButtonSize.X || bars.Y >= ButtonSize.Y;
 
     private void ApplyLayout(Options.TouchControlsLayout layout)
     {

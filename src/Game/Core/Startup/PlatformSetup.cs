@@ -59,11 +59,13 @@ public static class PlatformSetup
 
     private static void SetUpPhone(Options options)
     {
+        // A phone gives a game its whole screen, whatever its shape; the bars beside the view belong to the thumbs.
+        Host.Window.FullScreen = true;
+
         // On an odd size, the middle of the view would fall between two pixels.
         (int width, int height) = ((int)Host.Window.Size.X, (int)Host.Window.Size.Y);
         if (int.IsOddInteger(width) || int.IsOddInteger(height))
         {
-            Host.Window.FullScreen = true;
             Host.Window.Resize(width - width % 2, height - height % 2);
         }
 

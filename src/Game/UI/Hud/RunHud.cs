@@ -30,7 +30,7 @@ public sealed class RunHud
         PadPrompts.AddTo(Node, Px(236, 46));
         if (Globals.CurrentPlatformIsMobile)
         {
-            Node.AddChild("Touch", Px(223, -114)).Add(new TouchInput());
+            Node.AddChild("Touch", Px(223, -118)).Add(new TouchInput());
         }
     }
 

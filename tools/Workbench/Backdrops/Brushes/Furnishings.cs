@@ -21,29 +21,33 @@ public static class Furnishings
         }
 
         /// <summary>
-        /// A candle's flame in a window four pixels wide, standing on its bottom edge. It burns steady for a while, then
-        /// flares, leans or gutters for a moment: every picture keeps its own time.
+        /// A candle's flame in a window four pixels wide and five high, standing on its bottom edge, typed row by row from
+        /// the top: o for the flame, c for its white-hot core. It burns steady for a while, then flares, leans or gutters
+        /// for a moment: every picture keeps its own time.
         /// </summary>
         public void LanternFlame(float x, float bottom, Color flame)
         {
             const int Width = 4;
-            const int Height = 6;
+            const int Height = 5;
 
-            // Rows from the bottom: how wide, and how far the row leans to the right.
-            string Shape(string label, params (int Width, int Lean)[] rows) =>
-                c.Cutout($"flame-{label}", Width, Height, window =>
+            string Shape(string label, params string[] rows) => c.Cutout($"flame-{label}", Width, Height, window =>
+            {
+                for (int row = 0; row < Height; row++)
                 {
-                    for (int row = 0; row < rows.Length; row++)
+                    for (int column = 0; column < Width; column++)
                     {
-                        (int wide, int lean) = rows[row];
-                        window.Box(lean + (wide % 2) * 0.5f, window.Bottom + row, wide, 1, row < 2 ? flame : Wood[5]);
+                        if (rows[row][column] != '.')
+                        {
+                            window.Dot(window.Left + column, window.Top - 1 - row, rows[row][column] == 'c' ? Ink[7] : flame);
+                        }
                     }
-                });
+                }
+            });
 
-            string steady = Shape("steady", (4, 0), (4, 0), (2, 0), (2, 0), (1, 0));
-            string flare = Shape("flare", (4, 0), (4, 0), (4, 0), (2, 0), (2, 0), (1, 0));
-            string lean = Shape("lean", (4, 0), (3, 0), (2, 1), (1, 1));
-            string gutter = Shape("gutter", (4, 0), (2, 0));
+            string steady = Shape("steady", ".o..", ".oo.", "occo", "occo", ".oo.");
+            string flare = Shape("flare", ".oo.", "ocoo", "occo", "occo", ".oo.");
+            string lean = Shape("lean", "..o.", ".oo.", "ooco", "occo", ".oo.");
+            string gutter = Shape("gutter", "....", "....", ".o..", "ocoo", ".oo.");
             c.Sequence(
                 [steady, flare, steady, lean, gutter, steady, lean],
                 x,

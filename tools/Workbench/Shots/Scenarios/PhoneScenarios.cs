@@ -15,7 +15,7 @@ public sealed class PhoneScenarios : IScenarioFamily
         }),
         new("phone-shop-tap", shoot =>
         {
-            ShopVisit visit = ShopVisit.Enter(Phone(shoot).WithSave()).Staged("AttackShop", ["Sniper", "CoolUp", "BloodMoney"], coins: 48);
+            ShopVisit visit = ShopVisit.Enter(Phone(shoot).WithSave()).Staged("AttackShop", ["Sniper", "CoolUp", "BloodMoney"], coins: 11);
             shoot.Game.Hands.Tap(visit.Item("CoolUp").Position);
             shoot.Game.RunFor(1);
         }),
