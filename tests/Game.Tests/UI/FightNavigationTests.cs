@@ -203,7 +203,7 @@ public sealed class FightNavigationTests
         else
         {
             // Without bars the corner belongs to the potions.
-            Assert.Equal(buttons.Position + Px(-416, 48), Box("Attack").Center);
+            Assert.Equal(buttons.Position + Px(-398, 48), Box("Attack").Center);
         }
 
         phone.Hands.Tap(Box("Left").Center);
