@@ -142,7 +142,8 @@ public static class CrowdingCheck
                 (DrawnElement below, DrawnElement above) = (elements[i], elements[j]);
                 if (below.Index < above.Index && Collide(below.Area, above.Area) && !Meant(below, above, covers, elements))
                 {
-                    yield return $"{Describe(above)} over {Describe(below)}";
+                    Rect shared = Shared(below.Area, above.Area);
+                    yield return $"{Describe(above)} over {Describe(below)}, {shared.Size.X:0}x{shared.Size.Y:0} at {shared.Min.X:0},{shared.Min.Y:0}";
                 }
             }
         }
