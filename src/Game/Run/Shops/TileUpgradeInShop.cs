@@ -36,6 +36,9 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Left);
         altar.InfoBoxAlwaysOpen = altar.ButtonAlwaysOpen = altar.IsPayedReward = true;
         altar.Button.Node.LocalPosition = ButtonPlace;
+
+        // The hand's frame lies just under the button.
+        altar.Button.Graphics.Require<InputActionButtonBinder>().GlyphBeside = true;
         altar.MaxWidth = OfferWidth;
         stand.AddChild(altar.Node);
         return stand.Add(new TileUpgradeInShop(data, altar, Price.AddTo(altar.Button.Content)));
