@@ -57,7 +57,7 @@ public sealed class TokenCache(string configuredKey)
         try
         {
             string path = DataFolder.PathOf(KeyFileName);
-            if (File.Exists(path) && File.ReadAllText(path) is var stored && AesEncryption.IsKey(stored))
+            if (PlainFile.SomethingAt(path) && PlainFile.ReadAllText(path) is var stored && AesEncryption.IsKey(stored))
             {
                 return stored;
             }

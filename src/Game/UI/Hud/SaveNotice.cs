@@ -9,13 +9,19 @@ public sealed class SaveNotice : Component
     private const float TellingSeconds = 8;
     private const float RecoveredSeconds = 5;
 
+    /// <summary>What the log says when the player is told that saves fail.</summary>
+    public const string ToldFailing = "The player is told that saves fail.";
+
     private const string ShortKey = "SaveFailed_Short";
 
     private static readonly float TextWidth = Px(260);
 
-    /// <summary>Where a notice hangs from: the top of the screen, and the short line from under the counters on the left.</summary>
-    private static readonly (Vector2 At, Vector2 Anchor) Told = (Px(0, 131), new Vector2(0.5f, 1));
-    private static readonly (Vector2 At, Vector2 Anchor) Lasting = (Px(-236, 111), new Vector2(0, 1));
+    /// <summary>
+    /// Where a notice hangs from: in the sky under the map and the wave bar, and the short line under the counters on the
+    /// left, so that neither covers the heads-up display.
+    /// </summary>
+    private static readonly (Vector2 At, Vector2 Anchor) Told = (Px(0, 78), new Vector2(0.5f, 1));
+    private static readonly (Vector2 At, Vector2 Anchor) Lasting = (Px(-236, 97), new Vector2(0, 1));
 
     private ColumnLayout panel = null!;
     private TextLabel text = null!;
@@ -45,6 +51,7 @@ public sealed class SaveNotice : Component
 
     private IEnumerable<Wait> Tell(bool failing)
     {
+        Log.Info(failing ? ToldFailing : "The player is told that saving works again.");
         SoundEffectsManager.InstanceOrNull?.Play(failing ? "Warning" : "MenuItemSubmit");
         Show(failing ? "SaveFailed" : "SaveWorksAgain");
         yield return Wait.RealSeconds(failing ? TellingSeconds : RecoveredSeconds);

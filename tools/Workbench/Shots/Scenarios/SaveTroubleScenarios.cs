@@ -7,21 +7,20 @@ public sealed class SaveTroubleScenarios : IScenarioFamily
 {
     public IEnumerable<Scenario> Scenarios =>
     [
-        new("save-failed", shoot =>
+        new("save-failed", shoot => FailingFight(shoot)),
+        new("save-failed-lasting", shoot =>
         {
             Fight fight = FailingFight(shoot);
-            shoot.Snap("told");
             shoot.Game.RunFor(9);
             fight.Wait();
             shoot.Game.ForgetWarnings("Failed to write to");
-            shoot.Snap("lasting");
         }),
         new("save-failed-over", shoot =>
         {
             Fight fight = FailingFight(shoot);
             Directory.Delete(Draft(shoot.Game));
             fight.Wait();
-            shoot.Game.RunUntil(() => SaveHealth.Failing == false && Stage.FindAll<SaveNotice>()[0].Shown != "");
+            shoot.Game.RunUntil(() => !SaveHealth.Failing && Notice != "");
         }),
         new("title-unreadable", shoot =>
         {
@@ -34,6 +33,8 @@ public sealed class SaveTroubleScenarios : IScenarioFamily
         }),
     ];
 
+    private static string Notice => Stage.FindAll<SaveNotice>()[0].Shown;
+
     /// <summary>A folder where every write of the run begins, which fails each save as a full disk would.</summary>
     private static string Draft(HeadlessGame game) => game.PathOf(SaveDataManager.RunSaveDataFileName + ".tmp");
 
@@ -42,7 +43,7 @@ public sealed class SaveTroubleScenarios : IScenarioFamily
         var fight = new Fight(shoot.Game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand());
         Directory.CreateDirectory(Draft(shoot.Game));
         fight.Wait();
-        shoot.Game.RunUntil(() => Stage.FindAll<SaveNotice>()[0].Shown != "");
+        shoot.Game.RunUntil(() => Notice != "");
         shoot.Game.RunFor(0.3f);
         shoot.Game.ForgetWarnings("Failed to write to");
         return fight;
