@@ -105,7 +105,8 @@ internal sealed unsafe class StageRenderer : IDisposable
 
     private SDL_Texture* Canvas(SDL_Texture* old, int zoom)
     {
-        if (old != null && old->w == Camera.Width * zoom)
+        (int width, int height) = ((int)Camera.Pixels.X * zoom, (int)Camera.Pixels.Y * zoom);
+        if (old != null && old->w == width && old->h == height)
         {
             return old;
         }
@@ -115,8 +116,8 @@ internal sealed unsafe class StageRenderer : IDisposable
             renderer,
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
             SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
-            Camera.Width * zoom,
-            Camera.Height * zoom));
+            width,
+            height));
         SDL_SetTextureBlendMode(canvas, SDL_BlendMode.SDL_BLENDMODE_NONE);
         return canvas;
     }

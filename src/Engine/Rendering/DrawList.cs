@@ -5,6 +5,9 @@ namespace SevenDawns.Engine.Rendering;
 /// <summary>One frame of the stage as quads from back to front, for a renderer to present. Reuse it: it then allocates nothing.</summary>
 public sealed class DrawList
 {
+    /// <summary>How many art pixels a picture of the interface may grow by, to keep whole window pixels to its pixel.</summary>
+    private const float MostPixelsGrown = 4;
+
     private static readonly Comparison<Entry> BackToFront =
         (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
 
@@ -49,8 +52,20 @@ public sealed class DrawList
     /// <summary>How much larger a picture of the interface is drawn than the view's zoom would make it; 1 in the world.</summary>
     public float InterfaceGrowth => current.Depth.Layer >= Layer.Widgets ? Camera.InterfaceZoom / Camera.Zoom : 1;
 
-    /// <summary>Adds a whole sprite with its pivot at a point; in the interface, at whole window pixels to its pixel.</summary>
-    public void Add(Sprite sprite, Vector2 at, Color color) => Add(sprite, at, color, InterfaceGrowth);
+    /// <summary>
+    /// Adds a whole sprite with its pivot at a point; in the interface, at whole window pixels to its pixel. A large picture
+    /// that would grow into its neighbours takes the whole zoom below the view's instead.
+    /// </summary>
+    public void Add(Sprite sprite, Vector2 at, Color color)
+    {
+        float growth = InterfaceGrowth;
+        if ((growth - 1) * Math.Max(sprite.Picture.Width, sprite.Picture.Height) > MostPixelsGrown)
+        {
+            growth = MathF.Max(1, MathF.Floor(Camera.Zoom)) / Camera.Zoom;
+        }
+
+        Add(sprite, at, color, growth);
+    }
 
     /// <summary>Adds a whole sprite with its pivot at a point, at the size of the space it is given in.</summary>
     public void AddAsIs(Sprite sprite, Vector2 at, Color color) => Add(sprite, at, color, 1);

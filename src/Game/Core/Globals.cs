@@ -118,20 +118,22 @@ public static class Globals
 
     public static void SetResolution(Options.Resolution resolution, bool fullScreen)
     {
-        (int Width, int Height)? size = resolution switch
-        {
-            Options.Resolution._1920x1080 => (1920, 1080),
-            Options.Resolution._1440x810 => (1440, 810),
-            Options.Resolution._1280x720 => (1280, 720),
-            Options.Resolution._1280x800 => (1280, 800),
-            _ => null,
-        };
-        if (size is var (width, height))
+        if (SizeOf(resolution) is { } size)
         {
             Host.Window.FullScreen = fullScreen;
-            Host.Window.Resize(width, height);
+            Host.Window.Resize((int)size.X, (int)size.Y);
         }
     }
+
+    /// <summary>The window's size in pixels, or nothing for a value that names none.</summary>
+    public static Vector2? SizeOf(Options.Resolution resolution) => resolution switch
+    {
+        Options.Resolution._1920x1080 => new Vector2(1920, 1080),
+        Options.Resolution._1440x810 => new Vector2(1440, 810),
+        Options.Resolution._1280x720 => new Vector2(1280, 720),
+        Options.Resolution._1280x800 => new Vector2(1280, 800),
+        _ => null,
+    };
 
     public static void SetLocale(Locale locale)
     {

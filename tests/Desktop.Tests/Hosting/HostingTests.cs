@@ -28,8 +28,17 @@ public sealed class HostingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("720x1280", 720, 1280)]
+    [InlineData("1024x768", 1024, 768)]
+    public void AWindowSizeReachesTheGame(string size, int width, int height) =>
+        Assert.Equal(new Vector2(width, height), Launch(["--window", size], out _, out _)!.WindowSize);
+
+    [Theory]
     [InlineData("--fast")]
     [InlineData("--platform 9")]
+    [InlineData("--window 720")]
+    [InlineData("--window 300x1280")]
+    [InlineData("--window 1280x-720")]
     public void ABadOptionPrintsTheUsageAndStartsNothing(string line)
     {
         Assert.Null(Launch(line.Split(' '), out int exitCode, out string output));

@@ -36,18 +36,21 @@ public sealed class InterfacePixelsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Layer.Hud, 3)]
-    [InlineData(Layer.Agents, 1280f / Camera.Width)]
-    public void An_icon_of_the_interface_grows_to_whole_pixels_about_its_pivot_and_the_world_does_not(Layer layer, float pixel)
+    [InlineData(Layer.Hud, 10, 3)]
+    [InlineData(Layer.Hud, 32, 3)]
+    [InlineData(Layer.Hud, 120, 2)]
+    [InlineData(Layer.Agents, 10, 1280f / Camera.Width)]
+    public void An_icon_of_the_interface_grows_to_whole_pixels_about_its_pivot_and_the_world_does_not(
+        Layer layer, int width, float pixel)
     {
         Host.Window.Resize(1280, 720);
-        var icon = new Sprite("icon", new Pixmap(10, 6)) { Pivot = new Vector2(2, 6) };
+        var icon = new Sprite("icon", new Pixmap(width, 6)) { Pivot = new Vector2(2, 6) };
         new Node { Layer = layer }.Spawn(Px(5, 7)).Add(new SpriteRenderer(icon));
 
         list.Capture();
 
         Quad quad = list.Quads[0];
-        Assert.Equal(new Vector2(10, 6) * pixel, new Vector2(quad.Across.X, quad.Down.Y) * Camera.Zoom, new Tolerant());
+        Assert.Equal(new Vector2(width, 6) * pixel, new Vector2(quad.Across.X, quad.Down.Y) * Camera.Zoom, new Tolerant());
         Vector2 pivot = Vector2.Transform(Px(5, 7), Camera.WorldToView);
         Assert.Equal(pivot, quad.Corner + new Vector2(2, 6) * pixel / Camera.Zoom, new Tolerant());
     }

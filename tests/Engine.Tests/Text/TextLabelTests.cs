@@ -59,6 +59,17 @@ public sealed class TextLabelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ja")]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    public void Ideographs_at_1280_by_720_are_never_drawn_below_twice_the_font(string language)
+    {
+        Host.Window.Resize(1280, 720);
+
+        Assert.All(Enum.GetValues<TextSize>(), size => Assert.InRange(size.Multiple(language, Camera.Zoom), 2, 8));
+    }
+
+    [Theory]
     [InlineData("zh-Hans", "HP 12 Ab")]
     [InlineData("zh-Hant", "HP 12 Ab")]
     public void Latin_letters_and_digits_in_chinese_come_from_the_latin_font(string language, string text)

@@ -26,6 +26,7 @@ public sealed class InputManagerTests : IDisposable
     [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/up", ControlScheme.KeyboardOnly)]
     [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/enter", ControlScheme.KeyboardOnly)]
     [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/leftShift", ControlScheme.KeyboardOnly)]
+    [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/q", ControlScheme.KeyboardOnly)]
     [InlineData(false, ControlScheme.GamepadA, "<Keyboard>/e", ControlScheme.KeyboardOnly)]
     [InlineData(true, ControlScheme.KeyboardOnly, "<Mouse>/left", ControlScheme.KeyboardAndMouse)]
     [InlineData(false, ControlScheme.KeyboardAndMouse, "<Gamepad>/leftStick/up", ControlScheme.GamepadLegacy)]

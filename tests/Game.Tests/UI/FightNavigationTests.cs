@@ -36,7 +36,6 @@ public sealed class FightNavigationTests
     [Theory]
     [InlineData(Key.Right)]
     [InlineData(Key.Enter)]
-    [InlineData(Key.Q)]
     [InlineData(Key.E)]
     public void AfterAClickAKeyThatOnlyNavigatesShowsTheSelectionAndTheNextActs(Key key)
     {
@@ -88,6 +87,16 @@ public sealed class FightNavigationTests
         hands.Press(Key.Right);
         fight.Game.RunFor(0.5f);
         AssertOnlyOne(spear);
+
+        // With the mouse in hand, the first key takes over where the pointer is, and moves nothing.
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardAndMouse, switchOnlyIfDifferent: false);
+        hands.Hover(spear.Node.Position);
+        hands.Hover(katana.Node.Position);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+        hands.Press(Key.Right);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
 
         static void AssertOnlyOne(InfoBoxActivatorWithFrame frame)
         {
@@ -194,7 +203,7 @@ public sealed class FightNavigationTests
         else
         {
             // Without bars the corner belongs to the potions.
-            Assert.Equal(buttons.Position + Px(-416, 48), Box("Attack").Center);
+            Assert.Equal(buttons.Position + Px(-398, 48), Box("Attack").Center);
         }
 
         phone.Hands.Tap(Box("Left").Center);

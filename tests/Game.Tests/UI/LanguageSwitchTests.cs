@@ -56,6 +56,22 @@ public sealed partial class LanguageSwitchTests
         AssertGerman("Weiterspielen");
     }
 
+    [Fact]
+    public void AWaveRoomsTitleChangesLanguageWhileThePlayerIsInIt()
+    {
+        using HeadlessGame game = new HeadlessGame().WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand();
+        HideDeveloperReadouts();
+        Assert.Contains(TextsOnScreen(), text => text.StartsWith("Bamboo Grove - I", StringComparison.Ordinal));
+        game.Hands.Press(Key.Escape);
+
+        SwitchToGerman(game);
+        game.Hands.ChooseKeys("Back");
+        game.Hands.ChooseKeys("Resume");
+        game.RunFor(0.5f);
+
+        AssertGerman("Bambushain - I");
+    }
+
     [Theory]
     [InlineData(LocationEnum.HotSprings, "Heiße Quellen")]
     [InlineData(null, "Schmiede & Rüstmeister")]

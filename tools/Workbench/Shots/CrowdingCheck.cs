@@ -142,7 +142,8 @@ public static class CrowdingCheck
                 (DrawnElement below, DrawnElement above) = (elements[i], elements[j]);
                 if (below.Index < above.Index && Collide(below.Area, above.Area) && !Meant(below, above, covers, elements))
                 {
-                    yield return $"{Describe(above)} over {Describe(below)}";
+                    Rect shared = Shared(below.Area, above.Area);
+                    yield return $"{Describe(above)} over {Describe(below)}, {shared.Size.X:0}x{shared.Size.Y:0} at {shared.Min.X:0},{shared.Min.Y:0}";
                 }
             }
         }
@@ -225,10 +226,10 @@ public static class CrowdingCheck
         }
     }
 
-    /// <summary>A glyph that asks for a key or a button, drawn where the mouse is pointing.</summary>
+    /// <summary>A glyph that asks for a key or a button, drawn where the mouse, in sight, is pointing.</summary>
     private static IEnumerable<string> PromptsUnderThePointer(List<DrawnElement> elements, DrawList list)
     {
-        if (Globals.Options.controlScheme != Options.ControlScheme.KeyboardAndMouse || Globals.CurrentPlatformIsMobile)
+        if (!Pointer.CursorVisible || Globals.CurrentPlatformIsMobile)
         {
             yield break;
         }
@@ -246,12 +247,15 @@ public static class CrowdingCheck
     /// <summary>The prompt and what it stands on: what is drawn under the nearest node above it that draws more.</summary>
     private static List<Rect> Beneath(DrawnElement prompt, List<DrawnElement> elements)
     {
-        for (Node? holder = prompt.Piece.Parent; holder != null && holder.Parent != null; holder = holder.Parent)
+        Node? prompter = prompt.Visual.Node.FindInParents<ButtonPrompt>()?.Node;
+        for (Node? holder = prompter?.Parent; holder != null && holder != prompt.Piece.Parent; holder = holder.Parent)
         {
-            List<Rect> areas = [.. elements.Where(element => IsAbove(holder, element.Visual.Node)).Select(element => element.Area)];
-            if (areas.Count > 1)
+            List<Rect> areas = [.. elements
+                .Where(element => !IsAbove(prompter!, element.Visual.Node) && IsAbove(holder, element.Visual.Node))
+                .Select(element => element.Area)];
+            if (areas.Count > 0)
             {
-                return areas;
+                return [prompt.Area, .. areas];
             }
         }
 

@@ -5,8 +5,14 @@ public sealed class SkillsIconsContainer : Component, INavigationGroup
 {
     private const int IconsPerRow = 6;
 
+    /// <summary>In a shop the stand's statue rises under the third row.</summary>
+    private const int RowsInAShop = 2;
+
     private static readonly Vector2 TopLeft = Px(-236, 108);
     private static readonly Vector2 gameOverLocalPosition = Px(-236, 131);
+
+    private int columns = IconsPerRow;
+    private int maxRows = int.MaxValue;
 
     public Dictionary<NavigationDirection, INavigationGroup?> ConnectedGroups { get; set; } = [];
 
@@ -19,7 +25,7 @@ public sealed class SkillsIconsContainer : Component, INavigationGroup
     public static SkillsIconsContainer AddTo(Node parent)
     {
         Node bar = parent.AddChild("SkillBar", TopLeft);
-        bar.Add(new GridLayout(IconsPerRow, Px(1, 1)) { Anchor = new Vector2(0, 1) });
+        bar.Add(Grid(IconsPerRow));
         return bar.Add(new SkillsIconsContainer());
     }
 
@@ -39,6 +45,26 @@ public sealed class SkillsIconsContainer : Component, INavigationGroup
 
     public INavigationGroup SubmitCurrentTarget() => this;
 
-    protected override void OnStart() =>
-        EventsManager.Instance.GameOver.AddListener(_ => Node.LocalPosition = gameOverLocalPosition);
+    protected override void OnStart()
+    {
+        EventsManager events = EventsManager.Instance;
+        events.GameOver.AddListener(_ => Node.LocalPosition = gameOverLocalPosition);
+        events.ShopBegin.AddListener(() => maxRows = RowsInAShop);
+        events.ShopEnd.AddListener(() => maxRows = int.MaxValue);
+    }
+
+    // Rows longer than usual, rather than more of them than there is room for.
+    protected override void OnUpdate()
+    {
+        int icons = Node.Children.Count(child => child.Active && !child.IsDoomed);
+        int wanted = Math.Max(IconsPerRow, (int)Math.Ceiling(icons / (double)maxRows));
+        if (wanted != columns)
+        {
+            columns = wanted;
+            Node.Get<GridLayout>()?.Remove();
+            Node.Add(Grid(columns));
+        }
+    }
+
+    private static GridLayout Grid(int columns) => new(columns, Px(1, 1)) { Anchor = new Vector2(0, 1) };
 }

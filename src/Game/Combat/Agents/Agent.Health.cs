@@ -4,6 +4,7 @@ namespace SevenDawns.Game.Combat.Agents;
 public abstract partial class Agent
 {
     private const float DamageNumberHeight = 0.5f;
+    private const float QueueClearance = 2;
 
     public AgentStats AgentStats { get; private set; } = new();
 
@@ -141,8 +142,21 @@ public abstract partial class Agent
 
         AddToHealth(-damage);
         AgentGraphics.HitReceivedEffect();
-        Effects.CreateInGameEffect("DamageNumberEffect", AgentGraphics.Position + Vector2.UnitY * DamageNumberHeight)
+        Effects.CreateInGameEffect("DamageNumberEffect", DamageNumberPlace())
             .Require<DamageNumberEffect>().Text = $"{damage}";
+    }
+
+    /// <summary>Over the head, but low enough that the number's flight stays under the tiles queued there.</summary>
+    private Vector2 DamageNumberPlace()
+    {
+        Vector2 place = AgentGraphics.Position + Vector2.UnitY * DamageNumberHeight;
+        AttackQueueGraphics queue = AttackQueue.Graphics;
+        if (queue.Height > 0 && queue.Node.ActiveInScene)
+        {
+            place.Y = Math.Min(place.Y, queue.Node.Position.Y - Px(QueueClearance) - DamageNumberEffect.Reach);
+        }
+
+        return place;
     }
 
     private void TriggerDeathAnimation()

@@ -3,24 +3,24 @@ namespace SevenDawns.Game.Combat.Commands;
 /// <summary>A phone's five on-screen buttons, shown in fights and in the camp. They are laid out from its node.</summary>
 public sealed class TouchInput : Component
 {
-    private static readonly Vector2 ButtonSize = Px(32, 32);
-
     // Beside the view no shade dims them, so they fade themselves while the pause menu or the map covers the scene.
     private const float AlphaUnderMenus = 0.1f;
+
+    private static readonly Vector2 ButtonSize = Px(32, 32);
 
     // A button this far left of the panel belongs to the other thumb.
     private static readonly float LeftHand = Px(-200);
 
-    private Vector2 home;
-    private Options.TouchControlsLayout layout;
-
     /// <summary>Left, right, attack, turn and wait.</summary>
     private static readonly Dictionary<Options.TouchControlsLayout, Vector2[]> Layouts = new()
     {
-        [Options.TouchControlsLayout.A] = [Px(-40, 40), Px(0, 40), Px(-416, 48), Px(0, 80), Px(0, 0)],
+        [Options.TouchControlsLayout.A] = [Px(-40, 40), Px(0, 40), Px(-398, 48), Px(0, 80), Px(0, 0)],
         [Options.TouchControlsLayout.B] = [Px(-80, 0), Px(0, 0), Px(0, 80), Px(-40, 40), Px(-40, 0)],
         [Options.TouchControlsLayout.C] = [Px(-40, 40), Px(0, 40), Px(0, 80), Px(0, 0), Px(-40, 0)],
     };
+
+    private Vector2 home;
+    private Options.TouchControlsLayout layout;
 
     protected override void OnStart()
     {

@@ -3,21 +3,6 @@ namespace SevenDawns.Game.Core.Controls;
 /// <summary>A scene's hold on the input actions: which map listens, under which scheme, and who is told.</summary>
 public sealed partial class InputManager : Singleton<InputManager>
 {
-    /// <summary>The combat actions that only move or use the selection of a navigation screen.</summary>
-    private static readonly string[] NavigationActions =
-    [
-        ActionNames.Combat.NavigateUp, ActionNames.Combat.NavigateDown, ActionNames.Combat.NavigateLeft,
-        ActionNames.Combat.NavigateRight, ActionNames.Combat.TileSubmit, ActionNames.Combat.TileGrab,
-        ActionNames.Combat.QueueSwap, ActionNames.Combat.Prev, ActionNames.Combat.Next,
-    ];
-
-    /// <summary>The hero's own commands, which keyboard and mouse share in a fight.</summary>
-    private static readonly string[] HeroCommands =
-    [
-        ActionNames.Combat.MoveLeft, ActionNames.Combat.MoveRight, ActionNames.Combat.TurnAround,
-        ActionNames.Combat.Wait, ActionNames.Combat.Attack,
-    ];
-
     private readonly List<(string, InputActionEnum, Action<ActionEvent>)> registeredActionCallbacks = [];
     private MouseTileInteractionRayCaster mouseTileInteractionRayCaster = null!;
     private string initialMap = ActionNames.Menu.Map;
@@ -126,40 +111,4 @@ public sealed partial class InputManager : Singleton<InputManager>
             DeregisterActionToPlayerInput(actionName, phase, callback);
         }
     }
-
-    /// <summary>
-    /// Chooses the scheme from the device of a press. Also for a press that left the current map before this could see it,
-    /// such as the key that opens the pause menu.
-    /// </summary>
-    public void AnyKeyPressed(ActionEvent context)
-    {
-        // Outside the keyboard-only scheme the screens rest or follow the pad, and a key that only moves their selection
-        // would be lost. It wakes them and shows the selection, without moving it. The grab key goes on to be held, so that
-        // the arrows after it reorder the queue.
-        bool wakesNavigation = AllowAutoSwitchControlScheme && context.Device == Device.Keyboard && !CurrentActionMapIsMenu
-            && CurrentScheme != Options.ControlScheme.KeyboardOnly && OnlyNavigates(context.Control);
-        Options.ControlScheme scheme = context.Device switch
-        {
-            _ when !AllowAutoSwitchControlScheme => CurrentScheme,
-            _ when wakesNavigation => Options.ControlScheme.KeyboardOnly,
-            Device.Mouse => Options.ControlScheme.KeyboardAndMouse,
-            Device.Keyboard when CurrentActionMapIsMenu => Options.ControlScheme.KeyboardOnly,
-            Device.Keyboard when Globals.Options.UsingGamepad => Options.ControlScheme.KeyboardAndMouse,
-            Device.Gamepad => Globals.Options.gamepadScheme,
-            _ => CurrentScheme,
-        };
-        SwitchControlScheme(scheme, switchOnlyIfDifferent: true);
-        if (wakesNavigation && !Answers(context.Control, ActionNames.Combat.TileGrab))
-        {
-            context.Consume();
-        }
-    }
-
-    private static bool OnlyNavigates(Control control) =>
-        NavigationActions.Any(action => Answers(control, action)) && !HeroCommands.Any(action => Answers(control, action));
-
-    // Asked of the keyboard-only bindings, under which the key is about to act.
-    private static bool Answers(Control control, string actionName) =>
-        Actions.Find(actionName)?.Bindings.Any(binding =>
-            binding.BelongsTo(nameof(Options.ControlScheme.KeyboardOnly)) && binding.EffectivePath == control.Path) == true;
 }

@@ -32,6 +32,12 @@ public static class PlatformSetup
                 SetUpPhone(options);
                 break;
         }
+
+        if (SevenDawnsGame.Launch.WindowSize is { } size)
+        {
+            Host.Window.FullScreen = false;
+            Host.Window.Resize((int)size.X, (int)size.Y);
+        }
     }
 
     private static void SetUpHandheld(Options options)

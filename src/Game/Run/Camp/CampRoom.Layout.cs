@@ -7,9 +7,10 @@ public sealed partial class CampRoom
     public const int HeroSelectionCell = 3;
     public const int ShopCell = 6;
 
-    private const int CaptionY = -49;
+    private const int CaptionY = -44;
 
     private static readonly Vector2 ArchiveView = Px(-80, 0);
+    private static readonly Vector2 ArchiveBelowTheButtons = Px(0, -3);
     private static readonly Vector2 ShopView = Px(150, 0);
     private static readonly Vector2 ShopPlace = Px(190, -30);
     private static readonly Vector2 MarkPlace = Px(134, 6);
@@ -17,7 +18,8 @@ public sealed partial class CampRoom
     private static readonly Vector2 CatPlace = Px(-166, -32);
     private static readonly Vector2 SignpostPlace = Px(68, -29);
     private static readonly Vector2 PerchPlace = SignpostPlace + Px(0, 30);
-    private static readonly Vector2 GoButtonPlace = Px(192, -58);
+    // Below the captions of the cells, which pass behind it as the camera follows the hero.
+    private static readonly Vector2 GoButtonPlace = Px(192, -62);
     private static readonly Vector2 GoButtonPlaceClearOfTouchButtons = Px(-190, -118);
     private static readonly Vector2 WalkingHintPlace = Px(-228, -118);
 
@@ -46,7 +48,7 @@ public sealed partial class CampRoom
         AddScreenParts();
         AddScenery();
 
-        MetaProgressionUI = Node.AddChild("Archive", ArchiveView).Add(new MetaProgressionUI());
+        MetaProgressionUI = Node.AddChild("Archive", ArchiveView + ArchiveBelowTheButtons).Add(new MetaProgressionUI());
         Grid.Cells[ArchiveCell].Listeners.Add(MetaProgressionUI);
 
         HeroSelection = Node.AddChild("HeroSelection").Add(new HeroSelection(GoButton.Button, heroCaption));
@@ -72,11 +74,14 @@ public sealed partial class CampRoom
         hold.Anchor = new Vector2(1, 0.5f);
         hold.Node.OnlyWithoutPointer();
 
-        RowLayout hint = screenParts.AddRow(WalkingHintPlace);
-        (walkingHint, hint.Anchor, hint.Node.Active) = (hint.Node, new Vector2(0, 0.5f), false);
-        walkingHint.AddPrompt(ActionNames.Combat.MoveLeft, showActionName: false);
-        walkingHint.AddPrompt(ActionNames.Combat.MoveRight, showActionName: false);
-        walkingHint.AddText("Terms", "Walk", TextSize.Medium).Outlined();
+        // Keys' glyphs, like every other key hint, only while no pointer is in use.
+        walkingHint = screenParts.AddChild(new Node("Walking") { Active = false });
+        RowLayout hint = walkingHint.AddRow(WalkingHintPlace);
+        hint.Anchor = new Vector2(0, 0.5f);
+        hint.Node.OnlyWithoutPointer();
+        hint.Node.AddPrompt(ActionNames.Combat.MoveLeft, showActionName: false);
+        hint.Node.AddPrompt(ActionNames.Combat.MoveRight, showActionName: false);
+        hint.Node.AddText("Terms", "Walk", TextSize.Medium).Outlined();
     }
 
     private void AddScenery()

@@ -23,6 +23,9 @@ public sealed class AltarView : Component
     /// <summary>Holds the slot, which shows only while the mouth is wide open.</summary>
     public Node Tongue { get; } = new("Tongue") { LocalPosition = Px(0, JawHeight + Gape / 2), Layer = Layer.Widgets };
 
+    /// <summary>Where the offer is told: it rides on the head, so that its box points at the head, open or shut.</summary>
+    public Node Voice { get; } = new("Offer");
+
     public bool Highlighted { get; set; }
 
     /// <summary>An arrow shows where a tile should go.</summary>
@@ -33,11 +36,12 @@ public sealed class AltarView : Component
 
     private float Openness => (head.Node.LocalY - Px(JawHeight)) / Px(Gape);
 
+    /// <summary>From the open head's place.</summary>
     public static Vector2 BesideTheHead(InfoBox.PositioningEnum side) => side switch
     {
-        InfoBox.PositioningEnum.Left => Px(-32, 88),
-        InfoBox.PositioningEnum.Right => Px(32, 88),
-        _ => Px(0, 112),
+        InfoBox.PositioningEnum.Left => Px(-32, 88 - JawHeight - Gape),
+        InfoBox.PositioningEnum.Right => Px(32, 88 - JawHeight - Gape),
+        _ => Px(0, 112 - JawHeight - Gape),
     };
 
     public void Open(TileUpgradeEnum offer)
@@ -65,6 +69,7 @@ public sealed class AltarView : Component
         Node.AddChild("Throat", Px(0, JawHeight - 4)).Add(throat);
         Node.AddIcon("rewards/altar/Body");
         head = Node.AddIcon("rewards/altar/HeadAsleep", Px(0, JawHeight));
+        head.Node.AddChild(Voice);
         Node.AddChild("Light", Tongue.LocalPosition).Add(light);
         Node.AddChild(Tongue);
         arrow = Tongue.AddIcon("rewards/altar/Arrow").Node;

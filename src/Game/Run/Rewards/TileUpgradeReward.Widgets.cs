@@ -48,7 +48,8 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
         altar.Slot.Interactable = false;
         altar.view.Tongue.AddChild(altar.Slot.Node);
 
-        Node voice = node.AddChild("Offer", AltarView.BesideTheHead(infoBoxSide));
+        Node voice = altar.view.Voice;
+        voice.LocalPosition = AltarView.BesideTheHead(infoBoxSide);
         altar.infoBoxActivator = voice.Add(new InfoBoxActivator(voice, infoBoxSide) { InfoBoxPrefab = InfoBoxTemplates.White });
 
         altar.Button = node.AddButton(altar.DecisionTaken, RewardRoom.BelowTheRow)

@@ -3,7 +3,8 @@ namespace SevenDawns.Game.Run.Rooms;
 /// <summary>A stop without a fight: an upgrade stand to the hero's left, a shop to the right, and a button to walk on.</summary>
 public sealed class ShopRoom : Room, IPotionBuyer, IRerollableRoom
 {
-    private static readonly Vector2 StandPlace = Px(-132, -32);
+    // A little in front of the shop, so that the statue's raised head stays under two rows of skills.
+    private static readonly Vector2 StandPlace = Px(-132, -44);
     private static readonly Vector2 ShopPlace = Px(100, -32);
     private static readonly Vector2 GoButtonPlace = Px(192, -105);
     private static readonly float HeroX = Px(-52);
@@ -25,6 +26,7 @@ public sealed class ShopRoom : Room, IPotionBuyer, IRerollableRoom
         base.Initialize(name, id, loadRoomStateFromSaveData);
         Grid.Cells[0].Node.LocalX = HeroX;
         GoButton = GoToFight.AddTo(Node, GoButtonPlace);
+        GoButton.Node.Add(new DynamicUIPositioner(DynamicUIPositioner.PositioningMode.ShopGoButton_Gamepad));
     }
 
     public void InitializeShop(ShopComponent left, ShopComponent right)

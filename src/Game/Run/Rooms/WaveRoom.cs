@@ -29,7 +29,7 @@ public sealed class WaveRoom : CombatRoom
         BeginFight();
         Waves = WavesFactory.GetWaves(Id) ?? [];
         waveProgressBar = WaveProgressBar.Build(Hub.temporaryUI);
-        waveProgressBar.Initialize(Name, iWave, NWaves);
+        waveProgressBar.Initialize(() => Name, iWave, NWaves);
         if (iWave < 0 && !IsLastWave)
         {
             SpawnNextWave();

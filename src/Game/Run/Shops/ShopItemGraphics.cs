@@ -61,7 +61,8 @@ public sealed class ShopItemGraphics
     public void Light(bool highlighted, bool canAfford)
     {
         bodySpriteRend.Sprite = bodies[(int)(!highlighted ? Look.Idle : canAfford ? Look.CanAfford : Look.CannotAfford)];
-        prompt.Active = highlighted && canAfford;
+        // An item lit under the mouse, which the keys' player may have moved, is bought with a click, not a key.
+        prompt.Active = highlighted && canAfford && !Pointer.CursorVisible;
         plaque.LocalY = prompt.Active ? Lift : 0;
     }
 

@@ -86,7 +86,12 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
         }
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => Select();
+    // The keys may have chosen this item already: under the mouse it asks for a click, not for their key.
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        Select();
+        graphics.Light(Highlighted, Price.CanAfford);
+    }
 
     public void OnPointerExit(PointerEvent pointer) => Deselect();
 

@@ -4,15 +4,13 @@ namespace SevenDawns.Game.Run.Shops;
 public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward tileUpgradeReward, Price price) : Component
 {
     private const float ReopenDelay = 0.1f;
-    private const int OfferWidth = 144;
+    // The offer is told beside the statue's head, on the side away from the hero and the goods.
+    private const int OfferWidth = 72;
 
     private static readonly Vector2 KeeperPlace = Px(-48, 0);
     private static readonly Vector2 PropPlace = Px(42, 0);
     private static readonly Vector2 SignPlace = Px(0, -11);
     private static readonly Vector2 ButtonPlace = Px(0, -33);
-
-    // Between the skills and the shop's sign, under the micro map and above the goods.
-    private static readonly Vector2 OfferPlace = Px(20, 119);
 
     private bool inProgress;
     private Routine? waitAndReopenDescription;
@@ -35,10 +33,13 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         stand.AddIcon($"shop/props/{data.TechnicalName}", PropPlace).Node.Order = -1;
         ShopStall.AddSign(stand, data.TechnicalName, SignPlace);
 
-        TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Right);
+        TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Left);
         altar.InfoBoxAlwaysOpen = altar.ButtonAlwaysOpen = altar.IsPayedReward = true;
         altar.Button.Node.LocalPosition = ButtonPlace;
-        (altar.OfferAnchor.LocalPosition, altar.MaxWidth) = (OfferPlace, OfferWidth);
+
+        // The hand's frame lies just under the button.
+        altar.Button.Graphics.Require<InputActionButtonBinder>().GlyphBeside = true;
+        altar.MaxWidth = OfferWidth;
         stand.AddChild(altar.Node);
         return stand.Add(new TileUpgradeInShop(data, altar, Price.AddTo(altar.Button.Content)));
     }

@@ -30,9 +30,9 @@ public sealed partial class Controller : Singleton<Controller>
         var node = new Node(NodeName) { Kept = true, Layer = Layer.Menus, LocalPosition = Px(TitleScreenScene.ColumnX, 0) };
         Controller controller = node.Add(new Controller(appConfig));
         node.Add(controller.lifecycle);
-        controller.views[ViewIds.Loading] = controller.currentView = LoadingView.AddTo(node);
-        controller.views[ViewIds.Login] = LoginView.AddTo(node, appConfig);
         node.AddChild(controller.loadSignal);
+        controller.views[ViewIds.Loading] = controller.currentView = LoadingView.AddTo(node, controller.loadSignal);
+        controller.views[ViewIds.Login] = LoginView.AddTo(node, appConfig, controller.loadSignal);
         return node;
     }
 

@@ -28,7 +28,8 @@ public sealed class CogMenu(Node options) : Component
 
         if (appConfig.DeleteAccountUri is { } form)
         {
-            list.Node.AddButton(Table, "DeleteAccount", () => DeleteAccount(form));
+            // In some languages it is a long name, which must not reach under the title.
+            list.Node.AddButton(Table, "DeleteAccount", () => DeleteAccount(form)).Label.Size = TextSize.Small;
         }
 
         // For trying the ways in one after another.

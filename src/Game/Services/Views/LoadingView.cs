@@ -6,16 +6,21 @@ public sealed class LoadingView : View
     private TextLabel loadingText = null!;
     private Node backToLogin = null!;
 
-    public static LoadingView AddTo(Node parent)
+    private static readonly Vector2 PanelPlace = Px(0, -30);
+
+    /// <param name="spinner">The busy signal, which stands where the view's arrangement says.</param>
+    public static LoadingView AddTo(Node parent, Node spinner)
     {
         LoadingView view = parent.AddChild("Loading").Add(new LoadingView());
-        Node panel = view.Controls.AddPanel(at: Px(0, -30)).Node;
+        Node panel = view.Controls.AddPanel(at: PanelPlace).Node;
+        panel.Name = "Panel";
         AddHeader(panel, "Firm");
         view.loadingText = AddNote(panel, "Loading");
         view.AddErrorText(panel);
         view.backToLogin = AddWideButton(panel, "BackToLogin", () => Controller.Instance.OnBackToLoginClicked()).Node;
         view.backToLogin.Active = false;
         view.Node.Add(new ViewNavigation());
+        view.Arrange(spinner, (panel, PanelPlace, UprightPanelPlace));
         return view;
     }
 

@@ -30,8 +30,11 @@ public sealed partial class Hand : Component
 
     public float Width => deltaX * TCC.NContainers + Px(14);
 
-    /// <summary>The frame in the world, or nothing while there is no slot to frame.</summary>
-    public Rect? FrameArea => frame.Enabled && frame.Node.ActiveInScene ? frame.Node.ToWorld(frame.Bounds) : null;
+    /// <summary>The frame in the world with the tab at its side, or nothing while there is no slot to frame.</summary>
+    public Rect? FrameArea => !frame.Enabled || !frame.Node.ActiveInScene ? null
+        : positioningButton.Node is { ActiveInScene: true } tab && tab.Get<SpriteRenderer>() is { } face
+            ? frame.Node.ToWorld(frame.Bounds).Union(tab.ToWorld(face.Bounds))
+            : frame.Node.ToWorld(frame.Bounds);
 
     /// <summary>The tiles, and the gap under a dragged one.</summary>
     private int NumberOfActiveContainers => Math.Min(TCC.NTiles + (iDragTarget < 0 ? 0 : 1), TCC.NContainers);

@@ -31,6 +31,9 @@ public sealed class InputActionButtonBinder(
 
     public bool Holding { get; private set; }
 
+    /// <summary>The glyph stands right of the button rather than under it, for a button with no room below.</summary>
+    public bool GlyphBeside { get; set; }
+
     public bool Interactable => button.CanBePressed;
 
     public string InputActionName => inputAction switch
@@ -165,7 +168,10 @@ public sealed class InputActionButtonBinder(
     private void UpdateGraphics()
     {
         glyphImage.Color = Interactable ? Color.White : Greyed;
-        Node.LocalY = button.Bounds.Min.Y - Px(2);
+        Rect bounds = button.Bounds;
+        Node.LocalPosition = GlyphBeside
+            ? new Vector2(bounds.Max.X + Px(2) + glyphImage.Bounds.Size.X / 2, bounds.Center.Y + glyphImage.Bounds.Size.Y / 2)
+            : new Vector2(Node.LocalX, bounds.Min.Y - Px(2));
     }
 
     private void UpdateControlsUI()

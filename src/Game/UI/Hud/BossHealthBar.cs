@@ -8,7 +8,8 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
 
     // Between the row and the hand: above the row it would hide the top of a tall boss's queue.
     // The name is written on the bar, which leaves room for three rows of the hero's health.
-    private static readonly Vector2 Place = Px(0, -78);
+    // Just clear of the hand's frame.
+    private static readonly Vector2 Place = Px(0, -77);
     private static readonly Vector2 FrameSize = Px(196, 20);
     private static readonly Vector2 FillSize = Px(180, 10);
 

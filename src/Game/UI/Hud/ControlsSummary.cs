@@ -46,7 +46,7 @@ public sealed class ControlsSummary : Component
     }
 
     // A long hand reaches into the corner: the keys then stand on its frame, and the notes make way for the row above.
-    // A menu over the fight has hints of its own in the same corner.
+    // A menu over the fight has hints of its own in the same corner, and a boss's health bar runs into it.
     protected override void OnLateUpdate()
     {
         if (panel == null)
@@ -54,7 +54,7 @@ public sealed class ControlsSummary : Component
             return;
         }
 
-        panel.Node.Active = CombatSceneManager.InstanceOrNull is not { Paused: true };
+        panel.Node.Active = CombatSceneManager.InstanceOrNull is not ({ Paused: true } or { Room: BossRoom });
         if (TilesManager.InstanceOrNull?.hand.FrameArea is not { } hand)
         {
             return;

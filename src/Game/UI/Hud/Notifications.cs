@@ -8,12 +8,16 @@ public sealed class Notifications : Component
     private const float closedDeltaX = 5;
     private static readonly float TextWidth = Px(120);
 
+    // Under the buttons and their glyphs; in a shop, whose sign and goods fill the top, on the empty floor instead.
+    private static readonly Vector2 UsualPlace = Px(234, 98);
+    private static readonly Vector2 ShopPlace = Px(234, -38);
+
     private readonly Queue<string> notifications = [];
     private Node canvas = null!;
     private TextLabel text = null!;
 
     public static Node Template() =>
-        new Node(nameof(Notifications)) { LocalPosition = Px(234, 100), Layer = Layer.Popups }.Add(new Notifications()).Node;
+        new Node(nameof(Notifications)) { LocalPosition = UsualPlace, Layer = Layer.Popups }.Add(new Notifications()).Node;
 
     protected override void OnStart()
     {
@@ -23,7 +27,10 @@ public sealed class Notifications : Component
         canvas.Active = false;
         text = canvas.AddLabel("", TextSize.Small).Inked();
         text.MaxWidth = TextWidth;
-        EventsManager.Instance.PushNotification.AddListener(PushNotification);
+        EventsManager events = EventsManager.Instance;
+        events.PushNotification.AddListener(PushNotification);
+        events.ShopBegin.AddListener(() => Node.LocalPosition = ShopPlace);
+        events.ShopEnd.AddListener(() => Node.LocalPosition = UsualPlace);
     }
 
     private void PushNotification(string message)

@@ -19,11 +19,12 @@ public sealed class WaveProgressBar : Component
     public static WaveProgressBar Build(Node parent) =>
         parent.AddChild(nameof(WaveProgressBar), new Vector2(0, Height)).Add(new WaveProgressBar());
 
-    public void Initialize(string roomName, int iWave, int nWaves)
+    /// <summary>The name is asked again whenever the language changes.</summary>
+    public void Initialize(Func<string> roomName, int iWave, int nWaves)
     {
         RowLayout heading = Node.AddRow(Px(0, 4)).OnPlate();
         (heading.Spacing, heading.Padding) = (Px(8, 0), Px(5, 1));
-        heading.Node.AddLabel(roomName, TextSize.Medium).Color = Colors.FromHex(Colors.paleYellowHex);
+        heading.Node.AddText(roomName, TextSize.Medium).Color = Colors.FromHex(Colors.paleYellowHex);
         text = heading.Node.AddText(Caption, TextSize.Medium);
         for (int i = 0; i < nWaves; i++)
         {

@@ -9,6 +9,7 @@ public sealed class InfoBoxActivatorWithFrame(
 
     private readonly Node graphics = new("InfoFrame") { Layer = Layer.Popups, Alpha = 0 };
     private readonly SpriteRenderer frame = new();
+    private bool selected;
 
     /// <summary>The hover area works only in full info mode.</summary>
     public bool SyncColliderStateWithInfoMode { get; init; }
@@ -25,12 +26,14 @@ public sealed class InfoBoxActivatorWithFrame(
 
     public void Select()
     {
+        selected = true;
         Highlight = true;
         Open();
     }
 
     public void Deselect()
     {
+        selected = false;
         Highlight = false;
         CancelDelayedOpen();
         Close();
@@ -50,10 +53,14 @@ public sealed class InfoBoxActivatorWithFrame(
         }
     }
 
+    // The keys' selection stays when the pointer leaves it, also when the pointer leaves because the cursor hides.
     public override void OnPointerExit(PointerEvent pointer)
     {
-        base.OnPointerExit(pointer);
-        Highlight = false;
+        if (!selected)
+        {
+            base.OnPointerExit(pointer);
+            Highlight = false;
+        }
     }
 
     public void ResetListeners()
@@ -99,6 +106,7 @@ public sealed class InfoBoxActivatorWithFrame(
 
     private void OnInfoModeDisabled()
     {
+        selected = false;
         Highlight = false;
         FadeFrame(0);
         InfoBox?.Close();

@@ -39,14 +39,19 @@ public sealed class InfoBoxManager : Singleton<InfoBoxManager>, INavigationGroup
         return this;
     }
 
+    /// <summary>Keys that wake up in info mode go on from the frame that the pointer has lit, if there is one.</summary>
     public void OnEntry(NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null) =>
         SelectIfAny(previousTarget.Exists()
             ? UINavigationHelper.FindClosetsTarget(previousTarget, Targets)
-            : Targets.FirstOrDefault());
+            : SelectedTarget.OrNull() ?? Targets.FirstOrDefault());
 
     private void SelectIfAny(INavigationTarget? target)
     {
-        if (target != null)
+        if (target != null && target == SelectedTarget)
+        {
+            target.Select();
+        }
+        else if (target != null)
         {
             UINavigationHelper.SelectNewTarget(this, target);
         }

@@ -43,7 +43,7 @@ public sealed class ShopScenarios : IScenarioFamily
         }
     }
 
-    // The keys choose an item, then the mouse goes to another: the mouse's item must not ask for a key.
+    // The keys choose an item, then the mouse goes to it and to the next: what is under the mouse must not ask for a key.
     private static void MouseAfterKeys(Shoot shoot)
     {
         ShopVisit visit = ShopVisit.Enter(shoot.Game.WithSave())
@@ -51,8 +51,12 @@ public sealed class ShopScenarios : IScenarioFamily
         InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
         shoot.Game.Hands.Press(Key.Up);
         visit.Settle();
-        shoot.Game.Hands.Hover(visit.Shop.Items[1].Position);
-        shoot.Game.RunFor(1);
+        foreach (ShopItemUI item in visit.Shop.Items.Take(2))
+        {
+            shoot.Game.Hands.Hover(item.Position);
+            shoot.Game.RunFor(0.5f);
+            shoot.Snap(item.Node.Name);
+        }
     }
 
     private static void Unlocks(Shoot shoot)

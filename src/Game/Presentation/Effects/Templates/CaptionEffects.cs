@@ -7,8 +7,7 @@ public static class CaptionEffects
 {
     public static Node DamageNumber()
     {
-        // It pops up over the head, so that the blow itself is seen.
-        EffectBuilder effect = OverWidgets(lift: 24);
+        EffectBuilder effect = OverWidgets(lift: DamageNumberEffect.Lift);
         return effect.Lasting(new DamageNumberEffect(effect.Parts));
     }
 

@@ -1,20 +1,41 @@
 namespace SevenDawns.Game.UI.Menus.Settings;
 
-/// <summary>The size of the window.</summary>
+/// <summary>
+/// The size of the window. It shows the size that the window has, which the desktop may have made smaller than asked for,
+/// and which full screen replaces with the screen's.
+/// </summary>
 public sealed class ScreenResolutionMenuItem()
     : CycleMenuItem<Options.Resolution>("Video_Resolution", Enum.GetValues<Options.Resolution>())
 {
-    protected override string Label => Named(Key, $"{Value}".Replace("_", "").Replace("x", " x "));
+    private Vector2 shown;
+
+    protected override string Label => Named(Key, $"{(int)Host.Window.Size.X} x {(int)Host.Window.Size.Y}");
 
     protected override bool HasInteractionEffect => false;
 
+    /// <summary>In a window, the steps go on from the size that is seen; in full screen, from the window's size to come.</summary>
     protected override Options.Resolution Value
     {
-        get => Globals.Options.resolution;
+        get => Host.Window.FullScreen
+            ? Globals.Options.resolution
+            : Enum.GetValues<Options.Resolution>().Cast<Options.Resolution?>().FirstOrDefault(size => Fits(size!.Value))
+                ?? Globals.Options.resolution;
         set
         {
             Globals.Options.resolution = value;
             Globals.SetResolution(value, Host.Window.FullScreen);
         }
     }
+
+    // The desktop takes its time over a change, and the player may drag the window's edge.
+    protected override void OnUpdate()
+    {
+        if (shown != Host.Window.Size)
+        {
+            shown = Host.Window.Size;
+            UpdateState();
+        }
+    }
+
+    private static bool Fits(Options.Resolution resolution) => Globals.SizeOf(resolution) == Host.Window.Size;
 }
