@@ -100,6 +100,7 @@ global using SevenDawns.Game.UI.GameOver;
 global using SevenDawns.Game.UI.Hud;
 global using SevenDawns.Game.UI.InfoBoxes;
 global using SevenDawns.Game.UI.Kit;
+global using SevenDawns.Game.UI.Layout;
 global using SevenDawns.Game.UI.Menus;
 global using SevenDawns.Game.UI.Menus.Items;
 global using SevenDawns.Game.UI.Menus.Rebinds;

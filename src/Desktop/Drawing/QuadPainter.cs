@@ -49,11 +49,15 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas, bo
         }
     }
 
-    // Glyphs come at the window's resolution already, and so are smaller in the view than in their pictures.
+    // Glyphs come at the window's resolution already, and so are smaller in the view than in their pictures. The interface's
+    // pictures come at whole window pixels to the pixel, which a plain copy keeps.
     private bool IsWorthEnlarging(in Quad inView, float zoom) =>
         isSoftware && zoom > 1 && !float.IsInteger(zoom)
         && MathF.Abs(inView.Across.X) > inView.Source.Size.X - Tolerance
+        && !IsWhole(MathF.Abs(inView.Across.X) * zoom / inView.Source.Size.X)
         && inView.Sprite.Picture.Pixels.Length * zoom * zoom <= MostPixelsEnlarged;
+
+    private static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < Tolerance;
 
     /// <summary>Software has no sharp scaling, so the picture is enlarged once and then copied pixel for pixel.</summary>
     private void PaintEnlarged(in Quad quad, float zoom)

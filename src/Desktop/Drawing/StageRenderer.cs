@@ -42,8 +42,19 @@ internal sealed unsafe class StageRenderer : IDisposable
         Vector2 size = Vector2.Round(view.Size);
         var viewport = new SDL_Rect { x = (int)view.Min.X, y = (int)view.Min.Y, w = (int)size.X, h = (int)size.Y };
         ShowWorld(viewport);
-        SDL_SetRenderClipRect(renderer, &viewport);
-        painter.Paint(quads[inWorld..], view.Min, Camera.Zoom, SharpScaling);
+        for (int start = inWorld, end = inWorld; start < quads.Length; start = end)
+        {
+            // Only what keeps to the window's edges may stand on the bars beside the view.
+            bool onEdges = quads[start].Layer == Layer.Edges;
+            while (end < quads.Length && (quads[end].Layer == Layer.Edges) == onEdges)
+            {
+                end++;
+            }
+
+            SDL_SetRenderClipRect(renderer, onEdges ? null : &viewport);
+            painter.Paint(quads[start..end], view.Min, Camera.Zoom, SharpScaling);
+        }
+
         SDL_SetRenderClipRect(renderer, null);
     }
 
@@ -94,7 +105,8 @@ internal sealed unsafe class StageRenderer : IDisposable
 
     private SDL_Texture* Canvas(SDL_Texture* old, int zoom)
     {
-        if (old != null && old->w == Camera.Width * zoom)
+        (int width, int height) = ((int)Camera.Pixels.X * zoom, (int)Camera.Pixels.Y * zoom);
+        if (old != null && old->w == width && old->h == height)
         {
             return old;
         }
@@ -104,8 +116,8 @@ internal sealed unsafe class StageRenderer : IDisposable
             renderer,
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
             SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
-            Camera.Width * zoom,
-            Camera.Height * zoom));
+            width,
+            height));
         SDL_SetTextureBlendMode(canvas, SDL_BlendMode.SDL_BLENDMODE_NONE);
         return canvas;
     }

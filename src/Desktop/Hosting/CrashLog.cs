@@ -1,6 +1,9 @@
 namespace SevenDawns.Desktop.Hosting;
 
-/// <summary>Echoes the log to the terminal, and writes its last lines to the data folder whenever something goes wrong.</summary>
+/// <summary>
+/// Echoes the log to the terminal, and writes its last lines to the data folder whenever an exception nobody foresaw is
+/// logged. A refusal or a mistake that the game copes with is only a line. Only the player can read the report.
+/// </summary>
 public sealed class CrashLog : IDisposable
 {
     public const string FileName = "Crash.log";
@@ -16,6 +19,7 @@ public sealed class CrashLog : IDisposable
     public CrashLog()
     {
         Log.Written += Keep;
+        Log.Thrown += Report;
         AppDomain.CurrentDomain.UnhandledException += WriteUnhandled;
     }
 
@@ -33,6 +37,7 @@ public sealed class CrashLog : IDisposable
     public void Dispose()
     {
         Log.Written -= Keep;
+        Log.Thrown -= Report;
         AppDomain.CurrentDomain.UnhandledException -= WriteUnhandled;
     }
 
@@ -53,10 +58,15 @@ public sealed class CrashLog : IDisposable
             {
                 lines.Dequeue();
             }
+        }
+    }
 
-            if (level == LogLevel.Error && reported.Count < MostErrorsReported)
+    private void Report(Exception error)
+    {
+        lock (lines)
+        {
+            if (reported.Count < MostErrorsReported && reported.Add(error.ToString()))
             {
-                reported.Add(message);
                 WriteReport();
             }
         }
@@ -67,7 +77,7 @@ public sealed class CrashLog : IDisposable
         try
         {
             string heading = $"Version {Host.Version} on {System.Environment.OSVersion}";
-            DataFolder.Write(FileName, string.Join('\n', [heading, .. lines]));
+            DataFolder.Write(FileName, string.Join('\n', [heading, .. lines]), ownerOnly: true);
             Console.Error.WriteLine($"A report is in {DataFolder.PathOf(FileName)}");
         }
         catch (Exception error) when (DataFolder.IsFileError(error) || error is InvalidOperationException)

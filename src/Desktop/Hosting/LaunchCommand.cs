@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace SevenDawns.Desktop.Hosting;
 
@@ -16,6 +17,18 @@ public static class LaunchCommand
             Description = "Starts in the sign-in front end with these settings.",
         };
         var link = new Option<string>("--link") { HelpName = "URL", Description = "The link through which the game is opened." };
+        var window = new Option<string>("--window")
+        {
+            HelpName = "WIDTHxHEIGHT",
+            Description = "The window's size at start, such as 720x1280 for a phone held upright.",
+        };
+        window.Validators.Add(result =>
+        {
+            if (WindowSize(result.GetValueOrDefault<string>()) == null)
+            {
+                result.AddError("--window takes a size such as 1280x720, of at least 480 by 270 pixels.");
+            }
+        });
         platform.AcceptOnlyFromAmong(Enum.GetNames<Globals.Platform>());
 
         var command = new RootCommand($"{SevenDawnsGame.Title}, a turn-based tactics roguelike.")
@@ -25,6 +38,7 @@ public static class LaunchCommand
             developer,
             service,
             link,
+            window,
         };
         command.SetAction(line => !TryReadService(line.GetValue(service), line, out DemoAppConfig? settings) ? 1 : play(new()
         {
@@ -33,9 +47,17 @@ public static class LaunchCommand
             Developer = line.GetValue(developer),
             Service = settings,
             Link = line.GetValue(link) ?? "",
+            WindowSize = WindowSize(line.GetValue(window)),
         }));
         return command;
     }
+
+    private static Vector2? WindowSize(string? text) =>
+        text?.Split('x') is [var width, var height]
+        && int.TryParse(width, CultureInfo.InvariantCulture, out int x) && int.TryParse(height, CultureInfo.InvariantCulture, out int y)
+        && x >= Camera.Width && y >= Camera.Height
+            ? new Vector2(x, y)
+            : null;
 
     private static bool TryReadService(FileInfo? file, ParseResult line, out DemoAppConfig? settings)
     {

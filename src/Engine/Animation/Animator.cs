@@ -94,6 +94,21 @@ public sealed class Animator : Component
         latched.Add(clip);
     }
 
+    /// <summary>
+    /// Shows the current clip at a fraction of its length, as if it had played there, without firing the events it passes.
+    /// </summary>
+    public void Seek(float progress)
+    {
+        Elapsed = Current.Length * Math.Clamp(progress, 0, 1);
+        nextEvent = 0;
+        while (nextEvent < Current.Events.Count && Current.Events[nextEvent].Time <= Elapsed + Time.Tolerance)
+        {
+            nextEvent++;
+        }
+
+        Current.Pose?.Invoke(Elapsed);
+    }
+
     public void ResetTrigger(string clipName) => latched.RemoveAll(clip => clip.Name == clipName);
 
     protected override void OnStart() => Current.Pose?.Invoke(Elapsed);

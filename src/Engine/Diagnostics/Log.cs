@@ -6,11 +6,18 @@ public static class Log
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>Raised for every exception that is logged, after its line: the failures that nobody foresaw.</summary>
+    public static event Action<Exception>? Thrown;
+
     public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
 
     public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
 
     public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
-    public static void Error(Exception exception) => Error(exception.ToString());
+    public static void Error(Exception exception)
+    {
+        Error(exception.ToString());
+        Thrown?.Invoke(exception);
+    }
 }

@@ -13,6 +13,9 @@ public static class Pointer
 
     public static Vector2 WorldPosition => Camera.WindowToWorld(WindowPosition);
 
+    /// <summary>Whether a finger is on the screen.</summary>
+    public static bool FingerIsDown => FirstFinger != null;
+
     /// <summary>While false the layers under <see cref="Layer.Hud"/> ignore the pointer and lose their presses.</summary>
     public static bool ReachesWorld { get; set; } = true;
 

@@ -14,24 +14,66 @@ public sealed class PointerArea : Component
     /// <summary>From the node to the middle of the box.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>The box in the world.</summary>
-    public Rect Bounds => Node.ToWorld(Rect.Around(Offset, Size));
+    /// <summary>
+    /// The least side of any area as a share of the window's height, for a finger, which is wider than what it presses;
+    /// 0 for a mouse.
+    /// </summary>
+    public static float SmallestSideOfWindow { get; set; }
+
+    /// <summary>That least side in world units, in the present window.</summary>
+    public static float SmallestSide => SmallestSideOfWindow * Host.Window.Size.Y / Camera.Zoom * Px(1);
+
+    /// <summary>The box in the world, at least as large as a fingertip where fingers are used.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Rect box = Drawn;
+            return SmallestSide > 0 ? Rect.Around(box.Center, Vector2.Max(box.Size, new Vector2(SmallestSide))) : box;
+        }
+    }
+
+    /// <summary>The box in the world as it is drawn, without a fingertip's margin.</summary>
+    private Rect Drawn => Node.ToWorld(Rect.Around(Offset, Size));
 
     internal bool InReach => !Node.IsDoomed && (Pointer.ReachesWorld || Node.Depth.Layer >= Layer.Hud);
 
-    /// <summary>The topmost area at a point of the world, of those that count.</summary>
+    /// <summary>
+    /// The topmost area at a point of the world, of those that count. A fingertip's margin reaches small areas, but it never
+    /// takes a press from an area that the point is inside, and of margins alone the nearest area's wins, so that neighbours
+    /// closer than a fingertip each keep their own middle.
+    /// </summary>
     public static PointerArea? At(Vector2 point, Predicate<PointerArea>? counts = null)
     {
         PointerArea? top = null;
+        PointerArea? nearest = null;
+        float nearestDistance = float.MaxValue;
         foreach (PointerArea area in Running)
         {
-            if (area.Bounds.Contains(point) && area.InReach && (top == null || area.Covers(top)) && counts?.Invoke(area) != false)
+            if (!area.Bounds.Contains(point) || !area.InReach || counts?.Invoke(area) == false)
             {
-                top = area;
+                continue;
+            }
+
+            Rect drawn = area.Drawn;
+            if (drawn.Contains(point))
+            {
+                if (top == null || area.Covers(top))
+                {
+                    top = area;
+                }
+
+                continue;
+            }
+
+            float distance = Vector2.Distance(point, Vector2.Clamp(point, drawn.Min, drawn.Max));
+            if (distance < nearestDistance || (distance == nearestDistance && area.Covers(nearest!)))
+            {
+                (nearest, nearestDistance) = (area, distance);
             }
         }
 
-        return top;
+        return top ?? nearest;
     }
 
     protected override void OnEnable() => Running.Add(this);

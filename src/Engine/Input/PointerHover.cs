@@ -15,7 +15,7 @@ internal sealed class PointerHover
             entered.Add(node);
         }
 
-        var pointer = new PointerEvent(Pointer.WorldPosition);
+        var pointer = new PointerEvent(Pointer.WorldPosition, ByFinger: Pointer.FingerIsDown);
         foreach (Node node in previous)
         {
             if (!entered.Contains(node))

@@ -60,5 +60,5 @@ internal sealed class PointerPress(long? finger, MouseButton button, Vector2 sta
         }
     }
 
-    private PointerEvent Describe() => new(Camera.WindowToWorld(Position), Button);
+    private PointerEvent Describe() => new(Camera.WindowToWorld(Position), Button, ByFinger: Finger != null);
 }

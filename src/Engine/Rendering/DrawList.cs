@@ -5,7 +5,8 @@ namespace SevenDawns.Engine.Rendering;
 /// <summary>One frame of the stage as quads from back to front, for a renderer to present. Reuse it: it then allocates nothing.</summary>
 public sealed class DrawList
 {
-    private static readonly Rect View = new(0, 0, Camera.Width, Camera.Height);
+    /// <summary>How many art pixels a picture of the interface may grow by, to keep whole window pixels to its pixel.</summary>
+    private const float MostPixelsGrown = 4;
 
     private static readonly Comparison<Entry> BackToFront =
         (a, b) => a.Depth == b.Depth ? a.Index - b.Index : a.Depth.CompareTo(b.Depth);
@@ -14,6 +15,7 @@ public sealed class DrawList
     private readonly List<Quad> quads = [];
     private readonly List<Visual> sources = [];
     private Entry current;
+    private Rect window;
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -33,6 +35,7 @@ public sealed class DrawList
         quads.Clear();
         sources.Clear();
         WorldToView = Camera.WorldToView;
+        window = Camera.WindowInView;
         foreach (Node root in Stage.RootList)
         {
             Gather(root, WorldToView, Depth.Default, 1);
@@ -46,12 +49,26 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds a whole sprite with its pivot at a point.</summary>
+    /// <summary>How much larger a picture of the interface is drawn than the view's zoom would make it; 1 in the world.</summary>
+    public float InterfaceGrowth => current.Depth.Layer >= Layer.Widgets ? Camera.InterfaceZoom / Camera.Zoom : 1;
+
+    /// <summary>
+    /// Adds a whole sprite with its pivot at a point; in the interface, at whole window pixels to its pixel. A large picture
+    /// that would grow into its neighbours takes the whole zoom below the view's instead.
+    /// </summary>
     public void Add(Sprite sprite, Vector2 at, Color color)
     {
-        Vector2 bottomLeft = at - Px(sprite.Pivot.X, sprite.Picture.Height - sprite.Pivot.Y);
-        Add(sprite, new Rect(0, 0, sprite.Picture.Width, sprite.Picture.Height), new Rect(bottomLeft, sprite.Size), color);
+        float growth = InterfaceGrowth;
+        if ((growth - 1) * Math.Max(sprite.Picture.Width, sprite.Picture.Height) > MostPixelsGrown)
+        {
+            growth = MathF.Max(1, MathF.Floor(Camera.Zoom)) / Camera.Zoom;
+        }
+
+        Add(sprite, at, color, growth);
     }
+
+    /// <summary>Adds a whole sprite with its pivot at a point, at the size of the space it is given in.</summary>
+    public void AddAsIs(Sprite sprite, Vector2 at, Color color) => Add(sprite, at, color, 1);
 
     /// <summary>Adds a piece of a sprite (in pixels from its top left), stretched over a box (in units, y up).</summary>
     public void Add(Sprite sprite, Rect source, Rect box, Color color)
@@ -61,11 +78,17 @@ public sealed class DrawList
         Vector2 down = Vector2.TransformNormal(new Vector2(0, -box.Size.Y), Transform);
         Vector2 extent = Vector2.Abs(across) + Vector2.Abs(down);
         color = color.WithAlpha(color.Alpha * current.Alpha);
-        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(View))
+        if (color.A > 0 && extent.X * extent.Y > 0 && Rect.Around(corner + (across + down) / 2, extent).Overlaps(window))
         {
             quads.Add(new Quad(sprite, source, corner, across, down, color, current.Visual.Blend, current.Depth.Layer));
             sources.Add(current.Visual);
         }
+    }
+
+    private void Add(Sprite sprite, Vector2 at, Color color, float growth)
+    {
+        Vector2 bottomLeft = at - Px(sprite.Pivot.X, sprite.Picture.Height - sprite.Pivot.Y) * growth;
+        Add(sprite, new Rect(0, 0, sprite.Picture.Width, sprite.Picture.Height), new Rect(bottomLeft, sprite.Size * growth), color);
     }
 
     private void Gather(Node node, Matrix3x2 transform, Depth depth, float alpha)

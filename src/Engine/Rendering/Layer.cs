@@ -19,6 +19,9 @@ public enum Layer
     /// <summary>Interface that stays on the screen.</summary>
     Hud,
 
+    /// <summary>Interface that keeps to the window's edges, and so may stand beside the view where the window is wider.</summary>
+    Edges,
+
     /// <summary>Whole screens that cover the scene.</summary>
     Screens,
     Popups,

@@ -73,9 +73,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual, IWidget
         (int left, int top, int right, int bottom) = sprite.Slice;
         (int width, int height) = (sprite.Picture.Width, sprite.Picture.Height);
 
-        // A box smaller than its edges shrinks them.
-        float squeezeX = MathF.Min(1, box.Size.X / Px(Math.Max(1, left + right)));
-        float squeezeY = MathF.Min(1, box.Size.Y / Px(Math.Max(1, top + bottom)));
+        // The edges keep whole window pixels to their pixels, and the middle takes what is left. A box smaller than its
+        // edges shrinks them.
+        float growth = list.InterfaceGrowth;
+        float squeezeX = growth * MathF.Min(1, box.Size.X / Px(Math.Max(1, left + right) * growth));
+        float squeezeY = growth * MathF.Min(1, box.Size.Y / Px(Math.Max(1, top + bottom) * growth));
         ReadOnlySpan<float> us = [0, left, width - right, width];
         ReadOnlySpan<float> vs = [0, top, height - bottom, height];
         ReadOnlySpan<float> xs = [box.Min.X, box.Min.X + Px(left) * squeezeX, box.Max.X - Px(right) * squeezeX, box.Max.X];

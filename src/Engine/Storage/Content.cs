@@ -18,6 +18,8 @@ public static class Content
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static string Root { get; } = Locate();
 
     /// <summary>The full path of a file or folder named relative to the content folder.</summary>
@@ -40,9 +42,11 @@ public static class Content
 
     private static T Parse<T>(byte[] json, string path)
     {
+        // Editors on Windows may open UTF-8 with a byte order mark, which the reader takes for the start of a value.
+        ReadOnlySpan<byte> text = json.AsSpan().StartsWith(ByteOrderMark) ? json.AsSpan(ByteOrderMark.Length) : json;
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Strict) ?? throw new JsonException("The file holds null.");
+            return JsonSerializer.Deserialize<T>(text, Strict) ?? throw new JsonException("The file holds null.");
         }
         catch (JsonException error)
         {

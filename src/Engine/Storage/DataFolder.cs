@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using System.Security.AccessControl;
+using System.Security.Principal;
 using System.Text;
 
 namespace SevenDawns.Engine.Storage;
@@ -8,9 +11,12 @@ namespace SevenDawns.Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    private const int ReplaceAttempts = 10;
+
+    private static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(100);
     private static readonly object Gate = new();
     private static readonly List<PendingWrite> Queued = [];
-    private static readonly List<(PendingWrite Write, Exception Error)> Failures = [];
+    private static readonly List<(PendingWrite Write, Exception? Error)> Outcomes = [];
     private static PendingWrite? writing;
     private static Thread? writer;
 
@@ -37,6 +43,29 @@ public static class DataFolder
         return Path.Combine(Root, name);
     }
 
+    /// <summary>
+    /// Deletes the draft that a write cut short, by a kill or a crash, left beside the file. Call it once the file itself
+    /// has been read: the draft is never read, and would otherwise stay until the file is next written.
+    /// </summary>
+    public static bool ClearDraft(string name)
+    {
+        string draft = PathOf(name) + ".tmp";
+        try
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+                return true;
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"The draft {draft} could not be cleared: {error.Message}");
+        }
+
+        return false;
+    }
+
     /// <summary>Whether an exception is the file system's refusal, which a game should outlive, rather than a bug.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -51,12 +80,13 @@ public static class DataFolder
     /// <summary>
     /// Replaces a whole file as <see cref="Write(string, byte[], bool)"/> does, but on the writer thread, so that the caller
     /// does not wait for the disk. A file error is handed to <paramref name="failed"/>, with the path, on the caller's
-    /// thread: at its next call here, or with the next frame.
+    /// thread: at its next call here, or with the next frame. So is a success to <paramref name="written"/>.
     /// </summary>
-    public static void WriteLater(string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false)
+    public static void WriteLater(
+        string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false, Action<string>? written = null)
     {
         ReportFailures();
-        var write = new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed);
+        var write = new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed, written);
         lock (Gate)
         {
             // A file has one write on its way at most, so that a kill costs no more than its newest contents.
@@ -85,24 +115,31 @@ public static class DataFolder
         ReportFailures();
     }
 
-    /// <summary>Hands the writer's failures to whoever asked for the writes. Call it on the thread that did.</summary>
+    /// <summary>
+    /// Hands the writer's failures, and the successes that were asked about, to whoever asked for the writes. Call it on
+    /// the thread that did.
+    /// </summary>
     public static void ReportFailures()
     {
-        (PendingWrite Write, Exception Error)[] failures;
+        (PendingWrite Write, Exception? Error)[] outcomes;
         lock (Gate)
         {
-            if (Failures.Count == 0)
+            if (Outcomes.Count == 0)
             {
                 return;
             }
 
-            failures = [.. Failures];
-            Failures.Clear();
+            outcomes = [.. Outcomes];
+            Outcomes.Clear();
         }
 
-        foreach ((PendingWrite write, Exception error) in failures)
+        foreach ((PendingWrite write, Exception? error) in outcomes)
         {
-            if (IsFileError(error))
+            if (error == null)
+            {
+                write.Written!(write.Path);
+            }
+            else if (IsFileError(error))
             {
                 write.Failed(write.Path, error);
             }
@@ -150,9 +187,9 @@ public static class DataFolder
             lock (Gate)
             {
                 writing = null;
-                if (failure != null)
+                if (failure != null || next.Written != null)
                 {
-                    Failures.Add((next, failure));
+                    Outcomes.Add((next, failure));
                 }
 
                 Monitor.PulseAll(Gate);
@@ -163,25 +200,19 @@ public static class DataFolder
     private static void WriteNow(string path, byte[] contents, bool ownerOnly)
     {
         string draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         // A draft left by a kill would keep its old permissions.
         File.Delete(draft);
         try
         {
-            using (var stream = new FileStream(draft, options))
+            using (FileStream stream = Create(draft, ownerOnly))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, path, overwrite: true);
+            Replace(path, draft);
         }
         finally
         {
@@ -189,5 +220,57 @@ public static class DataFolder
         }
     }
 
-    private sealed record PendingWrite(string Path, byte[] Contents, bool OwnerOnly, Action<string, Exception> Failed);
+    /// <summary>
+    /// Windows refuses to replace a file that another program has open, as a backup or a synchronising tool has for a moment
+    /// after each change; the file is asked for again a few times before that counts as a failure.
+    /// </summary>
+    private static void Replace(string path, string draft)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(draft, path, overwrite: true);
+                return;
+            }
+            catch (Exception error) when (OperatingSystem.IsWindows() && attempt < ReplaceAttempts && IsFileError(error))
+            {
+                Thread.Sleep(ReplacePause);
+            }
+        }
+    }
+
+    private static FileStream Create(string path, bool ownerOnly)
+    {
+        if (ownerOnly && OperatingSystem.IsWindows())
+        {
+            return CreateForUserOnWindows(path);
+        }
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly)
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return new FileStream(path, options);
+    }
+
+    /// <summary>
+    /// A new file that only the current user may open. Without it, the file would take the folder's permissions, which let
+    /// every user of the machine read a folder named with <c>--data-dir</c> outside the user's own profile.
+    /// </summary>
+    [SupportedOSPlatform("windows")]
+    private static FileStream CreateForUserOnWindows(string path)
+    {
+        using var user = WindowsIdentity.GetCurrent();
+        var security = new FileSecurity();
+        security.SetAccessRuleProtection(isProtected: true, preserveInheritance: false);
+        security.AddAccessRule(new FileSystemAccessRule(user.User!, FileSystemRights.FullControl, AccessControlType.Allow));
+        return new FileInfo(path).Create(
+            FileMode.CreateNew, FileSystemRights.Write, FileShare.None, bufferSize: 4096, FileOptions.None, security);
+    }
+
+    private sealed record PendingWrite(
+        string Path, byte[] Contents, bool OwnerOnly, Action<string, Exception> Failed, Action<string>? Written);
 }

@@ -16,29 +16,15 @@ public static class OwnedFile
         string ours = Path.GetTempFileName();
         try
         {
-            TarEntry file = Describe(path);
+            TarEntry file = PlainFile.Describe(path);
             return file.EntryType == TarEntryType.RegularFile
-                && file.Uid == Describe(ours).Uid
+                && file.Uid == PlainFile.Describe(ours).Uid
                 && (file.Mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) == 0;
         }
         finally
         {
             File.Delete(ours);
         }
-    }
-
-    // An archive entry is the only place where the base library shows who owns a file.
-    private static TarEntry Describe(string path)
-    {
-        using var archive = new MemoryStream();
-        using (var writer = new TarWriter(archive, leaveOpen: true))
-        {
-            writer.WriteEntry(path, "file");
-        }
-
-        archive.Position = 0;
-        using var reader = new TarReader(archive);
-        return reader.GetNextEntry()!;
     }
 
     [SupportedOSPlatform("windows")]

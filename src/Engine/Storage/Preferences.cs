@@ -22,19 +22,19 @@ public static class Preferences
     {
         values = [];
         string path = DataFolder.PathOf(FileName);
-        if (!File.Exists(path))
-        {
-            return;
-        }
-
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            if (PlainFile.SomethingAt(path))
+            {
+                values = JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(path)) ?? [];
+            }
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
             Log.Warning($"The preferences could not be read: {error.Message}");
         }
+
+        DataFolder.ClearDraft(FileName);
     }
 
     public static void Save()

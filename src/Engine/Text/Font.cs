@@ -10,6 +10,8 @@ internal sealed class Font(string file, int pixelsPerEm)
     private readonly Dictionary<int, Glyph?> glyphs = [];
     private stbtt_fontinfo? outlines;
 
+    public int PixelsPerEm => pixelsPerEm;
+
     public Glyph? Find(int codePoint)
     {
         if (!glyphs.TryGetValue(codePoint, out Glyph? glyph))

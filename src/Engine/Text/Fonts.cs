@@ -16,6 +16,7 @@ public static class Fonts
     private static readonly Font[] CompactFirst = [Compact, Regular, Simplified];
     private static readonly Font[] SimplifiedFirst = [Simplified, Regular];
     private static readonly Font[] TraditionalFirst = [Traditional, Regular];
+    private static readonly Font[] LatinFirst = [Regular, Simplified];
 
     private static readonly Dictionary<Glyph, Glyph> LowEllipses = [];
 
@@ -25,7 +26,7 @@ public static class Fonts
     internal static Glyph? Find(int codePoint, string language, TextSize size)
     {
         codePoint = codePoint is NarrowNoBreakSpace or NoBreakSpace or '\t' ? ' ' : codePoint;
-        foreach (Font font in Chain(language, size))
+        foreach (Font font in Chain(language, size, codePoint))
         {
             if (font.Find(codePoint) is { } glyph)
             {
@@ -36,14 +37,23 @@ public static class Fonts
         return null;
     }
 
-    // Ideographs lose strokes in the compact font.
-    private static Font[] Chain(string language, TextSize size) => language switch
+    /// <summary>The size of the dot grid of the font that most of a text in this language is set in.</summary>
+    internal static int PixelsPerEm(TextSize size, string language) => Chain(language, size, 'A')[0].PixelsPerEm;
+
+    /// <summary>Whether the language is written mostly in ideographs, whose many strokes need more pixels.</summary>
+    internal static bool IsIdeographic(string language) => language is "ja" or "zh-Hans" or "zh-Hant";
+
+    // Ideographs lose strokes in the compact font. Latin letters and digits look the same in every language.
+    private static Font[] Chain(string language, TextSize size, int codePoint) => language switch
     {
+        "zh-Hans" or "zh-Hant" when IsLatin(codePoint) => LatinFirst,
         "zh-Hans" => SimplifiedFirst,
         "zh-Hant" => TraditionalFirst,
         "ja" => RegularFirst,
         _ => size is TextSize.Tiny or TextSize.Medium ? CompactFirst : RegularFirst,
     };
+
+    private static bool IsLatin(int codePoint) => codePoint < 0x250 && char.IsLetterOrDigit((char)codePoint);
 
     private static bool CentresEllipsis(string language) => language is "ja" or "ko" or "zh-Hans" or "zh-Hant";
 

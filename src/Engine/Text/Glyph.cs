@@ -13,6 +13,9 @@ internal sealed class Glyph(HashSet<(int X, int Y)> dots, int advance, int pixel
     /// <summary>How far the pen moves on, as a share of the em.</summary>
     public float Advance => (float)advance / pixelsPerEm;
 
+    /// <summary>The dots to the em of its font.</summary>
+    public int PixelsPerEm => pixelsPerEm;
+
     public bool IsBlank => dots.Count == 0;
 
     /// <summary>The width of a stroke in pixels.</summary>

@@ -1,14 +1,11 @@
 namespace SevenDawns.Engine.Text;
 
 /// <summary>
-/// Shows rich text (see <see cref="Markup"/>). It is laid out in art pixels, the same in every window, and its glyphs are
-/// drawn pixel for pixel at the window's resolution.
+/// Shows rich text (see <see cref="Markup"/>). It is laid out in art pixels, and its glyphs are drawn pixel for pixel at the
+/// window's resolution, each dot of the font a whole number of the window's pixels.
 /// </summary>
 public sealed class TextLabel(string text = "") : Visual, IWidget
 {
-    /// <summary>In a smaller window small text has less than a pixel to the dot, and can only be scaled down.</summary>
-    private const float SmallestZoom = 2;
-
     private readonly TextLayout layout = new();
 
     public string Text { get; set; } = text;
@@ -43,7 +40,8 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
     {
         get
         {
-            layout.Set(new TextRequest(Text, Localizer.SelectedLocale.Code, Size, Align, MaxWidth / Px(1), RichText));
+            layout.Set(new TextRequest(
+                Text, Localizer.SelectedLocale.Code, Size, Align, MaxWidth / Px(1), RichText, Camera.Zoom));
             return layout;
         }
     }
@@ -63,7 +61,7 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
             TextFaults.NoteOverflow(Text);
         }
 
-        float zoom = Math.Max(Camera.Zoom, SmallestZoom);
+        float zoom = Camera.Zoom;
         list.Transform = FromWindowPixels(list.Transform, zoom);
         if (Edge != TextEdge.None)
         {
@@ -85,30 +83,32 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
 
     private void DrawGlyphs(DrawList list, float zoom, TextEdge edge)
     {
+        string language = Localizer.SelectedLocale.Code;
         foreach (ref readonly Letter letter in layout.Letters)
         {
             if (letter.Index < VisibleCharacters && letter.Glyph is { IsBlank: false } glyph)
             {
-                int em = (int)MathF.Round(letter.Style.Size.Em() * zoom);
+                int em = glyph.PixelsPerEm * letter.Style.Size.Multiple(language, zoom);
                 Vector2 pen = Vector2.Round(letter.Pen * zoom, MidpointRounding.AwayFromZero);
                 pen += new Vector2(edge == TextEdge.Shadow ? glyph.Stroke(em) : 0);
                 Color? ink = edge == TextEdge.None ? letter.Style.Color : Palette.Outline;
                 Color color = ink is { } own ? own.WithAlpha(own.Alpha * Color.Alpha) : Color;
-                list.Add(glyph.Picture(em, edge == TextEdge.Outline), Px(pen.X, -pen.Y), color);
+                list.AddAsIs(glyph.Picture(em, edge == TextEdge.Outline), Px(pen.X, -pen.Y), color);
             }
         }
     }
 
     private void DrawIcons(DrawList list, float zoom)
     {
+        string language = Localizer.SelectedLocale.Code;
         foreach (ref readonly Letter letter in layout.Letters)
         {
             if (letter.Index < VisibleCharacters && letter.Icon is { Picture: var picture } icon)
             {
                 TextSize size = letter.Style.Size;
                 var source = new Rect(0, 0, picture.Width, picture.Height);
-                Vector2 drawn = source.Size * size.Dot();
-                float bottom = letter.Pen.Y + (size.Descent() - size.Ascent() + drawn.Y) / 2;
+                Vector2 drawn = source.Size * size.Dot(language, zoom);
+                float bottom = letter.Pen.Y + (size.Descent(language, zoom) - size.Ascent(language, zoom) + drawn.Y) / 2;
                 Vector2 corner = Vector2.Round(new Vector2(letter.Pen.X, -bottom) * zoom);
                 var box = new Rect(corner * Px(1), Vector2.Round(drawn * zoom) * Px(1));
                 list.Add(icon, source, box, Color.White with { A = Color.A });

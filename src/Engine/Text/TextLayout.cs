@@ -57,18 +57,19 @@ internal sealed class TextLayout
         return width;
     }
 
-    private static (float Ascent, float Descent) HeightOf(ReadOnlySpan<Letter> line)
+    private (float Ascent, float Descent) HeightOf(ReadOnlySpan<Letter> line)
     {
+        var (language, zoom) = (request.Language, request.Zoom);
         float ascent = 0;
         float descent = 0;
         bool isEmpty = line is [{ CodePoint: '\n' }];
         foreach (ref readonly Letter letter in line[^1].CodePoint == '\n' && !isEmpty ? line[..^1] : line)
         {
             TextSize size = letter.Style.Size;
-            float iconHeight = (letter.Icon?.Picture.Height ?? 0) * size.Dot();
-            float bulge = Math.Max(0, iconHeight - size.Ascent() - size.Descent()) / 2;
-            ascent = Math.Max(ascent, size.Ascent() + bulge);
-            descent = Math.Max(descent, size.Descent() + bulge);
+            float iconHeight = (letter.Icon?.Picture.Height ?? 0) * size.Dot(language, zoom);
+            float bulge = Math.Max(0, iconHeight - size.Ascent(language, zoom) - size.Descent(language, zoom)) / 2;
+            ascent = Math.Max(ascent, size.Ascent(language, zoom) + bulge);
+            descent = Math.Max(descent, size.Descent(language, zoom) + bulge);
         }
 
         // Only an empty line can be squeezed, so letters never run into each other.
@@ -83,12 +84,12 @@ internal sealed class TextLayout
             TextSize size = letter.Style.Size;
             if (letter.Icon != null)
             {
-                letter.Advance = (letter.Icon.Picture.Width + 1) * size.Dot();
+                letter.Advance = (letter.Icon.Picture.Width + 1) * size.Dot(request.Language, request.Zoom);
             }
             else if (letter.CodePoint != '\n')
             {
                 letter.Glyph = Fonts.Find(letter.CodePoint, request.Language, size) ?? ReplaceMissing(letter);
-                letter.Advance = letter.Glyph.Advance * size.Em();
+                letter.Advance = letter.Glyph.Advance * letter.Glyph.PixelsPerEm * size.Dot(request.Language, request.Zoom);
             }
         }
     }

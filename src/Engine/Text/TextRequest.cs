@@ -1,5 +1,5 @@
 namespace SevenDawns.Engine.Text;
 
-/// <summary>Everything that a layout depends on. The window is not part of it.</summary>
+/// <summary>Everything that a layout depends on. Of the window, only its window pixels to the art pixel count.</summary>
 internal readonly record struct TextRequest(
-    string Text, string Language, TextSize Size, TextAlign Align, float MaxWidth, bool RichText);
+    string Text, string Language, TextSize Size, TextAlign Align, float MaxWidth, bool RichText, float Zoom);

@@ -1,6 +1,9 @@
 namespace SevenDawns.Engine.Text;
 
-/// <summary>The measures of a <see cref="TextSize"/>, in art pixels.</summary>
+/// <summary>
+/// The measures of a <see cref="TextSize"/>, in art pixels. A font's dot is drawn as a whole number of the window's pixels,
+/// so a size comes out a little larger or smaller in a window that is not a whole multiple of the view.
+/// </summary>
 internal static class TextSizes
 {
     private const float QuartersPerPixel = 4;
@@ -8,20 +11,41 @@ internal static class TextSizes
     private const float DotsPerLine = 16;
     private const float DotsBelowBaseline = 3;
 
+    // From here on, a pixel of the window is too small for ideographs drawn one to the dot: their strokes run together.
+    private const float ZoomForDoubleIdeographs = 2.5f;
+
     // There is far less room below the usual sizes than above them, so a size tag shrinks text more gently than it grows it.
     private const int QuartersPerPointUp = 3;
     private const int QuartersPerPointDown = 1;
 
     private static readonly TextSize[] Steps = Enum.GetValues<TextSize>();
 
+    /// <summary>The em as it was designed, for a window that is a whole multiple of the view.</summary>
     public static float Em(this TextSize size) => (int)size / QuartersPerPixel;
 
+    /// <summary>
+    /// The window's pixels to a dot of the language's first font at this size: the whole number nearest to the design, the
+    /// smaller one on a tie, so that text grows into its boxes only where the design asks for it.
+    /// </summary>
+    public static int Multiple(this TextSize size, string language, float zoom)
+    {
+        float wanted = size.Em() * zoom / Fonts.PixelsPerEm(size, language);
+        int multiple = Math.Max(1, (int)MathF.Ceiling(wanted - 0.5f));
+        return Fonts.IsIdeographic(language) && zoom >= ZoomForDoubleIdeographs ? Math.Max(2, multiple) : multiple;
+    }
+
+    /// <summary>The em of the language's first font as it is drawn.</summary>
+    public static float Em(this TextSize size, string language, float zoom) =>
+        Fonts.PixelsPerEm(size, language) * size.Dot(language, zoom);
+
     /// <summary>The side of one dot of the font, and of one pixel of a sprite in the text.</summary>
-    public static float Dot(this TextSize size) => size.Em() / DotsPerEm;
+    public static float Dot(this TextSize size, string language, float zoom) => size.Multiple(language, zoom) / zoom;
 
-    public static float Ascent(this TextSize size) => size.Dot() * (DotsPerLine - DotsBelowBaseline);
+    public static float Ascent(this TextSize size, string language, float zoom) =>
+        size.Em(language, zoom) / DotsPerEm * (DotsPerLine - DotsBelowBaseline);
 
-    public static float Descent(this TextSize size) => size.Dot() * DotsBelowBaseline;
+    public static float Descent(this TextSize size, string language, float zoom) =>
+        size.Em(language, zoom) / DotsPerEm * DotsBelowBaseline;
 
     /// <summary>The step nearest to this size changed by some points; the smaller one on a tie.</summary>
     public static TextSize Plus(this TextSize size, int points)

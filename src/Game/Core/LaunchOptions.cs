@@ -18,6 +18,10 @@ public sealed record LaunchOptions
     /// <summary>The link through which the game was opened; empty when it was not.</summary>
     public string Link { get; init; } = "";
 
+    /// <summary>The window's size at start, in place of the resolution of the settings, such as 720 by 1280 for a phone
+    /// held upright; null to follow the settings.</summary>
+    public Vector2? WindowSize { get; init; }
+
     /// <summary>Makes every draw repeatable; null for fresh chance.</summary>
     public int? Seed { get; init; }
 

@@ -27,6 +27,7 @@ public static class SevenDawnsGame
         Rng.Rules.Seed(seed);
         Rng.Looks.Seed(Rng.Rules.Range(0, int.MaxValue));
         Preferences.Load();
+        SaveHealth.Reset();
         Localizer.Initialize(storedCode: "");
         Globals.Reset(options.Platform, options.Developer);
     }

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.Tiles;
 
 /// <summary>One attack on the screen. This file holds where it is and how it is handled; its charge has another.</summary>
-public sealed partial class Tile : Component, IInfoBoxable
+public sealed partial class Tile : Component, IInfoBoxable, IPointerClick
 {
     public const int PixelSize = 26;
 
@@ -130,6 +130,15 @@ public sealed partial class Tile : Component, IInfoBoxable
         TileContainer?.UponTileSubmit();
     }
 
+    /// <summary>A tile of the hand that cannot be picked does not take the click, but its slot refuses it aloud.</summary>
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary && !TileIsEnabled && TileContainer is HandTileContainer slot)
+        {
+            slot.UponTileSubmit();
+        }
+    }
+
     public void OnPointerEnter()
     {
         if (!PointerOnTile)
@@ -142,7 +151,7 @@ public sealed partial class Tile : Component, IInfoBoxable
 
     public void OnPointerExit()
     {
-        Highlight(false);
+        Highlight(TileContainer is { RaisesTile: true });
         if (PointerOnTile)
         {
             PointerOnTile = false;

@@ -77,7 +77,6 @@ public sealed class RendererTests : IDisposable
 
     [Theory]
     [InlineData(Layer.Agents)]
-    [InlineData(Layer.Hud)]
     public void ArtPixelsAreEquallyWideAtABrokenZoom(Layer layer)
     {
         UseWindow(1280, 720);
@@ -96,6 +95,28 @@ public sealed class RendererTests : IDisposable
             float width = Enumerable.Range((int)(stripe * 4 * zoom), 11).Sum(x => screen[x, 100].R) / (float)Red.R;
             Assert.InRange(width, zoom - 0.25f, zoom + 0.25f);
         });
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1280, 800, 3)]
+    [InlineData(1013, 777, 2)]
+    [InlineData(2340, 1080, 4)]
+    public void ThePixelsOfTheInterfaceAreWholeMultiplesInAnyWindow(int width, int height, int multiple)
+    {
+        UseWindow(width, height);
+        var stripes = new Pixmap(24, 3);
+        for (int i = 0; i < stripes.Pixels.Length; i++)
+        {
+            stripes.Pixels[i] = i % 4 == 2 ? Red : Blue;
+        }
+
+        Show(new SpriteRenderer(new Sprite("stripes", stripes)), Layer.Hud);
+
+        Pixmap screen = OffscreenRenderer.Screenshot();
+
+        Assert.Equal(Enumerable.Repeat(multiple, 6), Runs(screen, height / 2).Where(run => run.Color == Red).Select(run => run.Length));
+        Assert.Equal(24 * multiple, Runs(screen, height / 2).Sum(run => run.Length));
     }
 
     [Fact]
@@ -120,6 +141,29 @@ public sealed class RendererTests : IDisposable
         var picture = new Pixmap(side, side);
         Array.Fill(picture.Pixels, color);
         return new Sprite("flat", picture);
+    }
+
+    /// <summary>The runs of red and of blue along a row of the screen.</summary>
+    private static List<(Color Color, int Length)> Runs(Pixmap screen, int y)
+    {
+        var runs = new List<(Color Color, int Length)>();
+        for (int x = 0; x < screen.Width; x++)
+        {
+            Color pixel = screen[x, y];
+            if (pixel == Red || pixel == Blue)
+            {
+                if (x > 0 && screen[x - 1, y] == pixel)
+                {
+                    runs[^1] = (pixel, runs[^1].Length + 1);
+                }
+                else
+                {
+                    runs.Add((pixel, 1));
+                }
+            }
+        }
+
+        return runs;
     }
 
     private static void UseWindow(int width, int height) => Host.Window = new FixedWindow(new Vector2(width, height));

@@ -28,8 +28,17 @@ public sealed class HostingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("720x1280", 720, 1280)]
+    [InlineData("1024x768", 1024, 768)]
+    public void AWindowSizeReachesTheGame(string size, int width, int height) =>
+        Assert.Equal(new Vector2(width, height), Launch(["--window", size], out _, out _)!.WindowSize);
+
+    [Theory]
     [InlineData("--fast")]
     [InlineData("--platform 9")]
+    [InlineData("--window 720")]
+    [InlineData("--window 300x1280")]
+    [InlineData("--window 1280x-720")]
     public void ABadOptionPrintsTheUsageAndStartsNothing(string line)
     {
         Assert.Null(Launch(line.Split(' '), out int exitCode, out string output));
@@ -47,6 +56,25 @@ public sealed class HostingTests : IDisposable
         crashLog.Write(new InvalidOperationException("Out of tea."));
 
         Assert.Matches("(?s)Entering the camp.*Out of tea", File.ReadAllText(DataFolder.PathOf(CrashLog.FileName)));
+    }
+
+    [Fact]
+    public void OnlyAnExceptionLeavesAReportAndOnlyThePlayerMayReadIt()
+    {
+        DataFolder.Root = folder;
+        string report = DataFolder.PathOf(CrashLog.FileName);
+        using var crashLog = new CrashLog();
+        Log.Warning("Error happened: -1 The answer did not belong to this sign-in.");
+        Log.Error("There is no effect named 'Fireworks'.");
+        Assert.False(File.Exists(report));
+
+        Log.Error(new InvalidOperationException("Out of tea."));
+
+        Assert.Matches("(?s)Fireworks.*Out of tea", File.ReadAllText(report));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(report));
+        }
     }
 
     [Theory]

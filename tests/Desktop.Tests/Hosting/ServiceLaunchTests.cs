@@ -19,6 +19,14 @@ public sealed class ServiceLaunchTests : IDisposable
         Assert.Equal(("seven-dawns", "game://open"), (launched?.Service?.LumenbayApiConfig.AndroidClientId, launched?.Link));
     }
 
+    [Fact]
+    public void SettingsSavedAsWindowsEditorsSaveThemReachTheGame()
+    {
+        LaunchOptions? launched = Launch("\uFEFF" + Example.ReplaceLineEndings("\r\n"), out string output);
+
+        Assert.True(launched?.Service != null, output);
+    }
+
     [Theory]
     [InlineData("https://api.", "http://api.", "'apiUri' must be an https address")]
     [InlineData("https://www.service.example/terms", "file:///bin/sh", "'termsOfServiceUri' must be")]

@@ -15,6 +15,7 @@ public sealed class PointerTests : IDisposable
     {
         Stage.Reset();
         Host.Window = new HeadlessWindow();
+        PointerArea.SmallestSideOfWindow = 0;
     }
 
     [Fact]
@@ -77,6 +78,42 @@ public sealed class PointerTests : IDisposable
         child.Add(new Probe(heard) { Enabled = false });
         Send(MouseAt(3), Down, Up);
         Assert.Equal(["parent enter", "parent down", "parent up", "parent click"], heard);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 0.15f, "")]
+    [InlineData(1920, 1080, 48f / 1080, 0.15f, "small down")]
+    [InlineData(1013, 777, 48f / 1080, 0.15f, "small down")]
+    [InlineData(1920, 1080, 48f / 1080, 0.22f, "")]
+    [InlineData(1013, 777, 48f / 1080, 0.22f, "small down")]
+    public void WhereFingersAreUsedATinyAreaIsAsLargeAsAFingertipOfThatScreen(
+        int width, int height, float share, float distance, string expected)
+    {
+        Host.Window.Resize(width, height);
+        PointerArea.SmallestSideOfWindow = share;
+        Node small = Target("small", x: 0);
+        small.Require<PointerArea>().Size = new Vector2(0.25f);
+
+        Send(new FingerDown(1, At(distance)));
+
+        Assert.Equal(expected, string.Join(',', heard.Where(what => what.EndsWith("down", StringComparison.Ordinal))));
+    }
+
+    [Theory]
+    [InlineData(0f, "left down")]
+    [InlineData(0.3f, "right down")]
+    [InlineData(0.17f, "right down")]
+    [InlineData(0.13f, "left down")]
+    public void NeighboursCloserThanAFingertipEachKeepTheirOwnMiddle(float x, string expected)
+    {
+        Host.Window.Resize(1013, 777);
+        PointerArea.SmallestSideOfWindow = 48f / 1080;
+        Target("left", x: 0).Require<PointerArea>().Size = new Vector2(0.25f);
+        Target("right", x: 0.3f).Require<PointerArea>().Size = new Vector2(0.25f);
+
+        Send(new FingerDown(1, At(x)));
+
+        Assert.Equal(expected, string.Join(',', heard.Where(what => what.EndsWith("down", StringComparison.Ordinal))));
     }
 
     private static Vector2 At(float x) => Camera.WorldToWindow(new Vector2(x, 0));

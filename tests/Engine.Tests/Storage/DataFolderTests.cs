@@ -61,6 +61,20 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Single(failures);
     }
 
+    [Fact]
+    public async Task A_file_that_another_program_reads_for_a_moment_is_still_replaced()
+    {
+        DataFolder.Write("run", "old");
+        var reader = new FileStream(DataFolder.PathOf("run"), FileMode.Open, FileAccess.Read, FileShare.Read);
+        Task readerDone = Task.Delay(300).ContinueWith(_ => reader.Dispose(), TaskScheduler.Default);
+
+        DataFolder.Write("run", "new");
+        await readerDone;
+
+        Assert.Equal("new", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.Equal(["run"], Directory.GetFiles(DataFolder.Root).Select(Path.GetFileName));
+    }
+
     private void Later(string name, string text) => DataFolder.WriteLater(
         name,
         Encoding.UTF8.GetBytes(text),

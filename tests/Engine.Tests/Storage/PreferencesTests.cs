@@ -1,3 +1,6 @@
+using System.Security.AccessControl;
+using System.Security.Principal;
+
 namespace SevenDawns.Engine.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
@@ -21,7 +24,17 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Load();
 
         Assert.Equal("secret", Preferences.GetString("token"));
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+        {
+            using var user = WindowsIdentity.GetCurrent();
+            FileSecurity security = new FileInfo(TheFile).GetAccessControl();
+            Assert.True(security.AreAccessRulesProtected);
+            foreach (FileSystemAccessRule rule in security.GetAccessRules(true, true, typeof(SecurityIdentifier)))
+            {
+                Assert.Equal(user.User, rule.IdentityReference);
+            }
+        }
+        else
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(TheFile));
         }

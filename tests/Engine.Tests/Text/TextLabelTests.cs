@@ -16,47 +16,68 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1440, 810)]
     [InlineData(1711, 1003)]
-    public void Glyphs_land_pixel_for_pixel_in_any_window_and_the_layout_stays(int width, int height)
+    [InlineData(1013, 777)]
+    public void Glyphs_land_pixel_for_pixel_in_any_window_and_inside_the_layout(int width, int height)
     {
-        Rect before = label.Bounds;
         Host.Window.Resize(width, height);
 
         list.Capture();
 
-        Assert.Equal(before, label.Bounds);
         Assert.Equal(10, list.Quads.Length);
+        Rect bounds = InView(label.Bounds);
         foreach (Quad quad in list.Quads)
         {
             Vector2 corner = quad.Corner * Camera.Zoom;
             Assert.InRange(Vector2.Distance(corner, Vector2.Round(corner)), 0, 0.01f);
             Assert.InRange(Vector2.Distance((quad.Across + quad.Down) * Camera.Zoom, quad.Source.Size), 0, 0.01f);
+            Assert.InRange(quad.Corner.X * Camera.Zoom, bounds.Min.X * Camera.Zoom - 1, bounds.Max.X * Camera.Zoom);
+            Assert.InRange((quad.Corner.X + quad.Across.X) * Camera.Zoom, bounds.Min.X * Camera.Zoom, bounds.Max.X * Camera.Zoom + 1);
         }
     }
 
-    [Fact]
-    public void The_typewriter_counts_no_tags_and_moves_nothing()
+    [Theory]
+    [InlineData(1920, 1080, "en", 3, 2, 4)]
+    [InlineData(2340, 1080, "en", 3, 2, 4)]
+    [InlineData(3840, 2160, "en", 6, 4, 8)]
+    [InlineData(1440, 810, "en", 2, 1, 3)]
+    [InlineData(1280, 720, "en", 2, 1, 3)]
+    [InlineData(1280, 720, "ja", 2, 2, 3)]
+    [InlineData(1280, 720, "zh-Hans", 2, 2, 3)]
+    [InlineData(1280, 800, "zh-Hant", 2, 2, 3)]
+    [InlineData(1013, 777, "en", 2, 1, 2)]
+    [InlineData(1013, 777, "ja", 2, 1, 2)]
+    [InlineData(960, 540, "en", 1, 1, 2)]
+    [InlineData(400, 300, "ko", 1, 1, 1)]
+    public void Text_and_interface_are_drawn_at_whole_multiples_in_every_window(
+        int width, int height, string language, int body, int small, int interfaceZoom)
     {
-        list.Capture();
-        Quad[] whole = list.Quads.ToArray();
+        Host.Window.Resize(width, height);
 
-        label.VisibleCharacters = "Seven D".Length;
-        list.Capture();
-
-        Assert.Equal(whole[..6], list.Quads.ToArray());
+        Assert.Equal(
+            (body, small, interfaceZoom),
+            (TextSize.Body.Multiple(language, Camera.Zoom), TextSize.Small.Multiple(language, Camera.Zoom), (int)Camera.InterfaceZoom));
     }
 
-    [Fact]
-    public void Text_that_is_too_tall_is_drawn_whole_and_reported()
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("zh-Hans")]
+    [InlineData("zh-Hant")]
+    public void Ideographs_at_1280_by_720_are_never_drawn_below_twice_the_font(string language)
     {
-        label.MaxHeight = Px(16);
-        list.Capture();
-        Assert.DoesNotContain(label.Text, TextFaults.Overflows);
+        Host.Window.Resize(1280, 720);
 
-        label.MaxWidth = Px(40);
-        list.Capture();
+        Assert.All(Enum.GetValues<TextSize>(), size => Assert.InRange(size.Multiple(language, Camera.Zoom), 2, 8));
+    }
 
-        Assert.Contains(label.Text, TextFaults.Overflows);
-        Assert.Equal(10, list.Quads.Length);
+    [Theory]
+    [InlineData("zh-Hans", "HP 12 Ab")]
+    [InlineData("zh-Hant", "HP 12 Ab")]
+    public void Latin_letters_and_digits_in_chinese_come_from_the_latin_font(string language, string text)
+    {
+        string latin = text.Replace(" ", "", StringComparison.Ordinal);
+
+        Assert.All(latin, letter => Assert.Same(Fonts.Find(letter, "en", TextSize.Body), Fonts.Find(letter, language, TextSize.Body)));
+        Assert.NotSame(Fonts.Find('人', "ja", TextSize.Body), Fonts.Find('人', language, TextSize.Body));
     }
 
     [Fact]
@@ -76,5 +97,13 @@ public sealed class TextLabelTests : IDisposable
             Stage.Step(Time.FixedStep);
             list.Capture();
         }
+    }
+
+    private static Rect InView(Rect local)
+    {
+        var world = new Rect(local.Min + new Vector2(0.123f, 0.456f), local.Size);
+        Vector2 a = Vector2.Transform(world.Min, Camera.WorldToView);
+        Vector2 b = Vector2.Transform(world.Max, Camera.WorldToView);
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

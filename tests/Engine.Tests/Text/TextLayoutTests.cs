@@ -118,7 +118,7 @@ public class TextLayoutTests
     private static TextLayout Lay(string text, float maxWidth = float.PositiveInfinity, string language = "en", bool rich = true)
     {
         var layout = new TextLayout();
-        layout.Set(new TextRequest(text, language, TextSize.Large, TextAlign.Left, maxWidth, rich));
+        layout.Set(new TextRequest(text, language, TextSize.Large, TextAlign.Left, maxWidth, rich, Zoom: 4));
         return layout;
     }
 

@@ -21,6 +21,13 @@ public sealed class InputManagerTests : IDisposable
     [InlineData(true, ControlScheme.KeyboardAndMouse, "<Keyboard>/j", ControlScheme.KeyboardOnly)]
     [InlineData(false, ControlScheme.KeyboardOnly, "<Keyboard>/j", ControlScheme.KeyboardOnly)]
     [InlineData(false, ControlScheme.GamepadA, "<Keyboard>/j", ControlScheme.KeyboardAndMouse)]
+    [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/d", ControlScheme.KeyboardAndMouse)]
+    [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/space", ControlScheme.KeyboardAndMouse)]
+    [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/up", ControlScheme.KeyboardOnly)]
+    [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/enter", ControlScheme.KeyboardOnly)]
+    [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/leftShift", ControlScheme.KeyboardOnly)]
+    [InlineData(false, ControlScheme.KeyboardAndMouse, "<Keyboard>/q", ControlScheme.KeyboardOnly)]
+    [InlineData(false, ControlScheme.GamepadA, "<Keyboard>/e", ControlScheme.KeyboardOnly)]
     [InlineData(true, ControlScheme.KeyboardOnly, "<Mouse>/left", ControlScheme.KeyboardAndMouse)]
     [InlineData(false, ControlScheme.KeyboardAndMouse, "<Gamepad>/leftStick/up", ControlScheme.GamepadLegacy)]
     public void TheSchemeFollowsTheDeviceAndIsAnnouncedOnce(bool inMenu, ControlScheme before, string path, ControlScheme after)

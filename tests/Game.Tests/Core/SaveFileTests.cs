@@ -120,6 +120,16 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Unlocks_that_every_profile_has_are_given_back_with_a_warning()
+    {
+        game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.t_katana, UnlockID.q_dravok_defeated] } }).Start();
+
+        Assert.Superset(new UnlocksSaveData().unlocked.ToHashSet(), Saves.saveData.unlocksSaveData.unlocked.ToHashSet());
+        Assert.Contains(UnlockID.q_dravok_defeated, Saves.saveData.unlocksSaveData.unlocked);
+        Assert.Contains($"{new UnlocksSaveData().unlocked.Count - 1} that every profile has", Assert.Single(game.Warnings));
+    }
+
+    [Fact]
     public void A_failed_write_warns_and_keeps_the_last_good_file()
     {
         game.WithSave(new SaveData { nRuns = 40 }).Start();

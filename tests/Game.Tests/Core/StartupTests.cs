@@ -88,6 +88,22 @@ public sealed class StartupTests : IDisposable
         Assert.Equal((10, true, 1f), (Globals.Coins, Globals.RestartRun, Time.Scale));
     }
 
+    [Fact]
+    public void The_storefronts_node_is_made_once_and_outlives_every_reset()
+    {
+        game.Start().RunFor(1);
+        SteamManager first = Assert.Single(Stage.FindAll<SteamManager>());
+
+        foreach (int reset in (int[])[1, 2])
+        {
+            SceneCatalog.Load(SceneNames.ResetGameState);
+            game.RunUntilScene(SceneNames.TitleScreen);
+            Assert.Same(first, Assert.Single(Stage.FindAll<SteamManager>()));
+        }
+
+        Assert.False(first.Initialized);
+    }
+
     [Theory]
     [InlineData(true, """{ "_quick": true }""", true)]
     [InlineData(false, """{ "_quick": true }""", false)]

@@ -60,6 +60,49 @@ public sealed class WaveTests
         Assert.Equal(". . .", fight.Row);
     }
 
+    public static TheoryData<string, int, int, int, EnemyEnum[]> Builders => new()
+    {
+        { "test", 10, 3, 3, [Ashigaru, Sniper] },
+        { "pool", 40, 1, 5, [Guardian, Warden] },
+        { "bunch", 100, 3, 4, [Archer, YariMaster, Guardian, Charger, Shinobi, Ashigaru] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Builders))]
+    public void TheBuildersForThePlaygroundMakeWavesOfTheirKindsAndSizes(string builder, int count, int fewest, int most, EnemyEnum[] kinds)
+    {
+        using var fight = Fight.On(cells: 5);
+        List<Wave> waves = builder switch
+        {
+            "test" => WavesFactory.TestWaves(),
+            "pool" => WavesFactory.BuildWavesFromPool(kinds, count, fewest, most),
+            _ => WavesFactory.GenerateABunchOfWavesFromPool(),
+        };
+
+        Assert.Equal(count, waves.Count);
+        Assert.All(waves, wave => Assert.InRange(wave.NEnemies, fewest, most));
+        Assert.Equal([.. Enumerable.Range(fewest, most - fewest + 1)], waves.Select(wave => wave.NEnemies).Distinct().Order());
+        Assert.Equal(kinds.Order(), waves.SelectMany(wave => wave.Enemies).Distinct().Order());
+        Assert.All(waves, wave => Assert.Equal(builder == "test" ? 12 : 2 * wave.NEnemies + 20, wave.Duration));
+        Assert.All(waves, wave => Assert.Equal((1f, false), (wave.Probability, wave.Summoned)));
+    }
+
+    [Fact]
+    public void APlaygroundPlaysTheWavesItIsHandedEachWhenItsTimeIsUpOrTheRowIsClear()
+    {
+        using var fight = Fight.On(cells: 9).Hero(at: 0);
+        var playground = (PlaygroundRoom)fight.Room;
+        playground.Play([new Wave([Dummy], 3), new Wave([Dummy, Dummy], 2), new Wave([Dummy], 1), new Wave([Dummy], 1)]);
+
+        int[] counts = [.. Enumerable.Range(0, 6).Select(_ => fight.Wait().Enemies.Count)];
+        Assert.Equal([1, 1, 1, 3, 3, 4], counts);
+
+        CombatManager.Instance.KillEnemies();
+        Assert.Single(fight.Wait().Enemies);
+        Assert.Equal(0, playground.WavesToCome);
+        Assert.Single(fight.Wait(3).Enemies);
+    }
+
     [Fact]
     public void TheTablesKeepLateWavesForAfterTheFirstWinAndIslandsApart()
     {

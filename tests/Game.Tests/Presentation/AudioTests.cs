@@ -38,6 +38,27 @@ public sealed class AudioTests : IDisposable
         AssertHeard("sounds", "Wait", "Wait");
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(64)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void A_sound_asked_for_every_frame_is_heard_ten_times_a_second_at_any_frame_rate(int fps)
+    {
+        game.Fps = fps;
+        game.RunFor(1);
+        heard.Clear();
+
+        for (int frame = 0; frame < 10 * fps; frame++)
+        {
+            Sounds.Play("CombatHit");
+            game.Step();
+        }
+
+        // One for each tenth, and perhaps one more for the window that was already open when the requests began.
+        Assert.InRange(heard.Count, 100, 101);
+    }
+
     [Fact]
     public void Unknown_names_warn_and_leave_the_music_alone()
     {

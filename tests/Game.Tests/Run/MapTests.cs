@@ -60,6 +60,28 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_map_follows_the_walking_figure_at_its_own_pace_on_whole_pixels_and_opens_centred()
+    {
+        var tour = new MapTour(game);
+        tour.OpenSelection();
+        Node map = Manager.MapScreen.Map.Node;
+        Assert.Equal(-tour["camp"].Node.LocalPosition, map.LocalPosition);
+
+        tour["bamboo-grove"].Submit();
+        var steps = new List<float>();
+        for (Vector2 last = map.LocalPosition; tour.Map.MovingInProgress || steps.Count < 2 * game.Fps; last = map.LocalPosition)
+        {
+            game.Step();
+            steps.Add(Vector2.Distance(last, map.LocalPosition));
+            Assert.Equal(Vector2.Round(map.LocalPosition * Sprite.PixelsPerUnit), map.LocalPosition * Sprite.PixelsPerUnit);
+        }
+
+        Assert.Equal(-tour["bamboo-grove"].Node.LocalPosition, map.LocalPosition);
+        Assert.All(steps, step => Assert.InRange(step, 0, 4f / game.Fps + 2 * Px(1)));
+        Assert.True(steps.Count(step => step > 0) > 2, "the map pans, rather than jumps");
+    }
+
+    [Fact]
     public void The_pad_starts_on_the_first_road_and_takes_the_other()
     {
         var tour = new MapTour(game, everythingUnlocked: true);

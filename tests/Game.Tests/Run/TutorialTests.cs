@@ -29,6 +29,88 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((false, 0, 0), (Globals.Tutorial, SaveDataManager.Instance.saveData.stats.runs, Globals.KillCount));
     }
 
+    // What the panel asks, whether the lit cell is there, and whether the step is done, after everything the pupil does.
+    [Theory]
+    [InlineData(Device.Mouse, Globals.Platform.PC)]
+    [InlineData(Device.Keyboard, Globals.Platform.PC)]
+    [InlineData(Device.Gamepad, Globals.Platform.PC)]
+    [InlineData(Device.Touch, Globals.Platform.Android)]
+    public void TextMarkerAndStateAgreeAtEveryStep(Device device, Globals.Platform platform)
+    {
+        game.Options = game.Options with { Platform = platform };
+        List<string> faults = [];
+        new Pupil(game.Start(), device) { AfterEachDeed = () => faults.AddRange(Disagreements()) }
+            .Enrol().FinishUpTo<ExitTutorialStep>();
+        Assert.Empty(faults.Distinct());
+    }
+
+    [Fact]
+    public void TheCooldownAndInfoModeLessonsLeadOnOnlyOnceTried()
+    {
+        Pupil pupil = new Pupil(game.Start(), Device.Keyboard).Enrol();
+        pupil.FinishUpTo<CooldownTutorialStep>();
+        var fight = new Fight(game);
+        fight.Wait(2);
+        Assert.Null(Room.NextStepTriggerCell);
+
+        // The lit cell comes with the turn that puts out the last red pip, not before and not a turn late.
+        fight.Queue(TilesManager.Instance.hand.TCC.Tiles[0].Attack.AttackEnum).Attack();
+        List<(bool Lit, bool Ready)> turns = [];
+        for (int turn = 0; turn < 8 && Room.NextStepTriggerCell == null; turn++)
+        {
+            fight.Wait();
+            turns.Add((Room.NextStepTriggerCell != null, TilesManager.Instance.Deck.All(tile => tile.FullyCharged)));
+        }
+
+        Assert.Equal([.. turns.Select(turn => (turn.Ready, turn.Ready))], turns);
+        Assert.True(turns[^1].Lit);
+
+        pupil.FinishUpTo<InfoModeTutorialStep>();
+        fight.Wait(2);
+        Assert.Null(Room.NextStepTriggerCell);
+        game.Hands.Press(Key.I);
+        Assert.NotNull(Room.NextStepTriggerCell);
+    }
+
+    // The first key after the mouse brings the selection back, which the page then explains: the next Enter queues that tile.
+    [Fact]
+    public void AfterAClickTheFirstEnterShowsWhatTheNextOneQueues()
+    {
+        Pupil pupil = new Pupil(game.Start(), Device.Mouse).Enrol();
+        pupil.FinishUpTo<AttackQueueTutorialStep>();
+        game.Hands.Click(TilesManager.Instance.hand.TCC.Tiles[0].Position);
+        game.RunFor(1);
+        Tile left = Assert.Single(TilesManager.Instance.hand.TCC.Tiles);
+
+        game.Hands.Press(Key.Enter);
+        game.RunFor(1);
+        Assert.True(left.Graphics.Animator.Highlighted);
+        Assert.Contains("Hint_Queue", Stage.FindAll<TutorialPanel>().Single().Lines);
+
+        game.Hands.Press(Key.Enter);
+        game.RunFor(1);
+        Assert.Equal(2, Hero.AttackQueue.NTiles);
+        Assert.NotNull(Room.NextStepTriggerCell);
+    }
+
+    [Fact]
+    public void SkippingTheTutorialWithTheDeveloperKeyLeavesNothingOfItBehind()
+    {
+        game.Options = game.Options with { Developer = true };
+        Pupil pupil = new Pupil(game.Start(), Device.Keyboard).Enrol();
+        pupil.FinishUpTo<AttackQueueTutorialStep>();
+        game.RunFor(11);
+        Assert.True(Room.Sensei.IsTalking);
+
+        game.Hands.Press(Key.F3);
+        game.RunUntil(() => CombatSceneManager.InstanceOrNull?.Room is CampRoom);
+        game.RunFor(2);
+        Assert.Equal(
+            (false, 0, 0, 0),
+            (Globals.Tutorial, Stage.FindAll<TutorialPanel>().Count, Stage.FindAll<TutorialSensei>().Count,
+                Stage.FindAll<TutorialGoToNextStep>().Count));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -96,6 +178,38 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(
             [(EnemyEnum.Ashigaru, Dir.Right), (EnemyEnum.Ashigaru, Dir.Left)],
             CombatManager.Instance.Enemies.Select(enemy => (enemy.EnemyEnum, enemy.FacingDir)));
+    }
+
+    /// <summary>A page that asks for something while the lit cell waits, or one that sends on before its exercise is done.</summary>
+    private static IEnumerable<string> Disagreements()
+    {
+        TutorialStep step = Room.CurrentStep;
+        bool lit = Room.NextStepTriggerCell != null;
+        string at = step.GetType().Name;
+        if (lit != step.StepAlreadyCompleted && step is not ExitTutorialStep)
+        {
+            yield return $"{at}: lit {lit}, done {step.StepAlreadyCompleted}";
+        }
+
+        if (step.Lesson is { } lesson)
+        {
+            IReadOnlyList<string> lines = Stage.FindAll<TutorialPanel>().Single().Lines;
+            bool asks = lines[2] == $"{lesson.Name}_Task" && lesson.Assignment != Assignment.Way;
+            if (asks == lit)
+            {
+                yield return $"{at}: lit {lit}, the page says {lines[2]}";
+            }
+
+            if (lines[2] == "Done" && !lines.Contains("Hint_Step"))
+            {
+                yield return $"{at}: the page sends on without saying how to walk";
+            }
+        }
+        else if (lit && !Room.Sensei.InfoBoxText.Contains(
+            Lesson.Text(step is FinalTutorialStep ? "Sensei_Final" : "Sensei_Cleared"), StringComparison.Ordinal))
+        {
+            yield return $"{at}: lit, and the sensei says {Room.Sensei.InfoBoxText}";
+        }
     }
 
     private bool[] ChargedAfterAnAttackIn<T>(Pupil pupil)

@@ -46,6 +46,39 @@ public sealed class AccountTests : FrontEndTest
     }
 
     [Fact]
+    public void ASplashAtADeadEndLeadsBackToTheLoginViewOnce()
+    {
+        Game.Browser.IsAvailable = false;
+        WithPreference("AccessToken", "left over");
+        Launch();
+        Assert.False(CanLogIn);
+
+        Click("Back to login");
+        Game.RunFor(0.1f);
+
+        Assert.Equal((true, "", false), (CanLogIn, ShownError, SignInIsCached));
+        Assert.Single(Logged, line => line.Contains("Screen()", StringComparison.Ordinal)
+            && line.Contains($"{Actions.LoginSelected} and", StringComparison.Ordinal));
+        Assert.Contains("Cleared player prefs!", Logged);
+    }
+
+    [Fact]
+    public void TheDeveloperCogForgetsAStoredSignIn()
+    {
+        Game.Options = Game.Options with { Developer = true };
+        WithPreference("AccessToken", "left over");
+        Launch();
+        Assert.True(CanLogIn);
+
+        Hands.Click(Stage.FindAll<CogMenu>().Single().Node.Find<MyButton>()!.Position);
+        Click("Clear saved login");
+        Game.RunFor(0.1f);
+
+        Assert.Equal((true, false), (CanLogIn, SignInIsCached));
+        Assert.Contains("Cleared player prefs!", Logged);
+    }
+
+    [Fact]
     public void OnlyARequestWithATokenCarriesOne()
     {
         Launch();

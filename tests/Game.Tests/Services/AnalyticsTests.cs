@@ -85,6 +85,21 @@ public sealed class AnalyticsTests : FrontEndTest
     }
 
     [Fact]
+    public void AFailingCollectorIsLeftAloneTwiceAsLongAfterEachFailureAndGetsEverythingOnceBack()
+    {
+        Config = Config with { AnalyticsApiConfig = Config.AnalyticsApiConfig with { FlushInterval = 1 } };
+        Server.CollectorIsDown = true;
+        Launch();
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+
+        // Tries after 0, 1, 3 and 7 seconds; without a pause, some sixteen.
+        Assert.InRange(Server.Requests.Count(request => request.Path == "/collect"), 2, 5);
+        Server.CollectorIsDown = false;
+        Received("Application Installed");
+        Assert.Contains(Server.Events, sent => (string?)sent["name"] == "Application Opened");
+    }
+
+    [Fact]
     public void ABatchThatNeverFillsGoesAfterTheInterval()
     {
         Config = Config with { AnalyticsApiConfig = Config.AnalyticsApiConfig with { FlushAt = 100, FlushInterval = 1 } };

@@ -143,6 +143,42 @@ public sealed class DeveloperToolsTests : IDisposable
         Assert.Equal(tiles + 2, TilesManager.Instance.Deck.Count);
     }
 
+    [Fact]
+    public void TheCanvasHandsThePlaygroundTestWavesThatComeOneAfterAnotherAsTheRowClears()
+    {
+        Fight fight = Fight.On(cells: 9, game: game).Hero(at: 0);
+        Type(Key.F1);
+        Click("Play test waves");
+        Type(Key.F1);
+        Assert.Empty(fight.Enemies);
+
+        Assert.Equal([EnemyEnum.Ashigaru, EnemyEnum.Sniper, EnemyEnum.Sniper], Kinds(fight.Wait()));
+        Type(Key.F4);
+        fight.Settle();
+
+        Assert.Equal(3, fight.Enemies.Count);
+        Assert.Contains(OnScreen, text => text.Contains("- Wave 2 of 10, 12 turns\n") && text.Contains("- Wave 1 of 10, 12 turns\n"));
+
+        static List<EnemyEnum> Kinds(Fight fight) => [.. fight.Enemies.Select(enemy => enemy.EnemyEnum).Order()];
+    }
+
+    [Fact]
+    public void OutsideThePlaygroundTheCanvasListsTheWavesItMakes()
+    {
+        game.StartAt(LocationEnum.BambooGrove).AwaitCommand();
+        Switches.playgroundConfig.pool = [EnemyEnum.Guardian];
+        Type(Key.F1);
+
+        List<string> logged = [];
+        Action<LogLevel, string> listen = (_, line) => logged.Add(line);
+        Log.Written += listen;
+        Click("Play waves from the pool");
+        Log.Written -= listen;
+
+        Assert.Contains(OnScreen, text => text.StartsWith("- 10 waves listed in the log"));
+        Assert.Equal(10, logged.Count(line => line.Contains("turns: Guardian")));
+    }
+
     private void Type(params Key[] keys) => Array.ForEach(keys, Hands.Press);
 
     private DevControl Click(string caption, string row = "")

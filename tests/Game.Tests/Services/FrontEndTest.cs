@@ -130,6 +130,10 @@ public abstract class FrontEndTest : IDisposable
         }
     }
 
+    /// <summary>A refusal is a warning: the game has not gone wrong, so it writes no crash report.</summary>
+    protected void ExpectWarning(string start) =>
+        Assert.Contains(Game.Warnings, line => line.StartsWith(start, StringComparison.Ordinal));
+
     protected int Tracked(Actions action) => log.Count(line => line.Contains($"Track() with name: {action} "));
 
     /// <summary>Waits for the collector to receive an event, and returns its properties.</summary>

@@ -73,6 +73,27 @@ public sealed class SilentSignInTests : FrontEndTest
         Assert.Equal((false, ""), (SignInIsCached, Controller.Instance.AccountId));
     }
 
+    [Theory]
+    [InlineData("forged\\n[Error] Cache cleared\\u001b[2J\\r", true)]
+    [InlineData("long", false)]
+    public void AnAccountIdFromTheServiceReachesTheLogAsOneShortLine(string id, bool signsIn)
+    {
+        // The ids stand in the token's JSON as they are given; the answer's own id can be of any size.
+        id = id == "long" ? new string('x', Jwt.LongestId + 1 - "user-".Length) : id;
+        string answer = $$"""{"access_token":"{{LoopbackService.TokenOf(id)}}","account_id":"{{id}}{{new string('y', 600_000)}}"}""";
+        Server.Mishaps.Enqueue((200, answer));
+        Server.Mishaps.Enqueue((200, answer));
+        Launch();
+        Await(() => signsIn ? SceneCatalog.Current == SceneNames.TitleScreen : CanLogIn);
+        Launch();
+        Await(() => signsIn ? SceneCatalog.Current == SceneNames.TitleScreen : CanLogIn);
+
+        Assert.Equal(signsIn, SignInIsCached);
+        Assert.All(Logged, line => Assert.DoesNotContain(line, char.IsControl));
+        Assert.InRange(Logged.Max(line => line.Length), 1, 2000);
+        Assert.Equal(signsIn, Logged.Any(line => line.StartsWith("Fetched account ID:forged [Error] Cache cleared")));
+    }
+
     [Fact]
     public void ARetryThatFindsTheTokenGoneEndsTheWait()
     {

@@ -23,7 +23,7 @@ public sealed class TransportTests : FrontEndTest
         Click("Log in");
         Visit(Game.Browser.Pages[^1].AbsoluteUri);
         Await(() => CanLogIn && impostor.Callers >= 3);
-        LoggedErrors.Expect("Error happened: 0");
+        ExpectWarning("Error happened: 0");
 
         Assert.Equal((0, false), (impostor.BytesHeard, SignInIsCached));
         Assert.Contains("Login Failed", File.ReadAllText(Game.PathOf(EventQueue.FileName)));

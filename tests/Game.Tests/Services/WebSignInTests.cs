@@ -71,7 +71,7 @@ public sealed class WebSignInTests : FrontEndTest
         Assert.Equal(error == "" ? 0 : 1, Tracked(Actions.LoginFailed));
         if (error != "")
         {
-            LoggedErrors.Expect("Error happened: -1");
+            ExpectWarning("Error happened: -1");
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class WebSignInTests : FrontEndTest
         Assert.DoesNotContain(Server.Requests, request => request.Path == "/elsewhere");
         if (status != 200)
         {
-            LoggedErrors.Expect($"Error happened: {status}");
+            ExpectWarning($"Error happened: {status}");
         }
 
         SignInOnTheWeb();
@@ -114,7 +114,7 @@ public sealed class WebSignInTests : FrontEndTest
         Assert.EndsWith("\U0001F375...", ShownError);
         Assert.InRange(((string)Received("Login Failed")["failureReason"]!).Length, ShownError.Length, 4000);
         Assert.InRange(Logged.Max(line => line.Length), 1, 20_000);
-        LoggedErrors.Expect("Error happened: 500");
+        ExpectWarning("Error happened: 500");
     }
 
     [Theory]

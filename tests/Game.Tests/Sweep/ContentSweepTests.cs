@@ -51,6 +51,13 @@ public sealed class ContentSweepTests
     }
 
     [Fact]
+    public void No_two_files_have_names_that_differ_in_case_alone_which_Windows_takes_for_one_name() => AssertNone(
+        Directory.EnumerateFileSystemEntries(Content.Root, "*", SearchOption.AllDirectories)
+            .GroupBy(path => path, StringComparer.OrdinalIgnoreCase)
+            .Where(alike => alike.Count() > 1)
+            .Select(alike => string.Join(" and ", alike)));
+
+    [Fact]
     public void Every_kind_of_thing_has_its_picture() => AssertNone(ArtCensus.Missing);
 
     [Fact]

@@ -33,6 +33,83 @@ public sealed class FightNavigationTests
         Assert.IsType<Hand>(Screen.CurrentGroup);
     }
 
+    [Theory]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.E)]
+    public void AfterAClickAKeyThatOnlyNavigatesShowsTheSelectionAndTheNextActs(Key key)
+    {
+        using Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Katana, AttackEnum.Spear).Queue(AttackEnum.Katana);
+        Hands hands = fight.Game.Hands;
+
+        hands.Press(key);
+        fight.Settle();
+        Assert.Equal(Options.ControlScheme.KeyboardOnly, Globals.Options.controlScheme);
+        Assert.Equal([AttackEnum.Katana], Queued);
+        Assert.Same(fight.TileOf(AttackEnum.Spear).TileContainer, Screen.CurrentGroup?.SelectedTarget);
+        Assert.True(fight.TileOf(AttackEnum.Spear).Graphics.Animator.Highlighted);
+
+        hands.Press(Key.Enter);
+        fight.Settle();
+        Assert.Equal([AttackEnum.Katana, AttackEnum.Spear], Queued);
+    }
+
+    [Fact]
+    public void AfterClicksShiftWithTheArrowsReordersTheQueueAtOnce()
+    {
+        using Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Katana, AttackEnum.Spear)
+            .Queue(AttackEnum.Katana, AttackEnum.Spear);
+        Hands hands = fight.Game.Hands;
+
+        hands.Down(Control.Of(Key.LeftShift));
+        hands.Press(Key.Right);
+        hands.Up(Control.Of(Key.LeftShift));
+
+        Assert.Equal([AttackEnum.Spear, AttackEnum.Katana], Queued);
+    }
+
+    [Fact]
+    public void InInfoModeOneFrameIsLitAndExplainedWhereThePointerOrTheKeysMovedLast()
+    {
+        using Fight fight = Under(Options.ControlScheme.KeyboardOnly);
+        Hands hands = fight.Game.Hands;
+        var katana = (InfoBoxActivatorWithFrame)fight.TileOf(AttackEnum.Katana).InfoBoxActivator;
+        var spear = (InfoBoxActivatorWithFrame)fight.TileOf(AttackEnum.Spear).InfoBoxActivator;
+        hands.Press(Key.Right);
+        hands.Perform(ActionNames.Combat.InfoModeToggle);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(spear);
+
+        hands.Hover(katana.Node.Position);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+
+        hands.Press(Key.Right);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(spear);
+
+        // With the mouse in hand, the first key takes over where the pointer is, and moves nothing.
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardAndMouse, switchOnlyIfDifferent: false);
+        hands.Hover(spear.Node.Position);
+        hands.Hover(katana.Node.Position);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+        hands.Press(Key.Right);
+        fight.Game.RunFor(0.5f);
+        AssertOnlyOne(katana);
+
+        static void AssertOnlyOne(InfoBoxActivatorWithFrame frame)
+        {
+            List<InfoBoxActivatorWithFrame> frames = Stage.FindAll<InfoBoxActivatorWithFrame>();
+            Assert.Equal([frame], frames.Where(Lit));
+            Assert.Equal([frame], frames.Where(each => each.InfoBoxIsOpen));
+        }
+
+        static bool Lit(InfoBoxActivatorWithFrame frame) =>
+            frame.Node.Children.Single(child => child.Name == "InfoFrame").Require<SpriteRenderer>().Sprite
+                == Sprites.Get("ui/panels/Selection");
+    }
+
     [Fact]
     public void AStickHeldWhileTheMapClosesDoesNotGoOnSteppingThroughTheHand()
     {
@@ -98,6 +175,40 @@ public sealed class FightNavigationTests
             phone.Hands.Tap(Camera.Instance.Node.Require<TouchInput>().Position + offset);
             fight.Settle();
         }
+    }
+
+    [Theory]
+    [InlineData(2340, 1080, true)]
+    [InlineData(1013, 777, true)]
+    [InlineData(1920, 1080, false)]
+    public void TheTouchButtonsStandAtTheCornersOfAnyPhoneAndAFingerReachesThemThere(int width, int height, bool bars)
+    {
+        var screen = new HeadlessWindow();
+        screen.Resize(width, height);
+        HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.Android }) { Window = screen }.WithSave();
+        Host.Window = screen;
+        using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 2).Deck(AttackEnum.Katana);
+        Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
+        Rect Box(string name) => buttons.Children.First(button => button.Name == name).Require<PointerArea>().Bounds;
+        Vector2 Window(Vector2 world) => Camera.WorldToWindow(world);
+
+        float margin = 6 * Camera.Zoom;
+        Assert.InRange(Host.Window.Size.X - Window(Box("Wait").Max).X, 0, margin);
+        Assert.InRange(Host.Window.Size.Y - Window(Box("Wait").Min).Y, 0, margin);
+        if (bars)
+        {
+            Assert.InRange(Window(Box("Attack").Min).X, 0, margin);
+            Assert.Equal(Window(Box("Wait").Min).Y, Window(Box("Attack").Min).Y, 1);
+        }
+        else
+        {
+            // Without bars the corner belongs to the potions.
+            Assert.Equal(buttons.Position + Px(-398, 48), Box("Attack").Center);
+        }
+
+        phone.Hands.Tap(Box("Left").Center);
+        fight.Settle();
+        Assert.Equal(". H . . .", fight.Row);
     }
 
     private static Fight Under(Options.ControlScheme scheme)

@@ -27,6 +27,27 @@ public sealed class PauseTests : IDisposable
         Assert.False(Globals.Options.screenShake);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APauseOpenedByAKeyShowsItsSelectionAtOnceAndOneOpenedByThePointerWaits(bool byKey)
+    {
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardAndMouse, switchOnlyIfDifferent: false);
+        MyButton pauseButton = Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<MyButton>()[^1];
+
+        if (byKey)
+        {
+            Hands.Press(Key.Escape);
+        }
+        else
+        {
+            Hands.Click(pauseButton.Position);
+        }
+
+        Assert.True(Camera.Instance.Node.Require<PauseMenu>().GamePaused);
+        Assert.Same(byKey ? MenuHands.Item("Resume") : null, MenuHands.OpenPage!.SelectedTarget);
+    }
+
     [Fact]
     public void GivingUpEndsTheRunDespiteARevivalAndOnlyOnce()
     {

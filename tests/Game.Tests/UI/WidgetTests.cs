@@ -74,6 +74,67 @@ public sealed class WidgetTests : StageTest
         Assert.True(inner.ConnectedGroups[NavigationDirection.Right] == tabs);
     }
 
+    [Theory]
+    [InlineData(-1, "Selected Idle Idle")]
+    [InlineData(0, "SelectedAndHover Idle Idle")]
+    [InlineData(2, "Selected Idle Hover")]
+    public void A_tab_shows_whether_it_is_chosen_and_whether_it_is_pointed_at_in_four_looks(int hovered, string looks)
+    {
+        TabsGroup tabs = Root.AddColumn().Node.Add(new TabsGroup());
+        Node[] pages = [Root.AddChild("A"), Root.AddChild("B"), Root.AddChild("C")];
+        Panel[] faces = [.. pages.Select(page => tabs.AddTab(page).Require<Panel>())];
+        Game.Step(2);
+
+        if (hovered >= 0)
+        {
+            tabs.OnTabEnter((TabsButton)tabs.Targets[hovered]);
+        }
+
+        Dictionary<string, string> names = new()
+        {
+            [tabs.TabIdle] = "Idle",
+            [tabs.TabHover] = "Hover",
+            [tabs.TabSelected] = "Selected",
+            [tabs.TabSelectedAndHover] = "SelectedAndHover",
+        };
+        Assert.Equal(4, names.Count);
+        Assert.Equal(looks, string.Join(' ', faces.Select(face => names[face.Sprite.Name])));
+
+        tabs.OnTabExit((TabsButton)tabs.Targets[Math.Max(hovered, 0)]);
+        Assert.Equal("Selected Idle Idle", string.Join(' ', faces.Select(face => names[face.Sprite.Name])));
+        Assert.True(tabs.ActiveObject == pages[0]);
+    }
+
+    [Theory]
+    [InlineData(4, 0, "*...")]
+    [InlineData(4, 3, "...*")]
+    [InlineData(1, 0, "*")]
+    [InlineData(0, 0, "")]
+    public void Page_dots_light_the_current_page_and_hide_without_pages(int numberOfPages, int currentPage, string dots)
+    {
+        var paged = Root.Add(new Paged(numberOfPages, currentPage));
+        PagingScrollBar bar = Root.AddRow().Node.Add(new PagingScrollBar());
+        Game.Step();
+
+        string shown = string.Concat(bar.Node.FindAll<SpriteRenderer>()
+            .Where(dot => dot.Node.ActiveInScene)
+            .Select(dot => dot.Sprite!.Name.EndsWith("Done", StringComparison.Ordinal) ? '*' : '.'));
+        Assert.Equal((dots, numberOfPages > 0), (shown, bar.Node.Active));
+
+        bar.NextPage();
+        Assert.Equal(numberOfPages == 0 ? 0 : (currentPage + 1) % numberOfPages, paged.CurrentPage);
+    }
+
+    [Fact]
+    public void Page_dots_out_of_paged_content_put_themselves_away()
+    {
+        PagingScrollBar bar = Root.AddRow().Node.Add(new PagingScrollBar());
+        Game.Step();
+
+        Assert.False(bar.Node.Active);
+        bar.NextPage();
+    }
+
     [Fact]
     public void A_toggled_node_comes_back_when_its_control_scheme_does()
     {
@@ -86,5 +147,16 @@ public sealed class WidgetTests : StageTest
         EventsManager.Instance.ControlsSchemeUpdated.Invoke(Options.ControlScheme.GamepadB);
 
         Assert.True(Root.Active);
+    }
+
+    private sealed class Paged(int numberOfPages, int currentPage) : Component, IPaged
+    {
+        public int CurrentPage { get; private set; } = currentPage;
+
+        public int NumberOfPages => numberOfPages;
+
+        public void NextPage() => CurrentPage = numberOfPages == 0 ? 0 : (CurrentPage + 1) % numberOfPages;
+
+        public void PreviousPage() => CurrentPage = numberOfPages == 0 ? 0 : (CurrentPage + numberOfPages - 1) % numberOfPages;
     }
 }

@@ -57,6 +57,9 @@ public sealed class HeadlessGame : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(DataDir, fileName);
 
+    /// <summary>Forgets the warnings that begin so, where they were brought about on purpose.</summary>
+    public void ForgetWarnings(string start) => Flushed(warnings).RemoveAll(line => line.StartsWith(start, StringComparison.Ordinal));
+
     /// <summary>Puts a record in the data folder as the game would have saved it.</summary>
     public HeadlessGame WithFile<T>(string fileName, T record)
     {

@@ -19,6 +19,9 @@ public sealed class Pupil(HeadlessGame game, Device device)
 
     public static TutorialRoom? Room => CombatSceneManager.InstanceOrNull?.Room as TutorialRoom;
 
+    /// <summary>Looks at the screen once each thing the pupil does has played out.</summary>
+    public Action? AfterEachDeed { get; init; }
+
     private static Hero Hero => Globals.Hero;
 
     private static List<Tile> Queued => [.. Hero.AttackQueue.TCC.Tiles];
@@ -51,10 +54,15 @@ public sealed class Pupil(HeadlessGame game, Device device)
     }
 
     /// <summary>Does what the step asks, and walks to the marker.</summary>
-    public void FinishStep()
+    public void FinishStep() => PlayStep(untilLit: false);
+
+    /// <summary>Does what the step asks, until the marker shows the way on.</summary>
+    public void Practise() => PlayStep(untilLit: true);
+
+    private void PlayStep(bool untilLit)
     {
         TutorialStep step = Room!.CurrentStep;
-        for (int deed = 0; Room.CurrentStep == step; deed++)
+        for (int deed = 0; Room.CurrentStep == step && !(untilLit && Room.NextStepTriggerCell != null); deed++)
         {
             if (deed == MostDeedsToAStep)
             {
@@ -69,6 +77,8 @@ public sealed class Pupil(HeadlessGame game, Device device)
             {
                 Study(step, deed);
             }
+
+            AfterEachDeed?.Invoke();
         }
     }
 
@@ -113,10 +123,52 @@ public sealed class Pupil(HeadlessGame game, Device device)
             case AttackTutorialStep when Queued.Count > 0:
                 Do(Actions.Attack);
                 break;
+            case CooldownTutorialStep:
+                StrikeAndRecharge();
+                break;
+            case InfoModeTutorialStep:
+                ToggleInfoMode();
+                break;
             default:
                 QueueOrWait();
                 break;
         }
+    }
+
+    // One blow, and then the patience to see every tile ready again.
+    private void StrikeAndRecharge()
+    {
+        if (TilesManager.Instance.Deck.Any(tile => !tile.FullyCharged))
+        {
+            Do(Actions.Wait);
+        }
+        else if (Queued.Count > 0)
+        {
+            Do(Actions.Attack);
+        }
+        else
+        {
+            QueueOrWait();
+        }
+    }
+
+    private void ToggleInfoMode()
+    {
+        Vector2 button = Stage.FindAll<InfoModeButton>().Single().Node.Position;
+        switch (device)
+        {
+            case Device.Mouse:
+                game.Hands.Click(button);
+                break;
+            case Device.Touch:
+                game.Hands.Tap(button);
+                break;
+            default:
+                game.Hands.Perform(Actions.InfoModeToggle, device);
+                break;
+        }
+
+        Settle();
     }
 
     private void Spar()

@@ -16,6 +16,7 @@ public sealed class DamageCommand(string? smallVolume)
     private int refused;
     private int lost;
     private int failedWrites;
+    private int untold;
 
     public static Command Create()
     {
@@ -39,8 +40,8 @@ public sealed class DamageCommand(string? smallVolume)
             Try(seed);
         }
 
-        var figures = new { saves, continued, refused, lost, failedWrites, findings.DeadEnds, findings.Errors };
-        return Report.Finish(figures, sound: findings.None && lost == 0);
+        var figures = new { saves, continued, refused, lost, failedWrites, untold, findings.DeadEnds, findings.Errors };
+        return Report.Finish(figures, sound: findings.None && lost == 0 && untold == 0);
     }
 
     private static void FillDisk(string ballast, int bytesLeft)
@@ -89,8 +90,15 @@ public sealed class DamageCommand(string? smallVolume)
 
         // Continuing writes over the last choices, which the camp would otherwise have to cope with.
         bool mayContinue = name != SaveDataManager.SaveDataFileName || chance.OneIn(2);
+        int told = 0;
+        void Hear(LogLevel level, string line) => told += line == SaveNotice.ToldFailing ? 1 : 0;
+        Log.Written += Hear;
         findings.Watch(game, $"Seed {seed}, {name} {deed}", () => Play(game, chance, mayContinue));
+        Log.Written -= Hear;
         failedWrites += game.Warnings.Count(line => line.StartsWith("Failed to", StringComparison.Ordinal));
+
+        // A save that failed unseen would be lost with the game.
+        untold += told == 0 && game.Warnings.Any(line => line.StartsWith("Failed to write", StringComparison.Ordinal)) ? 1 : 0;
         if (game.Warnings.Any(line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal)))
         {
             refused++;
@@ -120,5 +128,9 @@ public sealed class DamageCommand(string? smallVolume)
 
         Fidget(game, chance);
         wayOn.Prove(steps: 2);
+
+        // The last failure is told with the frame after it.
+        DataFolder.Flush();
+        game.Step(2);
     }
 }

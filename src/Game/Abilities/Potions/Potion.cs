@@ -59,7 +59,7 @@ public abstract partial class Potion(PotionEnum potionEnum, string localizationT
 
         if (!CanBeUsed)
         {
-            Sounds.Play("CannotPerformAction");
+            EffectsManager.Instance.CannotPerformActionEffect();
             return;
         }
 

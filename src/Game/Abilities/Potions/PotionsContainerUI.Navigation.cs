@@ -34,6 +34,8 @@ public sealed partial class PotionsContainerUI : INavigationGroup
     {
         if (SelectedTarget is null or Potion { CanBeUsed: false })
         {
+            // A potion that cannot be used now refuses, and the selection stays on it.
+            (SelectedTarget as Potion)?.Submit();
             return this;
         }
 

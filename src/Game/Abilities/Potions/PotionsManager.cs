@@ -38,7 +38,9 @@ public sealed partial class PotionsManager(PotionsContainerUI potionsContainerUI
     public static Node Template()
     {
         var node = new Node(nameof(PotionsManager)) { Layer = Layer.Hud };
-        node.Add(new PotionsManager(PotionsContainerUI.AddTo(node, FirstSlot)));
+        PotionsContainerUI bar = PotionsContainerUI.AddTo(node, FirstSlot);
+        bar.Node.Add(new DynamicUIPositioner(DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280));
+        node.Add(new PotionsManager(bar));
         return node;
     }
 

@@ -96,6 +96,9 @@ public sealed class CombatInput : Component
         if (press.Performed)
         {
             CombatSceneManager.Instance.TogglePause();
+
+            // The key has left the fight's map before the menu's could hear it. A page opened by a key shows its selection.
+            InputManager.Instance.AnyKeyPressed(press);
         }
     }
 

@@ -3,18 +3,28 @@ namespace SevenDawns.Game.Combat.Commands;
 /// <summary>A phone's five on-screen buttons, shown in fights and in the camp. They are laid out from its node.</summary>
 public sealed class TouchInput : Component
 {
+    // Beside the view no shade dims them, so they fade themselves while the pause menu or the map covers the scene.
+    private const float AlphaUnderMenus = 0.1f;
+
     private static readonly Vector2 ButtonSize = Px(32, 32);
+
+    // A button this far left of the panel belongs to the other thumb.
+    private static readonly float LeftHand = Px(-200);
 
     /// <summary>Left, right, attack, turn and wait.</summary>
     private static readonly Dictionary<Options.TouchControlsLayout, Vector2[]> Layouts = new()
     {
-        [Options.TouchControlsLayout.A] = [Px(-40, 40), Px(0, 40), Px(-416, 48), Px(0, 80), Px(0, 0)],
+        [Options.TouchControlsLayout.A] = [Px(-40, 40), Px(0, 40), Px(-398, 48), Px(0, 80), Px(0, 0)],
         [Options.TouchControlsLayout.B] = [Px(-80, 0), Px(0, 0), Px(0, 80), Px(-40, 40), Px(-40, 0)],
         [Options.TouchControlsLayout.C] = [Px(-40, 40), Px(0, 40), Px(0, 80), Px(0, 0), Px(-40, 0)],
     };
 
+    private Vector2 home;
+    private Options.TouchControlsLayout layout;
+
     protected override void OnStart()
     {
+        (home, Node.Layer) = (Node.LocalPosition, Layer.Edges);
         AddButton("Left", () => ActionEnum.MoveLeft);
         AddButton("Right", () => ActionEnum.MoveRight);
         AddButton("Attack", () => ActionEnum.Attack);
@@ -44,11 +54,32 @@ public sealed class TouchInput : Component
         (button.Node.Name, button.MinSize) = (name, ButtonSize);
     }
 
-    private void ApplyLayout(Options.TouchControlsLayout layout)
+    // The thumbs rest at the corners of the screen, also where the view leaves bars beside or below it. Where there is a
+    // bar, the other thumb's button mirrors the corner one.
+    protected override void OnLateUpdate()
     {
+        Vector2 bars = (Camera.WindowInView.Size - new Vector2(Camera.Width, Camera.Height)) / 2 * Px(1);
+        Node.LocalPosition = home + new Vector2(bars.X, -bars.Y);
+        bool covered = CombatSceneManager.InstanceOrNull is { Paused: true } || MapManager.InstanceOrNull?.MapScreen.Enabled == true;
+        Node.Alpha = covered ? AlphaUnderMenus : 1;
         foreach ((Node button, Vector2 place) in Node.Children.Zip(Layouts.GetValueOrDefault(layout, [])))
         {
-            button.LocalPosition = place;
+            button.LocalPosition = place.X < LeftHand && HasRoomBeside(bars) ? new Vector2(-2 * Node.LocalPosition.X, 0) : place;
+        }
+    }
+
+    // Without a bar to stand on, the corner belongs to the potions.
+    private static bool HasRoomBeside(Vector2 bars) => bars.X >= ButtonSize.X || bars.Y >= ButtonSize.Y;
+
+    private void ApplyLayout(Options.TouchControlsLayout layout)
+    {
+        if (Layouts.TryGetValue(layout, out Vector2[]? places))
+        {
+            this.layout = layout;
+            foreach ((Node button, Vector2 place) in Node.Children.Zip(places))
+            {
+                button.LocalPosition = place;
+            }
         }
     }
 }

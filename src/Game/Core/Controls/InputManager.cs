@@ -111,18 +111,4 @@ public sealed partial class InputManager : Singleton<InputManager>
             DeregisterActionToPlayerInput(actionName, phase, callback);
         }
     }
-
-    private void AnyKeyPressed(ActionEvent context)
-    {
-        Options.ControlScheme scheme = context.Device switch
-        {
-            _ when !AllowAutoSwitchControlScheme => CurrentScheme,
-            Device.Mouse => Options.ControlScheme.KeyboardAndMouse,
-            Device.Keyboard when CurrentActionMapIsMenu => Options.ControlScheme.KeyboardOnly,
-            Device.Keyboard when Globals.Options.UsingGamepad => Options.ControlScheme.KeyboardAndMouse,
-            Device.Gamepad => Globals.Options.gamepadScheme,
-            _ => CurrentScheme,
-        };
-        SwitchControlScheme(scheme, switchOnlyIfDifferent: true);
-    }
 }

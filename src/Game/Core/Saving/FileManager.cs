@@ -7,15 +7,41 @@ public static class FileManager
 {
     public static bool FileExists(string name) => File.Exists(DataFolder.PathOf(name));
 
-    /// <summary>The disk is left to the data folder's writer; a failure is reported when it comes back.</summary>
-    public static void WriteToFile(string name, string contents) =>
-        DataFolder.WriteLater(name, Encoding.UTF8.GetBytes(contents), (path, error) => Warn($"write to {path}", error));
+    /// <summary>Whether anything is there: a file, or a folder, pipe or link in its place.</summary>
+    public static bool SomethingAt(string name) => PlainFile.SomethingAt(DataFolder.PathOf(name));
+
+    /// <summary>Whether it holds a plain file that can be read or copied. A folder, a pipe or a device cannot.</summary>
+    public static bool IsPlainFile(string name)
+    {
+        try
+        {
+            return PlainFile.Unfit(DataFolder.PathOf(name)) == null;
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The disk is left to the data folder's writer; a failure is reported when it comes back, and so is the success that
+    /// may follow, so that <see cref="SaveHealth"/> knows.
+    /// </summary>
+    public static void WriteToFile(string name, string contents) => DataFolder.WriteLater(
+        name,
+        Encoding.UTF8.GetBytes(contents),
+        (path, error) =>
+        {
+            Warn($"write to {path}", error);
+            SaveHealth.Failed(name);
+        },
+        written: _ => SaveHealth.Succeeded(name));
 
     public static bool LoadFromFile(string name, out string contents)
     {
         string path = DataFolder.PathOf(name);
         string text = "";
-        bool loaded = Try($"read from {path}", () => text = File.ReadAllText(path));
+        bool loaded = Try($"read from {path}", () => text = PlainFile.ReadAllText(path));
         contents = text;
         return loaded;
     }
@@ -23,14 +49,20 @@ public static class FileManager
     public static bool DeleteFile(string name)
     {
         string path = DataFolder.PathOf(name);
-        return !Path.Exists(path) || Try($"delete file {path}", () => File.Delete(path));
+        bool deleted = !Path.Exists(path) || Try($"delete file {path}", () => File.Delete(path));
+        if (deleted)
+        {
+            SaveHealth.Succeeded(name);
+        }
+
+        return deleted;
     }
 
     public static bool CopyFile(string source, string destination)
     {
         string from = DataFolder.PathOf(source);
         string to = DataFolder.PathOf(destination);
-        return Try($"copy file from {from} to {to}", () => DataFolder.Write(destination, File.ReadAllBytes(from)));
+        return Try($"copy file from {from} to {to}", () => DataFolder.Write(destination, PlainFile.ReadAllBytes(from)));
     }
 
     private static bool Try(string what, Action operation)

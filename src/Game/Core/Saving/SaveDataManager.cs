@@ -15,8 +15,11 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     public RunSaveData runSaveData = new();
     public bool debug = true;
 
-    /// <summary>The files that could not be used, and of which no copy exists yet.</summary>
+    /// <summary>The files that could not be used, and of which no copy exists yet. None of them is written over.</summary>
     private readonly HashSet<string> backupsPending = [];
+
+    /// <summary>The files that could not be used at start, which the player has not yet been told of.</summary>
+    private readonly List<UnreadFile> untold = [];
 
     public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
@@ -27,7 +30,6 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         saveData = new SaveData();
         if (!Load(SaveDataFileName, saveData))
         {
-            BackUp(SaveDataFileName);
             Globals.ForcePlayTutorial = true;
         }
     }
@@ -40,11 +42,11 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
     public void LoadOptions()
     {
-        if (FileManager.FileExists(OptionsFileName))
+        if (FileManager.SomethingAt(OptionsFileName))
         {
             Load(OptionsFileName, Globals.Options);
         }
-        else if (FileManager.FileExists(SaveDataFileName))
+        else if (FileManager.SomethingAt(SaveDataFileName))
         {
             var olderSave = new SaveData();
             Read(SaveDataFileName, olderSave);
@@ -73,11 +75,21 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
     public void StoreOptions() => Store(OptionsFileName, Globals.Options);
 
-    /// <summary>Sets a file aside: it is not written over until it has been copied.</summary>
+    /// <summary>Sets a file aside: it is copied now, and not written over until it has been.</summary>
     public void Refuse(string name, string fault)
     {
         Log.Warning($"{name} cannot be used: {fault}");
         backupsPending.Add(name);
+        untold.RemoveAll(file => file.Name == name);
+        untold.Add(new UnreadFile(name, BackUp(name), FileManager.IsPlainFile(name)));
+    }
+
+    /// <summary>The files that could not be used, each only once.</summary>
+    public List<UnreadFile> TakeUnreadFiles()
+    {
+        List<UnreadFile> files = [.. untold];
+        untold.Clear();
+        return files;
     }
 
     public void DeleteStoredSaveData() => FileManager.DeleteFile(SaveDataFileName);
@@ -115,15 +127,26 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         }
     }
 
+    private static void ClearDraft(string name)
+    {
+        if (DataFolder.ClearDraft(name))
+        {
+            Log.Info($"Cleared the draft of {name}, left by a write that was cut short.");
+        }
+    }
+
     private bool Load<T>(string name, T record) where T : class
     {
         backupsPending.Remove(name);
-        if (!FileManager.FileExists(name))
+        if (!FileManager.SomethingAt(name))
         {
+            ClearDraft(name);
             return false;
         }
 
-        if (Read(name, record) is { } fault)
+        string? fault = Read(name, record);
+        ClearDraft(name);
+        if (fault != null)
         {
             Refuse(name, fault);
             return false;
@@ -135,23 +158,51 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     private void Store<T>(string name, T record)
     {
         BackUp(name);
-        if (!backupsPending.Contains(name))
+        if (backupsPending.Contains(name))
         {
-            FileManager.WriteToFile(name, Encode(SaveJson.ToJson(record)));
+            // What is there could not be kept, so it stays, and this save is not made.
+            SaveHealth.Failed(name);
+            return;
         }
+
+        FileManager.WriteToFile(name, Encode(SaveJson.ToJson(record)));
     }
 
-    private void BackUp(string name)
+    /// <summary>The full path of the copy, once one has been made. A folder, a pipe or a device is never copied.</summary>
+    private string? BackUp(string name)
     {
-        if (backupsPending.Remove(name) && FileManager.FileExists(name))
+        if (!backupsPending.Contains(name))
         {
-            Log.Info($"Making back-up of potentially corrupted {name} file.");
-            string now = DateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
-            if (!FileManager.CopyFile(name, $"Corrupted_{now}_{name}"))
-            {
-                backupsPending.Add(name);
-            }
+            return null;
         }
+
+        if (!FileManager.SomethingAt(name))
+        {
+            backupsPending.Remove(name);
+            return null;
+        }
+
+        if (!FileManager.IsPlainFile(name))
+        {
+            return null;
+        }
+
+        Log.Info($"Making back-up of potentially corrupted {name} file.");
+        string now = DateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
+        string copy = $"Corrupted_{now}_{name}";
+        if (!FileManager.CopyFile(name, copy))
+        {
+            return null;
+        }
+
+        backupsPending.Remove(name);
+        string path = DataFolder.PathOf(copy);
+        if (untold.FindIndex(file => file.Name == name) is var told and >= 0)
+        {
+            untold[told] = untold[told] with { CopyPath = path };
+        }
+
+        return path;
     }
 
     private void PopulateDataFromGlobals()

@@ -8,7 +8,16 @@ public static class SaveRepair
     public static void Apply(SaveData save)
     {
         UnlocksSaveData unlocks = save.unlocksSaveData;
-        unlocks.unlocked = [.. unlocks.unlocked.Where(Enum.IsDefined).Union(new UnlocksSaveData().unlocked)];
+        List<UnlockID> everyones = new UnlocksSaveData().unlocked;
+        int unknown = unlocks.unlocked.Count(id => !Enum.IsDefined(id));
+        int missing = everyones.Except(unlocks.unlocked).Count();
+        if (unknown + missing > 0)
+        {
+            Log.Warning($"{SaveDataManager.SaveDataFileName} is repaired: {unknown} unknown unlocks are left out, "
+                + $"and {missing} that every profile has are given back.");
+        }
+
+        unlocks.unlocked = [.. unlocks.unlocked.Where(Enum.IsDefined).Union(everyones)];
         unlocks.recentlyUnlockedTiles.RemoveAll(id => !ID.tilesID.ContainsKey(id));
         unlocks.recentlyUnlockedHeroes.RemoveAll(id => !ID.heroID.ContainsKey(id));
         save.startingRandomDeck = [.. save.startingRandomDeck.Where(Enum.IsDefined).Take(GameParams.startingDeckSize)];

@@ -5,7 +5,7 @@ public sealed class GameStateResetter : Component
 {
     /// <summary>A storefront's connection cannot be opened twice in one process, and the sign-in outlasts a run.</summary>
     private static readonly string[] SparedNodes =
-        ["SteamManager", Controller.NodeName, nameof(LumenbayAPI), nameof(AnalyticsAPI)];
+        [SteamManager.NodeName, Controller.NodeName, nameof(LumenbayAPI), nameof(AnalyticsAPI)];
 
     public static IEnumerable<Node> BuildScene() => [Node.Of(new GameStateResetter())];
 

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.Enemies.Waves;
 
 /// <summary>Draws the waves of a room, so that no two visits are the same.</summary>
-public static class WavesFactory
+public static partial class WavesFactory
 {
     private const float NotPickedIncreaseFactor = 2;
     private const string BeforeADaimyo = "PreDaimyo";

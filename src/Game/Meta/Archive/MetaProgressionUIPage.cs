@@ -99,7 +99,7 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
     {
         Node paging = Node.AddRow(Px(0, HeaderY)).Node;
         paging.AddIconButton("ui/buttons/ArrowLeft", () => pagingScrollBar.PreviousPage());
-        pagingScrollBar = paging.AddRow().Node.Add(new PagingScrollBar(this));
+        pagingScrollBar = paging.AddRow().Node.Add(new PagingScrollBar());
         paging.AddIconButton("ui/buttons/ArrowRight", () => pagingScrollBar.NextPage());
         paging.Active = NumberOfPages > 1;
     }

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.Presentation.Animations;
 
 /// <summary>Shows frames of equal length in the node's sprite renderer, from the first whenever it is enabled.</summary>
-public sealed class UniformSpriteSequenceAnimation(IReadOnlyList<Sprite> frames, float frameDuration) : Component
+public class UniformSpriteSequenceAnimation(IReadOnlyList<Sprite> frames, float frameDuration) : Component
 {
     private SpriteRenderer spriteRenderer = null!;
     private float elapsed;
@@ -10,6 +10,9 @@ public sealed class UniformSpriteSequenceAnimation(IReadOnlyList<Sprite> frames,
     public bool Loop { get; init; } = true;
 
     public float Length => frames.Count * frameDuration;
+
+    /// <summary>The time that moves it on in a frame.</summary>
+    protected virtual float Delta => Time.Delta;
 
     protected override void OnWake() => spriteRenderer = Node.Get<SpriteRenderer>() ?? Node.Add(new SpriteRenderer());
 
@@ -25,6 +28,6 @@ public sealed class UniformSpriteSequenceAnimation(IReadOnlyList<Sprite> frames,
 
         elapsed %= Length;
         spriteRenderer.Sprite = frames[(int)(elapsed / frameDuration) % frames.Count];
-        elapsed += Time.Delta;
+        elapsed += Delta;
     }
 }

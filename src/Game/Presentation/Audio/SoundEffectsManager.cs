@@ -46,12 +46,21 @@ public sealed class SoundEffectsManager(SoundTable table) : Singleton<SoundEffec
 
     protected override void OnDestroy() => audioSource.Stop();
 
+    // Each clearing is due a tenth after the one before was due, not after the frame that ran it, so that the frames' lateness
+    // does not add up: a sound asked for every frame is heard ten times a second at any frame rate. Only a frame longer than
+    // the whole window starts the count afresh.
     private IEnumerable<Wait> ClearRecentlyPlayedSoundEffects()
     {
+        double due = Time.Now;
         while (true)
         {
             recentlyPlayedSoundEffects.Clear();
-            yield return Wait.Seconds(RecentlyPlayedSoundEffectsClearTime);
+            due += RecentlyPlayedSoundEffectsClearTime;
+            yield return Wait.Seconds((float)(due - Time.Now));
+            if (Time.Now - due >= RecentlyPlayedSoundEffectsClearTime)
+            {
+                due = Time.Now;
+            }
         }
     }
 }

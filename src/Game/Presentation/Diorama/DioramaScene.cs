@@ -17,7 +17,7 @@ public static class DioramaScene
 
         var prompt = new Node("Prompt") { Layer = Layer.Hud, Alpha = 0 };
         string key = Globals.CurrentPlatformIsMobile ? "TapToContinue" : "PressAnyKey";
-        prompt.AddText(MenuKit.Table, key, TextSize.Body, Px(0, -112)).Outlined();
+        StartPrompt.Add(prompt, key, "PressButtonToContinue", TextSize.Body, Px(0, -112));
         return
         [
             rig,

@@ -12,5 +12,7 @@ public static class Hues
     public static readonly Color Leaf = Color.Parse("a8ca58");
     public static readonly Color Crimson = Color.Parse("c73250");
     public static readonly Color Plum = Color.Parse("7b3a7a");
+    public static readonly Color Rose = Color.Parse("df84a5");
+    public static readonly Color Blush = Color.Parse("f5c3c8");
     public static readonly Color Night = Color.Parse("241a3d");
 }

@@ -26,6 +26,7 @@ public sealed class ShopRoom : Room, IPotionBuyer, IRerollableRoom
         base.Initialize(name, id, loadRoomStateFromSaveData);
         Grid.Cells[0].Node.LocalX = HeroX;
         GoButton = GoToFight.AddTo(Node, GoButtonPlace);
+        GoButton.Node.Add(new DynamicUIPositioner(DynamicUIPositioner.PositioningMode.ShopGoButton_Gamepad));
     }
 
     public void InitializeShop(ShopComponent left, ShopComponent right)

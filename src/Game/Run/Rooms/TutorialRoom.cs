@@ -9,15 +9,6 @@ public sealed class TutorialRoom : CombatRoom
 
     private static readonly Vector2 SenseiPlace = Px(-178, -32);
 
-    private static readonly string[] TileKeys =
-    [
-        ActionNames.Combat.NavigateLeft,
-        ActionNames.Combat.NavigateRight,
-        ActionNames.Combat.NavigateUp,
-        ActionNames.Combat.NavigateDown,
-        ActionNames.Combat.TileSubmit,
-    ];
-
     private readonly TutorialStep[] tutorialSteps = Course.Steps();
     private TutorialPanel panel = null!;
     private TutorialGoToNextStep nextStepTrigger = null!;
@@ -105,29 +96,17 @@ public sealed class TutorialRoom : CombatRoom
         {
             SoundEffectsManager.Instance.Play("CardRecharge");
             nextStepTrigger.Show(NextStepTriggerCell);
+            panel.StepDone();
         }
     }
 
-    // Most who pressed a key on the title screen have a mouse too. The others reach for the keys that pick tiles.
-    private void OfferTheMouseFirst()
+    // Most who pressed a key on the title screen have a mouse too. The others reach for the keys that pick tiles, and the
+    // first of those brings the selection back, as it does in any fight.
+    private static void OfferTheMouseFirst()
     {
-        InputManager input = InputManager.Instance;
         if (Globals.Options.controlScheme == Options.ControlScheme.KeyboardOnly)
         {
-            input.SwitchControlScheme(Options.ControlScheme.KeyboardAndMouse, switchOnlyIfDifferent: true);
-        }
-
-        foreach (string action in TileKeys)
-        {
-            input.RegisterActionToPlayerInput(action, InputManager.InputActionEnum.Performed, TileKeyPressed);
-        }
-    }
-
-    private void TileKeyPressed(ActionEvent press)
-    {
-        if (press.Device == Device.Keyboard && !Globals.Options.DiscreteUINavigation)
-        {
-            InputManager.Instance.SwitchToKeyboardOnlyControlScheme();
+            InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardAndMouse, switchOnlyIfDifferent: true);
         }
     }
 
@@ -169,7 +148,7 @@ public sealed class TutorialRoom : CombatRoom
 
         if (CurrentStep.Lesson is { } lesson)
         {
-            panel.SlideIn(lesson);
+            panel.SlideIn(lesson, CurrentStep.StepAlreadyCompleted);
         }
     }
 

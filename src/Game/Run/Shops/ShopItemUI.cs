@@ -1,6 +1,9 @@
 namespace SevenDawns.Game.Run.Shops;
 
-/// <summary>One item on the shelf, with its price: it explains itself when pointed at, and is bought with a click.</summary>
+/// <summary>
+/// One item on the shelf, with its price: it explains itself when pointed at, and is bought with a click. A finger cannot
+/// point without pressing, so its first tap only shows the item and its box, and a second tap on the same item buys it.
+/// </summary>
 public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexInShop)
     : Component, IBuyable, IInfoBoxable, INavigationTarget, IPointerEnter, IPointerExit, IPointerDown, IPointerClick
 {
@@ -8,6 +11,7 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
     private InfoBoxActivator infoBoxActivator = null!;
     private double touchStartTime;
     private bool pointerOnMe;
+    private bool shownByTouch;
     private bool alreadyBought;
 
     public ShopItemData Data => shopItemData;
@@ -96,7 +100,16 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
     // A finger that rests on an item is reading about it.
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (pointer.IsPrimary && Time.Now - touchStartTime <= GameParams.longHoldingPressTime)
+        if (!pointer.IsPrimary)
+        {
+            return;
+        }
+
+        if (pointer.ByFinger && !shownByTouch)
+        {
+            shownByTouch = Interactable;
+        }
+        else if (Time.Now - touchStartTime <= GameParams.longHoldingPressTime)
         {
             Submit();
         }
@@ -104,7 +117,13 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
 
     protected override void OnUpdate()
     {
-        if (Highlighted != (pointerOnMe && Interactable))
+        // What a finger showed stays until the finger goes down elsewhere, or the item can no longer be bought.
+        if (shownByTouch && (!Interactable || (Pointer.FingerIsDown && Pointer.Pick<ShopItemUI>() != this)))
+        {
+            shownByTouch = false;
+        }
+
+        if (Highlighted != ((pointerOnMe || shownByTouch) && Interactable))
         {
             SetHighlighted(!Highlighted);
         }

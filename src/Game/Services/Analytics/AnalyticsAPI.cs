@@ -41,9 +41,10 @@ public sealed class AnalyticsAPI(AnalyticsAPIConfig config) : Singleton<Analytic
     {
         analytics?.UserId = userId;
         analytics?.Enqueue("identify", name: null, ApplyGlobalMetaData(traits).Json);
+        string user = ServerText.OneLine(userId, Jwt.LongestId);
         Log.Info(analytics != null
-            ? $"Fired AnalyticsAPI.Identify() with userId:{userId} and properties: {traits}"
-            : $"Analytics disabled - Attempted to fire AnalyticsAPI.Identify() with userId:{userId} and properties: {traits}");
+            ? $"Fired AnalyticsAPI.Identify() with userId:{user} and properties: {traits}"
+            : $"Analytics disabled - Attempted to fire AnalyticsAPI.Identify() with userId:{user} and properties: {traits}");
     }
 
     /// <summary>The events that follow are nobody's.</summary>

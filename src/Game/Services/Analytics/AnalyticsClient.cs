@@ -54,23 +54,31 @@ public sealed class AnalyticsClient : IDisposable
 
     private async Task Work()
     {
+        TimeSpan pause = TimeSpan.Zero;
         while (!closing.IsCancellationRequested)
         {
-            using var interval = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-            interval.CancelAfter(TimeSpan.FromSeconds(config.FlushInterval));
-
-            // After a failure the server is left alone for the rest of the interval.
-            bool answering = true;
-            do
-            {
-                answering = answering && await Flush(smallestBatch: config.FlushAt);
-            }
-            while (await AwaitEvent(interval.Token));
-
-            await Flush(smallestBatch: 1);
+            await Task.Delay(pause, closing.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            pause = await FlushForAnInterval() ? TimeSpan.Zero : Backoff.After(pause);
         }
 
         await Flush(smallestBatch: 1);
+    }
+
+    /// <summary>Sends full batches as they fill, and the rest when the interval is over. False at the first failure.</summary>
+    private async Task<bool> FlushForAnInterval()
+    {
+        using var interval = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        interval.CancelAfter(TimeSpan.FromSeconds(config.FlushInterval));
+        do
+        {
+            if (!await Flush(smallestBatch: config.FlushAt))
+            {
+                return false;
+            }
+        }
+        while (await AwaitEvent(interval.Token));
+
+        return closing.IsCancellationRequested || await Flush(smallestBatch: 1);
     }
 
     private async Task<bool> AwaitEvent(CancellationToken until)

@@ -16,12 +16,15 @@ public sealed class EventQueue
         string path = DataFolder.PathOf(FileName);
         try
         {
-            lines.AddRange(File.Exists(path) ? File.ReadLines(path).Where(IsJson).TakeLast(Capacity) : []);
+            string[] stored = PlainFile.SomethingAt(path) ? PlainFile.ReadAllText(path).Split('\n') : [];
+            lines.AddRange(stored.Where(IsJson).TakeLast(Capacity));
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Log.Warning($"The analytics queue could not be read: {error.Message}");
         }
+
+        DataFolder.ClearDraft(FileName);
     }
 
     public void Add(string line)

@@ -28,9 +28,14 @@ public sealed class DeveloperInput(DevModeInfo devModeInfo, DeveloperUtilsUI dev
     private static void Bind(string action, Action cheat) =>
         InputManager.Instance.RegisterActionToPlayerInput(action, InputManager.InputActionEnum.Performed, _ => cheat());
 
+    // The tutorial is not a fight that leads on to the next place: skipping it ends it, as its own menu item does.
     private static void DevNext()
     {
-        if (BetweenTurns)
+        if (CombatSceneManager.Instance.Room is TutorialRoom)
+        {
+            TutorialRoom.EndTutorial();
+        }
+        else if (BetweenTurns)
         {
             CombatManager.Instance.KillEnemies();
             EventsManager.Instance.EndOfCombat.Invoke();

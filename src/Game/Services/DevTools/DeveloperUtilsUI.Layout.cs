@@ -4,6 +4,7 @@ public sealed partial class DeveloperUtilsUI
 {
     private const int MostRewards = 20;
     private const float ShadeAlpha = 0.94f;
+    private const int WideButton = 120;
 
     private static readonly Vector2 CaptionSize = Px(44, DevControl.Height);
 
@@ -82,6 +83,9 @@ public sealed partial class DeveloperUtilsUI
         Add(section, "Style", new EnumDropdown<PlaygroundConfig.Style>(() => ref Playground.style));
         Add(section, "Wave", new MultiEnumDropdownUI<EnemyEnum>(() => ref Playground.wave));
         Add(section, "Pool", new MultiEnumDropdownUI<EnemyEnum>(() => ref Playground.pool));
+        Add(section, new DevButton("Play test waves", () => PlayWaves(WavesFactory.TestWaves()), WideButton));
+        Add(section, new DevButton("Play waves from the pool", PlayWavesFromPool, WideButton));
+        Add(section, new DevButton("Play a bunch of waves", () => PlayWaves(WavesFactory.GenerateABunchOfWavesFromPool()), WideButton));
     }
 
     private Node SwitchedSection(Node column, string name, FieldOf<bool> isOn)

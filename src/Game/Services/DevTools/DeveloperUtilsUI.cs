@@ -1,9 +1,12 @@
+using static System.FormattableString;
+
 namespace SevenDawns.Game.Services.DevTools;
 
 /// <summary>The canvas that edits the developer switches while the game runs.</summary>
 public sealed partial class DeveloperUtilsUI(DevModeInfo overlay) : Component
 {
     private const float disabledAlpha = 0.2f;
+    private const int PoolWaves = 10;
 
     private readonly List<(Node Node, Func<bool> IsOn)> sections = [];
     private Node? canvas;
@@ -19,6 +22,31 @@ public sealed partial class DeveloperUtilsUI(DevModeInfo overlay) : Component
     private static bool PlaygroundActive => Switches is { _customLocation: true, location: LocationEnum.Playground };
 
     public static void Restart() => SceneCatalog.Load(SceneNames.ResetGameState);
+
+    /// <summary>Hands waves to the playground; anywhere else it lists them in the log, to be read.</summary>
+    private static void PlayWaves(List<Wave> waves)
+    {
+        if (CombatSceneManager.InstanceOrNull?.Room is PlaygroundRoom playground)
+        {
+            playground.Play(waves);
+            return;
+        }
+
+        waves.ForEach(wave => Log.Info(Invariant($"{wave.Duration} turns: {string.Join(", ", wave.Enemies)}")));
+        EventsManager.Instance.LogToGameScreen.Invoke(Invariant($"{waves.Count} waves listed in the log; the playground plays them"));
+    }
+
+    private static void PlayWavesFromPool()
+    {
+        if (Playground.pool.Length == 0)
+        {
+            EventsManager.Instance.LogToGameScreen.Invoke("The pool is empty");
+            return;
+        }
+
+        (int fewest, int most) = PlaygroundRoom.PoolWaveSize;
+        PlayWaves(WavesFactory.BuildWavesFromPool(Playground.pool, PoolWaves, fewest, most));
+    }
 
     public void Toggle()
     {

@@ -7,4 +7,11 @@ public static class VelmoraLoginHelper
     public const string ProductName = SevenDawnsGame.Title;
 
     public static string ProductVersion => Host.Version;
+
+    /// <summary>Forgets the stored sign-in.</summary>
+    public static void ClearPreferences()
+    {
+        TokenCache.ClearPreferences();
+        Log.Info("Cleared player prefs!");
+    }
 }

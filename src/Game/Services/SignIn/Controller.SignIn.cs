@@ -36,6 +36,9 @@ public sealed partial class Controller
         Analytics.ForgetUser();
     }
 
+    /// <summary>An id comes from the service, and must neither forge a line of the log nor fill it.</summary>
+    private static string Loggable(string id) => ServerText.OneLine(id, Jwt.LongestId);
+
     private static void Identify(UserData user) =>
         Analytics.Identify(user.TQZId, new() { [MetaDataKeyNames.VelmoraAccountId] = user.AccountId });
 
@@ -49,7 +52,7 @@ public sealed partial class Controller
             return;
         }
 
-        Log.Info($"Fetched account ID:{userData.AccountId}, TQZ:{userData.TQZId}");
+        Log.Info($"Fetched account ID:{Loggable(userData.AccountId)}, TQZ:{Loggable(userData.TQZId)}");
         Identify(userData);
         ProceedToGame();
     }
@@ -85,7 +88,7 @@ public sealed partial class Controller
         if (eventId == EventIds.RefreshSignIn)
         {
             var response = RefreshTokenResponse.Parse(request.Text);
-            Log.Info($"[SilentLogin] Silent Login received. Account Id = '{response.account_id}'");
+            Log.Info($"[SilentLogin] Silent Login received. Account Id = '{Loggable(response.account_id ?? "")}'");
             LogPlayerIn(response.access_token ?? "");
         }
     }
@@ -117,7 +120,7 @@ public sealed partial class Controller
             return false;
         }
 
-        Log.Info($"Caching account ID:{userData.AccountId}");
+        Log.Info($"Caching account ID:{Loggable(userData.AccountId)}");
         cache.Store(userData);
         return true;
     }

@@ -30,9 +30,9 @@ public sealed partial class Controller : Singleton<Controller>
         var node = new Node(NodeName) { Kept = true, Layer = Layer.Menus, LocalPosition = Px(TitleScreenScene.ColumnX, 0) };
         Controller controller = node.Add(new Controller(appConfig));
         node.Add(controller.lifecycle);
-        controller.views[ViewIds.Loading] = controller.currentView = LoadingView.AddTo(node);
-        controller.views[ViewIds.Login] = LoginView.AddTo(node, appConfig);
         node.AddChild(controller.loadSignal);
+        controller.views[ViewIds.Loading] = controller.currentView = LoadingView.AddTo(node, controller.loadSignal);
+        controller.views[ViewIds.Login] = LoginView.AddTo(node, appConfig, controller.loadSignal);
         return node;
     }
 
@@ -64,14 +64,13 @@ public sealed partial class Controller : Singleton<Controller>
             yield break;
         }
 
-        lifecycle.CheckForApplicationUpdate();
-        LoadPrevCachedData();
+        InitUserCache();
         StartRoutine(SignInSilently());
     }
 
-    private IEnumerable<Wait> DisplayViewDelayed(ViewIds viewId)
+    /// <summary>Shows a view in place of the one on show.</summary>
+    public void DisplayView(ViewIds viewId)
     {
-        yield return Wait.Frame;
         if (viewId == ViewIds.Login)
         {
             Analytics.Screen(Actions.LoginSelected);
@@ -80,6 +79,41 @@ public sealed partial class Controller : Singleton<Controller>
         currentView.Node.Active = false;
         currentView = views[viewId];
         currentView.Node.Active = true;
+    }
+
+    public void DisplayLoginView() => DisplayView(ViewIds.Login);
+
+    /// <summary>Forgets the stored sign-in, and looks for one again, which leads to the login view.</summary>
+    public void ClearCache()
+    {
+        VelmoraLoginHelper.ClearPreferences();
+        InitUserCache();
+    }
+
+    /// <summary>From a view that has come to a dead end: the stored sign-in is forgotten, and the login view shown.</summary>
+    public void OnBackToLoginClicked()
+    {
+        VelmoraLoginHelper.ClearPreferences();
+        InitUserCache();
+        DisplayView(ViewIds.Login);
+    }
+
+    private void InitUserCache()
+    {
+        userData = null;
+        lifecycle.CheckForApplicationUpdate();
+        LoadPrevCachedData();
+    }
+
+    private IEnumerable<Wait> DisplayViewDelayed(ViewIds viewId)
+    {
+        yield return Wait.Frame;
+
+        // Asked for at once as well, it has been shown and counted already.
+        if (currentView != views[viewId])
+        {
+            DisplayView(viewId);
+        }
     }
 
     private void DisplayBusySignal() => SetBusy(!handedOver);

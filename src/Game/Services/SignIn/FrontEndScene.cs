@@ -5,6 +5,9 @@ public static class FrontEndScene
 {
     public const string Table = "Service";
 
+    /// <summary>Clear of the list under the cog in a window held upright.</summary>
+    private static readonly Vector2 UprightLogoPlace = Px(0, 124);
+
     public static string Text(string key) => LocalizationUtils.LocalizedString(Table, key);
 
     public static IEnumerable<Node> Build(DemoAppConfig appConfig)
@@ -13,7 +16,8 @@ public static class FrontEndScene
         Node audio = AudioManagers.Build();
         audio.Kept = false;
         var screen = new Node("FrontEnd") { Layer = Layer.Menus };
-        TitleScreenScene.AddLogo(screen);
+        Node logo = TitleScreenScene.AddLogo(screen);
+        TitleScreenScene.AddArrangements(screen, (logo, TitleScreenScene.LogoPlace, UprightLogoPlace));
         return
         [
             Node.Of(new EventsManager()),

@@ -6,9 +6,19 @@ namespace SevenDawns.Game.Services.Tokens;
 /// <remarks>Everything throws <see cref="FormatException"/> for an unreadable token, in words that never quote it.</remarks>
 public static class Jwt
 {
-    public static string GetQXAccountId(string jwsToken) => ExtractPayload(jwsToken).scopes?.qx?.ext_id ?? throw NoAccount();
+    /// <summary>Far longer than any real id. A longer one would be logged, stored and sent with every event.</summary>
+    public const int LongestId = 256;
 
-    public static string GetTQZAccountId(string jwsToken) => ExtractPayload(jwsToken).scopes?.qx?.acc_id ?? throw NoAccount();
+    public static string GetQXAccountId(string jwsToken) => Checked(ExtractPayload(jwsToken).scopes?.qx?.ext_id);
+
+    public static string GetTQZAccountId(string jwsToken) => Checked(ExtractPayload(jwsToken).scopes?.qx?.acc_id);
+
+    private static string Checked(string? id) => id switch
+    {
+        null => throw NoAccount(),
+        { Length: > LongestId } => throw new FormatException($"JWT names an account id of more than {LongestId} letters."),
+        _ => id,
+    };
 
     private static JwtPayload ExtractPayload(string jwsToken)
     {

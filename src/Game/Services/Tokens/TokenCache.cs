@@ -36,7 +36,12 @@ public sealed class TokenCache(string configuredKey)
         try
         {
             byte[] iv = Convert.FromBase64String(Preferences.GetString(nameof(DataKeys.IV)));
-            return new UserData(Read(DataKeys.AccessToken, iv), Read(DataKeys.AccountId, iv), Read(DataKeys.TQZId, iv));
+            var user = new UserData(Read(DataKeys.AccessToken, iv), Read(DataKeys.AccountId, iv), Read(DataKeys.TQZId, iv));
+
+            // Stored before such ids made a token malformed.
+            return user.AccountId.Length > Jwt.LongestId || user.TQZId.Length > Jwt.LongestId
+                ? throw new FormatException("The stored sign-in names an account id that is too long.")
+                : user;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)
         {
@@ -52,7 +57,7 @@ public sealed class TokenCache(string configuredKey)
         try
         {
             string path = DataFolder.PathOf(KeyFileName);
-            if (File.Exists(path) && File.ReadAllText(path) is var stored && AesEncryption.IsKey(stored))
+            if (PlainFile.SomethingAt(path) && PlainFile.ReadAllText(path) is var stored && AesEncryption.IsKey(stored))
             {
                 return stored;
             }

@@ -14,7 +14,7 @@ public sealed class CogMenu(Node options) : Component
         RowLayout top = node.AddRow();
         top.Anchor = new Vector2(1, 0.5f);
 
-        int extraEntries = appConfig.DeleteAccountUri == null ? 0 : 1;
+        int extraEntries = (appConfig.DeleteAccountUri == null ? 0 : 1) + (Globals.Developer ? 1 : 0);
         ColumnLayout list = node.AddColumn(Px(0, ListFoot + EntryDrop * extraEntries));
         (list.Anchor, list.Align, list.Node.Active) = (Vector2.UnitX, Vector2.UnitX, false);
         CogMenu menu = node.Add(new CogMenu(list.Node));
@@ -30,6 +30,12 @@ public sealed class CogMenu(Node options) : Component
         {
             // In some languages it is a long name, which must not reach under the title.
             list.Node.AddButton(Table, "DeleteAccount", () => DeleteAccount(form)).Label.Size = TextSize.Small;
+        }
+
+        // For trying the ways in one after another.
+        if (Globals.Developer)
+        {
+            list.Node.AddButton(FrontEndScene.Table, "ClearCache", () => Controller.Instance.ClearCache());
         }
 
         return menu;

@@ -1,17 +1,26 @@
 namespace SevenDawns.Game.Services.Views;
 
-/// <summary>The splash.</summary>
+/// <summary>The splash. Where it comes to a dead end, it offers the way back to the login view.</summary>
 public sealed class LoadingView : View
 {
     private TextLabel loadingText = null!;
+    private Node backToLogin = null!;
 
-    public static LoadingView AddTo(Node parent)
+    private static readonly Vector2 PanelPlace = Px(0, -30);
+
+    /// <param name="spinner">The busy signal, which stands where the view's arrangement says.</param>
+    public static LoadingView AddTo(Node parent, Node spinner)
     {
         LoadingView view = parent.AddChild("Loading").Add(new LoadingView());
-        Node panel = view.Node.AddPanel(at: Px(0, -30)).Node;
+        Node panel = view.Controls.AddPanel(at: PanelPlace).Node;
+        panel.Name = "Panel";
         AddHeader(panel, "Firm");
         view.loadingText = AddNote(panel, "Loading");
         view.AddErrorText(panel);
+        view.backToLogin = AddWideButton(panel, "BackToLogin", () => Controller.Instance.OnBackToLoginClicked()).Node;
+        view.backToLogin.Active = false;
+        view.Node.Add(new ViewNavigation());
+        view.Arrange(spinner, (panel, PanelPlace, UprightPanelPlace));
         return view;
     }
 
@@ -19,5 +28,6 @@ public sealed class LoadingView : View
     {
         base.PopulateWithError(responseCode, errorMessage);
         loadingText.Node.Active = false;
+        backToLogin.Active = true;
     }
 }

@@ -10,7 +10,8 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
     private const int DimmerOrder = 10;
 
     private static readonly Vector2 PanelPlace = Px(0, -26);
-    private static readonly Vector2 WideButton = Px(110, 20);
+    private static readonly Vector2 LinksPlace = Px(0, -118);
+    private static readonly Vector2 UprightLinksPlace = Px(-TitleScreenScene.ColumnX, -212);
 
     private readonly AuthWebView authWebView = new(appConfig.LumenbayApiConfig);
     private Node dimmer = null!;
@@ -18,13 +19,19 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
     private TextLabel loginText = null!;
     private TextLabel createAccountText = null!;
 
-    public static LoginView AddTo(Node parent, DemoAppConfig appConfig)
+    /// <param name="spinner">The busy signal, which stands where the view's arrangement says.</param>
+    public static LoginView AddTo(Node parent, DemoAppConfig appConfig, Node spinner)
     {
         LoginView view = parent.AddChild(new Node("Login") { Active = false }).Add(new LoginView(appConfig));
-        view.AddControls();
-        view.AddDimmer();
+        (Node panel, Node links) = view.AddControls();
+        Node dimmerPanel = view.AddDimmer();
         view.Node.Add(view.authWebView);
         view.Node.Add(new ViewNavigation());
+        view.Arrange(
+            spinner,
+            (panel, PanelPlace, UprightPanelPlace),
+            (dimmerPanel, PanelPlace, UprightPanelPlace),
+            (links, LinksPlace, UprightLinksPlace));
         return view;
     }
 
@@ -42,38 +49,38 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         }
     }
 
-    private static TextLabel AddWideButton(Node panel, string key, Action onClick)
-    {
-        MyButton button = panel.AddButton(Table, key, onClick);
-        button.MinSize = WideButton;
-        return button.Label;
-    }
-
-    private void AddControls()
+    private (Node Panel, Node Links) AddControls()
     {
         Node panel = Controls.AddPanel(at: PanelPlace).Node;
+        panel.Name = "Panel";
         AddHeader(panel, "Firm");
         AddNote(panel, "Invitation");
-        loginText = AddWideButton(panel, "LogIn", DisplayLoginWebView);
-        createAccountText = AddWideButton(panel, "CreateAccount", OpenCreateAccountURL);
+        loginText = AddWideButton(panel, "LogIn", DisplayLoginWebView).Label;
+        createAccountText = AddWideButton(panel, "CreateAccount", OpenCreateAccountURL).Label;
         AddErrorText(panel);
 
-        Node links = Controls.AddRow(Px(0, -118)).Node;
+        Node links = Controls.AddRow(LinksPlace).Node;
+        links.Name = "Links";
         links.AddButton(Table, "Terms", () => Host.Browser.Open(appConfig.TermsOfServiceUri)).Label.Size = TextSize.Medium;
         links.AddButton(Table, "Privacy", () => Host.Browser.Open(appConfig.PrivacyPolicyUri)).Label.Size = TextSize.Medium;
-        Controls.AddChild("Prompts", Px(-TitleScreenScene.ColumnX, 0)).AddMenuPrompts();
-        cogMenu = CogMenu.AddTo(Controls, appConfig, Px(232 - TitleScreenScene.ColumnX, 118));
+        Controls.AddMenuPrompts().Add(new ViewAnchor(new Vector2(1, -1), Px(-4, 11)));
+        cogMenu = CogMenu.AddTo(Controls, appConfig, default);
+        cogMenu.Node.Add(new ViewAnchor(Vector2.One, Px(-8, -17)));
+        return (panel, links);
     }
 
-    private void AddDimmer()
+    /// <returns>Its panel.</returns>
+    private Node AddDimmer()
     {
         dimmer = Node.AddChild(new Node("Dimmer") { Active = false, Order = DimmerOrder });
         Node shade = dimmer.AddShade(order: -1);
         (shade.Active, shade.Alpha) = (true, DimAlpha);
         Node panel = dimmer.AddPanel(at: PanelPlace).Node;
+        panel.Name = "DimmerPanel";
         AddHeader(panel, "InBrowser");
         AddNote(panel, "InBrowser_Note");
         AddWideButton(panel, "Cancel", authWebView.Cancel);
+        return panel;
     }
 
     private void DisplayLoginWebView() => StartWebFlow(Actions.LoginSelected, loginText, prompt: "");
@@ -107,7 +114,8 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         }
 
         string code = errorCode.ToString(CultureInfo.InvariantCulture);
-        Log.Error($"Error happened: {code} {errorMessage}");
+        // A refusal is the service's answer, or the player's doing: nothing has gone wrong in the game.
+        Log.Warning($"Error happened: {code} {errorMessage}");
         AnalyticsAPI.Instance.Track(Actions.ApplicationErrored, EventProperties.Of("", (MetaDataKeyNames.ErrorId, code)));
         Controller.Instance.OAuth2LoginError(errorCode, errorMessage);
     }

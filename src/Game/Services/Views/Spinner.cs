@@ -5,11 +5,15 @@ public sealed class Spinner : Component
 {
     private const float AnglePerSecond = -360;
 
+    /// <summary>Under the panel of a view, from the views' node.</summary>
+    public static readonly Vector2 Place = Px(0, -90);
+
     /// <summary>A hidden spinner.</summary>
     public static Node Template()
     {
         Node node = Node.Of(new Spinner(), new SpriteRenderer("ui/service/Spinner"));
-        (node.Active, node.LocalPosition, node.Order) = (false, Px(0, -90), 1);
+        node.Name = nameof(Spinner);
+        (node.Active, node.LocalPosition, node.Order) = (false, Place, 1);
         return node;
     }
 

@@ -7,6 +7,11 @@ public abstract class View : Component
     private const int LongestError = 160;
 
     private static readonly float TextWidth = Px(200);
+    private static readonly Vector2 WideButton = Px(110, 20);
+    private static readonly Vector2 UprightSpinnerPlace = Px(0, -178);
+
+    /// <summary>From the views' node, which stands right of the middle.</summary>
+    protected static Vector2 UprightPanelPlace { get; } = Px(-TitleScreenScene.ColumnX, -100);
 
     private TextLabel errorText = null!;
 
@@ -36,6 +41,21 @@ public abstract class View : Component
         TextLabel note = panel.AddText(FrontEndScene.Table, key, TextSize.Medium);
         note.MaxWidth = TextWidth;
         return note;
+    }
+
+    /// <summary>Gives the view its arrangements for other windows than a wide one: where its pieces go in each.</summary>
+    /// <param name="spinner">Shown over whichever view is waiting.</param>
+    protected void Arrange(Node spinner, params (Node Piece, Vector2 Wide, Vector2 Upright)[] pieces)
+    {
+        Vector2 centre = Px(-TitleScreenScene.ColumnX, 0);
+        TitleScreenScene.AddArrangements(Node, [.. pieces, (spinner, Spinner.Place, centre + UprightSpinnerPlace)]);
+    }
+
+    protected static MyButton AddWideButton(Node panel, string key, Action onClick)
+    {
+        MyButton button = panel.AddButton(FrontEndScene.Table, key, onClick);
+        button.MinSize = WideButton;
+        return button;
     }
 
     protected static void AddHeader(Node panel, string key)

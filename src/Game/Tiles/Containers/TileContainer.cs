@@ -96,9 +96,23 @@ public abstract class TileContainer : Component, INavigationTarget
         }
     }
 
-    public virtual void Select() => Tile?.Highlight(true);
+    /// <summary>The selection of the keys or the pad rests on it.</summary>
+    public bool Selected { get; protected set; }
 
-    public virtual void Deselect() => Tile?.Highlight(false);
+    /// <summary>Its tile is drawn raised for the selection, which the pointer's leaving must not take away.</summary>
+    public virtual bool RaisesTile => Selected;
+
+    public virtual void Select()
+    {
+        Selected = true;
+        Tile?.Highlight(true);
+    }
+
+    public virtual void Deselect()
+    {
+        Selected = false;
+        Tile?.Highlight(false);
+    }
 
     public void Submit()
     {

@@ -1,9 +1,18 @@
 namespace SevenDawns.Game.Tiles.Drawing;
 
-/// <summary>The picture of a tile: face, symbol, badges, pips and the streak it leaves in flight.</summary>
+/// <summary>
+/// The picture of a tile: face, symbol, badges, pips and the streak it leaves in flight. A tile with an attack effect glows
+/// around its symbol and its number in the colour of the effect.
+/// </summary>
 public sealed class TileGraphics : Component
 {
     private const int InFlightOrder = 100;
+
+    // Strong enough to be seen on the brightest face, and faint enough that the number stays legible on its badge.
+    private const float SymbolGlowLow = 0.3f;
+    private const float SymbolGlowHigh = 0.6f;
+    private const float NumberGlowLow = 0.2f;
+    private const float NumberGlowHigh = 0.35f;
 
     private static readonly Color TrailColor = Colors.FromHex(Colors.paleYellowHex).WithAlpha(0.5f);
 
@@ -12,6 +21,8 @@ public sealed class TileGraphics : Component
     private readonly SpriteRenderer background;
     private readonly SpriteRenderer trim;
     private readonly SpriteRenderer symbol;
+    private readonly ShapeLight attackEffectSymbol;
+    private readonly ShapeLight attackEffectNumber;
     private readonly SpriteRenderer effectBadge;
     private readonly SpriteRenderer number;
     private readonly Node valueBadge;
@@ -30,11 +41,18 @@ public sealed class TileGraphics : Component
         Node face = node.AddChild("Face");
         background = face.Add(new SpriteRenderer());
         trim = face.Add(new SpriteRenderer());
+        attackEffectSymbol = face.Add(new ShapeLight(Color.White));
         symbol = face.Add(new SpriteRenderer());
         effectBadge = face.AddChild("Effect", Px(-8, 8)).Add(new SpriteRenderer());
         valueBadge = face.AddIcon("ui/tiles/ValueBadge", Px(7, -5)).Node;
+        attackEffectNumber = valueBadge.Add(new ShapeLight(Color.White));
         number = valueBadge.Add(new SpriteRenderer());
         Animator = face.Add(new TileAnimator(face));
+
+        // Every enchanted tile breathes on the same beat, however late it was dealt.
+        Node breath = node.AddChild("Glow");
+        breath.Add(new Animator(new Clip("Breathe", AnimSync.Beat) { End = ClipEnd.Loop, Pose = Breathe }));
+        breath.Add(new AnimSync());
 
         CooldownGraphics = node.AddChild("Cooldown", Px(0, -17)).Add(new CooldownGraphics { ShowsNoCooldown = true });
         tileLevelGraphics = node.AddChild(new Node("Level") { LocalPosition = Px(0, 16), Active = false })
@@ -86,6 +104,13 @@ public sealed class TileGraphics : Component
         Attack attack = tile.Attack;
         symbol.Sprite = TileSprites.Symbol(attack);
         effectBadge.Sprite = TileSprites.EffectBadge(attack);
+        Color? glow = TileSprites.Glow(attack);
+        foreach (ShapeLight light in (ShapeLight[])[attackEffectSymbol, attackEffectNumber])
+        {
+            (light.Enabled, light.Color) = (glow != null, glow ?? Color.Clear);
+        }
+
+        attackEffectSymbol.Shape = symbol.Sprite;
         CooldownGraphics.Charge = CooldownGraphics.Cooldown = attack.Cooldown;
         tileLevelGraphics.UpdateGraphics(attack.Level, attack.MaxLevel);
         ShowLevel(tileLevelGraphics.Node.Active);
@@ -97,6 +122,7 @@ public sealed class TileGraphics : Component
     {
         valueBadge.Active = tile.Attack.HasValue;
         number.Sprite = TileSprites.Digit(tile.Attack.Value);
+        attackEffectNumber.Shape = number.Sprite;
     }
 
     public void ShowLevel(bool value)
@@ -118,6 +144,13 @@ public sealed class TileGraphics : Component
         CooldownGraphics.Node.Active = container is not AttackQueueTileContainer;
         hostile = container is AttackQueueTileContainer { IsHero: false };
         UpdateFace();
+    }
+
+    private void Breathe(float time)
+    {
+        float swell = (1 - MathF.Cos(time / AnimSync.Beat * MathF.Tau)) / 2;
+        attackEffectSymbol.Intensity = float.Lerp(SymbolGlowLow, SymbolGlowHigh, swell);
+        attackEffectNumber.Intensity = float.Lerp(NumberGlowLow, NumberGlowHigh, swell);
     }
 
     private void UpdateFace() =>

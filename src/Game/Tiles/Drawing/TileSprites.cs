@@ -7,6 +7,18 @@ public static class TileSprites
 
     public static Sprite Digit(int value) => Sprites.Get($"ui/tiles/Digit{Math.Clamp(value, 0, Attack.maxValue)}");
 
+    /// <summary>The light that an attack effect gives off its tile; none for a tile without one.</summary>
+    public static Color? Glow(Attack attack) => attack.AttackEffect switch
+    {
+        AttackEffectEnum.Ice => Hues.Frost,
+        AttackEffectEnum.Poison => Hues.Leaf,
+        AttackEffectEnum.Curse => Hues.Rose,
+        AttackEffectEnum.DoubleStrike => Hues.Blush,
+        AttackEffectEnum.Shockwave => Hues.Gold,
+        AttackEffectEnum.PerfectStrike => Hues.Cream,
+        _ => null,
+    };
+
     public static Sprite? EffectBadge(Attack attack) =>
         IsEnchanted(attack) ? Sprites.Get($"icons/effects/{attack.AttackEffect}") : null;
 

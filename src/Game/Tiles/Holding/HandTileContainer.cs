@@ -22,8 +22,11 @@ public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inacti
         return node.Add(new HandTileContainer(well, selector));
     }
 
+    public override bool RaisesTile => Selected && Tile is { Interactable: true };
+
     public override void Select()
     {
+        Selected = true;
         bool playable = Tile is { Interactable: true };
         Tile?.Highlight(playable);
         inactiveTileSelector.Enabled = !playable;
@@ -56,8 +59,14 @@ public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inacti
 
     public override void UponTileSubmit()
     {
-        if (!Manager.CanInteractWithTiles || Tile is not { TileIsEnabled: true } tile)
+        if (!Manager.CanInteractWithTiles || Tile is not { } tile)
         {
+            return;
+        }
+
+        if (!tile.TileIsEnabled)
+        {
+            RefuseRecharging();
             return;
         }
 
@@ -69,6 +78,15 @@ public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inacti
             case CombatSceneManager.Mode.reward:
                 TryMovingTileToEventTargetContainer(tile);
                 break;
+        }
+    }
+
+    // A tile that is still recharging is a command the fight refuses, and says so as it does any other.
+    private static void RefuseRecharging()
+    {
+        if (CombatSceneManager.Instance.CurrentMode == CombatSceneManager.Mode.combat && CombatManager.Instance.CombatInProgress)
+        {
+            EffectsManager.Instance.CannotPerformActionEffect();
         }
     }
 

@@ -5,12 +5,14 @@ public sealed class RunHud
 {
     public RunHud()
     {
-        Node.AddChild("Coins", Px(-211, 120)).Add(new CoinsCounter());
-        Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
+        var counters = new DynamicUIPositioner(DynamicUIPositioner.PositioningMode.LeftSideUISmallShift_1280);
+        Node.AddChild("Counters").Add(counters).Node.AddChild("Coins", Px(-211, 120)).Add(new CoinsCounter());
+        counters.Node.AddChild("MetaCurrency", Px(-163, 120)).Add(new KillsCounter());
 
         // On a phone the bottom right corner belongs to the touch buttons.
         ControlsSummary controls = Node.AddChild("Controls", Globals.CurrentPlatformIsMobile ? Px(124, -131) : Px(235, -131))
             .Add(new ControlsSummary());
+        controls.Node.Add(new DynamicUIPositioner(DynamicUIPositioner.PositioningMode.RightSideUIMediumShift_1280));
         MicroMap = MicroMap.Build(Node, Px(0, 122));
 
         // The scores and the summary share a corner only once the last boss fell before the first island was cleared.
@@ -28,7 +30,7 @@ public sealed class RunHud
         PadPrompts.AddTo(Node, Px(236, 46));
         if (Globals.CurrentPlatformIsMobile)
         {
-            Node.AddChild("Touch", Px(223, -114)).Add(new TouchInput());
+            Node.AddChild("Touch", Px(223, -118)).Add(new TouchInput());
         }
     }
 

@@ -81,6 +81,9 @@ public class InfoBoxActivator(Node infoBoxTarget, InfoBox.PositioningEnum positi
         Close();
     }
 
+    /// <summary>A box that the pointer's resting has yet to open stays shut.</summary>
+    protected void CancelDelayedOpen() => delayedOpen?.Stop();
+
     protected override void OnEnable() => Localizer.LocaleChanged += Reword;
 
     // No exit reaches a hidden activator, so its box would be back when it is shown again.

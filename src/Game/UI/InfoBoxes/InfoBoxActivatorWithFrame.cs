@@ -9,26 +9,33 @@ public sealed class InfoBoxActivatorWithFrame(
 
     private readonly Node graphics = new("InfoFrame") { Layer = Layer.Popups, Alpha = 0 };
     private readonly SpriteRenderer frame = new();
+    private bool selected;
 
     /// <summary>The hover area works only in full info mode.</summary>
     public bool SyncColliderStateWithInfoMode { get; init; }
 
     public Node Transform => Node;
 
+    // A plain frame is drawn dim: in white it would look like the selection of the hand, and not like this one.
     private bool Highlight
     {
-        set => frame.Sprite = Sprites.Get(value ? "ui/panels/Selection" : "ui/panels/Frame");
+        set => (frame.Sprite, frame.Color) = value
+            ? (Sprites.Get("ui/panels/Selection"), Color.White)
+            : (Sprites.Get("ui/panels/Frame"), UIColors.Dim);
     }
 
     public void Select()
     {
+        selected = true;
         Highlight = true;
         Open();
     }
 
     public void Deselect()
     {
+        selected = false;
         Highlight = false;
+        CancelDelayedOpen();
         Close();
     }
 
@@ -40,12 +47,20 @@ public sealed class InfoBoxActivatorWithFrame(
     {
         base.OnPointerEnter(pointer);
         Highlight = IsEnabled;
+        if (Globals.FullInfoMode && IsEnabled)
+        {
+            InfoBoxManager.InstanceOrNull?.PointerCameTo(this);
+        }
     }
 
+    // The keys' selection stays when the pointer leaves it, also when the pointer leaves because the cursor hides.
     public override void OnPointerExit(PointerEvent pointer)
     {
-        base.OnPointerExit(pointer);
-        Highlight = false;
+        if (!selected)
+        {
+            base.OnPointerExit(pointer);
+            Highlight = false;
+        }
     }
 
     public void ResetListeners()
@@ -91,6 +106,7 @@ public sealed class InfoBoxActivatorWithFrame(
 
     private void OnInfoModeDisabled()
     {
+        selected = false;
         Highlight = false;
         FadeFrame(0);
         InfoBox?.Close();

@@ -17,6 +17,20 @@ public sealed class InfoBoxManager : Singleton<InfoBoxManager>, INavigationGroup
 
     public void Deregister(InfoBoxActivatorWithFrame activator) => activators.Remove(activator);
 
+    /// <summary>
+    /// The pointer has come to a frame in full info mode. There is one highlight, where the pointer or the keys moved last, so
+    /// it takes the highlight and its box from the keys' selection, and the keys go on from there.
+    /// </summary>
+    public void PointerCameTo(InfoBoxActivatorWithFrame activator)
+    {
+        if (SelectedTarget.OrNull() is { } selected && selected != activator)
+        {
+            selected.Deselect();
+        }
+
+        SelectedTarget = activator;
+    }
+
     public INavigationGroup SubmitCurrentTarget() => this;
 
     public INavigationGroup Navigate(NavigationDirection direction)
@@ -25,14 +39,19 @@ public sealed class InfoBoxManager : Singleton<InfoBoxManager>, INavigationGroup
         return this;
     }
 
+    /// <summary>Keys that wake up in info mode go on from the frame that the pointer has lit, if there is one.</summary>
     public void OnEntry(NavigationDirection entryDirection, INavigationTarget? previousTarget, Vector2? entryPosition = null) =>
         SelectIfAny(previousTarget.Exists()
             ? UINavigationHelper.FindClosetsTarget(previousTarget, Targets)
-            : Targets.FirstOrDefault());
+            : SelectedTarget.OrNull() ?? Targets.FirstOrDefault());
 
     private void SelectIfAny(INavigationTarget? target)
     {
-        if (target != null)
+        if (target != null && target == SelectedTarget)
+        {
+            target.Select();
+        }
+        else if (target != null)
         {
             UINavigationHelper.SelectNewTarget(this, target);
         }

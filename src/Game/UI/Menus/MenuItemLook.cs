@@ -9,6 +9,9 @@ public sealed class MenuItemLook : Component
     private const float ShakeSeconds = 0.2f;
     private const float ShakeReach = 0.05f;
 
+    private const string MarkSprite = "ui/menus/Mark";
+    private const float MarkFrameSeconds = 0.2f;
+
     private static readonly float MarkRoom = Px(12);
     private static readonly float MinWidth = Px(100);
 
@@ -24,7 +27,8 @@ public sealed class MenuItemLook : Component
     public Rect Bounds => Boxes.Anchored(
         new Vector2(Math.Max(MinWidth, ContentWidth(HighlightScale) + 2 * MarkRoom), Height), new Vector2(0.5f));
 
-    private float Height => Label.Size == TextSize.Body ? Px(15) : Px(11);
+    // Rows stand at least a fingertip apart, so that a finger finds the one it means.
+    private float Height => Math.Max(Label.Size == TextSize.Body ? Px(15) : Px(11), PointerArea.SmallestSide);
 
     /// <summary>Sets the label to the left of a row of this width, and returns a node at the row's right end.</summary>
     public Node AddValueColumn(float width)
@@ -56,11 +60,18 @@ public sealed class MenuItemLook : Component
 
     protected override void OnWake()
     {
-        leftHighlight = Node.AddIcon("ui/menus/Mark").Node;
-        rightHighlight = Node.AddIcon("ui/menus/Mark").Node;
+        leftHighlight = Mark();
+        rightHighlight = Mark();
     }
 
     protected override void OnStart() => Apply();
+
+    private Node Mark()
+    {
+        Node mark = Node.AddIcon(MarkSprite).Node;
+        mark.Add(new UniformImageSequenceAnimation(Sprites.Frames(MarkSprite), MarkFrameSeconds));
+        return mark;
+    }
 
     protected override void OnLateUpdate() => Apply();
 

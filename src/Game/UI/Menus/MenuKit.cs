@@ -91,13 +91,15 @@ public static class MenuKit
     }
 
     /// <summary>The controls that select and go back, in the corner of the view.</summary>
-    public static void AddMenuPrompts(this Node menu)
+    /// <returns>The row of prompts.</returns>
+    public static Node AddMenuPrompts(this Node menu)
     {
         RowLayout row = menu.AddRow(Px(236, -124)).OnPlate();
         (row.Anchor, row.Spacing) = (new Vector2(1, 0.5f), Px(8, 0));
         row.Node.AddPrompt(ActionNames.Menu.Submit);
         row.Node.AddPrompt(ActionNames.Menu.Back);
         row.Node.OnlyWithoutPointer();
+        return row.Node;
     }
 
     private static void AddWayBack(this MenuPage page, string key, MenuPage to) =>

@@ -64,7 +64,10 @@ public static class OptionsPages
 
     private static void FillVideo(MenuPage page) => page.AddItems(
         new FullscreenMenuItem { DisableForPlatforms = AllButComputers },
-        new ScreenResolutionMenuItem { DisableForPlatforms = AllButComputers },
+        new ScreenResolutionMenuItem
+        {
+            DisableForPlatforms = PlatformSetup.FillsTheHandheldsScreen ? [.. AllButComputers, SteamDeck] : AllButComputers,
+        },
         new VSyncMenuItem { DisableForPlatforms = AllButComputers },
         new MobileFPSMenuItem { DisableForPlatforms = AllButPhones },
         new ScreenShakeMenuItem(),

@@ -22,9 +22,13 @@ public sealed class PauseMenuPage : MenuPage
     public override void InitializeNavigation()
     {
         base.InitializeNavigation();
+        // Each goes to the front in turn, so they stand in reverse: Down from the last item wraps to the rightmost stamp.
         if (heroStampsDisplay.Node.ActiveInScene)
         {
-            NavigationTargets.InsertRange(0, heroStampsDisplay.Stamps);
+            foreach (INavigationTarget stamp in heroStampsDisplay.Stamps)
+            {
+                NavigationTargets.Insert(0, stamp);
+            }
         }
     }
 }

@@ -8,12 +8,7 @@ public sealed class TabsButton(TabsGroup tabsGroup, Node page, Panel background)
 
     public Node Transform => Node;
 
-    public void Show(bool selected, bool hovered) => background.Sprite = Sprites.Get((selected, hovered) switch
-    {
-        (false, false) => "ui/buttons/Normal",
-        (false, true) => "ui/buttons/Hover",
-        (true, _) => "ui/panels/PanelHighlight",
-    });
+    public void Show(string sprite) => background.Sprite = Sprites.Get(sprite);
 
     public void OnPointerEnter(PointerEvent pointer)
     {
@@ -21,7 +16,7 @@ public sealed class TabsButton(TabsGroup tabsGroup, Node page, Panel background)
         tabsGroup.OnTabEnter(this);
     }
 
-    public void OnPointerExit(PointerEvent pointer) => Deselect();
+    public void OnPointerExit(PointerEvent pointer) => tabsGroup.OnTabExit(this);
 
     public void OnPointerClick(PointerEvent pointer) => Select();
 

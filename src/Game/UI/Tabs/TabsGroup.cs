@@ -6,6 +6,18 @@ public sealed class TabsGroup : Component, INavigationGroup
     private readonly List<TabsButton> tabButtons = [];
     private TabsButton? selectedTabButton;
 
+    public string TabIdle { get; init; } = "ui/buttons/Normal";
+
+    public string TabHover { get; init; } = "ui/buttons/Hover";
+
+    public string TabSelected { get; init; } = "ui/panels/PanelHighlight";
+
+    /// <summary>The chosen tab under the pointer or a pad's selection, which tells that pressing it again does nothing new.</summary>
+    public string TabSelectedAndHover { get; init; } = "ui/panels/PanelHighlightHover";
+
+    /// <summary>The page shown.</summary>
+    public Node? ActiveObject => selectedTabButton?.Page;
+
     public Dictionary<NavigationDirection, INavigationGroup?> ConnectedGroups { get; set; } = [];
 
     public INavigationTarget? SelectedTarget { get; set; }
@@ -35,14 +47,21 @@ public sealed class TabsGroup : Component, INavigationGroup
         }
     }
 
-    public void OnTabEnter(TabsButton tab) => ShowTabs(hovered: tab);
+    public void OnTabEnter(TabsButton tab)
+    {
+        ResetTabs();
+        tab.Show(tab == selectedTabButton ? TabSelectedAndHover : TabHover);
+    }
 
-    public void ResetTabs() => ShowTabs(hovered: null);
+    public void OnTabExit(TabsButton tab) => ResetTabs();
+
+    public void ResetTabs() => tabButtons.ForEach(tab => tab.Show(tab == selectedTabButton ? TabSelected : TabIdle));
 
     public void OnTabSelected(TabsButton tab)
     {
         selectedTabButton = tab;
-        ShowTabs(hovered: tab);
+        ResetTabs();
+        tab.Show(TabSelectedAndHover);
         tabButtons.ForEach(other => other.Page.Active = other == tab);
     }
 
@@ -63,8 +82,6 @@ public sealed class TabsGroup : Component, INavigationGroup
         SelectAndConnect(selectedTabButton ?? tabButtons[0]);
 
     protected override void OnStart() => Initialize();
-
-    private void ShowTabs(TabsButton? hovered) => tabButtons.ForEach(tab => tab.Show(tab == selectedTabButton, tab == hovered));
 
     private void SelectAndConnect(INavigationTarget tab)
     {

@@ -14,6 +14,7 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
     public void AnyKeyWasPressed(Options.ControlScheme scheme)
     {
         InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Node.Find<UnreadFilesNotice>()?.Close();
         menu.Active = true;
         titleScreenMenuPage.Enable(isNavigatingBack: false);
     }
@@ -83,7 +84,8 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
             yield return Wait.Seconds(PauseBeforeFall);
             menu.FadeTo(0, MenuFadeSeconds);
             curtain.FadeTo(1, FallSeconds).Eased(Ease.InQuad);
-            yield return Camera.Instance.Node.MoveTo(new Vector2(0, -FallDepth), FallSeconds).Eased(Ease.InQuad);
+            Node camera = Camera.Instance.Node;
+            yield return camera.MoveTo(new Vector2(camera.Position.X, -FallDepth), FallSeconds).Eased(Ease.InQuad);
         }
 
         SceneCatalog.Load(SceneNames.Combat);

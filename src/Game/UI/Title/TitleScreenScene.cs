@@ -6,6 +6,17 @@ public static class TitleScreenScene
     /// <summary>The logo and the menu stand in the open sky between the hero's cliff and the castle.</summary>
     public const int ColumnX = 14;
 
+    /// <summary>
+    /// A window held upright sees a narrow strip of the scene: the one with the hero on his cliff, under the logo and over the
+    /// menu, which stand in the dark above and below the sky.
+    /// </summary>
+    public static readonly float PortraitFocusX = Px(-52);
+
+    public static readonly Vector2 LogoPlace = Px(ColumnX, 86);
+    public static readonly Vector2 UprightLogoPlace = Px(0, 172);
+
+    private static readonly Vector2 TabletShift = Px(0, 14);
+
     public static IEnumerable<Node> Build()
     {
         Node rig = CameraRig.Build();
@@ -15,9 +26,17 @@ public static class TitleScreenScene
 
         var screen = new Node("TitleScreen") { Layer = Layer.Menus };
         Node title = AddLogo(screen);
-        AddFootnotes(screen);
+        Node start = AddFootnotes(screen);
+        screen.AddChild(UnreadFilesNotice.Template());
         Node menu = screen.AddChild(new Node("Menu") { Active = false });
         screen.Add(new TitleScreenManager(AddPages(menu), menu, title, curtain));
+        Node options = menu.Children.Single(child => child.Get<OptionsMenu>() != null);
+        AddArrangements(
+            screen,
+            (title, LogoPlace, UprightLogoPlace),
+            (menu, Vector2.Zero, Px(-ColumnX, -86)),
+            (options, Vector2.Zero, Px(0, -24)),
+            (start, Px(ColumnX, -108), Px(0, -150)));
         return
         [
             rig,
@@ -30,7 +49,45 @@ public static class TitleScreenScene
         ];
     }
 
-    public static Node AddLogo(Node screen) => screen.AddIcon("ui/logo/Logo", Px(ColumnX, 86)).Node;
+    public static Node AddLogo(Node screen)
+    {
+        Node logo = screen.AddIcon("ui/logo/Logo").Node;
+        logo.Name = "Logo";
+        return logo;
+    }
+
+    /// <summary>
+    /// Gives a screen of the title's scene its arrangements for a window held upright and for a tablet's: a place for each
+    /// piece, where it goes when the window is wide and when it is upright, from the screen's node. A tablet's wide window
+    /// has more room above and below, which the pieces above the middle take to the top and the others to the bottom.
+    /// </summary>
+    public static OrientationSwitcher AddArrangements(Node screen, params (Node Piece, Vector2 Wide, Vector2 Upright)[] pieces)
+    {
+        Node landscape = screen.AddChild(OrientationSwitcher.LandscapeName);
+        Node tablet = screen.AddChild(OrientationSwitcher.LandscapeTabletName);
+        Node portrait = screen.AddChild(OrientationSwitcher.PortraitName, new Vector2(PortraitFocusX, 0));
+        foreach ((Node piece, Vector2 wide, Vector2 upright) in pieces)
+        {
+            landscape.AddChild(piece.Name, wide);
+            tablet.AddChild(piece.Name, wide + (wide.Y > 0 ? TabletShift : -TabletShift));
+            portrait.AddChild(piece.Name, upright);
+        }
+
+        OrientationSwitcher switcher = screen.Add(new OrientationSwitcher());
+        switcher.Switched += FollowArrangement;
+        Array.ForEach(pieces, piece => switcher.Share(piece.Piece));
+        return switcher;
+    }
+
+    /// <summary>The camera looks at the hero in a window held upright.</summary>
+    public static void FollowArrangement(OrientationSwitcher switcher)
+    {
+        if (Camera.InstanceOrNull is { } camera)
+        {
+            camera.Node.LocalX = switcher.Vertical ? PortraitFocusX : 0;
+        }
+    }
+
 
     public static Node Hero()
     {
@@ -39,12 +96,17 @@ public static class TitleScreenScene
         return hero;
     }
 
-    private static void AddFootnotes(Node screen)
+    /// <returns>The prompt to start.</returns>
+    private static Node AddFootnotes(Node screen)
     {
-        TextLabel version = screen.AddLabel($"Build: {Host.Version}", TextSize.Small, Px(-234, -127));
+        TextLabel version = screen.AddLabel($"Build: {Host.Version}", TextSize.Small);
         (version.Anchor, version.Color) = (new Vector2(0, 0.5f), UIColors.Text);
+        version.Node.Add(new ViewAnchor(-Vector2.One, Px(6, 8)));
         string prompt = Globals.CurrentPlatformIsMobile ? "TapToStart" : "PressAnyKey";
-        screen.AddText(MenuKit.Table, prompt, TextSize.Large, Px(ColumnX, -108)).Outlined().Node.Add(new PressAnyKey());
+        Node start = StartPrompt.Add(screen, prompt, "PressButtonToStart", TextSize.Large, default);
+        start.Name = "Prompt";
+        start.Add(new PressAnyKey());
+        return start;
     }
 
     private static MenuPage AddPages(Node menu)
@@ -57,7 +119,7 @@ public static class TitleScreenScene
         page.AddConfirmed("EraseData", new ClearSaveDataMenuItem());
         page.Add(new QuitMenuItem());
         menu.AddChild(OptionsPages.Build(page, canRestart: true));
-        menu.AddMenuPrompts();
+        menu.AddMenuPrompts().Add(new ViewAnchor(new Vector2(1, -1), Px(-4, 11)));
         return page;
 
         static OptionsMenuItem DioramaOf(int day) => new DioramaMenuItem(day);

@@ -54,17 +54,31 @@ public static class Lessons
         new(Touch, "InfoMode", "ui/buttons/Info"),
         new(Touch, "Hold"));
 
+    /// <summary>The signs over an enemy. One that will wait shows none.</summary>
     public static Lesson Enemies { get; } = new(
         "Enemies",
         new(Any, "WillStep", "ui/combat/MoveRight"),
         new(Any, "WillTurn", "ui/combat/FlipRight"),
         new(Any, "WillQueue", "ui/combat/PlayTile"),
-        new(Any, "WillStrike", "ui/tiles/QueueWarning"));
+        new(Any, "WillStrike", "ui/tiles/QueueWarning"),
+        new(Any, "WillWait"))
+    {
+        Assignment = Assignment.None,
+    };
 
+    /// <summary>The lit cell stands beyond the dummy, so the way there is the lesson.</summary>
     public static Lesson Swap { get; } = new(
         "Swap",
         new(NoTouch, "Swap", Actions.MoveRight),
         new(NoTouch, "Turn", Actions.TurnAround),
+        new(Mouse, "Wheel", Actions.AdvanceRetreat),
         new(Touch, "Swap", "ui/buttons/TouchRight"),
-        new(Touch, "Turn", "ui/buttons/TouchTurn"));
+        new(Touch, "Turn", "ui/buttons/TouchTurn"))
+    {
+        Assignment = Assignment.Way,
+    };
+
+    /// <summary>How to reach the lit cell, shown once the exercise is done.</summary>
+    public static Hint[] WalkOn { get; } =
+        [.. Move.Hints.Where(hint => hint.Caption is "Step" or "Wheel")];
 }

@@ -1,6 +1,9 @@
 namespace SevenDawns.Game.UI.Tutorial;
 
-/// <summary>The page that drops in from the top of the screen. Its hints follow the device in hand and the rebinds.</summary>
+/// <summary>
+/// The page that drops in from the top of the screen. Its hints follow the device in hand and the rebinds, and its last line
+/// what is left to do: the exercise, or the walk to the lit cell once that is done.
+/// </summary>
 public sealed class TutorialPanel : Component
 {
     public const float panelShowHideTransitionTime = 0.4f;
@@ -11,15 +14,30 @@ public sealed class TutorialPanel : Component
     private static readonly float TextWidth = Px(330);
 
     private Lesson? lesson;
+    private bool done;
 
     public static TutorialPanel AddTo(Node hud) =>
         hud.AddChild("TutorialPanel", new Vector2(0, HiddenY)).Add(new TutorialPanel());
 
-    public void SlideIn(Lesson page)
+    /// <summary>The keys of the lines that the page shows now, top to bottom, hints last.</summary>
+    public IReadOnlyList<string> Lines { get; private set; } = [];
+
+    /// <param name="stepDone">A step may be done as soon as it begins.</param>
+    public void SlideIn(Lesson page, bool stepDone)
     {
-        lesson = page;
+        (lesson, done) = (page, stepDone);
         Rebuild();
         Slide(0).Eased(Ease.OutQuad);
+    }
+
+    /// <summary>The step has been done: the page now sends the player on.</summary>
+    public void StepDone()
+    {
+        if (!done)
+        {
+            done = true;
+            Rebuild();
+        }
     }
 
     public Tween SlideOut() => Slide(HiddenY).Eased(Ease.InQuad);
@@ -46,13 +64,19 @@ public sealed class TutorialPanel : Component
         Node.Children.ToList().ForEach(old => old.Destroy());
         ColumnLayout page = Node.AddPanel(at: TopEdge);
         (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 4));
-        page.Node.AddText("Tutorial", $"{lesson.Name}_Title").Color = UIColors.Accent;
-        page.Node.AddText("Tutorial", $"{lesson.Name}_Text", TextSize.Small).MaxWidth = TextWidth;
+        string[] texts = [$"{lesson.Name}_Title", $"{lesson.Name}_Text", lesson.TaskKey(done)];
+        page.Node.AddText("Tutorial", texts[0]).Color = UIColors.Accent;
+        foreach (string text in texts[1..])
+        {
+            page.Node.AddText("Tutorial", text, TextSize.Small).MaxWidth = TextWidth;
+        }
+
+        // Once the exercise is done, what it took is no longer of use; the way to the lit cell is.
+        bool walkOn = done && lesson.Assignment == Assignment.Deed;
+        Hint[] shown = [.. (walkOn ? Lessons.WalkOn : lesson.Hints).Where(hint => hint.SuitsThePlayer)];
         RowLayout hints = page.Node.AddRow();
         hints.Spacing = Px(10, 0);
-        foreach (Hint hint in lesson.Hints.Where(hint => hint.SuitsThePlayer))
-        {
-            hint.AddTo(hints.Node);
-        }
+        Array.ForEach(shown, hint => hint.AddTo(hints.Node));
+        Lines = [.. texts, .. shown.Select(hint => $"Hint_{hint.Caption}")];
     }
 }

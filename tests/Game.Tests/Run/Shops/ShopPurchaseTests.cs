@@ -45,6 +45,35 @@ public sealed class ShopPurchaseTests : ShopTest
     }
 
     [Theory]
+    [InlineData("tap Shield", "Shield", "")]
+    [InlineData("tap Shield, tap Shield", "", "Shield")]
+    [InlineData("hold Shield, tap Shield", "", "Shield")]
+    [InlineData("tap Shield, tap Fortress, tap Shield", "Shield", "")]
+    [InlineData("tap Shield, tap nothing, tap Shield", "Shield", "")]
+    [InlineData("hold Shield", "Shield", "")]
+    [InlineData("click Shield", "", "Shield")]
+    public void AFingerShowsAnItemBeforeItBuysIt(string gestures, string shownAfter, string bought)
+    {
+        Visit.Staged(Shop, ["Fortress", "Shield"], coins: 30);
+        string[] shelf = Visit.Shelf;
+        foreach (string gesture in gestures.Split(", "))
+        {
+            Vector2 at = gesture.EndsWith("nothing", StringComparison.Ordinal) ? Vector2.Zero : Visit.Item(gesture.Split(' ')[1]).Position;
+            Action act = gesture.Split(' ')[0] switch
+            {
+                "tap" => () => Game.Hands.Tap(at),
+                "hold" => () => Game.Hands.Tap(at, seconds: 0.7f),
+                _ => () => Game.Hands.Click(at),
+            };
+            act();
+            Visit.Settle();
+        }
+
+        Assert.Equal(bought, string.Join(' ', shelf.Except(Visit.Shelf)));
+        Assert.Equal(shownAfter, string.Join(' ', Visit.Shelf.Where(name => Visit.Item(name).Highlighted)));
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(144)]
     public void APotionLandsOnTheHeroAndWaitsThereWhileTheBarIsFull(int fps)

@@ -20,6 +20,16 @@ public sealed class TouchDriver(HeadlessGame game) : PointingDriver(game)
         Click(Buttons.Node.Children.First(button => button.Name == name).Position);
     }
 
+    // The first tap on a shop's item only shows what it is.
+    public override void Pick(INavigationTarget target)
+    {
+        base.Pick(target);
+        if (target is ShopItemUI { Highlighted: true })
+        {
+            base.Pick(target);
+        }
+    }
+
     protected override void Click(Vector2 at) => Hands.Tap(at);
 
     protected override void Drag(Vector2 from, Vector2 to) => Hands.DragFinger(from, to);

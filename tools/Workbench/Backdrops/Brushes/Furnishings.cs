@@ -13,10 +13,60 @@ public static class Furnishings
             c.Pillar(x, y + 3, 6, 11, stone);
             c.Beam(x - 7, x + 7, y + 14, 3, stone);
             c.Pillar(x, y + 17, 10, 8, stone);
-            c.Box(x, y + 18, 4, 5, flame);
+            c.Box(x, y + 18, 4, 5, Ink[0]);
             c.Roof(x, y + 25, 20, 6, stone with { Dark = stone.Mid }, 0.1f);
             c.Disc(x, y + 33, 2, stone.Light);
+            c.LanternFlame(x, y + 18, flame);
             c.Flicker(x, y + 21, 26, flame);
+        }
+
+        /// <summary>
+        /// A candle's flame in a window four pixels wide and five high, standing on its bottom edge, typed row by row from
+        /// the top: o for the flame, c for its white-hot core. It burns steady for a while, then flares, leans or gutters
+        /// for a moment: every picture keeps its own time.
+        /// </summary>
+        public void LanternFlame(float x, float bottom, Color flame)
+        {
+            const int Width = 4;
+            const int Height = 5;
+
+            string Shape(string label, params string[] rows) => c.Cutout($"flame-{label}", Width, Height, window =>
+            {
+                for (int row = 0; row < Height; row++)
+                {
+                    for (int column = 0; column < Width; column++)
+                    {
+                        if (rows[row][column] != '.')
+                        {
+                            window.Dot(window.Left + column, window.Top - 1 - row, rows[row][column] == 'c' ? Ink[7] : flame);
+                        }
+                    }
+                }
+            });
+
+            string steady = Shape("steady", ".o..", ".oo.", "occo", "occo", ".oo.");
+            string flare = Shape("flare", ".oo.", "ocoo", "occo", "occo", ".oo.");
+            string lean = Shape("lean", "..o.", ".oo.", "ooco", "occo", ".oo.");
+            string gutter = Shape("gutter", "....", "....", ".o..", "ocoo", ".oo.");
+            c.Sequence(
+                [steady, flare, steady, lean, gutter, steady, lean],
+                x,
+                bottom + Height / 2f,
+                [0.7f, 0.08f, 0.45f, 0.3f, 0.1f, 0.55f, 0.2f]);
+        }
+
+        /// <summary>A banner whose cloth ripples in the wind, on the scene's beat like every other.</summary>
+        public void FlutteringBanner(float x, float y, float height, float lean, Tones cloth, Color pole, float wear = 0)
+        {
+            const int Frames = 4;
+            int wide = (int)(MathF.Abs(lean) + height * 0.2f) * 2 + 12;
+            int tall = (int)height + 6;
+            string[] frames =
+            [
+                .. Enumerable.Range(0, Frames).Select(frame => c.Cutout($"banner{x}-{frame}", wide, tall, banner =>
+                    banner.Banner(0, -tall / 2 + 1, height, lean, cloth, pole, wear, frame * MathF.Tau / Frames))),
+            ];
+            c.InStep(frames, x, y + tall / 2 - 1);
         }
 
         public void PaperLantern(float x, float y, float size, Tones paper)
@@ -71,17 +121,18 @@ public static class Furnishings
     extension(Canvas c)
     {
         /// <summary>A tall war banner on a pole, frayed by <paramref name="wear"/> from 0 to 1.</summary>
-        public void Banner(float x, float y, float height, float lean, Tones cloth, Color pole, float wear = 0)
+        /// <param name="phase">How far the ripples along the cloth have travelled, as an angle.</param>
+        public void Banner(float x, float y, float height, float lean, Tones cloth, Color pole, float wear = 0, float phase = 0)
         {
             float width = MathF.Round(height * 0.2f);
             for (int across = 1; across <= width; across++)
             {
                 for (float t = 0.3f + wear * 0.4f * Noise.Smooth(x + across, y, 2.5f, 1); t < 0.95f; t += 0.5f / height)
                 {
-                    float wave = MathF.Sin(t * 11 + x) * (1 - t) * across * 0.35f;
+                    float wave = MathF.Sin(t * 11 + x - phase) * (1 - t) * across * 0.35f;
                     c.Dot(
                         x + lean * t + across + wave, y + height * t,
-                        MathF.Sin(t * 11 + x + across * 0.3f) > 0.6f ? cloth.Dark : cloth.Mid);
+                        MathF.Sin(t * 11 + x - phase + across * 0.3f) > 0.6f ? cloth.Dark : cloth.Mid);
                 }
             }
 

@@ -19,6 +19,18 @@ public static class Life
         public void Sway(string sprite, float x, float y, int pixelsX, int pixelsY, float seconds) =>
             c.Props.Add(new SwayProp(sprite, pixelsX, pixelsY, seconds) { X = x, Y = y });
 
+        /// <summary>Runs through pictures, each for its own time; one time serves them all.</summary>
+        public void Sequence(string[] frames, float x, float y, float[] seconds) =>
+            c.Props.Add(new SequenceProp(frames, seconds) { X = x, Y = y });
+
+        /// <summary>Runs through pictures once in every beat of the scene, in step with everything else that does.</summary>
+        public void InStep(string[] frames, float x, float y) =>
+            c.Props.Add(new SequenceProp(frames, [], InStep: true) { X = x, Y = y });
+
+        /// <summary>A drop falling from some pixels up into water at a place, every few seconds.</summary>
+        public void Drip(float x, float y, float height, float seconds) =>
+            c.Props.Add(new DripProp("effects/water/Drop", "effects/water/Ripple", height, seconds) { X = x, Y = y });
+
         public void Scroll(string sprite, float x, float y, Loopingbackground.LoopingAxis axis, float speed) =>
             c.Props.Add(new StripProp(sprite, axis, speed) { X = x, Y = y });
 

@@ -56,7 +56,7 @@ public sealed class AncientBattleground : IPainter
 
         foreach (float x in field.Wings(180, 34))
         {
-            field.Banner(
+            field.FlutteringBanner(
                 x, -26, field.Between(66, 104), field.Between(-14, 14), new Tones(Fire[1], Fire[2], Dust[6]), Dust[1], wear: 1);
         }
     }

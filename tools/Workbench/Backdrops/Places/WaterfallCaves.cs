@@ -26,7 +26,14 @@ public sealed class WaterfallCaves : IPainter
         Falls(scene.Layer("falls", 0.45f));
         Roof(scene.Layer("roof", 0.45f));
         scene.Layer("spray", 1).Mist("mist", -20, 40, 0.2f, Teal[7]);
-        scene.Layer("pool", 0.6f).Water(scene.Flatten(), -58, Teal[1], Teal[0]);
+        Plane pool = scene.Layer("pool", 0.6f);
+        pool.Water(scene.Flatten(), -58, Teal[1], Teal[0]);
+
+        // In the strip of water that shows between the ground and the hand, dripping from the ground's lip.
+        foreach ((float x, float y, float seconds) in (ReadOnlySpan<(float, float, float)>)[(-150, -80, 2.9f), (40, -77, 4.3f), (176, -82, 3.5f)])
+        {
+            pool.Drip(x, y, -66 - y, seconds);
+        }
 
         Plane ground = scene.Layer("ground", 0);
         ground.Band(x => -58 - Noise.Rough(x, 0, 24, 1) * 14, _ => -38, Materials.Boulders(Teal.From(0), 20, 14));

@@ -20,6 +20,13 @@ public sealed class TutorialScenarios : IScenarioFamily
             // Long enough for the sensei to have had his say.
             shoot.Game.RunFor(14);
             shoot.Snap($"{step:00}");
+            if (Pupil.Room.NextStepTriggerCell == null)
+            {
+                pupil.Practise();
+                shoot.Game.RunFor(1);
+                shoot.Snap($"{step:00}-done");
+            }
+
             pupil.FinishStep();
         }
     });

@@ -5,9 +5,11 @@ namespace SevenDawns.Game.Presentation.Environments.Layout;
 /// <summary>The designer values of something that moves in a layer, placed in art pixels from the layer's centre.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 [JsonDerivedType(typeof(CloudsProp), "clouds")]
+[JsonDerivedType(typeof(DripProp), "drip")]
 [JsonDerivedType(typeof(FlashProp), "flash")]
 [JsonDerivedType(typeof(LampProp), "lamp")]
 [JsonDerivedType(typeof(PulseProp), "pulse")]
+[JsonDerivedType(typeof(SequenceProp), "sequence")]
 [JsonDerivedType(typeof(ShootingStarsProp), "shootingStars")]
 [JsonDerivedType(typeof(SideWallProp), "sideWall")]
 [JsonDerivedType(typeof(StageProp), "stage")]

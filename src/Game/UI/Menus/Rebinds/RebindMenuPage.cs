@@ -9,6 +9,7 @@ public sealed class RebindMenuPage(Device device) : MenuPage
     private readonly List<RebindActionUI> rebindables = [];
     private Node rebindOverlay = null!;
     private TextLabel rebindPrompt = null!;
+    private bool shouldTriggerNavigationAfterRebind;
 
     public void Fill(IEnumerable<string> actionNames, params ReadOnlySpan<OptionsMenuItem> otherItems)
     {
@@ -28,11 +29,19 @@ public sealed class RebindMenuPage(Device device) : MenuPage
         rebindPrompt.Text = TextUitls.ReplaceTags(string.Format(
             MenuKit.MenuString("RebindPrompt"), waiting.GetLocalizedActionName(), MenuKit.MenuString($"{device}")));
         rebindOverlay.Active = true;
+        shouldTriggerNavigationAfterRebind = MenuUINavigationManager.InstanceOrNull is { NavigationEnabled: true };
     }
 
     public void StopRebindEvent(RebindActionUI rebinded)
     {
         rebindOverlay.Active = false;
+
+        // Entered again, the page lights the item anew, with the glyph of its new control and the prompts of the scheme.
+        if (shouldTriggerNavigationAfterRebind)
+        {
+            OnEntry(NavigationDirection.None, SelectedTarget);
+        }
+
         ResolveBindingConflicts(rebinded);
         AnnounceBindings(InputManager.Actions.SaveOverrides());
     }

@@ -21,6 +21,13 @@ public abstract class PracticeTutorialStep(string senseiLocTableKey, EnemyEnum o
         }
     }
 
+    // There is no panel to say it: the sensei sends the player on to the lit cell.
+    protected override void StepCompleted()
+    {
+        base.StepCompleted();
+        TutorialRoom.Sensei.Talk("Sensei_Cleared");
+    }
+
     private void SpawnEnemies()
     {
         Summon(opponent, TutorialRoom.Grid.LeftmostFreeCell()!);

@@ -1,0 +1,70 @@
+namespace SevenDawns.Game.UI.Hud;
+
+/// <summary>
+/// Tells the player when saving starts to fail, since what is played from then on would be lost with the game, and again
+/// when it works again. While it fails, a short line stays. Every scene's camera carries one.
+/// </summary>
+public sealed class SaveNotice : Component
+{
+    private const float TellingSeconds = 8;
+    private const float RecoveredSeconds = 5;
+
+    /// <summary>What the log says when the player is told that saves fail.</summary>
+    public const string ToldFailing = "The player is told that saves fail.";
+
+    private const string ShortKey = "SaveFailed_Short";
+
+    private static readonly float TextWidth = Px(260);
+
+    /// <summary>
+    /// Where a notice hangs from: in the sky under the map and the wave bar, and the short line under the counters on the
+    /// left, so that neither covers the heads-up display.
+    /// </summary>
+    private static readonly (Vector2 At, Vector2 Anchor) Told = (Px(0, 78), new Vector2(0.5f, 1));
+    private static readonly (Vector2 At, Vector2 Anchor) Lasting = (Px(-236, 97), new Vector2(0, 1));
+
+    private ColumnLayout panel = null!;
+    private TextLabel text = null!;
+
+    /// <summary>The text on show; empty when there is none.</summary>
+    public string Shown => panel.Node.Active ? text.Text : "";
+
+    public static Node Template() => new Node(nameof(SaveNotice)) { Layer = Layer.Tooltips }.Add(new SaveNotice()).Node;
+
+    protected override void OnStart()
+    {
+        panel = Node.AddPanel("ui/panels/PanelLight");
+        text = panel.Node.AddLabel("", TextSize.Small).Inked();
+        text.MaxWidth = TextWidth;
+        Show(SaveHealth.Failing && SaveHealth.PlayerKnowsItFails ? ShortKey : null);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (SaveHealth.Failing != SaveHealth.PlayerKnowsItFails)
+        {
+            SaveHealth.PlayerKnowsItFails = SaveHealth.Failing;
+            StopAllRoutines();
+            StartRoutine(Tell(SaveHealth.Failing));
+        }
+    }
+
+    private IEnumerable<Wait> Tell(bool failing)
+    {
+        Log.Info(failing ? ToldFailing : "The player is told that saving works again.");
+        SoundEffectsManager.InstanceOrNull?.Play(failing ? "Warning" : "MenuItemSubmit");
+        Show(failing ? "SaveFailed" : "SaveWorksAgain");
+        yield return Wait.RealSeconds(failing ? TellingSeconds : RecoveredSeconds);
+        Show(failing ? ShortKey : null);
+    }
+
+    private void Show(string? key)
+    {
+        panel.Node.Active = key != null;
+        if (key != null)
+        {
+            (panel.Node.LocalPosition, panel.Anchor) = key == ShortKey ? Lasting : Told;
+            text.Bind(MenuKit.Table, key);
+        }
+    }
+}

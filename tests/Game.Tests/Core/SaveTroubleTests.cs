@@ -1,0 +1,178 @@
+using System.Diagnostics;
+using SevenDawns.Game.Tests.Run;
+using SevenDawns.Workbench.Trials;
+
+namespace SevenDawns.Game.Tests.Core;
+
+/// <summary>What the player is told when the disk or the files let the game down, and what is kept meanwhile.</summary>
+public sealed class SaveTroubleTests : RunTest
+{
+    private const long Huge = PlainFile.MostBytes + 1;
+
+    /// <summary>Things that something else could have left in place of a save file, and how to tell they are still there.</summary>
+    private static readonly Dictionary<string, (Action<string> Make, Func<string, bool> IsThere)> Impostors = new()
+    {
+        ["folder"] = (
+            path => File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "notes.txt"), "mine"),
+            path => File.ReadAllText(Path.Combine(path, "notes.txt")) == "mine"),
+        ["named pipe"] = (path => Run("mkfifo", path), path => Run("stat", "-c", "%F", path) == "fifo"),
+        ["link to an endless device"] = (
+            path => File.CreateSymbolicLink(path, "/dev/zero"),
+            path => new FileInfo(path).LinkTarget == "/dev/zero"),
+        ["file of 16 MiB and a byte"] = (
+            path =>
+            {
+                using var file = File.Create(path);
+                file.SetLength(Huge);
+            },
+            path => new FileInfo(path).Length == Huge),
+    };
+
+    public static TheoryData<string, string> ImpostorCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach ((string kind, string name) in Impostors.Keys.SelectMany(kind => SaveSet.FileNames.Select(name => (kind, name))))
+            {
+                cases.Add(name, kind);
+            }
+
+            return cases;
+        }
+    }
+
+    private static string Notice => Stage.FindAll<SaveNotice>().Single().Shown;
+
+    private static string TitleNotice => Stage.FindAll<UnreadFilesNotice>().SingleOrDefault()?.Shown ?? "";
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void Saves_that_start_to_fail_are_told_on_screen_the_last_good_file_stays_and_every_turn_tries_again(string code)
+    {
+        StartInTheGrove();
+        Localizer.SelectedLocale = new Locale(code);
+        PlayTurn();
+        string good = File.ReadAllText(RunFile);
+
+        // The draft is where every write begins, so nothing can be written while a folder is in its way.
+        Directory.CreateDirectory(RunFile + ".tmp");
+        PlayTurn();
+        Game.RunUntil(() => Notice == MenuKit.MenuString("SaveFailed"));
+        PlayTurn();
+        Game.RunFor(9);
+
+        Assert.Equal(MenuKit.MenuString("SaveFailed_Short"), Notice);
+        Assert.Equal(good, File.ReadAllText(RunFile));
+        Assert.Equal(2, Game.Warnings.Count(line => line.StartsWith("Failed to write to", StringComparison.Ordinal)));
+
+        Directory.Delete(RunFile + ".tmp");
+        PlayTurn();
+        Game.RunUntil(() => Notice == MenuKit.MenuString("SaveWorksAgain"));
+        Assert.NotEqual(good, File.ReadAllText(RunFile));
+        Game.RunFor(6);
+        Assert.Equal("", Notice);
+    }
+
+    [Fact]
+    public void A_scene_that_begins_while_saves_fail_says_so_without_a_second_alarm()
+    {
+        StartInTheGrove();
+        Directory.CreateDirectory(RunFile + ".tmp");
+        PlayTurn();
+        Game.RunUntil(() => Notice != "");
+
+        QuitToTheTitleWithoutAReset();
+
+        Assert.Equal(MenuKit.MenuString("SaveFailed_Short"), Notice);
+    }
+
+    [Theory]
+    [InlineData(SaveDataManager.SaveDataFileName, "Unreadable_SaveData")]
+    [InlineData(SaveDataManager.RunSaveDataFileName, "Unreadable_RunSaveData")]
+    [InlineData(SaveDataManager.OptionsFileName, "Unreadable_Options")]
+    public void A_file_refused_as_damaged_is_named_once_on_the_title_with_the_place_of_its_copy(string name, string meaning)
+    {
+        File.WriteAllText(Game.PathOf(name), "not Base64!");
+        Game.Start().RunFor(1);
+
+        string copy = Assert.Single(Directory.GetFiles(Game.DataDir, $"Corrupted_*_{name}"));
+        Assert.Equal("not Base64!", File.ReadAllText(copy));
+        Assert.Contains(string.Format(MenuKit.MenuString(meaning), name), TitleNotice);
+        Assert.Contains(copy, TitleNotice);
+
+        Game.Hands.Press(Key.Enter);
+        Game.RunFor(0.5f);
+        Assert.Equal("", TitleNotice);
+        QuitToTheTitleWithoutAReset();
+        Assert.Equal("", TitleNotice);
+    }
+
+    [Theory]
+    [MemberData(nameof(ImpostorCases))]
+    public async Task Something_else_in_place_of_a_save_file_is_refused_at_once_never_written_over_and_play_goes_on(
+        string name, string kind)
+    {
+        string path = Game.PathOf(name);
+        File.Delete(path);
+        Impostors[kind].Make(path);
+        Game.Options = Game.Options with { Developer = true };
+
+        Task startUp = Task.Run(() => Game.Start());
+        Assert.Same(startUp, await Task.WhenAny(startUp, Task.Delay(TimeSpan.FromSeconds(30))));
+        await startUp;
+        Assert.Contains(Game.Warnings, line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal));
+        Game.RunFor(1);
+        Assert.Contains(MenuKit.MenuString("Unreadable_LeftAlone"), TitleNotice);
+
+        DeveloperUtils switches = Globals.DeveloperUtils;
+        (switches._customLocation, switches.location) = (true, LocationEnum.BambooGrove);
+        Game.EnterCombatScene(continueRun: false).AwaitCommand();
+        PlayTurn();
+        PlayTurn();
+
+        Assert.True(Runs.AwaitsCommand);
+        Assert.True(Impostors[kind].IsThere(path), $"The {kind} was written over.");
+        Assert.Empty(Directory.GetFiles(Game.DataDir, "Corrupted_*"));
+        Game.RunUntil(() => SaveHealth.Failing && Notice != "");
+        Game.Restart();
+        Assert.True(Impostors[kind].IsThere(path), $"The {kind} was written over at the second start.");
+    }
+
+    [Fact]
+    public void Drafts_left_by_a_killed_write_are_cleared_at_start_and_the_files_are_read_as_they_were()
+    {
+        StartInTheGrove();
+        PlayTurn();
+        string[] files = [.. SaveSet.FileNames.Select(name => File.ReadAllText(Game.PathOf(name)))];
+        foreach (string name in SaveSet.FileNames.Append("Preferences.json"))
+        {
+            File.WriteAllText(Game.PathOf(name + ".tmp"), "torn");
+        }
+
+        Game.Restart();
+
+        Assert.Empty(Directory.GetFiles(Game.DataDir, "*.tmp"));
+        Assert.Equal(files, SaveSet.FileNames.Select(name => File.ReadAllText(Game.PathOf(name))));
+        Assert.True(Saves.runSaveData.hasRunInProgress);
+        Assert.Empty(Game.Warnings);
+    }
+
+    private static string Run(string program, params string[] arguments)
+    {
+        using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        string output = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output;
+    }
+
+    /// <summary>The credits go back to the title this way, with the managers of start-up kept.</summary>
+    private void QuitToTheTitleWithoutAReset()
+    {
+        SceneCatalog.Load(SceneNames.TitleScreen);
+        Game.RunUntilScene(SceneNames.TitleScreen);
+        Game.RunFor(1);
+    }
+}

@@ -1,0 +1,51 @@
+using SevenDawns.Workbench.Playing;
+
+namespace SevenDawns.Workbench.Shots.Scenarios;
+
+/// <summary>What the player is told when saves fail or cannot be read.</summary>
+public sealed class SaveTroubleScenarios : IScenarioFamily
+{
+    public IEnumerable<Scenario> Scenarios =>
+    [
+        new("save-failed", shoot => FailingFight(shoot)),
+        new("save-failed-lasting", shoot =>
+        {
+            Fight fight = FailingFight(shoot);
+            shoot.Game.RunFor(9);
+            fight.Wait();
+            shoot.Game.ForgetWarnings("Failed to write to");
+        }),
+        new("save-failed-over", shoot =>
+        {
+            Fight fight = FailingFight(shoot);
+            Directory.Delete(Draft(shoot.Game));
+            fight.Wait();
+            shoot.Game.RunUntil(() => !SaveHealth.Failing && Notice != "");
+        }),
+        new("title-unreadable", shoot =>
+        {
+            File.WriteAllText(shoot.Game.PathOf(SaveDataManager.SaveDataFileName), "not Base64!");
+            Directory.CreateDirectory(shoot.Game.PathOf(SaveDataManager.RunSaveDataFileName));
+            shoot.Game.Start().RunFor(3.6f);
+            shoot.Game.ForgetWarnings($"{SaveDataManager.SaveDataFileName} cannot be used");
+            shoot.Game.ForgetWarnings($"{SaveDataManager.RunSaveDataFileName} cannot be used");
+            shoot.Game.ForgetWarnings("Failed to read from");
+        }),
+    ];
+
+    private static string Notice => Stage.FindAll<SaveNotice>()[0].Shown;
+
+    /// <summary>A folder where every write of the run begins, which fails each save as a full disk would.</summary>
+    private static string Draft(HeadlessGame game) => game.PathOf(SaveDataManager.RunSaveDataFileName + ".tmp");
+
+    private static Fight FailingFight(Shoot shoot)
+    {
+        var fight = new Fight(shoot.Game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand());
+        Directory.CreateDirectory(Draft(shoot.Game));
+        fight.Wait();
+        shoot.Game.RunUntil(() => Notice != "");
+        shoot.Game.RunFor(0.3f);
+        shoot.Game.ForgetWarnings("Failed to write to");
+        return fight;
+    }
+}
