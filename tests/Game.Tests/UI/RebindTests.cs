@@ -22,6 +22,21 @@ public sealed class RebindTests : MenuTest
     }
 
     [Theory]
+    [InlineData("Keyboard", "<Keyboard>/x", "<Keyboard>/s")]
+    [InlineData("Gamepad", "<Gamepad>/north", "<Gamepad>/east")]
+    public void AfterARebindBothSwappedItemsShowTheirNewGlyphsAndThePageWalksOn(string page, string newPath, string waitPath)
+    {
+        Hands.Choose(page, "Attack");
+        Hands.Press(Control.Find(newPath)!);
+        Hands.Press(Key.Up);
+
+        Assert.Equal("Wait", Selected);
+        Assert.Equal(
+            [Glyph(waitPath), Glyph(newPath)],
+            MenuHands.OpenPage!.Node.FindAll<RebindActionUI>().Skip(3).Take(2).Select(item => item.GlyphImage.Sprite));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ARebindThatIsCancelledOrTornDownChangesNothingAndFreesTheScheme(bool tornDown)
@@ -61,6 +76,9 @@ public sealed class RebindTests : MenuTest
         Assert.Equal(("<Keyboard>/space", ""), (PathOf("Attack", "key"), Globals.Options.inputRebinds));
         Assert.Equal(keepsProgress, !Globals.ForcePlayTutorial);
     }
+
+    private static Sprite? Glyph(string path) =>
+        InputManager.Instance.InputGlyphs.GlyphForBindingPath(path, InputGlyphs.GlyphSize.Small);
 
     private static string PathOf(string action, string id) =>
         InputManager.Actions.Find($"Combat/{action}")!.FindBinding(id)!.EffectivePath;

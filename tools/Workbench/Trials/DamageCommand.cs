@@ -16,6 +16,7 @@ public sealed class DamageCommand(string? smallVolume)
     private int refused;
     private int lost;
     private int failedWrites;
+    private int told;
     private int untold;
 
     public static Command Create()
@@ -40,8 +41,20 @@ public sealed class DamageCommand(string? smallVolume)
             Try(seed);
         }
 
-        var figures = new { saves, continued, refused, lost, failedWrites, untold, findings.DeadEnds, findings.Errors };
+        var figures = new { saves, continued, refused, lost, failedWrites, told, untold, findings.DeadEnds, findings.Errors };
         return Report.Finish(figures, sound: findings.None && lost == 0 && untold == 0);
+    }
+
+    /// <summary>A save that fails unseen would be lost with the game. The last failure is told with the frame after it.</summary>
+    private void CheckToldAtTheEnd(HeadlessGame game, int seed)
+    {
+        DataFolder.Flush();
+        game.Step(2);
+        if (SaveHealth.Failing && !SaveHealth.PlayerKnowsItFails)
+        {
+            untold++;
+            Console.WriteLine($"Seed {seed}: saves fail, and the player has not been told.");
+        }
     }
 
     private static void FillDisk(string ballast, int bytesLeft)
@@ -90,15 +103,13 @@ public sealed class DamageCommand(string? smallVolume)
 
         // Continuing writes over the last choices, which the camp would otherwise have to cope with.
         bool mayContinue = name != SaveDataManager.SaveDataFileName || chance.OneIn(2);
-        int told = 0;
-        void Hear(LogLevel level, string line) => told += line == SaveNotice.ToldFailing ? 1 : 0;
+        bool alarmed = false;
+        void Hear(LogLevel level, string line) => alarmed |= line == SaveNotice.ToldFailing;
         Log.Written += Hear;
-        findings.Watch(game, $"Seed {seed}, {name} {deed}", () => Play(game, chance, mayContinue));
+        findings.Watch(game, $"Seed {seed}, {name} {deed}", () => Play(game, chance, mayContinue, seed));
         Log.Written -= Hear;
         failedWrites += game.Warnings.Count(line => line.StartsWith("Failed to", StringComparison.Ordinal));
-
-        // A save that failed unseen would be lost with the game.
-        untold += told == 0 && game.Warnings.Any(line => line.StartsWith("Failed to write", StringComparison.Ordinal)) ? 1 : 0;
+        told += alarmed ? 1 : 0;
         if (game.Warnings.Any(line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal)))
         {
             refused++;
@@ -106,7 +117,7 @@ public sealed class DamageCommand(string? smallVolume)
         }
     }
 
-    private void Play(HeadlessGame game, Random chance, bool mayContinue)
+    private void Play(HeadlessGame game, Random chance, bool mayContinue, int seed)
     {
         var wayOn = new WayOn(game, chance);
         game.Start();
@@ -117,6 +128,7 @@ public sealed class DamageCommand(string? smallVolume)
             Fidget(game, chance);
             wayOn.Prove(steps: 1);
             GiveUpAndRestart(game);
+            CheckToldAtTheEnd(game, seed);
             game.Restart();
         }
 
@@ -129,8 +141,6 @@ public sealed class DamageCommand(string? smallVolume)
         Fidget(game, chance);
         wayOn.Prove(steps: 2);
 
-        // The last failure is told with the frame after it.
-        DataFolder.Flush();
-        game.Step(2);
+        CheckToldAtTheEnd(game, seed);
     }
 }

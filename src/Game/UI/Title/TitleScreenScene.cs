@@ -27,14 +27,15 @@ public static class TitleScreenScene
         var screen = new Node("TitleScreen") { Layer = Layer.Menus };
         Node title = AddLogo(screen);
         Node start = AddFootnotes(screen);
-        screen.AddChild(UnreadFilesNotice.Template());
+        Node notice = screen.AddChild(UnreadFilesNotice.Template());
         Node menu = screen.AddChild(new Node("Menu") { Active = false });
         screen.Add(new TitleScreenManager(AddPages(menu), menu, title, curtain));
         Node options = menu.Children.Single(child => child.Get<OptionsMenu>() != null);
         AddArrangements(
             screen,
             (title, LogoPlace, UprightLogoPlace),
-            (menu, Vector2.Zero, Px(-ColumnX, -86)),
+            (menu, Vector2.Zero, Px(-ColumnX, -70)),
+            (notice, Px(ColumnX, 0), Px(0, 62)),
             (options, Vector2.Zero, Px(0, -24)),
             (start, Px(ColumnX, -108), Px(0, -150)));
         return

@@ -8,6 +8,9 @@ public sealed class UnreadFilesNotice : Component
 {
     private static readonly float TextWidth = Px(280);
 
+    /// <summary>Kept clear on either side in a narrow view, such as that of a window held upright.</summary>
+    private static readonly float ViewMargin = Px(14);
+
     private readonly List<UnreadFile> files = [];
 
     /// <summary>The text on show; empty when there is none.</summary>
@@ -54,7 +57,7 @@ public sealed class UnreadFilesNotice : Component
         foreach (UnreadFile file in files)
         {
             TextLabel line = panel.Node.AddText(() => Describe(file), TextSize.Small).Inked();
-            (line.MaxWidth, line.RichText) = (TextWidth, false);
+            (line.MaxWidth, line.RichText) = (MathF.Min(TextWidth, Camera.ViewSize.X - (2 * ViewMargin)), false);
         }
     }
 }
