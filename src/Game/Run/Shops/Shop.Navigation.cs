@@ -43,15 +43,6 @@ public sealed partial class Shop
         }
     }
 
-    /// <summary>The pointer has come to an item while the keys hold a selection on the shelf: the selection follows it.</summary>
-    public void PointerCameTo(ShopItemUI item)
-    {
-        if (SelectedTarget is not null)
-        {
-            UINavigationHelper.SelectNewTarget(this, item);
-        }
-    }
-
     // Of two that are equally near, the right one wins.
     private void SelectNearestToPurchase()
     {

@@ -100,7 +100,7 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
     {
         if (Interactable)
         {
-            shop.PointerCameTo(this);
+            UINavigationHelper.FollowPointer(shop, this);
         }
 
         Select();
