@@ -120,7 +120,11 @@ public static class UINavigationHelper
     /// </summary>
     public static void FollowPointer(INavigationGroup group, INavigationTarget target)
     {
-        if (group.SelectedTarget.OrNull() is not null)
+        if (CombatSceneUINavigationManager.InstanceOrNull?.CurrentNavigationScreen is { Interactable: true } screen)
+        {
+            screen.FollowPointer(group, target);
+        }
+        else if (group.SelectedTarget.OrNull() is not null)
         {
             SelectNewTarget(group, target);
         }

@@ -194,7 +194,8 @@ public sealed class ShopPurchaseTests : ShopTest
     [InlineData("keys, hover 1", "1", "")]
     [InlineData("keys, hover 1, right", "2", "")]
     [InlineData("keys, hover 2, away", "2", "")]
-    [InlineData("hover 1, keys", "0", "")]
+    [InlineData("hover 1", "1", "")]
+    [InlineData("hover 1, right", "2", "")]
     [InlineData("keys, right, hover 0, enter", "1", "0")]
     [InlineData("keys, hover 2, away, left", "1", "")]
     public void OneItemIsLitWhereThePointerOrTheKeysMovedLast(string moves, string lit, string bought)
@@ -219,6 +220,7 @@ public sealed class ShopPurchaseTests : ShopTest
 
         Assert.Equal(bought, Indices(shelf.Except(Visit.Shelf)));
         Assert.Equal(lit, Indices(Visit.Shelf.Where(name => Visit.Item(name).Highlighted)));
+        Assert.Null(TilesManager.Instance.hand.SelectedTarget.OrNull());
 
         string Indices(IEnumerable<string> names) => string.Join(' ', names.Select(name => Array.IndexOf(shelf, name)));
 
