@@ -99,6 +99,28 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_pointer_takes_the_keys_highlight_and_their_key_travels_where_it_left_it()
+    {
+        var tour = new MapTour(game, everythingUnlocked: true);
+        tour.Travel("bamboo-grove", "shop-green");
+        Manager.CloseMap();
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        tour.OpenSelection();
+        Assert.True(tour["waterfall-caves"].Highlighted);
+
+        game.Hands.Hover(tour["ancient-battleground"].Position);
+        game.RunFor(0.5f);
+        Assert.Equal(["ancient-battleground"], tour.Map.MapLocations.Where(stop => stop.Highlighted).Select(stop => stop.ID));
+        game.Hands.Hover(tour["ancient-battleground"].Position + new Vector2(0, 1.5f));
+        game.RunFor(0.5f);
+        Assert.Null(Pointer.Pick<MapLocation>());
+        Assert.Equal(["ancient-battleground"], tour.Map.MapLocations.Where(stop => stop.Highlighted).Select(stop => stop.ID));
+
+        game.Hands.Perform(ActionNames.Combat.TileSubmit, Device.Keyboard);
+        Assert.Same(tour["ancient-battleground"], tour.Map.CurrentMovingToMapLocation);
+    }
+
+    [Fact]
     public void Stands_come_back_from_the_file_with_one_late_gamble_and_a_lost_one_is_dealt_anew()
     {
         var tour = new MapTour(game);
