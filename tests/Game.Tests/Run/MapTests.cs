@@ -26,6 +26,22 @@ public sealed class MapTests : IDisposable
         Assert.False(TilesManager.Instance.CanInteractWithTiles || Manager.MapScreen.Enabled);
     }
 
+    [Theory]
+    [InlineData("en", "HP: ")]
+    [InlineData("de", "LP: ")]
+    [InlineData("fr", "PV\u00a0: ")]
+    [InlineData("ja", "HP: ")]
+    public void The_figure_s_health_is_written_in_the_player_s_language(string language, string label)
+    {
+        Hero hero = Fight.On(cells: 5, game: game).Player;
+        Toggle();
+        Localizer.SelectedLocale = new Locale(language);
+        game.RunFor(0.5f);
+
+        TextLabel plate = Manager.Node.Find<MapPlayer>()!.Node.FindAll<TextLabel>().Single();
+        Assert.Equal($"{label}{hero.AgentStats.HP}/{hero.AgentStats.maxHP}", plate.Text);
+    }
+
     [Fact]
     public void A_location_that_ends_behind_an_open_map_still_gets_its_choice_which_cannot_be_closed()
     {
