@@ -63,6 +63,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void WhatTheSenseiIsSayingFollowsAChangeOfLanguage()
+    {
+        new Pupil(game.Start(), Device.Keyboard).Enrol().FinishUpTo<FinalTutorialStep>();
+        game.RunFor(3);
+        Assert.Contains("Dravok waits", Bubble());
+
+        Localizer.SelectedLocale = new Locale("de");
+        game.RunFor(1);
+        Assert.Contains("Dravok wartet", Bubble());
+
+        string Bubble() => string.Concat(
+            Room.Sensei.Node.FindAll<InfoBoxActivator>().First(bubble => bubble.InfoBoxIsOpen).InfoBox!.Node.FindAll<TextLabel>().Select(label => label.Text));
+    }
+
+    [Fact]
     public void TheCooldownAndInfoModeLessonsLeadOnOnlyOnceTried()
     {
         Pupil pupil = new Pupil(game.Start(), Device.Keyboard).Enrol();

@@ -3,7 +3,10 @@ namespace SevenDawns.Game.UI.Tutorial;
 /// <summary>The teacher, who watches from beside the row and speaks in a bubble.</summary>
 public sealed class TutorialSensei(InfoBoxActivator infoBoxActivator) : Component, IInfoBoxable
 {
-    public string InfoBoxText { get; private set; } = "";
+    private string saying = "";
+
+    /// <summary>Read anew when the language changes, so that an open bubble follows it.</summary>
+    public string InfoBoxText => saying.Length == 0 ? "" : TextUitls.ReplaceTags($"[begin_medium_large]{Lesson.Text(saying)}[end_size]");
 
     public bool InfoBoxEnabled => false;
 
@@ -24,7 +27,7 @@ public sealed class TutorialSensei(InfoBoxActivator infoBoxActivator) : Componen
     /// <summary>Says an entry of the tutorial's table.</summary>
     public void Talk(string key)
     {
-        InfoBoxText = TextUitls.ReplaceTags($"[begin_medium_large]{Lesson.Text(key)}[end_size]");
+        saying = key;
         Node.Require<Animator>().SetTrigger("Talk");
         infoBoxActivator.Open();
         infoBoxActivator.InfoBox?.StartTyperwriter();
