@@ -111,6 +111,25 @@ public sealed class FightNavigationTests
     }
 
     [Fact]
+    public void InInfoModeTheInfoButtonsKeyBadgeIsDrawnWholeOverItsLitFrame()
+    {
+        using Fight fight = Under(Options.ControlScheme.KeyboardOnly);
+        fight.Game.Hands.Perform(ActionNames.Combat.InfoModeToggle);
+        fight.Game.RunFor(0.5f);
+        Node button = Stage.FindAll<InfoModeButton>().Single().Node;
+        Panel frame = button.FindAll<Panel>().Single(panel => panel.Node.Name == "Frame");
+        Visual badge = button.FindAll<ButtonPrompt>().Single().Node.FindAll<SpriteRenderer>().Single();
+        Assert.True(frame.Enabled);
+        Assert.True(badge.Node.ActiveInScene);
+
+        var list = new DrawList();
+        list.Capture();
+        List<Visual> drawn = [.. list.Sources];
+
+        Assert.InRange(drawn.LastIndexOf(frame), 0, drawn.IndexOf(badge) - 1);
+    }
+
+    [Fact]
     public void AStickHeldWhileTheMapClosesDoesNotGoOnSteppingThroughTheHand()
     {
         using Fight fight = Under(Options.ControlScheme.GamepadA);
