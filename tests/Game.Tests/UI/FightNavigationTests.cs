@@ -182,16 +182,19 @@ public sealed class FightNavigationTests
         HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.iOS }).WithSave();
         using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 1).Deck(AttackEnum.Katana).Queue(AttackEnum.Katana);
 
-        Tap(Options.TouchControlsLayout.A, Px(0, 40));
-        Tap(Options.TouchControlsLayout.B, Px(-40, 40));
-        Tap(Options.TouchControlsLayout.C, Px(0, 80));
+        Tap(Options.TouchControlsLayout.A, "Right");
+        Tap(Options.TouchControlsLayout.B, "Turn");
+        Tap(Options.TouchControlsLayout.C, "Attack");
 
         Assert.Equal((". . H . .", Dir.Left, 0), (fight.Row, fight.Player.FacingDir, Queued.Length));
 
-        void Tap(Options.TouchControlsLayout layout, Vector2 offset)
+        // Where each button stands depends on the screen too, so the finger goes where the button is drawn.
+        void Tap(Options.TouchControlsLayout layout, string button)
         {
             EventsManager.Instance.TouchControlsLayoutUpdated.Invoke(layout);
-            phone.Hands.Tap(Camera.Instance.Node.Require<TouchInput>().Position + offset);
+            fight.Game.RunFor(0.1f);
+            Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
+            phone.Hands.Tap(buttons.Children.Single(each => each.Name == button).Require<PointerArea>().Bounds.Center);
             fight.Settle();
         }
     }
@@ -228,6 +231,32 @@ public sealed class FightNavigationTests
         phone.Hands.Tap(Box("Left").Center);
         fight.Settle();
         Assert.Equal(". H . . .", fight.Row);
+    }
+
+    // A bar under the view takes every button out of the picture; on a screen the view fills, only the corner's two low rows
+    // are left over the floor, clear of the last cell above them.
+    [Theory]
+    [InlineData(1013, 777, 0f)]
+    [InlineData(1920, 1080, 0.7f)]
+    public void TheTouchButtonsLeaveThePictureToTheFightWhereTheScreenHasRoom(int width, int height, float lowestShareOfView)
+    {
+        var screen = new HeadlessWindow();
+        screen.Resize(width, height);
+        HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.Android }) { Window = screen }.WithSave();
+        Host.Window = screen;
+        using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 2).Deck(AttackEnum.Katana);
+        Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
+        Rect view = Camera.Viewport;
+
+        foreach (Node button in buttons.Children.Where(button => button.Name != "Attack"))
+        {
+            Rect box = button.Require<PointerArea>().Bounds;
+            Rect inWindow = Rect.Between(Camera.WorldToWindow(box.Min), Camera.WorldToWindow(box.Max));
+            float highest = view.Min.Y + lowestShareOfView * view.Size.Y;
+            Assert.True(
+                lowestShareOfView == 0 ? !inWindow.Overlaps(view) : inWindow.Min.Y >= highest,
+                $"{button.Name} at {inWindow} in the view {view}");
+        }
     }
 
     private static Fight Under(Options.ControlScheme scheme)
