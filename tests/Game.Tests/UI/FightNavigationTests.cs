@@ -259,6 +259,51 @@ public sealed class FightNavigationTests
         }
     }
 
+    // The potions stand just left of the hand: a box opened on the first tiles keeps to the hand's side of them, in any window.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ABoxOnATileInTheHandLeavesThePotionsInSight(int width, int height)
+    {
+        var screen = new HeadlessWindow();
+        screen.Resize(width, height);
+        HeadlessGame game = new HeadlessGame(new LaunchOptions()) { Window = screen }.WithSave();
+        Host.Window = screen;
+        using Fight fight = Fight.On(cells: 7, game: game).Hero(at: 2).Deck(AttackEnum.Swirl, AttackEnum.Arrow);
+        Node potions = Stage.FindAll<PotionsContainerUI>().Single().Node;
+        foreach (AttackEnum attack in new[] { AttackEnum.Swirl, AttackEnum.Arrow })
+        {
+            ((InfoBoxActivatorWithFrame)fight.TileOf(attack).InfoBoxActivator).Select();
+            game.RunFor(1);
+            InfoBox box = fight.TileOf(attack).InfoBoxActivator.InfoBox!;
+            Assert.True(box.IsOpen);
+
+            var list = new DrawList();
+            list.Capture();
+            List<Rect> boxQuads = [], potionQuads = [];
+            for (int i = 0; i < list.Quads.Length; i++)
+            {
+                Quad quad = list.Quads[i];
+                Rect area = Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Down);
+                if (Within(list.Sources[i].Node, box.Node))
+                {
+                    boxQuads.Add(area);
+                }
+                else if (Within(list.Sources[i].Node, potions))
+                {
+                    potionQuads.Add(area);
+                }
+            }
+
+            Assert.NotEmpty(boxQuads);
+            Assert.NotEmpty(potionQuads);
+            Assert.DoesNotContain(boxQuads, area => potionQuads.Any(area.Overlaps));
+        }
+
+        static bool Within(Node? node, Node ancestor) =>
+            node != null && (node == ancestor || Within(node.Parent, ancestor));
+    }
+
     private static Fight Under(Options.ControlScheme scheme)
     {
         Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Katana, AttackEnum.Spear);
