@@ -26,6 +26,22 @@ public sealed class MapTests : IDisposable
         Assert.False(TilesManager.Instance.CanInteractWithTiles || Manager.MapScreen.Enabled);
     }
 
+    [Theory]
+    [InlineData("en", "HP: ")]
+    [InlineData("de", "LP: ")]
+    [InlineData("fr", "PV\u00a0: ")]
+    [InlineData("ja", "HP: ")]
+    public void The_figure_s_health_is_written_in_the_player_s_language(string language, string label)
+    {
+        Hero hero = Fight.On(cells: 5, game: game).Player;
+        Toggle();
+        Localizer.SelectedLocale = new Locale(language);
+        game.RunFor(0.5f);
+
+        TextLabel plate = Manager.Node.Find<MapPlayer>()!.Node.FindAll<TextLabel>().Single();
+        Assert.Equal($"{label}{hero.AgentStats.HP}/{hero.AgentStats.maxHP}", plate.Text);
+    }
+
     [Fact]
     public void A_location_that_ends_behind_an_open_map_still_gets_its_choice_which_cannot_be_closed()
     {
@@ -95,6 +111,28 @@ public sealed class MapTests : IDisposable
         game.Hands.Perform(ActionNames.Combat.NavigateDown, Device.Gamepad);
         game.Hands.Perform(ActionNames.Combat.TileSubmit, Device.Gamepad);
 
+        Assert.Same(tour["ancient-battleground"], tour.Map.CurrentMovingToMapLocation);
+    }
+
+    [Fact]
+    public void The_pointer_takes_the_keys_highlight_and_their_key_travels_where_it_left_it()
+    {
+        var tour = new MapTour(game, everythingUnlocked: true);
+        tour.Travel("bamboo-grove", "shop-green");
+        Manager.CloseMap();
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        tour.OpenSelection();
+        Assert.True(tour["waterfall-caves"].Highlighted);
+
+        game.Hands.Hover(tour["ancient-battleground"].Position);
+        game.RunFor(0.5f);
+        Assert.Equal(["ancient-battleground"], tour.Map.MapLocations.Where(stop => stop.Highlighted).Select(stop => stop.ID));
+        game.Hands.Hover(tour["ancient-battleground"].Position + new Vector2(0, 1.5f));
+        game.RunFor(0.5f);
+        Assert.Null(Pointer.Pick<MapLocation>());
+        Assert.Equal(["ancient-battleground"], tour.Map.MapLocations.Where(stop => stop.Highlighted).Select(stop => stop.ID));
+
+        game.Hands.Perform(ActionNames.Combat.TileSubmit, Device.Keyboard);
         Assert.Same(tour["ancient-battleground"], tour.Map.CurrentMovingToMapLocation);
     }
 

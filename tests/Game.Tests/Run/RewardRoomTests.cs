@@ -207,6 +207,33 @@ public sealed class RewardRoomTests : RewardTest
         Assert.Equal(1, Globals.Hero.AttackQueue.NTiles);
     }
 
+    [Theory]
+    [InlineData("keys, hover 1", "1", "")]
+    [InlineData("keys, hover 1, left", "0", "")]
+    [InlineData("keys, hover 1, away", "1", "")]
+    [InlineData("keys, hover 1, away, take", "", "1")]
+    public void OneLanternIsLitWhereThePointerOrTheKeysMovedLast(string moves, string lit, string taken)
+    {
+        Enter(NewTileRoom, () => Use(Options.ControlScheme.KeyboardOnly));
+        Tile[] offer = [.. Pedestals.Select(pedestal => pedestal.Tile)];
+        foreach (string[] move in moves.Split(", ").Select(move => move.Split(' ')))
+        {
+            Action act = move[0] switch
+            {
+                "hover" => () => Game.Hands.Hover(Pedestals[move[1][0] - '0'].Transform.Position),
+                "away" => () => Game.Hands.Hover(Vector2.Zero),
+                "left" => () => Perform(Device.Keyboard, ActionNames.Combat.NavigateLeft),
+                "take" => () => Perform(Device.Keyboard, ActionNames.Combat.Interact),
+                _ => () => Perform(Device.Keyboard, ActionNames.Combat.NavigateUp),
+            };
+            act();
+            Game.RunFor(0.3f);
+        }
+
+        Assert.Equal(taken, string.Join(' ', Deck.Where(offer.Contains).Select(tile => Array.IndexOf(offer, tile))));
+        Assert.Equal(lit, string.Join(' ', Enumerable.Range(0, Pedestals.Count).Where(i => Pedestals[i].Highlighted)));
+    }
+
     private static void Give(AttackEnum kind) => TilesManager.Instance.TakeTile(TilesFactory.Instance.Create(kind, 3), false);
 
     private void Use(Options.ControlScheme scheme)

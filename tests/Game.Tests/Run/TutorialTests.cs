@@ -44,6 +44,24 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(faults.Distinct());
     }
 
+    // The room's own name is a word for the code; the pause page says where the player is in the player's language.
+    [Theory]
+    [InlineData("en", "How to play", "Camp")]
+    [InlineData("de", "Anleitung", "Lager")]
+    [InlineData("ja", "遊び方", "野営地")]
+    public void ThePausePageNamesTheDojoAndTheCampInThePlayersLanguage(string language, string dojo, string camp)
+    {
+        Pupil pupil = new Pupil(game.Start(), Device.Keyboard).Enrol();
+        Localizer.SelectedLocale = new Locale(language);
+        Assert.Contains(dojo, PauseSubtitles());
+
+        pupil.FinishUpTo<ExitTutorialStep>();
+        game.RunUntil(() => CombatSceneManager.InstanceOrNull?.Room is CampRoom);
+        game.RunFor(2);
+        Localizer.SelectedLocale = new Locale(language);
+        Assert.Contains(camp, PauseSubtitles());
+    }
+
     [Fact]
     public void TheCooldownAndInfoModeLessonsLeadOnOnlyOnceTried()
     {
@@ -204,6 +222,22 @@ public sealed class TutorialTests : IDisposable
             {
                 yield return $"{at}: the page sends on without saying how to walk";
             }
+
+            foreach (string stale in HintsOfWhatIsDone(step, lit).Where(lines.Contains))
+            {
+                yield return $"{at}: the page still offers {stale}";
+            }
+
+            if (step is CooldownTutorialStep && !lit && Recharging && !lines.Contains("Hint_Wait"))
+            {
+                yield return $"{at}: the tile recharges, and the page shows no way to pass a turn";
+            }
+
+            if (lit && lesson.Assignment == Assignment.Way && NothingBetweenTheHeroAnd(Room.NextStepTriggerCell!)
+                && lines[2] != "Done")
+            {
+                yield return $"{at}: the way is taken, and the page says {lines[2]}";
+            }
         }
         else if (lit && !Room.Sensei.InfoBoxText.Contains(
             Lesson.Text(step is FinalTutorialStep ? "Sensei_Final" : "Sensei_Cleared"), StringComparison.Ordinal))
@@ -211,6 +245,42 @@ public sealed class TutorialTests : IDisposable
             yield return $"{at}: lit, and the sensei says {Room.Sensei.InfoBoxText}";
         }
     }
+
+    private List<string> PauseSubtitles()
+    {
+        game.Hands.Press(Key.Escape);
+        game.RunFor(0.5f);
+        List<string> texts = [.. MenuHands.OpenPage!.Node.FindAll<TextLabel>().Select(label => label.Text)];
+        game.Hands.Press(Key.Escape);
+        game.RunFor(0.5f);
+        return texts;
+    }
+
+    private static bool Recharging => TilesManager.Instance.Deck.Any(tile => !tile.FullyCharged);
+
+    /// <summary>The hints of a deed that the state on screen shows to be behind the player already.</summary>
+    private static IEnumerable<string> HintsOfWhatIsDone(TutorialStep step, bool lit)
+    {
+        if (Hero.AttackQueue.SelectedTarget.OrNull() != null)
+        {
+            yield return "Hint_ChooseQueued";
+        }
+
+        if (step is CooldownTutorialStep && Recharging)
+        {
+            yield return "Hint_Attack";
+        }
+
+        if (lit && step is SwapTutorialStep && NothingBetweenTheHeroAnd(Room.NextStepTriggerCell!))
+        {
+            yield return "Hint_Swap";
+            yield return "Hint_Turn";
+        }
+    }
+
+    private static bool NothingBetweenTheHeroAnd(Cell cell) => CombatManager.Instance.Enemies.All(
+        enemy => Math.Sign(enemy.Cell.IndexInGrid - Hero.Cell.IndexInGrid) != Math.Sign(cell.IndexInGrid - Hero.Cell.IndexInGrid)
+            || Math.Abs(enemy.Cell.IndexInGrid - Hero.Cell.IndexInGrid) > Math.Abs(cell.IndexInGrid - Hero.Cell.IndexInGrid));
 
     private bool[] ChargedAfterAnAttackIn<T>(Pupil pupil)
         where T : TutorialStep

@@ -31,6 +31,16 @@ public sealed partial class LanguageSweepTests
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
+    // The option shows the name alone after its label, as the head of what the player reads there.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_language_names_itself_capitalised_and_without_blanks(string language)
+    {
+        string name = LocalizationUtils.ShortLocaleName(new Locale(language));
+        Assert.Equal(name.Trim(), name);
+        Assert.False(char.IsLower(name[0]), $"'{name}' starts in lower case");
+    }
+
     private static IEnumerable<string> FaultsOf(string text, string english, string language)
     {
         if (string.IsNullOrWhiteSpace(text))

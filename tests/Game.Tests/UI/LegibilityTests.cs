@@ -34,6 +34,25 @@ public sealed class LegibilityTests
     }
 
     [Fact]
+    public void A_ware_under_the_mouse_asks_for_no_key_though_the_keys_chose_it()
+    {
+        using var game = new HeadlessGame();
+        ShopVisit visit = ShopVisit.Enter(game.WithSave()).Staged("AttackShop", ["Sniper", "CoolUp"], coins: 40);
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        game.Hands.Press(Key.Up);
+        visit.Settle();
+        ShopItemUI chosen = visit.Shop.Items.Single(item => item.Highlighted);
+        ButtonPrompt prompt = chosen.Node.FindAll<ButtonPrompt>(includeInactive: true).Single();
+        Assert.True(prompt.Node.ActiveInScene);
+
+        game.Hands.Hover(chosen.Position);
+        game.RunFor(0.3f);
+
+        Assert.True(chosen.Highlighted);
+        Assert.False(prompt.Node.ActiveInScene);
+    }
+
+    [Fact]
     public void The_queues_of_the_hero_and_an_enemy_next_to_it_lean_apart()
     {
         using Fight fight = Fight.On(cells: 7).Hero(at: 3).Enemy(EnemyEnum.YariMaster, at: 4).Enemy(EnemyEnum.Archer, at: 6)
@@ -46,6 +65,36 @@ public sealed class LegibilityTests
         float queuesApart = neighbour.AttackQueue.Node.Position.X - fight.Player.AttackQueue.Node.Position.X;
         Assert.InRange(queuesApart - cellsApart, Px(7), Px(9));
         Assert.Equal(fight.EnemyAt(6).Position.X, fight.EnemyAt(6).AttackQueue.Node.Position.X, 3);
+    }
+
+    [Theory]
+    [InlineData(EnemyEnum.YariMaster)]
+    [InlineData(EnemyEnum.Guardian)]
+    public void A_damage_number_stays_under_the_queue_over_the_head_and_wears_a_dark_rim(EnemyEnum kind)
+    {
+        using Fight fight = Fight.On(cells: 7).Hero(at: 1).Enemy(kind, at: 4, hp: 10).Deck(AttackEnum.Katana);
+        for (int turn = 0; turn < 6 && fight.EnemyAt(4).AttackQueue.NActiveContainers == 0; turn++)
+        {
+            fight.Wait();
+        }
+
+        Enemy enemy = fight.EnemyAt(4);
+        Assert.True(enemy.AttackQueue.NActiveContainers > 0);
+        float queueBottom = enemy.AttackQueue.Graphics.Node.Position.Y;
+
+        enemy.ReceiveAttack(new Hit(3), fight.Player);
+        var highest = float.NegativeInfinity;
+        int frames = 0;
+        for (fight.Game.Step(); Stage.FindAll<DamageNumberEffect>().SingleOrDefault() is { } number; fight.Game.Step(), frames++)
+        {
+            List<SpriteRenderer> digits = number.Node.FindAll<SpriteRenderer>();
+            Assert.Equal(9, digits.Count);
+            Assert.Equal(8, digits.Count(digit => digit.Color == Palette.Ramp("ink")[0]));
+            highest = Math.Max(highest, digits.Max(digit => digit.Node.ToWorld(digit.Bounds).Max.Y));
+        }
+
+        Assert.InRange(frames, 30, 60);
+        Assert.InRange(highest, enemy.Position.Y, queueBottom);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class Pupil(HeadlessGame game, Device device)
 
     public static TutorialRoom? Room => CombatSceneManager.InstanceOrNull?.Room as TutorialRoom;
 
-    /// <summary>Looks at the screen once each thing the pupil does has played out.</summary>
+    /// <summary>Looks at the screen once each thing the pupil does, down to a single key, has played out.</summary>
     public Action? AfterEachDeed { get; init; }
 
     private static Hero Hero => Globals.Hero;
@@ -77,8 +77,6 @@ public sealed class Pupil(HeadlessGame game, Device device)
             {
                 Study(step, deed);
             }
-
-            AfterEachDeed?.Invoke();
         }
     }
 
@@ -251,6 +249,7 @@ public sealed class Pupil(HeadlessGame game, Device device)
         if (!SceneLoader.Instance.IsLeaving)
         {
             game.RunFor(SettleSeconds);
+            AfterEachDeed?.Invoke();
         }
     }
 }

@@ -3,4 +3,5 @@ namespace SevenDawns.Workbench.Shots;
 /// <summary>A way to something worth seeing. Unless it takes pictures itself, one is taken where it ends.</summary>
 /// <param name="Name">The name of its picture, such as "shop-skills".</param>
 /// <param name="Play">Starts the shoot's game, after giving it any saves it needs, and plays it.</param>
-public sealed record Scenario(string Name, Action<Shoot> Play);
+/// <param name="ExistsOn">Whether the edition has it at all, for screens such as the keyboard's page. All have it by default.</param>
+public sealed record Scenario(string Name, Action<Shoot> Play, Func<Globals.Platform, bool>? ExistsOn = null);

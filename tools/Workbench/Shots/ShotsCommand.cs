@@ -38,7 +38,8 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
     public int Run(string only)
     {
         TextFaults.Clear();
-        foreach (Scenario scenario in AllScenarios().Where(scenario => scenario.Name.StartsWith(only, StringComparison.Ordinal)))
+        foreach (Scenario scenario in AllScenarios().Where(scenario =>
+            scenario.Name.StartsWith(only, StringComparison.Ordinal) && scenario.ExistsOn?.Invoke(platform) != false))
         {
             Play(scenario);
         }

@@ -70,7 +70,9 @@ public sealed partial class CampRoom
         GoButton.Node.Layer = Layer.Hud;
         GoButton.Button.MinSize = Px(84, 26);
         GoButton.Button.Label.Color = UIColors.Accent;
-        TextLabel hold = GoButton.Button.Graphics.AddText("Terms", "Hold", TextSize.Small, Px(-10, -18)).Outlined();
+        // Beside the button, with the glyph of the key to hold, as the scores stand under it.
+        GoButton.Button.Graphics.Require<InputActionButtonBinder>().GlyphBeside = -1;
+        TextLabel hold = GoButton.Button.Graphics.AddText("Terms", "Hold", TextSize.Small, Px(-62, 0)).Outlined();
         hold.Anchor = new Vector2(1, 0.5f);
         hold.Node.OnlyWithoutPointer();
 

@@ -13,6 +13,8 @@ public sealed partial class CampRoom : Room
 
     public override bool SaveRunProgressEnabled => false;
 
+    public override string ShownName => LocalizationUtils.LocalizedString("Locations", "Camp");
+
     public override string BannerTextEnd =>
         UnlocksManager.Instance.DravokDefeated ? $"{Globals.Hero.Name}\n{DaySelection.NameOfDay()}" : Globals.Hero.Name;
 

@@ -79,8 +79,14 @@ public sealed class MapLocation(Map map, Stop stop, MapWindow window)
         UpdateState();
     }
 
+    // Whatever pointed at this stop, the pointer or the keys, did so last: no other one stays lit beside it.
     public void Select()
     {
+        foreach (MapLocation other in map.MapLocations.Where(other => other != this && other.pointedAt))
+        {
+            other.Deselect();
+        }
+
         pointedAt = CanBePointedAt;
         if (pointedAt && Reachable)
         {
@@ -109,9 +115,24 @@ public sealed class MapLocation(Map map, Stop stop, MapWindow window)
         }
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => Select();
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        if (CanBePointedAt)
+        {
+            UINavigationHelper.FollowPointer(map, this);
+        }
 
-    public void OnPointerExit(PointerEvent pointer) => Deselect();
+        Select();
+    }
+
+    // What the keys have chosen stays lit when the pointer leaves it, as their key would travel there.
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (map.SelectedTarget.OrNull() != this)
+        {
+            Deselect();
+        }
+    }
 
     public void OnPointerClick(PointerEvent pointer) => Submit();
 

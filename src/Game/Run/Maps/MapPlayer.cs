@@ -25,7 +25,9 @@ public sealed class MapPlayer : Component
         return node.Add(new MapPlayer(node, hero));
     }
 
-    public void UpdateState() => health.Text = $"hp: {Globals.Hero.AgentStats.HP}/{Globals.Hero.AgentStats.maxHP}";
+    public void UpdateState() => health.Bind(() =>
+        $"{LocalizationUtils.LocalizedString("Terms", "HealthShort")}{LocalizationUtils.Colon} "
+        + $"{Globals.Hero.AgentStats.HP}/{Globals.Hero.AgentStats.maxHP}");
 
     public void WalkToLocation() => walkingSince = Time.Now;
 

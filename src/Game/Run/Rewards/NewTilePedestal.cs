@@ -24,6 +24,9 @@ public sealed class NewTilePedestal(NewTileReward reward)
 
     public bool HasTile => cc.HasTile;
 
+    /// <summary>The lantern is lit and the tile's description open.</summary>
+    public bool Highlighted => view.Highlighted;
+
     public Node Transform => cc.Node;
 
     public string InfoBoxText => Tile.InfoBoxText;
@@ -80,9 +83,24 @@ public sealed class NewTilePedestal(NewTileReward reward)
     // Pad and keys take the tile with the control that the button shows.
     public void Submit() { }
 
-    public void OnPointerEnter(PointerEvent pointer) => PointAt(true);
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        if (onDisplay)
+        {
+            UINavigationHelper.FollowPointer(reward, this);
+        }
 
-    public void OnPointerExit(PointerEvent pointer) => PointAt(false);
+        PointAt(true);
+    }
+
+    // What the keys have chosen stays lit when the pointer leaves it, as their key would take it.
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (reward.SelectedTarget.OrNull() != this)
+        {
+            PointAt(false);
+        }
+    }
 
     public void OnPointerDown(PointerEvent pointer) => touchStartTime = Time.Now;
 
@@ -151,8 +169,17 @@ public sealed class NewTilePedestal(NewTileReward reward)
         PointAt(pointedAt);
     }
 
+    // Whatever pointed at this lantern, the pointer or the keys, did so last: no other one stays lit beside it.
     private void PointAt(bool value)
     {
+        if (value)
+        {
+            foreach (NewTilePedestal other in reward.NewTilePedestals.Where(other => other != this && other.pointedAt))
+            {
+                other.PointAt(false);
+            }
+        }
+
         pointedAt = value;
         view.Highlighted = value && onDisplay;
         if (view.Highlighted)

@@ -14,6 +14,9 @@ public abstract class Room : Component
     /// <summary>In the language of the moment.</summary>
     public string Name => WordName();
 
+    /// <summary>Where the player is, as the pause page tells it, in the language of the moment.</summary>
+    public virtual string ShownName => Name;
+
     /// <summary>The key of the room's waves; empty where there are none.</summary>
     public string Id { get; set; } = "";
 

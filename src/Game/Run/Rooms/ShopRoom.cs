@@ -10,6 +10,7 @@ public sealed class ShopRoom : Room, IPotionBuyer, IRerollableRoom
     private static readonly float HeroX = Px(-52);
 
     private ShopRoomSaveData? saved;
+    private Func<string> nameOfTheShops = () => "";
 
     public Shop Shop { get; private set; } = null!;
 
@@ -21,8 +22,12 @@ public sealed class ShopRoom : Room, IPotionBuyer, IRerollableRoom
 
     public override SimpleCameraFollow.CameraMode CameraMode => SimpleCameraFollow.CameraMode.FixedPosition;
 
+    /// <summary>The names of the two shops, as the map gives them.</summary>
+    public override string ShownName => nameOfTheShops();
+
     public override void Initialize(Func<string> name, string id, bool loadRoomStateFromSaveData)
     {
+        nameOfTheShops = name;
         base.Initialize(name, id, loadRoomStateFromSaveData);
         Grid.Cells[0].Node.LocalX = HeroX;
         GoButton = GoToFight.AddTo(Node, GoButtonPlace);

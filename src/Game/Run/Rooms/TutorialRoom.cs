@@ -24,6 +24,8 @@ public sealed class TutorialRoom : CombatRoom
 
     public override bool SaveRunProgressEnabled => false;
 
+    public override string ShownName => LocalizationUtils.LocalizedString("Menu", "HowToPlay");
+
     private TutorialStep? NextStep => tutorialSteps.ElementAtOrDefault(iStep + 1);
 
     private static Hero Hero => Globals.Hero;
@@ -110,6 +112,17 @@ public sealed class TutorialRoom : CombatRoom
         }
     }
 
+    private bool WayToTheLitCellIsClear()
+    {
+        if (NextStepTriggerCell is not { } lit)
+        {
+            return false;
+        }
+
+        (int from, int to) = (Math.Min(lit.IndexInGrid, Hero.Cell.IndexInGrid), Math.Max(lit.IndexInGrid, Hero.Cell.IndexInGrid));
+        return Grid.Cells.Where(cell => cell.IndexInGrid > from && cell.IndexInGrid < to).All(cell => cell.Agent == null);
+    }
+
     private IEnumerable<Wait> Opening()
     {
         bool quick = Globals.DeveloperUtils.Quick;
@@ -119,7 +132,7 @@ public sealed class TutorialRoom : CombatRoom
             yield return Wait.Seconds(WelcomeSeconds);
         }
 
-        panel = TutorialPanel.AddTo(Hub.temporaryUI);
+        panel = TutorialPanel.AddTo(Hub.temporaryUI, WayToTheLitCellIsClear);
         EnableCurrentStep();
         Hero.SetCombatUIActive(true);
         BeginFight();

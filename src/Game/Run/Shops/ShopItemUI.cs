@@ -13,6 +13,7 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
     private bool pointerOnMe;
     private bool shownByTouch;
     private bool alreadyBought;
+    private bool cursorVisible;
 
     public ShopItemData Data => shopItemData;
 
@@ -64,7 +65,14 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
 
     public void CanAffordUpdate(bool canAfford) => graphics.Light(Highlighted, canAfford);
 
-    public void Select() => pointerOnMe = true;
+    // Whatever chose this item, the pointer or the keys, chose it last: no other item stays lit beside it.
+    public void Select()
+    {
+        foreach (ShopItemUI item in shop.Items)
+        {
+            item.pointerOnMe = item == this;
+        }
+    }
 
     public void Deselect() => pointerOnMe = false;
 
@@ -86,14 +94,27 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
         }
     }
 
-    // The keys may have chosen this item already: under the mouse it asks for a click, not for their key.
+    // The keys may have chosen this item already: under the mouse it asks for a click, not for their key. One item is lit, the
+    // one the pointer or the keys moved to last, so the pointer takes the keys' selection with it.
     public void OnPointerEnter(PointerEvent pointer)
     {
+        if (Interactable)
+        {
+            UINavigationHelper.FollowPointer(shop, this);
+        }
+
         Select();
         graphics.Light(Highlighted, Price.CanAfford);
     }
 
-    public void OnPointerExit(PointerEvent pointer) => Deselect();
+    // What the keys have chosen stays lit when the pointer leaves it, as their key would buy it.
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (shop.SelectedTarget != this)
+        {
+            Deselect();
+        }
+    }
 
     public void OnPointerDown(PointerEvent pointer) => touchStartTime = Time.Now;
 
@@ -127,6 +148,13 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
         {
             SetHighlighted(!Highlighted);
         }
+        else if (Highlighted && cursorVisible != Pointer.CursorVisible)
+        {
+            // The key's prompt goes with the cursor, which shows for a while after the mouse moves.
+            graphics.Light(Highlighted, Price.CanAfford);
+        }
+
+        cursorVisible = Pointer.CursorVisible;
     }
 
     private static string Describe(ShopItemData item)

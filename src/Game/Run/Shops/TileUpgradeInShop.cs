@@ -10,7 +10,7 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
     private static readonly Vector2 KeeperPlace = Px(-48, 0);
     private static readonly Vector2 PropPlace = Px(42, 0);
     private static readonly Vector2 SignPlace = Px(0, -11);
-    private static readonly Vector2 ButtonPlace = Px(0, -33);
+    private static readonly Vector2 ButtonPlace = Px(0, -31);
 
     private bool inProgress;
     private Routine? waitAndReopenDescription;
@@ -38,7 +38,7 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         altar.Button.Node.LocalPosition = ButtonPlace;
 
         // The hand's frame lies just under the button.
-        altar.Button.Graphics.Require<InputActionButtonBinder>().GlyphBeside = true;
+        altar.Button.Graphics.Require<InputActionButtonBinder>().GlyphBeside = 1;
         altar.MaxWidth = OfferWidth;
         stand.AddChild(altar.Node);
         return stand.Add(new TileUpgradeInShop(data, altar, Price.AddTo(altar.Button.Content)));

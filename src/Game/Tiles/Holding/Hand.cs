@@ -11,6 +11,7 @@ public sealed partial class Hand : Component
     private readonly SpriteRenderer frame;
     private readonly HandPositioningButton positioningButton;
     private HandPosition handPosition;
+    private float shiftApplied;
     private bool shouldUpdate = true;
     private int iDragTarget = -1;
 
@@ -35,6 +36,10 @@ public sealed partial class Hand : Component
         : positioningButton.Node is { ActiveInScene: true } tab && tab.Get<SpriteRenderer>() is { } face
             ? frame.Node.ToWorld(frame.Bounds).Union(tab.ToWorld(face.Bounds))
             : frame.Node.ToWorld(frame.Bounds);
+
+    /// <summary>Tucked to the left, the hand keeps beside the potions, which move in from the edge on a narrow screen.</summary>
+    private static float ShiftFromTheEdge =>
+        DynamicUIPositioner.Shift([DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280]).X;
 
     /// <summary>The tiles, and the gap under a dragged one.</summary>
     private int NumberOfActiveContainers => Math.Min(TCC.NTiles + (iDragTarget < 0 ? 0 : 1), TCC.NContainers);
@@ -110,6 +115,11 @@ public sealed partial class Hand : Component
 
     protected override void OnLateUpdate()
     {
+        if (handPosition == HandPosition.Left && ShiftFromTheEdge != shiftApplied)
+        {
+            UpdateHandPositioning(handPosition);
+        }
+
         if (shouldUpdate || SlotUnderDraggedTile() != iDragTarget)
         {
             UpdateHandState();
@@ -132,7 +142,8 @@ public sealed partial class Hand : Component
     {
         handPosition = value;
         bool left = value == HandPosition.Left;
-        Node.LocalX = left ? LeftEdge + Width / 2 : 0;
+        shiftApplied = ShiftFromTheEdge;
+        Node.LocalX = left ? LeftEdge + Width / 2 + shiftApplied : 0;
         positioningButton.Offer(left ? Dir.Right : Dir.Left, Width, left ? SetCenterHandPositioning : SetLeftHandPositioning);
         UpdateHandState();
     }

@@ -31,8 +31,8 @@ public sealed class InputActionButtonBinder(
 
     public bool Holding { get; private set; }
 
-    /// <summary>The glyph stands right of the button rather than under it, for a button with no room below.</summary>
-    public bool GlyphBeside { get; set; }
+    /// <summary>For a button with no room below: the glyph stands on this side of it, -1 left or 1 right; 0 is under it.</summary>
+    public int GlyphBeside { get; set; }
 
     public bool Interactable => button.CanBePressed;
 
@@ -169,8 +169,9 @@ public sealed class InputActionButtonBinder(
     {
         glyphImage.Color = Interactable ? Color.White : Greyed;
         Rect bounds = button.Bounds;
-        Node.LocalPosition = GlyphBeside
-            ? new Vector2(bounds.Max.X + Px(2) + glyphImage.Bounds.Size.X / 2, bounds.Center.Y + glyphImage.Bounds.Size.Y / 2)
+        float across = bounds.Size.X / 2 + Px(2) + glyphImage.Bounds.Size.X / 2;
+        Node.LocalPosition = GlyphBeside != 0
+            ? new Vector2(bounds.Center.X + GlyphBeside * across, bounds.Center.Y + glyphImage.Bounds.Size.Y / 2)
             : new Vector2(Node.LocalX, bounds.Min.Y - Px(2));
     }
 

@@ -10,7 +10,7 @@ public sealed class Notifications : Component
 
     // Under the buttons and their glyphs; in a shop, whose sign and goods fill the top, on the empty floor instead.
     private static readonly Vector2 UsualPlace = Px(234, 98);
-    private static readonly Vector2 ShopPlace = Px(234, -38);
+    private static readonly Vector2 ShopPlace = Px(234, -31);
 
     private readonly Queue<string> notifications = [];
     private Node canvas = null!;

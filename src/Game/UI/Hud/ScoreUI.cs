@@ -44,6 +44,10 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Fun
         events.NewDifficultySelected.AddListener(DisplayBest);
         events.BeginRun.AddListener(BeginRun);
         events.ModeSwitched.AddListener(MakeWayForButtons);
+
+        // The archive's tabs reach down the side where a phone keeps the scores; its statistics tell them anyway.
+        events.ArchiveOpened.AddListener(() => Node.Alpha = 0);
+        events.ArchiveClosed.AddListener(() => Node.Alpha = 1);
     }
 
     protected override void OnUpdate()

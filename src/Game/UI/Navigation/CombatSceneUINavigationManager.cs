@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.UI.Navigation;
 
 /// <summary>Keeps the combat scene's stack of navigation screens. Under the mouse the screens rest.</summary>
-public sealed class CombatSceneUINavigationManager : Component
+public sealed class CombatSceneUINavigationManager : Singleton<CombatSceneUINavigationManager>
 {
     private readonly Stack<NavigationScreen> navigationScreens = [];
 

@@ -38,6 +38,26 @@ public abstract class NavigationScreen
         ClearSelection();
     }
 
+    /// <summary>
+    /// The pointer has come to a target of one of this screen's groups. One thing is lit, so the selection goes there from
+    /// whichever group held it, and the keys go on from there.
+    /// </summary>
+    public void FollowPointer(INavigationGroup group, INavigationTarget target)
+    {
+        if (!Interactable || CurrentGroup is not { } current || (current != group && !Reaches(current, group)))
+        {
+            return;
+        }
+
+        if (current != group)
+        {
+            ClearSelection();
+            CurrentGroup = group;
+        }
+
+        UINavigationHelper.SelectNewTarget(group, target);
+    }
+
     public void Refresh(INavigationTarget? lastTarget) => CurrentGroup?.OnEntry(NavigationDirection.None, lastTarget.OrNull());
 
     public void Navigate(NavigationDirection direction) => Step(group => group.Navigate(direction));
@@ -69,6 +89,26 @@ public abstract class NavigationScreen
         {
             Activate(null);
         }
+    }
+
+    private static bool Reaches(INavigationGroup from, INavigationGroup to)
+    {
+        HashSet<INavigationGroup> seen = [from];
+        Queue<INavigationGroup> next = new([from]);
+        while (next.TryDequeue(out INavigationGroup? group))
+        {
+            foreach (INavigationGroup neighbour in group.ConnectedGroups.Values.OfType<INavigationGroup>().Where(seen.Add))
+            {
+                if (neighbour == to)
+                {
+                    return true;
+                }
+
+                next.Enqueue(neighbour);
+            }
+        }
+
+        return false;
     }
 
     private void ClearSelection()

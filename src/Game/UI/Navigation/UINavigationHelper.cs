@@ -114,6 +114,22 @@ public static class UINavigationHelper
         return next;
     }
 
+    /// <summary>
+    /// The pointer has come to a target of a group that holds the keys' or the pad's selection. One thing is lit, the one the
+    /// pointer or the keys moved to last, so the selection follows the pointer, and the keys go on from there.
+    /// </summary>
+    public static void FollowPointer(INavigationGroup group, INavigationTarget target)
+    {
+        if (CombatSceneUINavigationManager.InstanceOrNull?.CurrentNavigationScreen is { Interactable: true } screen)
+        {
+            screen.FollowPointer(group, target);
+        }
+        else if (group.SelectedTarget.OrNull() is not null)
+        {
+            SelectNewTarget(group, target);
+        }
+    }
+
     public static void SelectNewTarget(INavigationGroup group, INavigationTarget? newTarget)
     {
         if (newTarget == group.SelectedTarget)

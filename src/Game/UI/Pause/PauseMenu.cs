@@ -46,7 +46,7 @@ public sealed class PauseMenu : Component
         }
 
         GamePaused = menuContainer.Active = true;
-        currentRoomName.Bind(() => CombatSceneManager.Instance.Room.Name.Replace('\n', ' '));
+        currentRoomName.Bind(() => CombatSceneManager.Instance.Room.ShownName.Replace('\n', ' '));
         darkBackground.CancelTweens();
         (darkBackground.Active, darkBackground.Alpha) = (true, 0);
         darkBackground.FadeTo(DimAlpha, DimSeconds).InRealTime();

@@ -4,10 +4,15 @@ namespace SevenDawns.Game.UI.Tutorial;
 /// <param name="Pictures">Each is an action ("Combat/Wait"), a control ("&lt;Mouse&gt;/left") or a sprite.</param>
 public sealed record Hint(InputStyle Style, string Caption, params string[] Pictures)
 {
+    /// <summary>Whether what the hint teaches is still to be done; null for always.</summary>
+    public Func<bool>? StillToDo { get; init; }
+
     public bool SuitsThePlayer => Style.HasFlag(
         Globals.Options.DiscreteUINavigation ? InputStyle.PadOrKeys
         : Globals.CurrentPlatformIsMobile ? InputStyle.Touch
         : InputStyle.Mouse);
+
+    public bool Shown => SuitsThePlayer && (StillToDo?.Invoke() ?? true);
 
     public void AddTo(Node hints)
     {

@@ -10,10 +10,11 @@ public sealed record Lesson(string Name, params Hint[] Hints)
     public static string Text(string key) => LocalizationUtils.LocalizedString("Tutorial", key);
 
     /// <summary>The key of the line under the text, which says what to do now.</summary>
-    public string TaskKey(bool done) => Assignment switch
+    /// <param name="wayClear">Nothing stands between the hero and the lit cell any more.</param>
+    public string TaskKey(bool done, bool wayClear) => Assignment switch
     {
         Assignment.None => "GoOn",
-        Assignment.Deed when done => "Done",
+        _ when done && (Assignment == Assignment.Deed || wayClear) => "Done",
         _ => $"{Name}_Task",
     };
 }

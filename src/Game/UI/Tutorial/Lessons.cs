@@ -34,17 +34,23 @@ public static class Lessons
     public static Lesson Remove { get; } = new(
         "Remove",
         new(Mouse, "ClickToRemove", LeftClick),
-        new(PadOrKeys, "ChooseQueued", Actions.NavigateUp),
+        new(PadOrKeys, "ChooseQueued", Actions.NavigateUp) { StillToDo = () => !QueueSelected },
         new(PadOrKeys, "Remove", Actions.TileSubmit),
         new(Touch, "TapToRemove"));
 
     public static Lesson Attack { get; } =
         new("Attack", new(NoTouch, "Attack", Actions.Attack), new(Touch, "Attack", "ui/buttons/TouchAttack"));
 
-    public static Lesson Cooldown { get; } = new("Cooldown", Attack.Hints);
-
     public static Lesson Wait { get; } =
         new("Wait", new(NoTouch, "Wait", Actions.Wait), new(Touch, "Wait", "ui/buttons/TouchWait"));
+
+    /// <summary>First the blow, then the turns that recharge the tile it took.</summary>
+    public static Lesson Cooldown { get; } = new(
+        "Cooldown",
+        [
+            .. Attack.Hints.Select(hint => hint with { StillToDo = () => !Recharging }),
+            .. Wait.Hints.Select(hint => hint with { StillToDo = () => Recharging }),
+        ]);
 
     public static Lesson InfoMode { get; } = new(
         "InfoMode",
@@ -81,4 +87,9 @@ public static class Lessons
     /// <summary>How to reach the lit cell, shown once the exercise is done.</summary>
     public static Hint[] WalkOn { get; } =
         [.. Move.Hints.Where(hint => hint.Caption is "Step" or "Wheel")];
+
+    private static bool Recharging => TilesManager.Instance.Deck.Any(tile => !tile.FullyCharged);
+
+    // Leaving the queue clears its selection, so a selected slot means the frame stands on the queue.
+    private static bool QueueSelected => Globals.Hero.AttackQueue.SelectedTarget.OrNull() != null;
 }

@@ -15,9 +15,15 @@ public sealed class TutorialPanel : Component
 
     private Lesson? lesson;
     private bool done;
+    private Func<bool> wayClear = () => false;
 
-    public static TutorialPanel AddTo(Node hud) =>
-        hud.AddChild("TutorialPanel", new Vector2(0, HiddenY)).Add(new TutorialPanel());
+    /// <param name="wayClear">Whether nothing stands between the hero and the lit cell.</param>
+    public static TutorialPanel AddTo(Node hud, Func<bool> wayClear)
+    {
+        TutorialPanel panel = hud.AddChild("TutorialPanel", new Vector2(0, HiddenY)).Add(new TutorialPanel());
+        panel.wayClear = wayClear;
+        return panel;
+    }
 
     /// <summary>The keys of the lines that the page shows now, top to bottom, hints last.</summary>
     public IReadOnlyList<string> Lines { get; private set; } = [];
@@ -48,6 +54,15 @@ public sealed class TutorialPanel : Component
         EventsManager.Instance.ControlsRebinded.AddListener(Rebuild);
     }
 
+    // What is left to do changes with every deed, and the page follows it.
+    protected override void OnUpdate()
+    {
+        if (lesson != null && !Compose().Lines.SequenceEqual(Lines))
+        {
+            Rebuild();
+        }
+    }
+
     private Tween Slide(float y)
     {
         SoundEffectsManager.Instance.Play("TileSubmit");
@@ -61,22 +76,30 @@ public sealed class TutorialPanel : Component
             return;
         }
 
+        (string[] texts, Hint[] shown, Lines) = Compose();
         Node.Children.ToList().ForEach(old => old.Destroy());
         ColumnLayout page = Node.AddPanel(at: TopEdge);
         (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 4));
-        string[] texts = [$"{lesson.Name}_Title", $"{lesson.Name}_Text", lesson.TaskKey(done)];
         page.Node.AddText("Tutorial", texts[0]).Color = UIColors.Accent;
         foreach (string text in texts[1..])
         {
             page.Node.AddText("Tutorial", text, TextSize.Small).MaxWidth = TextWidth;
         }
 
-        // Once the exercise is done, what it took is no longer of use; the way to the lit cell is.
-        bool walkOn = done && lesson.Assignment == Assignment.Deed;
-        Hint[] shown = [.. (walkOn ? Lessons.WalkOn : lesson.Hints).Where(hint => hint.SuitsThePlayer)];
         RowLayout hints = page.Node.AddRow();
         hints.Spacing = Px(10, 0);
         Array.ForEach(shown, hint => hint.AddTo(hints.Node));
-        Lines = [.. texts, .. shown.Select(hint => $"Hint_{hint.Caption}")];
+    }
+
+    private (string[] Texts, Hint[] Shown, string[] Lines) Compose()
+    {
+        bool clear = done && wayClear();
+        string[] texts = [$"{lesson!.Name}_Title", $"{lesson.Name}_Text", lesson.TaskKey(done, clear)];
+
+        // Once the exercise is done, or the way past what stood in it taken, what it took is no longer of use; the way to
+        // the lit cell is.
+        bool walkOn = texts[2] == "Done";
+        Hint[] shown = [.. (walkOn ? Lessons.WalkOn : lesson.Hints).Where(hint => hint.Shown)];
+        return (texts, shown, [.. texts, .. shown.Select(hint => $"Hint_{hint.Caption}")]);
     }
 }

@@ -189,4 +189,51 @@ public sealed class ShopPurchaseTests : ShopTest
             }
         }
     }
+
+    [Theory]
+    [InlineData("keys, hover 1", "1", "")]
+    [InlineData("keys, hover 1, right", "2", "")]
+    [InlineData("keys, hover 2, away", "2", "")]
+    [InlineData("hover 1", "1", "")]
+    [InlineData("hover 1, right", "2", "")]
+    [InlineData("keys, right, hover 0, enter", "1", "0")]
+    [InlineData("keys, hover 2, away, left", "1", "")]
+    public void OneItemIsLitWhereThePointerOrTheKeysMovedLast(string moves, string lit, string bought)
+    {
+        Visit.Staged(Shop, ["Healthy", "ShieldRetention", "Upgrade_skill"], coins: 40);
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        string[] shelf = Visit.Shelf;
+        foreach (string[] move in moves.Split(", ").Select(move => move.Split(' ')))
+        {
+            Action act = move[0] switch
+            {
+                "hover" => () => Game.Hands.Hover(Visit.Item(shelf[int.Parse(move[1], System.Globalization.CultureInfo.InvariantCulture)]).Position),
+                "away" => () => Game.Hands.Hover(Vector2.Zero),
+                "right" => () => Game.Hands.Perform(ActionNames.Combat.NavigateRight, Device.Keyboard),
+                "left" => () => Game.Hands.Perform(ActionNames.Combat.NavigateLeft, Device.Keyboard),
+                "enter" => () => Game.Hands.Perform(ActionNames.Combat.TileSubmit, Device.Keyboard),
+                _ => ReachShelf,
+            };
+            act();
+            Visit.Settle();
+        }
+
+        Assert.Equal(bought, Indices(shelf.Except(Visit.Shelf)));
+        Assert.Equal(lit, Indices(Visit.Shelf.Where(name => Visit.Item(name).Highlighted)));
+        Assert.Null(TilesManager.Instance.hand.SelectedTarget.OrNull());
+
+        string Indices(IEnumerable<string> names) => string.Join(' ', names.Select(name => Array.IndexOf(shelf, name)));
+
+        // From the hand the keys go up to the shelf, past the stand when it has nothing to offer them.
+        void ReachShelf()
+        {
+            for (int i = 0; i < 3 && Visit.Shop.SelectedTarget is null; i++)
+            {
+                Game.Hands.Perform(ActionNames.Combat.NavigateUp, Device.Keyboard);
+                Visit.Settle();
+            }
+
+            Assert.Same(Visit.Shop.Items[0], Visit.Shop.SelectedTarget);
+        }
+    }
 }

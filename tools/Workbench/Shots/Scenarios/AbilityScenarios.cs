@@ -13,7 +13,7 @@ public sealed class AbilityScenarios : IScenarioFamily
     private static void Bars(Shoot shoot)
     {
         // A player with this many skills is past the reminder of the controls.
-        var veteran = new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_first_island_cleared] } };
+        SaveData veteran = Profiles.With(UnlockID.q_first_island_cleared);
         Fight fight = Fight.On(cells: 9, game: shoot.Game.WithSave(veteran)).Hero(at: 2).Enemy(EnemyEnum.Ashigaru, at: 6);
         SkillsManager.Instance.PickUpListOfSkills(ID.skillsID.Values.Take(10), [3, 1, 10, 2, 1, 1, 1, 1, 3, 1]);
         Array.ForEach(Enum.GetValues<PotionEnum>()[..5], PotionsManager.Instance.TakePotion);

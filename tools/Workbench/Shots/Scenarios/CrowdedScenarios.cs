@@ -34,7 +34,7 @@ public sealed class CrowdedScenarios : IScenarioFamily
 
     // Nobody gathers this much while the controls are still being shown.
     private static HeadlessGame Veteran(Shoot shoot) =>
-        shoot.Game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_first_island_cleared] } });
+        shoot.Game.WithSave(Profiles.With(UnlockID.q_first_island_cleared));
 
     private static HeadlessGame Row(Shoot shoot)
     {

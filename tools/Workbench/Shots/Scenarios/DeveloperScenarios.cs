@@ -25,7 +25,7 @@ public sealed class DeveloperScenarios : IScenarioFamily
         new("developer-scores", shoot =>
         {
             shoot.ShowsDeveloperTools = true;
-            var save = new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } };
+            SaveData save = Profiles.With(UnlockID.q_dravok_defeated);
             HeadlessGame game = shoot.Game.WithSave(save).StartAt(LocationEnum.BambooGrove).AwaitCommand();
             game.RunFor(1);
             shoot.Snap("fight");

@@ -19,8 +19,8 @@ public sealed class TitleScenarios : IScenarioFamily
         Page("title-options-audio", "Options", "Audio"),
         Page("title-options-video", "Options", "Video"),
         Page("title-options-controls", "Options", "Controls"),
-        Page("title-options-keyboard", "Options", "Controls", "Keyboard"),
-        Page("title-options-mouse", "Options", "Controls", "Mouse"),
+        Page("title-options-keyboard", "Options", "Controls", "Keyboard") with { ExistsOn = HasKeyboardAndMouse },
+        Page("title-options-mouse", "Options", "Controls", "Mouse") with { ExistsOn = HasKeyboardAndMouse },
         new("title-options-gamepad", shoot =>
         {
             Open(shoot.Game, ["Options", "Controls", "Gamepad"]);
@@ -39,6 +39,10 @@ public sealed class TitleScenarios : IScenarioFamily
     ];
 
     private static Scenario Page(string name, params string[] path) => new(name, shoot => Open(shoot.Game, path));
+
+    // A phone's options have no pages for them.
+    private static bool HasKeyboardAndMouse(Globals.Platform platform) =>
+        platform is not (Globals.Platform.iOS or Globals.Platform.Android);
 
     private static void Open(HeadlessGame game, string[] path)
     {
