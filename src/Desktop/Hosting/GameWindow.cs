@@ -47,6 +47,11 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         {
             if (value != FullScreen)
             {
+                if (value)
+                {
+                    CoverTheDisplay();
+                }
+
                 SDL_SetWindowFullscreen(window, value);
                 ApplyWantedSize();
             }
@@ -163,6 +168,20 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         }
 
         Measure();
+    }
+
+    // Full screen is the window manager's to grant, and a screen without one never grants it: the window is first made the
+    // display's size, so that it fills the screen either way. Leaving full screen sizes it again as wanted.
+    private void CoverTheDisplay()
+    {
+        SDL_DisplayID display = SDL_GetDisplayForWindow(window);
+        SDL_Rect bounds;
+        if (SDL_GetDisplayBounds(display, &bounds))
+        {
+            SDL_SetWindowSize(window, bounds.w, bounds.h);
+            SDL_SetWindowPosition(window, bounds.x, bounds.y);
+            SDL_SyncWindow(window);
+        }
     }
 
     private void Measure()

@@ -111,6 +111,25 @@ public sealed class FightNavigationTests
     }
 
     [Fact]
+    public void InInfoModeTheInfoButtonsKeyBadgeIsDrawnWholeOverItsLitFrame()
+    {
+        using Fight fight = Under(Options.ControlScheme.KeyboardOnly);
+        fight.Game.Hands.Perform(ActionNames.Combat.InfoModeToggle);
+        fight.Game.RunFor(0.5f);
+        Node button = Stage.FindAll<InfoModeButton>().Single().Node;
+        Panel frame = button.FindAll<Panel>().Single(panel => panel.Node.Name == "Frame");
+        Visual badge = button.FindAll<ButtonPrompt>().Single().Node.FindAll<SpriteRenderer>().Single();
+        Assert.True(frame.Enabled);
+        Assert.True(badge.Node.ActiveInScene);
+
+        var list = new DrawList();
+        list.Capture();
+        List<Visual> drawn = [.. list.Sources];
+
+        Assert.InRange(drawn.LastIndexOf(frame), 0, drawn.IndexOf(badge) - 1);
+    }
+
+    [Fact]
     public void AStickHeldWhileTheMapClosesDoesNotGoOnSteppingThroughTheHand()
     {
         using Fight fight = Under(Options.ControlScheme.GamepadA);
@@ -163,16 +182,19 @@ public sealed class FightNavigationTests
         HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.iOS }).WithSave();
         using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 1).Deck(AttackEnum.Katana).Queue(AttackEnum.Katana);
 
-        Tap(Options.TouchControlsLayout.A, Px(0, 40));
-        Tap(Options.TouchControlsLayout.B, Px(-40, 40));
-        Tap(Options.TouchControlsLayout.C, Px(0, 80));
+        Tap(Options.TouchControlsLayout.A, "Right");
+        Tap(Options.TouchControlsLayout.B, "Turn");
+        Tap(Options.TouchControlsLayout.C, "Attack");
 
         Assert.Equal((". . H . .", Dir.Left, 0), (fight.Row, fight.Player.FacingDir, Queued.Length));
 
-        void Tap(Options.TouchControlsLayout layout, Vector2 offset)
+        // Where each button stands depends on the screen too, so the finger goes where the button is drawn.
+        void Tap(Options.TouchControlsLayout layout, string button)
         {
             EventsManager.Instance.TouchControlsLayoutUpdated.Invoke(layout);
-            phone.Hands.Tap(Camera.Instance.Node.Require<TouchInput>().Position + offset);
+            fight.Game.RunFor(0.1f);
+            Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
+            phone.Hands.Tap(buttons.Children.Single(each => each.Name == button).Require<PointerArea>().Bounds.Center);
             fight.Settle();
         }
     }
@@ -209,6 +231,77 @@ public sealed class FightNavigationTests
         phone.Hands.Tap(Box("Left").Center);
         fight.Settle();
         Assert.Equal(". H . . .", fight.Row);
+    }
+
+    // A bar under the view takes every button out of the picture; on a screen the view fills, only the corner's two low rows
+    // are left over the floor, clear of the last cell above them.
+    [Theory]
+    [InlineData(1013, 777, 0f)]
+    [InlineData(1920, 1080, 0.7f)]
+    public void TheTouchButtonsLeaveThePictureToTheFightWhereTheScreenHasRoom(int width, int height, float lowestShareOfView)
+    {
+        var screen = new HeadlessWindow();
+        screen.Resize(width, height);
+        HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.Android }) { Window = screen }.WithSave();
+        Host.Window = screen;
+        using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 2).Deck(AttackEnum.Katana);
+        Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
+        Rect view = Camera.Viewport;
+
+        foreach (Node button in buttons.Children.Where(button => button.Name != "Attack"))
+        {
+            Rect box = button.Require<PointerArea>().Bounds;
+            Rect inWindow = Rect.Between(Camera.WorldToWindow(box.Min), Camera.WorldToWindow(box.Max));
+            float highest = view.Min.Y + lowestShareOfView * view.Size.Y;
+            Assert.True(
+                lowestShareOfView == 0 ? !inWindow.Overlaps(view) : inWindow.Min.Y >= highest,
+                $"{button.Name} at {inWindow} in the view {view}");
+        }
+    }
+
+    // The potions stand just left of the hand: a box opened on the first tiles keeps to the hand's side of them, in any window.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ABoxOnATileInTheHandLeavesThePotionsInSight(int width, int height)
+    {
+        var screen = new HeadlessWindow();
+        screen.Resize(width, height);
+        HeadlessGame game = new HeadlessGame(new LaunchOptions()) { Window = screen }.WithSave();
+        Host.Window = screen;
+        using Fight fight = Fight.On(cells: 7, game: game).Hero(at: 2).Deck(AttackEnum.Swirl, AttackEnum.Arrow);
+        Node potions = Stage.FindAll<PotionsContainerUI>().Single().Node;
+        foreach (AttackEnum attack in new[] { AttackEnum.Swirl, AttackEnum.Arrow })
+        {
+            ((InfoBoxActivatorWithFrame)fight.TileOf(attack).InfoBoxActivator).Select();
+            game.RunFor(1);
+            InfoBox box = fight.TileOf(attack).InfoBoxActivator.InfoBox!;
+            Assert.True(box.IsOpen);
+
+            var list = new DrawList();
+            list.Capture();
+            List<Rect> boxQuads = [], potionQuads = [];
+            for (int i = 0; i < list.Quads.Length; i++)
+            {
+                Quad quad = list.Quads[i];
+                Rect area = Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Down);
+                if (Within(list.Sources[i].Node, box.Node))
+                {
+                    boxQuads.Add(area);
+                }
+                else if (Within(list.Sources[i].Node, potions))
+                {
+                    potionQuads.Add(area);
+                }
+            }
+
+            Assert.NotEmpty(boxQuads);
+            Assert.NotEmpty(potionQuads);
+            Assert.DoesNotContain(boxQuads, area => potionQuads.Any(area.Overlaps));
+        }
+
+        static bool Within(Node? node, Node ancestor) =>
+            node != null && (node == ancestor || Within(node.Parent, ancestor));
     }
 
     private static Fight Under(Options.ControlScheme scheme)

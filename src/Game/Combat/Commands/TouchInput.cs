@@ -8,6 +8,9 @@ public sealed class TouchInput : Component
 
     private static readonly Vector2 ButtonSize = Px(32, 32);
 
+    // The layouts' spacing of neighbouring buttons.
+    private static readonly float Step = Px(40);
+
     // A button this far left of the panel belongs to the other thumb.
     private static readonly float LeftHand = Px(-200);
 
@@ -62,10 +65,38 @@ public sealed class TouchInput : Component
         Node.LocalPosition = home + new Vector2(bars.X, -bars.Y);
         bool covered = CombatSceneManager.InstanceOrNull is { Paused: true } || MapManager.InstanceOrNull?.MapScreen.Enabled == true;
         Node.Alpha = covered ? AlphaUnderMenus : 1;
-        foreach ((Node button, Vector2 place) in Node.Children.Zip(Layouts.GetValueOrDefault(layout, [])))
+        Vector2[] places = Layouts.GetValueOrDefault(layout, []);
+        if (bars.X < ButtonSize.X)
+        {
+            // A bar under the view holds a whole row; on the floor the second row clears the cells, but not the hand.
+            places = AlongTheBottom(places, rowsKept: bars.Y >= ButtonSize.Y ? 1 : 2);
+        }
+
+        foreach ((Node button, Vector2 place) in Node.Children.Zip(places))
         {
             button.LocalPosition = place.X < LeftHand && HasRoomBeside(bars) ? new Vector2(-2 * Node.LocalPosition.X, 0) : place;
         }
+    }
+
+    /// <summary>
+    /// Without a bar beside the view, the right thumb's buttons that stand higher than its lowest rows would cover the last
+    /// cells, so they join the bottom row on its left, row by row and nearest first.
+    /// </summary>
+    public static Vector2[] AlongTheBottom(Vector2[] places, int rowsKept)
+    {
+        Vector2[] result = [.. places];
+        float bottom = places.Where(place => place.X >= LeftHand).Select(place => place.Y).DefaultIfEmpty().Min();
+        float left = places.Where(place => place.X >= LeftHand && place.Y == bottom).Select(place => place.X).DefaultIfEmpty().Min();
+        foreach (int i in Enumerable.Range(0, places.Length)
+            .Where(i => places[i].X >= LeftHand && places[i].Y > bottom + (rowsKept - 1) * Step)
+            .OrderBy(i => places[i].Y)
+            .ThenByDescending(i => places[i].X))
+        {
+            left -= Step;
+            result[i] = new Vector2(left, bottom);
+        }
+
+        return result;
     }
 
     // Without a bar to stand on, the corner belongs to the potions.

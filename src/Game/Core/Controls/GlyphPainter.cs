@@ -11,12 +11,13 @@ internal static class GlyphPainter
     private static readonly Cap ButtonStyle = new(Face: 'N', Lip: 'm', Corner: 2);
     private static readonly Cap HighlightStyle = new(Face: 'Y', Lip: 'o', Corner: 0);
 
-    public static bool CanLetter(string legend) => legend.All(letter => Sprites.Has(NameOf(letter)));
+    public static bool CanLetter(string legend) => legend.All(letter => Sprites.Has(NameOf(letter, "letters")));
 
-    public static Glyph KeyCap(string path, string legend) => Paint(path, legend, KeyStyle, ink: 'K');
+    public static Glyph KeyCap(string path, string legend) => Paint(path, legend, KeyStyle, ink: 'K', lettering: "letters");
 
     /// <param name="ink">The palette letter of the legend's colour.</param>
-    public static Glyph Button(string path, string legend, char ink = 'w') => Paint(path, legend, ButtonStyle, ink);
+    public static Glyph Button(string path, string legend, char ink = 'w') =>
+        Paint(path, legend, ButtonStyle, ink, lettering: legend is [char single] && Sprites.Has(NameOf(single, "buttons")) ? "buttons" : "letters");
 
     /// <summary>The glyph of a control that has a drawing of its own, if it has.</summary>
     public static Glyph? Pictured(Control control)
@@ -32,19 +33,20 @@ internal static class GlyphPainter
         return new Glyph(control.Path, plain, plain, Finish($"{name}-held", Recolored(picture, ColorOf(HighlightStyle.Face))));
     }
 
-    private static Glyph Paint(string path, string legend, Cap cap, char ink)
+    /// <param name="lettering">The art the letters come from: a face button's lone letter has room to be wider than a key's.</param>
+    private static Glyph Paint(string path, string legend, Cap cap, char ink, string lettering)
     {
         string name = $"glyphs/{path}/{legend}";
         return new Glyph(
             path,
-            Finish($"{name}-big", PaintCap(legend, cap, ink, BigMargin)),
-            Finish($"{name}-small", PaintCap(legend, cap, ink, SmallMargin)),
-            Finish($"{name}-held", PaintCap(legend, HighlightStyle with { Corner = cap.Corner }, 'K', BigMargin)));
+            Finish($"{name}-big", PaintCap(legend, cap, ink, BigMargin, lettering)),
+            Finish($"{name}-small", PaintCap(legend, cap, ink, SmallMargin, lettering)),
+            Finish($"{name}-held", PaintCap(legend, HighlightStyle with { Corner = cap.Corner }, 'K', BigMargin, lettering)));
     }
 
-    private static Pixmap PaintCap(string legend, Cap cap, char ink, int margin)
+    private static Pixmap PaintCap(string legend, Cap cap, char ink, int margin, string lettering)
     {
-        Pixmap[] letters = [.. legend.Select(letter => Recolored(Sprites.Get(NameOf(letter)).Picture, ColorOf(ink)))];
+        Pixmap[] letters = [.. legend.Select(letter => Recolored(Sprites.Get(NameOf(letter, lettering)).Picture, ColorOf(ink)))];
         int legendWidth = letters.Sum(letter => letter.Width + 1) - 1;
         int faceHeight = LetterHeight + 2 * margin;
         int sideMargin = margin + (legendWidth < LetterHeight - 1 ? 2 : 1);
@@ -88,7 +90,7 @@ internal static class GlyphPainter
 
     private static Sprite Finish(string name, Pixmap picture) => new(name, picture.Outlined(Palette.Outline));
 
-    private static string NameOf(char letter) => $"glyphs/letters/{(letter == '/' ? "Slash" : letter)}";
+    private static string NameOf(char letter, string lettering) => $"glyphs/{lettering}/{(letter == '/' ? "Slash" : letter)}";
 
     private readonly record struct Cap(char Face, char Lip, int Corner);
 }

@@ -61,7 +61,20 @@ public sealed class TileGraphics : Component
         // An area of its own, so that a tile which cannot be picked can still be read.
         infoBoxTarget = node.AddChild("InfoBoxTarget", Px(0, 16));
         node.AddChild(Node.Of(
-            new InfoBoxActivatorWithFrame(infoBoxTarget), new PointerArea { Size = Tile.Size }, new InfoBoxHoldDetector()));
+            new InfoBoxActivatorWithFrame(infoBoxTarget) { InfoBoxPrefab = NewInfoBox },
+            new PointerArea { Size = Tile.Size },
+            new InfoBoxHoldDetector()));
+    }
+
+    // The potions stand just left of the hand, and a box over them would hide what they are: a tile's box in the hand keeps
+    // to the hand's side of them.
+    private InfoBox NewInfoBox()
+    {
+        InfoBox box = InfoBoxTemplates.Dark();
+        float x = infoBoxTarget.Position.X;
+        return TilesManager.InstanceOrNull?.hand.FrameArea is { } hand && hand.Contains(infoBoxTarget.Parent!.Position)
+            ? box.ReachingLeft(x - hand.Min.X)
+            : box;
     }
 
     public TileAnimator Animator { get; }

@@ -5,6 +5,9 @@ public sealed class UtilsButtonContainer : Component
 {
     private const int PromptY = -15;
 
+    // Above the lit frame's order among the button's pictures.
+    private const int PromptOrder = 2;
+
     private MyButton mapButton = null!;
 
     protected override void OnWake()
@@ -29,7 +32,9 @@ public sealed class UtilsButtonContainer : Component
         MyButton button = Node.AddIconButton($"ui/buttons/{icon}", onClick);
         button.MinSize = Px(24, 22);
         button.SetInfoBoxText(() => MenuKit.MenuString($"{icon}Button_Info"), InfoBox.PositioningEnum.Below);
-        button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.OnlyWithoutPointer();
+        // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
+        Node prompt = button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.OnlyWithoutPointer();
+        prompt.Order = PromptOrder;
         return button;
     }
 }
