@@ -111,6 +111,37 @@ public class PickupTests
         Assert.Equal([PotionEnum.MassIce], PotionsManager.Instance.CurrentlyHeldPotionsEnums);
     }
 
+    [Theory]
+    [InlineData(PickupEnum.Coin, 0f, 1)]
+    [InlineData(PickupEnum.Coin, -0.05f, -1)]
+    [InlineData(PickupEnum.MassIce, 0.05f, 1)]
+    public void A_pickup_at_a_figures_feet_is_drawn_beside_them_and_lies_where_it_fell(PickupEnum kind, float sideways, int side)
+    {
+        // The figure's feet would hide it; where it lies, and so who takes it, is a matter for the rules alone.
+        (Vector2 Lies, float Drawn, float Feet) Dropped(bool enemyThere)
+        {
+            using Fight fight = Fight.On(cells: 9).Hero(at: 1);
+            if (enemyThere)
+            {
+                fight.Enemy(EnemyEnum.Ashigaru, at: 6);
+            }
+
+            Cell cell = fight.Cells[6];
+            Pickup drop = Factory.InstantiatePickup(kind, cell, initialVelocity: new Vector2(sideways, 0));
+            fight.Game.RunFor(3);
+            Assert.Same(cell, Assert.Single(fight.Room.Pickups).Cell);
+            return (drop.Position, drop.Node.Find<SpriteRenderer>()!.Node.Position.X, cell.Agent?.Position.X ?? cell.Position.X);
+        }
+
+        (Vector2 lies, float drawn, float middle) = Dropped(enemyThere: false);
+        Assert.Equal(lies.X, drawn, 0.001f);
+        Assert.InRange(MathF.Abs(lies.X - middle), 0, Px(4));
+
+        (Vector2 liesUnderFeet, float drawnAside, float feet) = Dropped(enemyThere: true);
+        Assert.Equal(lies, liesUnderFeet);
+        Assert.InRange(side * (drawnAside - feet), Px(9), Px(16));
+    }
+
     [Fact]
     public void With_a_full_bar_a_potion_waits_for_a_slot_or_ends_as_a_coin()
     {

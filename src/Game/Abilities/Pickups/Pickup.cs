@@ -7,6 +7,20 @@ public abstract class Pickup : Component
 
     private const float Bounciness = 0.45f;
 
+    /// <summary>How fast the picture slides aside from a figure's feet, in world units a second.</summary>
+    private const float SlideSpeed = 4;
+
+    /// <summary>Half the width of a figure's feet.</summary>
+    private static readonly float HalfFeet = Px(6);
+
+    private Node picture = null!;
+
+    /// <summary>
+    /// A figure's feet hide what lies under them, so a pickup that rests closer than this to the middle of one standing on
+    /// its cell is drawn this far to the side. Only the picture moves: where it lies, and who takes it, stay as they are.
+    /// </summary>
+    private float feetClearance;
+
     private readonly Body rb = new() { Bounciness = Bounciness };
     private float minX;
     private float maxX;
@@ -81,7 +95,8 @@ public abstract class Pickup : Component
 
         Node.Of(this, rb, hitbox, new PickupRepulsion(rb, hitbox));
         (Node.Layer, Node.Order) = (Layer.Effects, -1);
-        Node picture = Node.AddChild("Picture", middle);
+        feetClearance = HalfFeet + (sprite.Size.X / 2);
+        picture = Node.AddChild("Picture", middle);
         picture.Add(new SpriteRenderer(sprite));
         return picture;
     }
@@ -105,6 +120,21 @@ public abstract class Pickup : Component
             Position = Position with { X = Math.Clamp(Position.X, minX, maxX) };
             rb.Velocity = rb.Velocity with { X = 0 };
         }
+
+        float aside = AsideFromFeet();
+        picture.LocalX += Math.Clamp(aside - picture.LocalX, -SlideSpeed * Time.Delta, SlideSpeed * Time.Delta);
+    }
+
+    /// <summary>Where the picture goes from the pickup's place, so that the feet of whoever stands on its cell do not hide it.</summary>
+    private float AsideFromFeet()
+    {
+        if (!rb.HasLanded || Cell.Agent is not { } standing)
+        {
+            return 0;
+        }
+
+        float fromFeet = Position.X - standing.Position.X;
+        return MathF.Abs(fromFeet) >= feetClearance ? 0 : (fromFeet < 0 ? -feetClearance : feetClearance) - fromFeet;
     }
 
     private static bool IsPlayer(Hitbox other) => other.Tag == "Player";

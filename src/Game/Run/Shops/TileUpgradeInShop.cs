@@ -12,6 +12,12 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
     private static readonly Vector2 SignPlace = Px(0, -11);
     private static readonly Vector2 ButtonPlace = Px(0, -31);
 
+    /// <summary>
+    /// How far left of the altar's middle the button may reach: past it lie the potions and their prices, so a button whose
+    /// label runs long in a language moves right, away from them, rather than widening both ways.
+    /// </summary>
+    private static readonly float ButtonReachLeft = Px(44);
+
     private bool inProgress;
     private Routine? waitAndReopenDescription;
 
@@ -75,7 +81,11 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         EventsManager.Instance.SkillIconSelected.AddListener(OnSkillIconSelected);
     }
 
-    protected override void OnUpdate() => FollowTheCoins();
+    protected override void OnUpdate()
+    {
+        FollowTheCoins();
+        KeepButtonClearOfPotions();
+    }
 
     // At once, or coins spent at the counter could be spent here again within the same frame.
     private void CoinsUpdate(int coins) => FollowTheCoins();
@@ -95,6 +105,12 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         {
             Altar.EndEvent();
         }
+    }
+
+    private void KeepButtonClearOfPotions()
+    {
+        MyButton button = Altar.Button;
+        button.Node.LocalX = ButtonPlace.X + MathF.Max(0, (button.Bounds.Size.X / 2) - ButtonReachLeft);
     }
 
     // The altar saves the run once it has applied the upgrade.

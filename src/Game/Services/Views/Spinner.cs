@@ -6,7 +6,7 @@ public sealed class Spinner : Component
     private const float AnglePerSecond = -360;
 
     /// <summary>Under the panel of a view, from the views' node.</summary>
-    public static readonly Vector2 Place = Px(0, -90);
+    public static readonly Vector2 Place = Px(0, -92);
 
     /// <summary>A hidden spinner.</summary>
     public static Node Template()

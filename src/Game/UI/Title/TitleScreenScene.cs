@@ -15,6 +15,8 @@ public static class TitleScreenScene
     public static readonly Vector2 LogoPlace = Px(ColumnX, 86);
     public static readonly Vector2 UprightLogoPlace = Px(0, 172);
 
+    public const string LogoSprite = "ui/logo/Logo";
+
     private static readonly Vector2 TabletShift = Px(0, 14);
 
     public static IEnumerable<Node> Build()
@@ -35,7 +37,7 @@ public static class TitleScreenScene
             screen,
             (title, LogoPlace, UprightLogoPlace),
             (menu, Vector2.Zero, Px(-ColumnX, -70)),
-            (notice, Px(ColumnX, 0), Px(0, 62)),
+            (notice, UnreadFilesNotice.Under(LogoPlace), UnreadFilesNotice.Under(UprightLogoPlace)),
             (options, Vector2.Zero, Px(0, -24)),
             (start, Px(ColumnX, -108), Px(0, -150)));
         return
@@ -52,7 +54,7 @@ public static class TitleScreenScene
 
     public static Node AddLogo(Node screen)
     {
-        Node logo = screen.AddIcon("ui/logo/Logo").Node;
+        Node logo = screen.AddIcon(LogoSprite).Node;
         logo.Name = "Logo";
         return logo;
     }

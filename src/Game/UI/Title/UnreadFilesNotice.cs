@@ -18,7 +18,20 @@ public sealed class UnreadFilesNotice : Component
         ? string.Join('\n', panel.Node.FindAll<TextLabel>().Select(label => label.Text))
         : "";
 
-    public static Node Template() => new Node(nameof(UnreadFilesNotice)) { LocalPosition = Px(TitleScreenScene.ColumnX, 0) }
+    /// <summary>Kept clear between the logo and the notice.</summary>
+    private static readonly float LogoGap = Px(3);
+
+    /// <summary>
+    /// Where the notice's top edge stands for a logo at this place: a little under the logo, so that however long the text
+    /// runs in a language, or the path of a copy, it grows down into the open sky over the prompt and never up into the logo.
+    /// </summary>
+    public static Vector2 Under(Vector2 logoPlace)
+    {
+        Sprite logo = Sprites.Get(TitleScreenScene.LogoSprite);
+        return logoPlace - new Vector2(0, Px(logo.Picture.Height - logo.Pivot.Y) + LogoGap);
+    }
+
+    public static Node Template() => new Node(nameof(UnreadFilesNotice)) { LocalPosition = Under(TitleScreenScene.LogoPlace) }
         .Add(new UnreadFilesNotice()).Node;
 
     /// <summary>What the first key press, which opens the menu, puts away.</summary>
@@ -53,6 +66,7 @@ public sealed class UnreadFilesNotice : Component
 
         Log.Info($"Telling the player of {files.Count} unreadable files.");
         ColumnLayout panel = Node.AddPanel("ui/panels/PanelLight");
+        panel.Anchor = new Vector2(0.5f, 1);
         panel.Node.AddText(MenuKit.Table, "Unreadable_Header", TextSize.Body).Inked().Color = UIColors.Bad;
         foreach (UnreadFile file in files)
         {
