@@ -7,6 +7,7 @@ public sealed class LayoutTests : StageTest
     [Theory]
     [InlineData(1920, 1080, "Landscape")]
     [InlineData(1280, 720, "Landscape")]
+    [InlineData(2340, 1080, "Landscape")]
     [InlineData(1920, 1200, "Landscape")]
     [InlineData(1000, 800, "LandscapeTablet")]
     [InlineData(1024, 768, "LandscapeTablet")]
@@ -24,6 +25,9 @@ public sealed class LayoutTests : StageTest
         string[] arrangements = ["Landscape", "LandscapeTablet", "Portrait"];
         Assert.Equal([arrangement], switcher.Node.Children.Where(child => child.Active && arrangements.Contains(child.Name))
             .Select(child => child.Name));
+
+        // A phone far wider than the arrangement still shows all of its height, and an upright one all of its width.
+        Assert.True(width > height ? Camera.Pixels.Y >= 269 : Camera.Pixels.X >= 269, $"{Camera.Pixels} is cut off.");
 
         // Filled up to the rounding of the view to whole art pixels.
         Assert.InRange(Camera.Viewport.Size.X, width - (2 * Camera.Zoom), width);

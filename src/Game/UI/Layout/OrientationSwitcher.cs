@@ -58,7 +58,12 @@ public sealed class OrientationSwitcher : Component
         bool vertical = window.Y > window.X;
         (Vector2 reference, float match) = vertical ? (PortraitRR, PortraitMatch) : (LandscapeRR, LandscapeMatch);
         float logScale = float.Lerp(MathF.Log(window.X / reference.X), MathF.Log(window.Y / reference.Y), match);
-        return window / MathF.Exp(logScale) * ArtPixelsPerReferencePixel;
+        Vector2 view = window / MathF.Exp(logScale) * ArtPixelsPerReferencePixel;
+
+        // Scaled mostly by one side, a window far longer than the reference the other way would cut the arrangement off
+        // there, out of reach: a wide phone its top and bottom, a narrow one its sides. The view grows until that side fits.
+        Vector2 least = reference * ArtPixelsPerReferencePixel;
+        return view * MathF.Max(1, vertical ? least.X / view.X : least.Y / view.Y);
     }
 
     public static bool IsTablet(Vector2 window) =>
