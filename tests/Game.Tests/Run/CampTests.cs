@@ -27,6 +27,25 @@ public sealed class CampTests : RunTest
         Assert.Null(Screen);
     }
 
+    // A caption under bare ground names nothing a newcomer can see.
+    [Theory]
+    [InlineData("Archive")]
+    [InlineData("Heroes")]
+    [InlineData("Unlocks")]
+    public void EachCaptionStandsUnderAThingDrawnAboveIt(string caption)
+    {
+        Game.StartInCamp();
+        Vector2 under = Camp.Node.FindAll<TextLabel>().Single(label => label.Text == caption).Node.Position;
+        float cell = TechParams.effectiveGridCellSize;
+        var hero = Globals.Hero.Node.FindAll<SpriteRenderer>().ToHashSet();
+        var above = Camp.Node.FindAll<SpriteRenderer>()
+            .Where(sprite => !hero.Contains(sprite))
+            .Select(sprite => sprite.Node.ToWorld(sprite.Bounds))
+            .Where(box => box.Size.X <= 2 * cell && box.Size.Y >= cell / 2)
+            .Where(box => box.Min.X <= under.X && under.X <= box.Max.X && box.Min.Y > under.Y && box.Min.Y < under.Y + cell);
+        Assert.NotEmpty(above);
+    }
+
     [Theory]
     [InlineData(CampRoom.ArchiveCell)]
     [InlineData(CampRoom.HeroSelectionCell)]

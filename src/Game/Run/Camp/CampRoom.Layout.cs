@@ -17,6 +17,7 @@ public sealed partial class CampRoom
     private static readonly Vector2 ShelfPlace = Px(-108, -29);
     private static readonly Vector2 CatPlace = Px(-166, -32);
     private static readonly Vector2 SignpostPlace = Px(68, -29);
+    private const int GroundY = -29;
     private static readonly Vector2 PerchPlace = SignpostPlace + Px(0, 30);
     // Below the captions of the cells, which pass behind it as the camera follows the hero.
     private static readonly Vector2 GoButtonPlace = Px(192, -62);
@@ -37,11 +38,12 @@ public sealed partial class CampRoom
 
     private Node AddCaption(int cell, string key)
     {
-        float x = (cell - (Data.Cells - 1) / 2f) * TechParams.effectiveGridCellSize;
-        TextLabel caption = Node.AddText("Terms", key, TextSize.Medium, new Vector2(x, Px(CaptionY))).Outlined();
+        TextLabel caption = Node.AddText("Terms", key, TextSize.Medium, new Vector2(CellX(cell), Px(CaptionY))).Outlined();
         (caption.Node.Layer, caption.Color) = (Layer.Widgets, Palette.Ramp("wood")[^1]);
         return caption.Node;
     }
+
+    private float CellX(int cell) => (cell - (Data.Cells - 1) / 2f) * TechParams.effectiveGridCellSize;
 
     private void Furnish()
     {
@@ -91,6 +93,10 @@ public sealed partial class CampRoom
         Node scenery = Node.AddChild(new Node("Scenery") { Layer = Layer.Ground, Order = 5 });
         scenery.AddIcon("camp/props/ScrollShelf", ShelfPlace);
         scenery.AddIcon("camp/props/Signpost", SignpostPlace);
+        // On the cells themselves, so that each caption stands under what it names; the sign in front of the stall.
+        scenery.AddIcon("camp/props/WeaponRack", new Vector2(CellX(HeroSelectionCell), Px(GroundY)));
+        Node beforeTheStall = Node.AddChild(new Node("BeforeTheStall") { Layer = Layer.Ground, Order = 6 });
+        beforeTheStall.AddIcon("camp/props/CounterSign", new Vector2(CellX(ShopCell), Px(GroundY)));
         scenery.AddChild("Cat", CatPlace).Add(new Cat());
         GoButton.Button.ButtonHighlighted += scenery.AddChild("Bird", PerchPlace).Add(new TheBird()).ButtonHighlighted;
     }
