@@ -72,9 +72,13 @@ public sealed class TouchInput : Component
             places = AlongTheBottom(places, rowsKept: bars.Y >= ButtonSize.Y ? 1 : 2);
         }
 
+        // The other thumb's button keeps beside the potions, which move in from the edge of a narrow screen.
+        var besidePotions = new Vector2(DynamicUIPositioner.Shift([DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280]).X, 0);
         foreach ((Node button, Vector2 place) in Node.Children.Zip(places))
         {
-            button.LocalPosition = place.X < LeftHand && HasRoomBeside(bars) ? new Vector2(-2 * Node.LocalPosition.X, 0) : place;
+            button.LocalPosition = place.X >= LeftHand ? place
+                : HasRoomBeside(bars) ? new Vector2(-2 * Node.LocalPosition.X, 0)
+                : place + besidePotions;
         }
     }
 
