@@ -205,10 +205,7 @@ public sealed class FightNavigationTests
     [InlineData(1920, 1080, false)]
     public void TheTouchButtonsStandAtTheCornersOfAnyPhoneAndAFingerReachesThemThere(int width, int height, bool bars)
     {
-        var screen = new HeadlessWindow();
-        screen.Resize(width, height);
-        HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.Android }) { Window = screen }.WithSave();
-        Host.Window = screen;
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android);
         using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 2).Deck(AttackEnum.Katana);
         Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
         Rect Box(string name) => buttons.Children.First(button => button.Name == name).Require<PointerArea>().Bounds;
@@ -240,10 +237,7 @@ public sealed class FightNavigationTests
     [InlineData(1920, 1080, 0.7f)]
     public void TheTouchButtonsLeaveThePictureToTheFightWhereTheScreenHasRoom(int width, int height, float lowestShareOfView)
     {
-        var screen = new HeadlessWindow();
-        screen.Resize(width, height);
-        HeadlessGame phone = new HeadlessGame(new LaunchOptions { Platform = Globals.Platform.Android }) { Window = screen }.WithSave();
-        Host.Window = screen;
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android);
         using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 2).Deck(AttackEnum.Katana);
         Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
         Rect view = Camera.Viewport;
@@ -265,10 +259,7 @@ public sealed class FightNavigationTests
     [InlineData(1920, 1080)]
     public void ABoxOnATileInTheHandLeavesThePotionsInSight(int width, int height)
     {
-        var screen = new HeadlessWindow();
-        screen.Resize(width, height);
-        HeadlessGame game = new HeadlessGame(new LaunchOptions()) { Window = screen }.WithSave();
-        Host.Window = screen;
+        HeadlessGame game = OnAScreen(width, height, Globals.Platform.PC);
         using Fight fight = Fight.On(cells: 7, game: game).Hero(at: 2).Deck(AttackEnum.Swirl, AttackEnum.Arrow);
         Node potions = Stage.FindAll<PotionsContainerUI>().Single().Node;
         foreach (AttackEnum attack in new[] { AttackEnum.Swirl, AttackEnum.Arrow })
@@ -317,5 +308,15 @@ public sealed class FightNavigationTests
         public override void Initialize()
         {
         }
+    }
+
+    // A game on a screen of its own size, which the stage draws to as well.
+    private static HeadlessGame OnAScreen(int width, int height, Globals.Platform platform)
+    {
+        var screen = new HeadlessWindow();
+        screen.Resize(width, height);
+        HeadlessGame game = new HeadlessGame(new LaunchOptions { Platform = platform }) { Window = screen }.WithSave();
+        Host.Window = screen;
+        return game;
     }
 }
