@@ -45,7 +45,7 @@ public sealed class GoToFight : Component
         if (TilesManager.InstanceOrNull?.hand.FrameArea is { } hand)
         {
             Rect button = Rect.Around(Button.Node.Position, Button.Bounds.Size);
-            bool level = hand.Max.Y > button.Min.Y && hand.Min.Y < button.Max.Y;
+            bool level = hand.Max.Y > button.Min.Y && hand.Min.Y < button.Max.Y && button.Center.X > hand.Center.X;
             Button.Node.LocalX = level ? Math.Max(0, hand.Max.X + BesideTheHand - button.Min.X) : 0;
         }
     }
