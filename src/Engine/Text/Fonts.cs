@@ -21,12 +21,12 @@ public static class Fonts
     private static readonly Dictionary<Glyph, Glyph> LowEllipses = [];
 
     /// <summary>Whether text in this language can show the character.</summary>
-    public static bool Has(int codePoint, string language) => Find(codePoint, language, TextSize.Body) != null;
+    public static bool Has(int codePoint, string language) => Find(codePoint, language, TextSize.Body, zoom: 1) != null;
 
-    internal static Glyph? Find(int codePoint, string language, TextSize size)
+    internal static Glyph? Find(int codePoint, string language, TextSize size, float zoom)
     {
         codePoint = codePoint is NarrowNoBreakSpace or NoBreakSpace or '\t' ? ' ' : codePoint;
-        foreach (Font font in Chain(language, size, codePoint))
+        foreach (Font font in Chain(language, size, zoom, codePoint))
         {
             if (font.Find(codePoint) is { } glyph)
             {
@@ -38,20 +38,26 @@ public static class Fonts
     }
 
     /// <summary>The size of the dot grid of the font that most of a text in this language is set in.</summary>
-    internal static int PixelsPerEm(TextSize size, string language) => Chain(language, size, 'A')[0].PixelsPerEm;
+    internal static int PixelsPerEm(TextSize size, string language, float zoom) => Chain(language, size, zoom, 'A')[0].PixelsPerEm;
 
     /// <summary>Whether the language is written mostly in ideographs, whose many strokes need more pixels.</summary>
     internal static bool IsIdeographic(string language) => language is "ja" or "zh-Hans" or "zh-Hant";
 
     // Ideographs lose strokes in the compact font. Latin letters and digits look the same in every language.
-    private static Font[] Chain(string language, TextSize size, int codePoint) => language switch
+    private static Font[] Chain(string language, TextSize size, float zoom, int codePoint) => language switch
     {
         "zh-Hans" or "zh-Hant" when IsLatin(codePoint) => LatinFirst,
         "zh-Hans" => SimplifiedFirst,
         "zh-Hant" => TraditionalFirst,
         "ja" => RegularFirst,
-        _ => size is TextSize.Tiny or TextSize.Medium ? CompactFirst : RegularFirst,
+        _ => size is TextSize.Tiny or TextSize.Medium && CompactIsLegible(size, zoom) ? CompactFirst : RegularFirst,
     };
+
+    /// <summary>
+    /// The compact font drawn one window pixel to its dot has capitals under 10 pixels tall, too small to read on a
+    /// handheld's or a phone's screen; where it would be drawn so, the regular font takes its place.
+    /// </summary>
+    private static bool CompactIsLegible(TextSize size, float zoom) => size.Em() * zoom / Compact.PixelsPerEm > 1.5f;
 
     private static bool IsLatin(int codePoint) => codePoint < 0x250 && char.IsLetterOrDigit((char)codePoint);
 

@@ -18,6 +18,9 @@ internal sealed class Glyph(HashSet<(int X, int Y)> dots, int advance, int pixel
 
     public bool IsBlank => dots.Count == 0;
 
+    /// <summary>From its highest dot to its lowest, in dots.</summary>
+    public int Height { get; } = dots.Count == 0 ? 0 : dots.Max(dot => dot.Y) - dots.Min(dot => dot.Y) + 1;
+
     /// <summary>The width of a stroke in pixels.</summary>
     public int Stroke(int em) => Round((float)em / pixelsPerEm);
 

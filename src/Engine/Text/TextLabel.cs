@@ -62,6 +62,12 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
         }
 
         float zoom = Camera.Zoom;
+        string language = Localizer.SelectedLocale.Code;
+        if (layout.SmallestSize?.CapitalHeight(language, zoom) is < TextFaults.LeastCapitalHeight and var height)
+        {
+            TextFaults.NoteTooSmall(Text, height);
+        }
+
         list.Transform = FromWindowPixels(list.Transform, zoom);
         if (Edge != TextEdge.None)
         {

@@ -20,6 +20,9 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>The smallest size that a letter is set in, if there is a letter.</summary>
+    public TextSize? SmallestSize { get; private set; }
+
     /// <summary>Whether a word was wider than a whole line and had to be cut.</summary>
     public bool CutsAWord { get; private set; }
 
@@ -79,16 +82,18 @@ internal sealed class TextLayout
 
     private void FindGlyphs()
     {
+        SmallestSize = null;
         foreach (ref Letter letter in Letters)
         {
             TextSize size = letter.Style.Size;
+            SmallestSize = letter.Icon != null || letter.CodePoint is '\n' or ' ' || size >= SmallestSize ? SmallestSize : size;
             if (letter.Icon != null)
             {
                 letter.Advance = (letter.Icon.Picture.Width + 1) * size.Dot(request.Language, request.Zoom);
             }
             else if (letter.CodePoint != '\n')
             {
-                letter.Glyph = Fonts.Find(letter.CodePoint, request.Language, size) ?? ReplaceMissing(letter);
+                letter.Glyph = Fonts.Find(letter.CodePoint, request.Language, size, request.Zoom) ?? ReplaceMissing(letter);
                 letter.Advance = letter.Glyph.Advance * letter.Glyph.PixelsPerEm * size.Dot(request.Language, request.Zoom);
             }
         }
@@ -97,7 +102,7 @@ internal sealed class TextLayout
     private Glyph ReplaceMissing(Letter letter)
     {
         TextFaults.NoteMissingGlyph(letter.CodePoint);
-        return Fonts.Find(StandIn, request.Language, letter.Style.Size)!;
+        return Fonts.Find(StandIn, request.Language, letter.Style.Size, request.Zoom)!;
     }
 
     private void BreakLines(float maxWidth)

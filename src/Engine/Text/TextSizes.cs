@@ -29,17 +29,21 @@ internal static class TextSizes
     /// </summary>
     public static int Multiple(this TextSize size, string language, float zoom)
     {
-        float wanted = size.Em() * zoom / Fonts.PixelsPerEm(size, language);
+        float wanted = size.Em() * zoom / Fonts.PixelsPerEm(size, language, zoom);
         int multiple = Math.Max(1, (int)MathF.Ceiling(wanted - 0.5f));
         return Fonts.IsIdeographic(language) && zoom >= ZoomForDoubleIdeographs ? Math.Max(2, multiple) : multiple;
     }
 
     /// <summary>The em of the language's first font as it is drawn.</summary>
     public static float Em(this TextSize size, string language, float zoom) =>
-        Fonts.PixelsPerEm(size, language) * size.Dot(language, zoom);
+        Fonts.PixelsPerEm(size, language, zoom) * size.Dot(language, zoom);
 
     /// <summary>The side of one dot of the font, and of one pixel of a sprite in the text.</summary>
     public static float Dot(this TextSize size, string language, float zoom) => size.Multiple(language, zoom) / zoom;
+
+    /// <summary>How tall a capital letter is drawn, in window pixels: what decides whether small print can be read.</summary>
+    public static int CapitalHeight(this TextSize size, string language, float zoom) =>
+        Fonts.Find('H', language, size, zoom)!.Height * size.Multiple(language, zoom);
 
     public static float Ascent(this TextSize size, string language, float zoom) =>
         size.Em(language, zoom) / DotsPerEm * (DotsPerLine - DotsBelowBaseline);

@@ -58,6 +58,26 @@ public sealed class TextLabelTests : IDisposable
             (TextSize.Body.Multiple(language, Camera.Zoom), TextSize.Small.Multiple(language, Camera.Zoom), (int)Camera.InterfaceZoom));
     }
 
+    // The capital is drawn as one quad, whose height in window pixels is what a reader meets.
+    [Theory]
+    [InlineData(1280, 800, TextSize.Tiny)]
+    [InlineData(1280, 720, TextSize.Tiny)]
+    [InlineData(720, 1280, TextSize.Tiny)]
+    [InlineData(720, 1280, TextSize.Medium)]
+    [InlineData(768, 1024, TextSize.Medium)]
+    [InlineData(1080, 2340, TextSize.Tiny)]
+    [InlineData(1920, 1080, TextSize.Tiny)]
+    public void Small_print_is_drawn_with_capitals_at_least_10_pixels_tall(int width, int height, TextSize size)
+    {
+        Host.Window.Resize(width, height);
+        (label.Text, label.Size) = ("H", size);
+
+        list.Capture();
+
+        Assert.InRange(Assert.Single(list.Quads.ToArray()).Source.Size.Y, TextFaults.LeastCapitalHeight, 40);
+        Assert.Empty(TextFaults.TooSmall);
+    }
+
     [Theory]
     [InlineData("ja")]
     [InlineData("zh-Hans")]
@@ -76,8 +96,8 @@ public sealed class TextLabelTests : IDisposable
     {
         string latin = text.Replace(" ", "", StringComparison.Ordinal);
 
-        Assert.All(latin, letter => Assert.Same(Fonts.Find(letter, "en", TextSize.Body), Fonts.Find(letter, language, TextSize.Body)));
-        Assert.NotSame(Fonts.Find('人', "ja", TextSize.Body), Fonts.Find('人', language, TextSize.Body));
+        Assert.All(latin, letter => Assert.Same(Fonts.Find(letter, "en", TextSize.Body, 1), Fonts.Find(letter, language, TextSize.Body, 1)));
+        Assert.NotSame(Fonts.Find('人', "ja", TextSize.Body, 1), Fonts.Find('人', language, TextSize.Body, 1));
     }
 
     [Fact]

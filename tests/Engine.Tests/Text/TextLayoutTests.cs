@@ -106,7 +106,7 @@ public class TextLayoutTests
     [InlineData(36, 3)]
     public void Strokes_are_even_and_unbroken_at_any_size(int em, int stroke)
     {
-        Pixmap picture = Fonts.Find('川', "ja", TextSize.Body)!.Picture(em, outline: false).Picture;
+        Pixmap picture = Fonts.Find('川', "ja", TextSize.Body, 1)!.Picture(em, outline: false).Picture;
 
         int third = picture.Height / 3;
         string row = string.Concat(Enumerable.Range(0, picture.Width).Select(x => picture[x, third] == Color.White ? '#' : ' '));

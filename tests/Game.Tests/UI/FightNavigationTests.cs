@@ -230,6 +230,23 @@ public sealed class FightNavigationTests
         Assert.Equal(". H . . .", fight.Row);
     }
 
+    // A 16:10 tablet leaves bars too low for a button under the view, and the hand's first tile stands below the other thumb.
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(2340, 1080)]
+    public void TheOtherThumbsButtonKeepsOffTheHand(int width, int height)
+    {
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android);
+        using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 2).Deck(AttackEnum.Katana, AttackEnum.Spear, AttackEnum.Arrow);
+        Rect attack = Camera.Instance.Node.Require<TouchInput>().Node.Children.Single(button => button.Name == "Attack")
+            .Require<PointerArea>().Bounds;
+
+        Rect hand = Assert.NotNull(TilesManager.Instance.hand.FrameArea);
+
+        Assert.False(attack.Overlaps(hand), $"{attack} on the hand at {hand}");
+    }
+
     // A bar under the view takes every button out of the picture; on a screen the view fills, only the corner's two low rows
     // are left over the floor, clear of the last cell above them.
     [Theory]

@@ -19,7 +19,8 @@ public static class CrowdingCheck
     private const float ArrowReach = 3;
     private const float ArrowSight = 32;
 
-    private static readonly Rect View = new(0, 0, Camera.Width, Camera.Height);
+    /// <summary>What is drawn of the world, which an arrangement for a window held upright makes taller than wide.</summary>
+    private static Rect View => new(Vector2.Zero, Camera.Pixels);
 
     public static List<string> Faults()
     {
@@ -42,7 +43,7 @@ public static class CrowdingCheck
         for (int i = 0; i < list.Quads.Length; i++)
         {
             Quad quad = list.Quads[i];
-            Rect area = Clip(Box(quad));
+            Rect area = Clip(Box(quad), quad.Layer == Layer.Edges ? Camera.WindowInView : View);
             if (quad.Color.A < Unseen || area.Size.X <= 0 || area.Size.Y <= 0)
             {
                 continue;
@@ -57,7 +58,7 @@ public static class CrowdingCheck
             float opacity = quad.Color.A / 255f;
             drawn[visual] = drawn.TryGetValue(visual, out DrawnElement? known)
                 ? known with { Area = known.Area.Union(area), Opacity = Math.Min(known.Opacity, opacity) }
-                : new DrawnElement(visual, area, i, quad.Layer, PieceOf(visual.Node, pieces), opacity);
+                : new DrawnElement(visual, area, i, quad.Layer, PieceOf(visual.Node, pieces), opacity, Explained(visual.Node, pieces));
         }
 
         return drawn;
@@ -71,11 +72,18 @@ public static class CrowdingCheck
             Vector2.Max(Vector2.Max(quad.Corner, across), Vector2.Max(down, far)));
     }
 
-    private static Rect Clip(Rect area)
+    // The edges keep to the window's corners, on the bars beside or below the view as well.
+    private static Rect Clip(Rect area, Rect seen)
     {
-        Vector2 min = Vector2.Max(area.Min, View.Min), max = Vector2.Min(area.Max, View.Max);
+        Vector2 min = Vector2.Max(area.Min, seen.Min), max = Vector2.Min(area.Max, seen.Max);
         return Rect.Between(min, Vector2.Max(min, max));
     }
+
+    /// <summary>For a part of an info box, the menu page that holds the item it explains, or else the box itself.</summary>
+    private static Node? Explained(Node node, Dictionary<Node, Node?> known) =>
+        node.FindInParents<InfoBox>() is not { } box ? null
+        : box.Node.Parent?.FindInParents<MenuPage>() is { } page ? PieceOf(page.Node, known)
+        : box.Node;
 
     /// <summary>The highest node above that is still part of one thing, below the nodes that only gather.</summary>
     private static Node PieceOf(Node node, Dictionary<Node, Node?> known)
@@ -155,6 +163,13 @@ public static class CrowdingCheck
 
     private static bool Meant(DrawnElement below, DrawnElement above, List<DrawnElement> covers, List<DrawnElement> all)
     {
+        // A box stands over what it explains and whatever is near, but a menu item's box over its own menu hides the very
+        // choices that the player is making. Only its arrow reaches what it points at.
+        if (above.IsExplaining && !below.IsExplaining && below.Piece == above.Explains && above.Visual.Node.Name != "Arrow")
+        {
+            return false;
+        }
+
         if (below.Piece == above.Piece || IsAbove(below.Piece, above.Piece) || IsAbove(above.Piece, below.Piece))
         {
             return true;

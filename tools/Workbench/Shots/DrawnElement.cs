@@ -4,9 +4,10 @@ namespace SevenDawns.Workbench.Shots;
 
 /// <summary>
 /// One visual as a frame drew it: the box around its quads in art pixels of the view (y down), its place in the drawing
-/// order, the piece of the interface that it belongs to, and the alpha of its clearest quad.
+/// order, the piece of the interface that it belongs to, and the alpha of its clearest quad. A part of an info box also
+/// knows the piece that holds what the box explains.
 /// </summary>
-public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, Layer Layer, Node Piece, float Opacity)
+public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, Layer Layer, Node Piece, float Opacity, Node? Explains)
 {
     /// <summary>Text and the glyphs of controls: what two pieces may never draw over each other, dimmed or not.</summary>
     public bool IsInk => Visual is TextLabel || Visual.Node.FindInParents<ButtonPrompt>() != null;
@@ -17,7 +18,7 @@ public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, L
     public bool IsInterface => Layer >= Layer.Widgets;
 
     /// <summary>Part of an info box, which may stand over what it explains and whatever is near.</summary>
-    public bool IsExplaining => Visual.Node.FindInParents<InfoBox>() != null;
+    public bool IsExplaining => Explains != null;
 
     public string Name => Visual is TextLabel { Text: var text } ? $"'{Shorten(text)}'" : Visual.Node.Name;
 

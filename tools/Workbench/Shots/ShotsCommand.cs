@@ -46,6 +46,7 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
 
         TextFaults.MissingGlyphs.ToList().ForEach(glyph => Console.WriteLine($"No font has '{glyph}'."));
         TextFaults.Overflows.ToList().ForEach(text => Console.WriteLine($"Overflows: {text}"));
+        TextFaults.TooSmall.ToList().ForEach(text => Console.WriteLine($"Too small to read: {text}"));
         int missingTexts = complaints.Count(line => line.Contains("text '", StringComparison.Ordinal));
         var figures = new
         {
@@ -53,10 +54,11 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
             MissingTexts = missingTexts,
             MissingGlyphs = TextFaults.MissingGlyphs.Count,
             Overflows = TextFaults.Overflows.Count,
+            SmallTexts = TextFaults.TooSmall.Count,
             Overlaps = overlaps,
             Errors = complaints.Count - missingTexts,
         };
-        int faults = complaints.Count + figures.MissingGlyphs + figures.Overflows + overlaps;
+        int faults = complaints.Count + figures.MissingGlyphs + figures.Overflows + figures.SmallTexts + overlaps;
         return Report.Finish(figures, sound: shots > 0 && faults == 0);
     }
 

@@ -72,8 +72,9 @@ public sealed class TouchInput : Component
             places = AlongTheBottom(places, rowsKept: bars.Y >= ButtonSize.Y ? 1 : 2);
         }
 
-        // The other thumb's button keeps beside the potions, which move in from the edge of a narrow screen.
-        var besidePotions = new Vector2(DynamicUIPositioner.Shift([DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280]).X, 0);
+        // The other thumb's button keeps beside the potions, which move in from the edge of a narrow screen, and above the
+        // hand, which keeps to the view when a bar too low for a button lowers the rest.
+        var besidePotions = new Vector2(DynamicUIPositioner.Shift([DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280]).X, bars.Y);
         foreach ((Node button, Vector2 place) in Node.Children.Zip(places))
         {
             button.LocalPosition = place.X >= LeftHand ? place

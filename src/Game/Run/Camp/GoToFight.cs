@@ -3,6 +3,8 @@ namespace SevenDawns.Game.Run.Camp;
 /// <summary>The button by which the hero leaves the camp or a shop.</summary>
 public sealed class GoToFight : Component
 {
+    private static readonly float BesideTheHand = Px(3);
+
     public MyButton Button { get; private set; } = null!;
 
     /// <summary>Adds the button to a room, out of sight until it is enabled.</summary>
@@ -34,6 +36,19 @@ public sealed class GoToFight : Component
     }
 
     public void Disable() => Button.Disappear();
+
+    // A full hand reaches towards the button, the more so where the button makes room for its prompt under pad or keys and
+    // where the interface is drawn larger than the view: the button then keeps clear right of the hand's tab.
+    protected override void OnLateUpdate()
+    {
+        Button.Node.LocalX = 0;
+        if (TilesManager.InstanceOrNull?.hand.FrameArea is { } hand)
+        {
+            Rect button = Rect.Around(Button.Node.Position, Button.Bounds.Size);
+            bool level = hand.Max.Y > button.Min.Y && hand.Min.Y < button.Max.Y && button.Center.X > hand.Center.X;
+            Button.Node.LocalX = level ? Math.Max(0, hand.Max.X + BesideTheHand - button.Min.X) : 0;
+        }
+    }
 
     protected override void OnWake()
     {

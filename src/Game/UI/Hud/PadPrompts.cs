@@ -1,20 +1,51 @@
 namespace SevenDawns.Game.UI.Hud;
 
-/// <summary>What the pad's four face buttons do in a fight, whatever the layout and the player's rebinds.</summary>
-public static class PadPrompts
+/// <summary>
+/// What the pad's four face buttons do in a fight, whatever the layout and the player's rebinds. Its node is the list's bottom
+/// right corner in the view. Where the view leaves a band above it tall enough, as on a 16:10 screen or a window held
+/// upright, the list stands there in a row instead, clear of the intents and notices in the view's corner.
+/// </summary>
+public sealed class PadPrompts : Component
 {
     private static readonly PadButton[] FaceButtons = [PadButton.North, PadButton.West, PadButton.East, PadButton.South];
+    private static readonly float FromTheRight = Px(4);
 
-    /// <summary>Adds the list with its bottom right corner at a place.</summary>
-    public static void AddTo(Node hud, Vector2 at)
+    private LayoutGroup inBand = null!;
+    private readonly List<ActiveToggleSignalRoom> signals = [];
+
+    /// <summary>The band between the top of the view and the top of the window, in units.</summary>
+    private static float Band => -Camera.WindowInView.Min.Y * Px(1);
+
+    protected override void OnStart()
     {
-        ColumnLayout list = hud.AddColumn(at).OnPlate();
-        (list.Anchor, list.Align, list.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Vector2.Zero);
+        ColumnLayout column = Node.AddColumn().OnPlate();
+        (column.Anchor, column.Align, column.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Vector2.Zero);
+        Fill(column, whenRoom: false);
+        inBand = Node.AddRow().OnPlate();
+        (inBand.Anchor, inBand.Align) = (new Vector2(1, 0.5f), new Vector2(0, 0.5f));
+        inBand.Node.Layer = Layer.Edges;
+        Fill(inBand, whenRoom: true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Vector2 topRight = Camera.Center + Camera.ViewSize / 2;
+        inBand.Node.Position = new Vector2(topRight.X - FromTheRight, topRight.Y + (Band / 2));
+        signals.ForEach(signal => signal.Refresh());
+    }
+
+    private bool RowFits() => inBand.Bounds.Size.Y <= Band;
+
+    private void Fill(LayoutGroup list, bool whenRoom)
+    {
         foreach (PadButton button in FaceButtons)
         {
             list.Node.AddPrompt(new ButtonPrompt { GamepadControl = Control.Of(button).Name, HideIfNoActionNameFound = true });
         }
 
+        var room = new ActiveToggleSignalRoom(RowFits, whenRoom);
+        signals.Add(room);
+        list.Node.Add(room);
         list.Node.Add(new ActiveToggleSignalCombatMode(ActiveToggleSignalCombatMode.Mode.ActiveInCombat));
         list.Node.OnlyUnder(Options.ControlScheme.GamepadA, Options.ControlScheme.GamepadB, Options.ControlScheme.GamepadLegacy);
     }

@@ -27,7 +27,7 @@ public sealed class RunHud
         TemporaryUI = Node.AddChild("Temporary");
         FightBanner = Node.AddChild("FightBanner", Px(0, 56)).Add(new FightBanner());
         Node.AddChild("Buttons", Px(236, 120)).Add(new UtilsButtonContainer());
-        PadPrompts.AddTo(Node, Px(236, 46));
+        Node.AddChild(nameof(PadPrompts), Px(236, 46)).Add(new PadPrompts());
         if (Globals.CurrentPlatformIsMobile)
         {
             Node.AddChild("Touch", Px(223, -118)).Add(new TouchInput());

@@ -54,6 +54,9 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Fun
     {
         restingY ??= Node.LocalY;
         Node.LocalY = restingY.Value + lift();
+
+        // The pause menu's hints take this corner, and under a pad's longer glyphs they reach the lowest score.
+        caption.Node.Alpha = value.Node.Alpha = CombatSceneManager.InstanceOrNull is { Paused: true } ? 0 : 1;
         if (live)
         {
             UpdateValue();

@@ -5,6 +5,9 @@ namespace SevenDawns.Game.UI.Menus;
 public abstract class OptionsMenuItem(string key)
     : Component, IWidget, IInfoBoxable, INavigationTarget, IPointerEnter, IPointerExit, IPointerClick
 {
+    // The frame around a menu's items reaches this far above them.
+    private static readonly float MenuFrameMargin = Px(6);
+
     private InfoBoxActivator? infoBoxActivator;
 
     /// <summary>The platforms on which the item removes itself.</summary>
@@ -38,7 +41,15 @@ public abstract class OptionsMenuItem(string key)
             infoBoxActivator ??= Node.AddChild("Tooltip")
                 .Add(new InfoBoxActivator(Node.AddChild("TooltipTarget"), InfoBox.PositioningEnum.Right));
             infoBoxActivator.InfoBoxPrefab = NewInfoBox;
-            infoBoxActivator.OpenBeside(Rect.Around(Vector2.Zero, Node.Parent!.Widget()!.Bounds.Size));
+            Rect menu = Node.Parent!.Widget()!.Bounds;
+
+            // A view held upright has no room beside the menu, and a box pushed back into it would cover the menu's frame
+            // and the item's arrows: there it stands over the menu instead.
+            bool upright = Camera.Pixels.Y > Camera.Pixels.X;
+            infoBoxActivator.Positioning = upright ? InfoBox.PositioningEnum.Above : InfoBox.PositioningEnum.Right;
+            infoBoxActivator.OpenBeside(upright
+                ? new Rect(menu.Min - Node.LocalPosition, menu.Size + new Vector2(0, MenuFrameMargin))
+                : Rect.Around(Vector2.Zero, menu.Size));
             infoBoxActivator.InfoBox?.Node.Order = Node.Depth.Order + 1;
         }
     }

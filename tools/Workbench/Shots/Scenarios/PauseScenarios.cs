@@ -31,11 +31,12 @@ public sealed class PauseScenarios : IScenarioFamily
             shoot.Game.RunFor(0.5f);
             shoot.Snap("info-mode");
         }),
+        // The console is played without a mouse.
         new("controls-mouse", shoot =>
         {
             Skirmish(shoot).Game.Hands.Hover(Camera.Instance.Node.Require<InfoModeButton>().Position);
             shoot.Game.RunFor(0.5f);
-        }),
+        }, ExistsOn: platform => platform != Globals.Platform.NintendoSwitch),
         new("controls-touch", shoot =>
         {
             shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.Android };

@@ -10,7 +10,10 @@ public sealed class PhoneScenarios : IScenarioFamily
         new("phone-pause", shoot =>
         {
             Fight fight = Fight.On(cells: 7, game: Phone(shoot).WithSave()).Hero(at: 2).Enemy(EnemyEnum.Ashigaru, at: 5).Settle();
-            fight.Game.Hands.Press(Key.Escape);
+
+            // A phone has no keys: its player taps the pause button, the last of the corner's.
+            Node buttons = Camera.Instance.Node.Require<UtilsButtonContainer>().Node;
+            fight.Game.Hands.Tap(buttons.Children.Last(child => child.Get<MyButton>() != null).Position);
             shoot.Game.RunFor(0.5f);
         }),
         new("phone-shop-tap", shoot =>

@@ -12,14 +12,14 @@ public sealed class SaveTroubleScenarios : IScenarioFamily
         {
             Fight fight = FailingFight(shoot);
             shoot.Game.RunFor(9);
-            fight.Wait();
+            Save(fight);
             shoot.Game.ForgetWarnings("Failed to write to");
         }),
         new("save-failed-over", shoot =>
         {
             Fight fight = FailingFight(shoot);
             Directory.Delete(Draft(shoot.Game));
-            fight.Wait();
+            Save(fight);
             shoot.Game.RunUntil(() => !SaveHealth.Failing && Notice != "");
         }),
         new("title-unreadable", shoot =>
@@ -38,11 +38,24 @@ public sealed class SaveTroubleScenarios : IScenarioFamily
     /// <summary>A folder where every write of the run begins, which fails each save as a full disk would.</summary>
     private static string Draft(HeadlessGame game) => game.PathOf(SaveDataManager.RunSaveDataFileName + ".tmp");
 
+    /// <summary>
+    /// Plays a turn, after which the run is saved; where it is saved at rooms only, as on the console, the save that a room
+    /// change makes follows the turn.
+    /// </summary>
+    private static void Save(Fight fight)
+    {
+        fight.Wait();
+        if (!Globals.SaveRunProgressEveryTurn)
+        {
+            EventsManager.Instance.SaveRunProgress.Invoke();
+        }
+    }
+
     private static Fight FailingFight(Shoot shoot)
     {
         var fight = new Fight(shoot.Game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand());
         Directory.CreateDirectory(Draft(shoot.Game));
-        fight.Wait();
+        Save(fight);
         shoot.Game.RunUntil(() => Notice != "");
         shoot.Game.RunFor(0.3f);
         shoot.Game.ForgetWarnings("Failed to write to");

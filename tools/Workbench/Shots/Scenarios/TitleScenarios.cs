@@ -40,9 +40,9 @@ public sealed class TitleScenarios : IScenarioFamily
 
     private static Scenario Page(string name, params string[] path) => new(name, shoot => Open(shoot.Game, path));
 
-    // A phone's options have no pages for them.
+    // Only a computer's options, the handheld computer's among them, have pages for them.
     private static bool HasKeyboardAndMouse(Globals.Platform platform) =>
-        platform is not (Globals.Platform.iOS or Globals.Platform.Android);
+        platform is Globals.Platform.PC or Globals.Platform.SteamDeck;
 
     private static void Open(HeadlessGame game, string[] path)
     {
