@@ -100,7 +100,9 @@ public sealed class AuthWebView(LumenbayAPIConfig config) : Component
             yield break;
         }
 
-        string reason = request.Text == "" ? request.Error : ErrorResponse.ParseResponseForErrorInfo(request.Text).message!;
+        string reason = request.Text == ""
+            ? request.Error
+            : ErrorResponse.ParseResponseForErrorInfo(request.ResponseCode, request.Text).message!;
         Refused(request.ResponseCode, ServerText.Without(reason, verifier, code));
     }
 
