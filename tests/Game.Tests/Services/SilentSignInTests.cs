@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 
 namespace SevenDawns.Game.Tests.Services;
 
@@ -58,6 +60,29 @@ public sealed class SilentSignInTests : FrontEndTest
         Assert.StartsWith("0: ", ShownError);
         Assert.DoesNotContain(Logged, line => line.StartsWith("Waiting"));
         ExpectWarning(ShownError);
+    }
+
+    [Fact]
+    public async Task AnAnswerCutShortIsShownAsAWarningAndNotRetried()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Task cut = Task.Run(async () =>
+        {
+            using Socket caller = await listener.AcceptSocketAsync();
+            await caller.ReceiveAsync(new byte[4096]);
+            await caller.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 100\r\n\r\n{\"access"u8.ToArray());
+            caller.Shutdown(SocketShutdown.Both);
+        });
+        string address = $"http://{listener.LocalEndpoint}/";
+        Config = Config with { LumenbayApiConfig = Config.LumenbayApiConfig with { ApiUri = address } };
+        Launch();
+        Await(() => CanLogIn);
+        await cut;
+
+        Assert.Equal("0: Error while copying content to a stream.", ShownError);
+        ExpectWarning(ShownError);
+        Assert.DoesNotContain(Logged, line => line.StartsWith("Waiting"));
     }
 
     [Theory]
