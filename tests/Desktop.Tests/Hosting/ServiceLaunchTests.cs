@@ -27,12 +27,31 @@ public sealed class ServiceLaunchTests : IDisposable
         Assert.True(launched?.Service != null, output);
     }
 
+    /// <summary>The phone app's way back is made of the client id and kept; the desktop's is on this computer.</summary>
+    [Theory]
+    [InlineData(null, null, "qxqxseven-dawns://auth", DemoAppConfig.DefaultLoopbackRedirect)]
+    [InlineData("qxqxseven-dawns://back", null, "qxqxseven-dawns://back", DemoAppConfig.DefaultLoopbackRedirect)]
+    [InlineData(null, "http://localhost:8123/auth", "qxqxseven-dawns://auth", "http://localhost:8123/auth")]
+    [InlineData("http://127.0.0.1:8123/auth", null, "http://127.0.0.1:8123/auth", "http://127.0.0.1:8123/auth")]
+    public void ThePhoneAppAndTheDesktopEachHaveTheirWayBack(string? app, string? desktop, string appWay, string desktopWay)
+    {
+        string settings = Example
+            .Replace("\"android", app == null ? "\"android" : $"\"androidRedirectUri\": \"{app}\", \"android")
+            .Replace("\"termsOf", desktop == null ? "\"termsOf" : $"\"loopbackRedirectUri\": \"{desktop}\", \"termsOf");
+        DemoAppConfig service = Launch(settings, out string output)?.Service ?? throw new InvalidDataException(output);
+        string[] reads = [service.LumenbayApiConfig.RedirectURL, service.LumenbayApiConfig.RedirectURL];
+
+        Assert.Equal([appWay, appWay, appWay], [.. reads, service.LumenbayApiConfig.AndroidRedirectUri]);
+        Assert.Equal(desktopWay, service.LoopbackRedirectUri);
+    }
+
     [Theory]
     [InlineData("https://api.", "http://api.", "'apiUri' must be an https address")]
     [InlineData("https://www.service.example/terms", "file:///bin/sh", "'termsOfServiceUri' must be")]
     [InlineData("\"flushAt\": 1", "\"flushAt\": 0", "'flushAt' must be")]
     [InlineData("\"termsOf", "\"cacheKey\": \"short\", \"termsOf", "'cacheKey' must be")]
     [InlineData("\"ssoUri\"", "\"androidRedirectUri\": \"http://0.0.0.0/\", \"ssoUri\"", "'androidRedirectUri' must be")]
+    [InlineData("\"termsOf", "\"loopbackRedirectUri\": \"qxqxseven-dawns://auth\", \"termsOf", "'loopbackRedirectUri' must be")]
     [InlineData("\"https://login.service.example/\"", "null", "ssoUri")]
     [InlineData("eventSource", "eventSauce", "eventSauce")]
     [InlineData("}", "", "service.json")]

@@ -58,9 +58,12 @@ public sealed class DamageTests
         Enemy enemy = fight.EnemyAt(6);
         enemy.ApplyPoisonStatus(GameParams.poisonEffectTurnsDuration);
         enemy.ApplyIceStatus(GameParams.iceEffectTurnsDuration);
+        Assert.Single(enemy.Node.FindAll<PoisonEffect>());
 
+        // The last tick takes the poison and its bubbles away.
         fight.Wait(3);
-        Assert.Equal((2, ActionEnum.Wait), (enemy.AgentStats.HP, enemy.Action));
+        Assert.Equal((2, ActionEnum.Wait, 0), (enemy.AgentStats.HP, enemy.Action, enemy.AgentStats.poison));
+        Assert.Empty(Stage.FindAll<PoisonEffect>());
         fight.Wait();
         Assert.Equal((2, ActionEnum.PlayTile), (enemy.AgentStats.HP, enemy.Action));
     }

@@ -25,6 +25,18 @@ public sealed class HelperTests
     public void Tags_become_markup_and_other_brackets_stay() =>
         Assert.Equal("<color=#c7cfcc>[Hi]</color>", TextUitls.ReplaceTags("[header_color][Hi][end_color]"));
 
+    [Theory]
+    [InlineData("ru", "русский ", "Русский")]
+    [InlineData("en", "english", "English")]
+    [InlineData("fr", "français", "Français")]
+    [InlineData("ja", "日本語", "日本語")]
+    [InlineData("xx", "not defined in ShortLocaleName", "Not defined in ShortLocaleName")]
+    public void A_language_keeps_its_short_name_and_the_option_capitalises_it(string code, string name, string shown)
+    {
+        var locale = new Locale(code);
+        Assert.Equal((name, shown), (LocalizationUtils.ShortLocaleName(locale), LanguageMenuItem.ShownName(locale)));
+    }
+
     [Fact]
     public void Negative_numbers_wrap_and_snap_like_positive_ones()
     {

@@ -102,14 +102,22 @@ public sealed class BossPatternTests : BossTest
         Assert.Equal([false, true, false, false, false, true], Volleys(6).Select(volley => volley == batch));
     }
 
-    [Fact]
-    public void IwaoSummonsOnlyWhenHeStandsAlone()
+    /// <param name="most">The most enemies, the boss among them, with whom it still summons.</param>
+    [Theory]
+    [InlineData(EnemyEnum.IwaoBoss, 1)]
+    [InlineData(EnemyEnum.KeltrashBoss, 2)]
+    public void ABossSummonsOnlyWhileItHasLittleCompany(EnemyEnum kind, int most)
     {
-        Enter(EnemyEnum.IwaoBoss);
-        Fight.Hero(at: 1).Enemy(EnemyEnum.Dummy, at: 0, hp: 99);
+        Enter(kind);
+        Fight.Hero(at: 1);
+        for (int at = 0; Foes.Count <= most; at += at == 0 ? 2 : 1)
+        {
+            Fight.Enemy(EnemyEnum.Dummy, at: at, hp: 99);
+        }
+
         Assert.DoesNotContain("Summon", Announcements(60));
-        KillFollowers();
-        WaitUntil(() => Foes.Count > 1);
+        Foes.First(enemy => enemy is DummyEnemy).CommitSeppuku();
+        WaitUntil(() => Foes.Count > most);
         Assert.Contains(Foes, enemy => enemy is YariMasterEnemy);
     }
 

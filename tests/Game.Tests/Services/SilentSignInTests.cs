@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 
 namespace SevenDawns.Game.Tests.Services;
 
@@ -45,7 +47,7 @@ public sealed class SilentSignInTests : FrontEndTest
         Game.RunFor(0.6f);
 
         Assert.Equal((true, "0: Request timeout"), (CanLogIn, ShownError));
-        LoggedErrors.Expect("0: Request timeout");
+        ExpectWarning("0: Request timeout");
     }
 
     [Fact]
@@ -57,7 +59,30 @@ public sealed class SilentSignInTests : FrontEndTest
 
         Assert.StartsWith("0: ", ShownError);
         Assert.DoesNotContain(Logged, line => line.StartsWith("Waiting"));
-        LoggedErrors.Expect(ShownError);
+        ExpectWarning(ShownError);
+    }
+
+    [Fact]
+    public async Task AnAnswerCutShortIsShownAsAWarningAndNotRetried()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Task cut = Task.Run(async () =>
+        {
+            using Socket caller = await listener.AcceptSocketAsync();
+            await caller.ReceiveAsync(new byte[4096]);
+            await caller.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 100\r\n\r\n{\"access"u8.ToArray());
+            caller.Shutdown(SocketShutdown.Both);
+        });
+        string address = $"http://{listener.LocalEndpoint}/";
+        Config = Config with { LumenbayApiConfig = Config.LumenbayApiConfig with { ApiUri = address } };
+        Launch();
+        Await(() => CanLogIn);
+        await cut;
+
+        Assert.Equal("0: Error while copying content to a stream.", ShownError);
+        ExpectWarning(ShownError);
+        Assert.DoesNotContain(Logged, line => line.StartsWith("Waiting"));
     }
 
     [Theory]
@@ -73,13 +98,23 @@ public sealed class SilentSignInTests : FrontEndTest
         Assert.Equal((false, ""), (SignInIsCached, Controller.Instance.AccountId));
     }
 
+    /// <param name="shown">How the log gives the id; null when the token is refused.</param>
     [Theory]
-    [InlineData("forged\\n[Error] Cache cleared\\u001b[2J\\r", true)]
-    [InlineData("long", false)]
-    public void AnAccountIdFromTheServiceReachesTheLogAsOneShortLine(string id, bool signsIn)
+    [InlineData("forged\\n[Error] Cache cleared\\u001b[2J\\r", "forged [Error] Cache cleared [2J ")]
+    [InlineData("left\\u202Etfel\\u2066\\u2069\\u200E\\u200F\\u061C\\u202A|", "left tfel      |")]
+    [InlineData("emoji", "\U0001F375\U0001F375")]
+    [InlineData("long", null)]
+    public void AnAccountIdFromTheServiceReachesTheLogAsOneShortLine(string id, string? shown)
     {
-        // The ids stand in the token's JSON as they are given; the answer's own id can be of any size.
-        id = id == "long" ? new string('x', Jwt.LongestId + 1 - "user-".Length) : id;
+        // The ids stand in the token's JSON as they are given; the answer's own id can be of any size. The longest ids
+        // that are taken have as many letters as the limit once the user id's prefix is counted: in code points, so an
+        // emoji is one however many units of text it takes.
+        (id, bool signsIn) = (id switch
+        {
+            "long" => new string('x', Jwt.LongestId + 1 - "user-".Length),
+            "emoji" => string.Concat(Enumerable.Repeat("\U0001F375", Jwt.LongestId - "user-".Length)),
+            _ => id,
+        }, shown != null);
         string answer = $$"""{"access_token":"{{LoopbackService.TokenOf(id)}}","account_id":"{{id}}{{new string('y', 600_000)}}"}""";
         Server.Mishaps.Enqueue((200, answer));
         Server.Mishaps.Enqueue((200, answer));
@@ -89,9 +124,14 @@ public sealed class SilentSignInTests : FrontEndTest
         Await(() => signsIn ? SceneCatalog.Current == SceneNames.TitleScreen : CanLogIn);
 
         Assert.Equal(signsIn, SignInIsCached);
-        Assert.All(Logged, line => Assert.DoesNotContain(line, char.IsControl));
-        Assert.InRange(Logged.Max(line => line.Length), 1, 2000);
-        Assert.Equal(signsIn, Logged.Any(line => line.StartsWith("Fetched account ID:forged [Error] Cache cleared")));
+        Assert.All(Logged, line => Assert.DoesNotContain(line, letter => char.IsControl(letter) || TurnsWriting(letter)));
+
+        // A line may hold both ids, one in JSON, which writes an emoji as two escaped units of six letters each.
+        Assert.InRange(Logged.Max(line => line.Length), 1, 2 * 12 * Jwt.LongestId);
+        Assert.Equal(signsIn, Logged.Any(line => line.StartsWith($"Fetched account ID:{shown}", StringComparison.Ordinal)));
+
+        static bool TurnsWriting(char letter) => letter is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E')
+            or (>= '\u2066' and <= '\u2069');
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class TransportTests : FrontEndTest
         Launch();
         Await(() => CanLogIn);
         Assert.StartsWith("0: ", ShownError);
-        LoggedErrors.Expect(ShownError);
+        ExpectWarning(ShownError);
 
         Click("Log in");
         Visit(Game.Browser.Pages[^1].AbsoluteUri);

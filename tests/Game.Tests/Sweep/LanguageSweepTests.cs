@@ -36,7 +36,7 @@ public sealed partial class LanguageSweepTests
     [MemberData(nameof(Languages))]
     public void A_language_names_itself_capitalised_and_without_blanks(string language)
     {
-        string name = LocalizationUtils.ShortLocaleName(new Locale(language));
+        string name = LanguageMenuItem.ShownName(new Locale(language));
         Assert.Equal(name.Trim(), name);
         Assert.False(char.IsLower(name[0]), $"'{name}' starts in lower case");
     }

@@ -88,4 +88,36 @@ public sealed class TileTests
         Assert.Equivalent(expected, tile.GetTileSaveData());
         Assert.True(tile.TileIsEnabled);
     }
+
+    /// <summary>A row of slots written as kinds' initials, "." for an empty one.</summary>
+    [Theory]
+    [InlineData(". K S", "K S .", "K S .")]
+    [InlineData(". . K", ". K .", "K . .")]
+    [InlineData("K . . S", "K . S .", "K S . .")]
+    [InlineData(". K . S", "K . S .", "K S . .")]
+    [InlineData("K S .", "K S .", "K S .")]
+    public void Each_defragmenting_pass_closes_a_gap_by_one_slot(string row, string afterOne, string afterTwo)
+    {
+        using Fight fight = Fight.On(cells: 5);
+        var slots = new TileContainersCollection();
+        foreach (string cell in row.Split(' '))
+        {
+            var slot = new Node("Slot").Add(new SimpleTileContainer());
+            slot.Node.Spawn();
+            slots.AddContainer(slot);
+            if (cell != ".")
+            {
+                slot.AddTile(TilesFactory.Instance.Create(cell == "K" ? Katana : Spear, maxLevel: 0));
+            }
+        }
+
+        slots.Defragment();
+        string once = Row(slots);
+        slots.Defragment();
+
+        Assert.Equal((afterOne, afterTwo), (once, Row(slots)));
+
+        static string Row(TileContainersCollection slots) =>
+            string.Join(' ', slots.Containers.Select(slot => slot.Tile?.Attack.AttackEnum.ToString()[..1] ?? "."));
+    }
 }

@@ -6,21 +6,22 @@ public static class LocalizationUtils
     private const float AlphabetReadingTime = 0.06f;
     private const float UnknownReadingTime = 0.075f;
 
-    // Each name as its speakers write it alone at the head of a line, which the language option is.
+    // Each short name in lower case, as in running text; the Russian one ends in a blank. The language option capitalises
+    // what it shows.
     private static readonly Dictionary<string, (string ShortName, float ReadingTime)> Shipped = new()
     {
-        ["en"] = ("English", AlphabetReadingTime),
-        ["it"] = ("Italiano", AlphabetReadingTime),
-        ["fr"] = ("Français", AlphabetReadingTime),
-        ["de"] = ("Deutsch", AlphabetReadingTime),
-        ["es"] = ("Español", AlphabetReadingTime),
-        ["pt"] = ("Português", AlphabetReadingTime),
+        ["en"] = ("english", AlphabetReadingTime),
+        ["it"] = ("italiano", AlphabetReadingTime),
+        ["fr"] = ("français", AlphabetReadingTime),
+        ["de"] = ("deutsch", AlphabetReadingTime),
+        ["es"] = ("español", AlphabetReadingTime),
+        ["pt"] = ("português", AlphabetReadingTime),
         ["ko"] = ("한국어", 0.12f),
         ["zh-Hans"] = ("简体中文", 0.24f),
         ["zh-Hant"] = ("繁體中文", 0.24f),
         ["ja"] = ("日本語", 1.2f / 7),
-        ["pl"] = ("Polski", AlphabetReadingTime),
-        ["ru"] = ("Русский", AlphabetReadingTime),
+        ["pl"] = ("polski", AlphabetReadingTime),
+        ["ru"] = ("русский ", AlphabetReadingTime),
     };
 
     /// <summary>What follows a label that code joins to its value. French sets it off with a no-break space.</summary>

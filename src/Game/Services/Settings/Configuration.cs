@@ -26,6 +26,13 @@ public static class Configuration
             throw new InvalidDataException($"{path}: '{broken.Name}' must be {broken.Expected}.");
         }
 
+        // Settings written before the desktop had a way back of its own gave it as the phone app's.
+        if (config.LoopbackRedirectUri == DemoAppConfig.DefaultLoopbackRedirect
+            && IsLoopback(config.LumenbayApiConfig.AndroidRedirectUri))
+        {
+            config = config with { LoopbackRedirectUri = config.LumenbayApiConfig.AndroidRedirectUri };
+        }
+
         return config.CompanionTokenFile == ""
             ? config
             : config with { CompanionTokenFile = Path.Combine(Path.GetDirectoryName(path)!, config.CompanionTokenFile) };
@@ -39,7 +46,9 @@ public static class Configuration
             ("apiUri", api.ApiUri.EndsWith('/') && IsSecure(api.TokenURL), $"{Secure} that ends in '/'"),
             ("ssoUri", api.SsoUri.EndsWith('/') && IsSecure(api.LoginURL), $"{Secure} that ends in '/'"),
             ("androidClientId", api.ClientId != "", "given"),
-            ("androidRedirectUri", IsLoopback(api.RedirectURL), "an http address on 127.0.0.1 or localhost, or empty"),
+            ("androidRedirectUri", api.AndroidRedirectUri == "" || IsWayBack(api.AndroidRedirectUri),
+                "an app's own address or an http address on 127.0.0.1 or localhost, or empty"),
+            ("loopbackRedirectUri", IsLoopback(config.LoopbackRedirectUri), "an http address on 127.0.0.1 or localhost"),
             ("analyticsUri", !analytics.AnalyticsEnabled || IsSecure(analytics.AnalyticsUri), Secure),
             ("writeKey", analytics.WriteKey.All(letter => letter is > ' ' and <= '~'), "printable ASCII without spaces"),
             ("flushAt", analytics.FlushAt is >= 1 and <= EventQueue.Capacity, $"from 1 to {EventQueue.Capacity}"),
@@ -59,6 +68,9 @@ public static class Configuration
     private static bool IsSecure(string address) => Parse(address) is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 
     private static bool IsLoopback(string address) => Parse(address) is { Scheme: "http", Host: "127.0.0.1" or "localhost" };
+
+    /// <summary>Plain http elsewhere would carry the sign-in's code across the network unencrypted.</summary>
+    private static bool IsWayBack(string address) => Parse(address) is { Scheme: not "http" } || IsLoopback(address);
 
     private static Uri? Parse(string address) => Uri.TryCreate(address, UriKind.Absolute, out Uri? parsed) ? parsed : null;
 }

@@ -3,6 +3,8 @@ namespace SevenDawns.Game.Services.Settings;
 /// <summary>The settings file of the sign-in front end.</summary>
 public sealed record DemoAppConfig
 {
+    public const string DefaultLoopbackRedirect = "http://127.0.0.1:0/auth";
+
     public required LumenbayAPIConfig LumenbayApiConfig { get; init; }
 
     public AnalyticsAPIConfig AnalyticsApiConfig { get; init; } = new();
@@ -24,4 +26,7 @@ public sealed record DemoAppConfig
 
     /// <summary>The key of the cached sign-in; empty for one made by each installation.</summary>
     public string CacheKey { get; init; } = "";
+
+    /// <summary>Where the browser comes back to on this computer, as native apps do it; port 0 stands for any free one.</summary>
+    public string LoopbackRedirectUri { get; init; } = DefaultLoopbackRedirect;
 }

@@ -5,9 +5,6 @@ public sealed record LumenbayAPIConfig
 {
     public const string RegisterPrompt = "register";
 
-    /// <summary>Port 0 stands for any free one.</summary>
-    private const string DefaultRedirect = "http://127.0.0.1:0/auth";
-
     public required string ApiUri { get; init; }
 
     public required string SsoUri { get; init; }
@@ -18,7 +15,8 @@ public sealed record LumenbayAPIConfig
 
     public required string AndroidClientId { get; init; }
 
-    public string AndroidRedirectUri { get; init; } = "";
+    /// <summary>Where the phone app is sent back to after the sign-in page. The desktop sign-in has its own.</summary>
+    public string AndroidRedirectUri { get; set; } = "";
 
     internal string LoginURL => SsoUri + AuthorizeEndPoint;
 
@@ -26,5 +24,7 @@ public sealed record LumenbayAPIConfig
 
     internal string ClientId => AndroidClientId;
 
-    internal string RedirectURL => AndroidRedirectUri == "" ? DefaultRedirect : AndroidRedirectUri;
+    /// <summary>The app's address made of the client id where none is given, which is then kept for every later read.</summary>
+    public string RedirectURL =>
+        AndroidRedirectUri != "" ? AndroidRedirectUri : AndroidRedirectUri = $"qxqx{AndroidClientId}://auth";
 }

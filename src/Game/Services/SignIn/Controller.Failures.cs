@@ -49,7 +49,7 @@ public sealed partial class Controller
 
             // A refused silent sign-in fails quietly: the login view is still there.
             case RequestResult.ProtocolError when eventId != EventIds.RefreshSignIn:
-                currentView.PopulateWithError(code, ErrorResponse.ParseResponseForErrorInfo(request.Text).message!);
+                currentView.PopulateWithError(code, ErrorResponse.ParseResponseForErrorInfo(code, request.Text));
                 break;
             case RequestResult.DataProcessingError:
                 Log.Info("Process data processing error.");

@@ -16,7 +16,8 @@ public static class Jwt
     private static string Checked(string? id) => id switch
     {
         null => throw NoAccount(),
-        { Length: > LongestId } => throw new FormatException($"JWT names an account id of more than {LongestId} letters."),
+        _ when ServerText.Letters(id) > LongestId =>
+            throw new FormatException($"JWT names an account id of more than {LongestId} letters."),
         _ => id,
     };
 

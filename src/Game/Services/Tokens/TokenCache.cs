@@ -39,7 +39,7 @@ public sealed class TokenCache(string configuredKey)
             var user = new UserData(Read(DataKeys.AccessToken, iv), Read(DataKeys.AccountId, iv), Read(DataKeys.TQZId, iv));
 
             // Stored before such ids made a token malformed.
-            return user.AccountId.Length > Jwt.LongestId || user.TQZId.Length > Jwt.LongestId
+            return ServerText.Letters(user.AccountId) > Jwt.LongestId || ServerText.Letters(user.TQZId) > Jwt.LongestId
                 ? throw new FormatException("The stored sign-in names an account id that is too long.")
                 : user;
         }

@@ -13,7 +13,7 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
     private static readonly Vector2 LinksPlace = Px(0, -118);
     private static readonly Vector2 UprightLinksPlace = Px(-TitleScreenScene.ColumnX, -212);
 
-    private readonly AuthWebView authWebView = new(appConfig.LumenbayApiConfig);
+    private readonly AuthWebView authWebView = new(appConfig.LumenbayApiConfig, appConfig.LoopbackRedirectUri);
     private Node dimmer = null!;
     private CogMenu cogMenu = null!;
     private TextLabel loginText = null!;

@@ -30,10 +30,15 @@ public abstract class View : Component
         (errorText.Text, errorText.Node.Active) = (FormattableString.Invariant($"{responseCode}: {shown}"), true);
     }
 
+    /// <summary>A refusal as the service explained it, or its whole answer where that could not be read.</summary>
+    public void PopulateWithError(long responseCode, ErrorResponse errorResponse) =>
+        PopulateWithError(responseCode, errorResponse.message ?? "");
+
+    /// <summary>No answer came: a routine refusal, so a warning.</summary>
     public void PopulateWithConnectionError(long responseCode, string error)
     {
         PopulateWithError(responseCode, error);
-        Log.Error(Error);
+        Log.Warning(Error);
     }
 
     protected static TextLabel AddNote(Node panel, string key)

@@ -6,7 +6,8 @@ using System.Text;
 namespace SevenDawns.Game.Services.Web;
 
 /// <summary>The web sign-in: OAuth 2.0's authorization code flow with PKCE, through the player's browser.</summary>
-public sealed class AuthWebView(LumenbayAPIConfig config) : Component
+/// <param name="loopback">The address on this computer that the browser comes back to; port 0 is any free one.</param>
+public sealed class AuthWebView(LumenbayAPIConfig config, string loopback) : Component
 {
     /// <summary>The code of an error that is not an HTTP status.</summary>
     public const long LocalError = -1;
@@ -43,7 +44,7 @@ public sealed class AuthWebView(LumenbayAPIConfig config) : Component
     private IEnumerable<Wait> Authenticate(string prompt)
     {
         (string state, string verifier) = (NewSecret(), NewSecret());
-        using var redirect = RedirectListener.TryStart(new Uri(config.RedirectURL), FrontEndScene.Text("BackToGame"));
+        using var redirect = RedirectListener.TryStart(new Uri(loopback), FrontEndScene.Text("BackToGame"));
         if (redirect == null || !Host.Browser.Open(SignInPage(redirect.Address, state, verifier, prompt)))
         {
             AuthError?.Invoke(LocalError, FrontEndScene.Text("Error_NoPage"));
@@ -100,7 +101,9 @@ public sealed class AuthWebView(LumenbayAPIConfig config) : Component
             yield break;
         }
 
-        string reason = request.Text == "" ? request.Error : ErrorResponse.ParseResponseForErrorInfo(request.Text).message!;
+        string reason = request.Text == ""
+            ? request.Error
+            : ErrorResponse.ParseResponseForErrorInfo(request.ResponseCode, request.Text).message!;
         Refused(request.ResponseCode, ServerText.Without(reason, verifier, code));
     }
 

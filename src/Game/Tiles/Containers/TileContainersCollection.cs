@@ -44,13 +44,27 @@ public sealed class TileContainersCollection
         containers.RemoveAt(containers.Count - 1);
     }
 
-    /// <summary>Closes every gap.</summary>
+    /// <summary>
+    /// One pass from the left: a tile just after an empty slot moves into it. A gap of one slot closes, a wider one
+    /// narrows by one, so a queue that is defragmented once a frame closes up step by step.
+    /// </summary>
     public void Defragment()
+    {
+        for (int i = 0; i < containers.Count - 1; i++)
+        {
+            if (!containers[i].HasTile && containers[i + 1].HasTile)
+            {
+                containers[i + 1].MoveTileTo(containers[i]);
+            }
+        }
+    }
+
+    /// <summary>Closes every gap at once.</summary>
+    public void Pack()
     {
         while (IsFragmented)
         {
-            int gap = containers.FindIndex(static slot => !slot.HasTile);
-            containers.Skip(gap).First(static slot => slot.HasTile).MoveTileTo(containers[gap]);
+            Defragment();
         }
     }
 

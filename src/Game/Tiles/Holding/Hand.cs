@@ -58,7 +58,7 @@ public sealed partial class Hand : Component
     {
         bool hadSelection = SelectedTarget != null;
         UINavigationHelper.SelectNewTarget(this, null);
-        TCC.Defragment();
+        TCC.Pack();
         while (TCC.NContainers > Math.Max(nContainers, TCC.NTiles))
         {
             TCC.DestroyLastContainer();
@@ -101,7 +101,7 @@ public sealed partial class Hand : Component
     /// <summary>For <see cref="TilesManager.TakeTile"/>, which makes sure of an empty slot.</summary>
     internal void AddTile(Tile tile, bool putInClosestHandContainer)
     {
-        TCC.Defragment();
+        TCC.Pack();
         int index = putInClosestHandContainer ? DesiredIndexInHandFromPosition(tile.Position) : TCC.NTiles;
         TCC.FreeUpContainer(index, TCC.NContainers);
         TCC.Containers[index].AddTile(tile);

@@ -90,14 +90,15 @@ public abstract class AttackQueue : Component
         DefragmentAndResize();
     }
 
-    public void DefragmentAndResize() => SetNextTargetContainerActive(false);
-
-    /// <summary>Shows the tiles without gaps and, if asked, the empty slot where the next would go.</summary>
-    public void SetNextTargetContainerActive(bool value)
+    /// <summary>Closes each gap by one slot and shows as many slots as there are tiles.</summary>
+    public void DefragmentAndResize()
     {
         TCC.Defragment();
-        NActiveContainers = NTiles + (value ? 1 : 0);
+        SetNextTargetContainerActive(false);
     }
+
+    /// <summary>Shows the tiles and, if asked, the empty slot where the next would go.</summary>
+    public void SetNextTargetContainerActive(bool value) => NActiveContainers = NTiles + (value ? 1 : 0);
 
     public void DestroyAllTiles()
     {
