@@ -8,6 +8,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
     public DataFolderTests() => DataFolder.Root = Directory.CreateTempSubdirectory().FullName;
 
+
     void IDisposable.Dispose()
     {
         Dispose();
@@ -73,6 +74,43 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
         Assert.Equal("new", File.ReadAllText(DataFolder.PathOf("run")));
         Assert.Equal(["run"], Directory.GetFiles(DataFolder.Root).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_new_file_takes_the_first_free_name_and_leaves_every_file_folder_and_draft_in_its_way()
+    {
+        DataFolder.Write("copy-1", "older");
+        File.WriteAllText(Path.Combine(DataFolder.Root, "copy-2.tmp"), "cut short");
+        Directory.CreateDirectory(Path.Combine(DataFolder.Root, "copy-3"));
+
+        string copy = DataFolder.WriteNew(number => $"copy-{number}", Encoding.UTF8.GetBytes("new"));
+
+        Assert.Equal(Path.Combine(DataFolder.Root, "copy-4"), copy);
+        Assert.Equal("new", File.ReadAllText(copy));
+        Assert.Equal("older", File.ReadAllText(Path.Combine(DataFolder.Root, "copy-1")));
+        Assert.Equal("cut short", File.ReadAllText(Path.Combine(DataFolder.Root, "copy-2.tmp")));
+        Assert.False(File.Exists(Path.Combine(DataFolder.Root, "copy-2")));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(DataFolder.Root, "copy-3")));
+    }
+
+    [Fact]
+    public async Task New_files_written_side_by_side_under_one_name_all_keep_their_contents()
+    {
+        const int Writers = 8, Each = 25;
+        string[][] written = await Task.WhenAll(Enumerable.Range(0, Writers).Select(writer => Task.Run(() =>
+            Enumerable.Range(0, Each)
+                .Select(copy => DataFolder.WriteNew(number => $"copy-{number}", Encoding.UTF8.GetBytes($"{writer} {copy}")))
+                .ToArray())));
+
+        for (int writer = 0; writer < Writers; writer++)
+        {
+            Assert.Equal(
+                Enumerable.Range(0, Each).Select(copy => $"{writer} {copy}"),
+                written[writer].Select(File.ReadAllText));
+        }
+
+        Assert.Equal(Writers * Each, written.SelectMany(paths => paths).Distinct().Count());
+        Assert.Equal(Writers * Each, Directory.GetFiles(DataFolder.Root).Length);
     }
 
     private void Later(string name, string text) => DataFolder.WriteLater(
