@@ -57,7 +57,16 @@ public static class DataFolder
     /// </summary>
     public static bool ClearDraft(string name)
     {
-        return ClearLeftover(PathOf(name) + ".tmp");
+        string path = PathOf(name);
+        bool cleared = ClearLeftover(path + ".tmp");
+
+        // A file that is a link has its drafts made where it leads.
+        if (ReachableDestination(path) is { } file && file != path)
+        {
+            cleared |= ClearLeftover(file + ".tmp");
+        }
+
+        return cleared;
     }
 
     /// <summary>
@@ -80,6 +89,32 @@ public static class DataFolder
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Where a write of the file lands. A file that is a link, as into a folder that another program keeps in step, is
+    /// written where the link leads, through links to links, so that it stays a link. A link that leads nowhere, round in a
+    /// circle, or to anything but a plain file is an <see cref="IOException"/>: that is not written over either.
+    /// </summary>
+    private static string Destination(string path)
+    {
+        if (new FileInfo(path).LinkTarget == null)
+        {
+            return path;
+        }
+
+        string target = File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+        if (!Path.Exists(target))
+        {
+            throw new IOException($"{path} is a link to {target}, where there is nothing.");
+        }
+
+        if (PlainFile.Unfit(path) is { } fault)
+        {
+            throw new IOException($"{path} is a link to {target}, which {fault}");
+        }
+
+        return target;
     }
 
     /// <summary>Whether an exception is the file system's refusal, which a game should outlive, rather than a bug.</summary>
@@ -276,10 +311,25 @@ public static class DataFolder
         }
     }
 
+    private static string? ReachableDestination(string path)
+    {
+        try
+        {
+            return Destination(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
+        }
+    }
+
     private static void WriteNow(string path, byte[] contents, bool ownerOnly)
     {
-        string draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // The draft stands beside the file it replaces, so that the rename stays on one disk.
+        string file = Destination(path);
+        string draft = file + ".tmp";
 
         // A draft left by a kill would keep its old permissions.
         File.Delete(draft);
@@ -291,7 +341,7 @@ public static class DataFolder
                 stream.Flush(flushToDisk: true);
             }
 
-            Replace(path, draft);
+            Replace(file, draft);
         }
         finally
         {

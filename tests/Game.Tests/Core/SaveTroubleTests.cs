@@ -209,6 +209,48 @@ public sealed class SaveTroubleTests : RunTest
         Assert.Equal("not Base64!", File.ReadAllText(Assert.Single(Directory.GetFiles(Game.DataDir, "Corrupted_*_Options.dat"))));
     }
 
+    [Fact]
+    public void Saves_linked_into_another_folder_are_saved_where_they_lead_and_stay_links()
+    {
+        StartInTheGrove();
+        PlayTurn();
+        string synced = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // As a player links them into a folder that another program keeps in step.
+            foreach (string name in SaveSet.FileNames)
+            {
+                File.Move(Game.PathOf(name), Path.Combine(synced, name));
+                File.CreateSymbolicLink(Game.PathOf(name), Path.Combine(synced, name));
+                File.WriteAllText(Path.Combine(synced, name + ".tmp"), "cut short");
+            }
+
+            int turns = Saves.runSaveData.runStats.turns;
+            DateTime linked = DateTime.UtcNow;
+            QuitAndContinue();
+            Game.AwaitCommand();
+            PlayTurn();
+            PlayTurn();
+            DataFolder.Flush();
+
+            foreach (string name in SaveSet.FileNames)
+            {
+                Assert.Equal(Path.Combine(synced, name), new FileInfo(Game.PathOf(name)).LinkTarget);
+                Assert.True(File.GetLastWriteTimeUtc(Path.Combine(synced, name)) >= linked, $"{name} was not saved where it leads.");
+            }
+
+            var stored = new RunSaveData();
+            SaveJson.Overwrite(stored, StoredRun());
+            Assert.Equal(turns + 2, stored.runStats.turns);
+            Assert.Equal(SaveSet.FileNames.Order(), Directory.GetFiles(synced).Select(Path.GetFileName).Order());
+            Assert.Empty(Game.Warnings);
+        }
+        finally
+        {
+            Directory.Delete(synced, recursive: true);
+        }
+    }
+
     private static string Run(string program, params string[] arguments)
     {
         using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
