@@ -227,8 +227,9 @@ public sealed class SaveTroubleTests : RunTest
 
             int turns = Saves.runSaveData.runStats.turns;
             DateTime linked = DateTime.UtcNow;
-            QuitAndContinue();
-            Game.AwaitCommand();
+            Game.Restart();
+            Assert.Equal(SaveSet.FileNames.Order(), Directory.GetFiles(synced).Select(Path.GetFileName).Order());
+            Game.EnterCombatScene(continueRun: true).AwaitCommand();
             PlayTurn();
             PlayTurn();
             DataFolder.Flush();
@@ -242,7 +243,6 @@ public sealed class SaveTroubleTests : RunTest
             var stored = new RunSaveData();
             SaveJson.Overwrite(stored, StoredRun());
             Assert.Equal(turns + 2, stored.runStats.turns);
-            Assert.Equal(SaveSet.FileNames.Order(), Directory.GetFiles(synced).Select(Path.GetFileName).Order());
             Assert.Empty(Game.Warnings);
         }
         finally
