@@ -13,6 +13,14 @@ public static class DataFolder
 {
     private const int ReplaceAttempts = 10;
 
+    /// <summary>How many numbered names a new file tries before it gives up; far more than a folder ever holds.</summary>
+    private const int MostNewNames = 1000;
+
+    // The codes with which the system refuses to make a file that is already there.
+    private const int AlreadyThereOnUnix = 17;
+    private const int FileExistsOnWindows = unchecked((int)0x80070050);
+    private const int AlreadyExistsOnWindows = unchecked((int)0x800700B7);
+
     private static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(100);
     private static readonly object Gate = new();
     private static readonly List<PendingWrite> Queued = [];
@@ -49,7 +57,24 @@ public static class DataFolder
     /// </summary>
     public static bool ClearDraft(string name)
     {
-        string draft = PathOf(name) + ".tmp";
+        string path = PathOf(name);
+        bool cleared = ClearLeftover(path + ".tmp");
+
+        // A file that is a link has its drafts made where it leads.
+        if (ReachableDestination(path) is { } file && file != path)
+        {
+            cleared |= ClearLeftover(file + ".tmp");
+        }
+
+        return cleared;
+    }
+
+    /// <summary>
+    /// Deletes a file that was never read, such as a draft a write cut short left behind. A failure is a warning: a file that
+    /// stays does no harm.
+    /// </summary>
+    public static bool ClearLeftover(string draft)
+    {
         try
         {
             if (File.Exists(draft))
@@ -66,6 +91,32 @@ public static class DataFolder
         return false;
     }
 
+    /// <summary>
+    /// Where a write of the file lands. A file that is a link, as into a folder that another program keeps in step, is
+    /// written where the link leads, through links to links, so that it stays a link. A link that leads nowhere, round in a
+    /// circle, or to anything but a plain file is an <see cref="IOException"/>: that is not written over either.
+    /// </summary>
+    private static string Destination(string path)
+    {
+        if (new FileInfo(path).LinkTarget == null)
+        {
+            return path;
+        }
+
+        string target = File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+        if (!Path.Exists(target))
+        {
+            throw new IOException($"{path} is a link to {target}, where there is nothing.");
+        }
+
+        if (PlainFile.Unfit(path) is { } fault)
+        {
+            throw new IOException($"{path} is a link to {target}, which {fault}");
+        }
+
+        return target;
+    }
+
     /// <summary>Whether an exception is the file system's refusal, which a game should outlive, rather than a bug.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -76,6 +127,69 @@ public static class DataFolder
     /// <summary>The same for contents that need not be text.</summary>
     public static void Write(string name, byte[] contents, bool ownerOnly = false) =>
         WriteNow(PathOf(name), contents, ownerOnly);
+
+    /// <summary>
+    /// Writes a file that was not there: under the first name that <paramref name="nameFor"/> gives for 1, 2, 3 … at which
+    /// nothing is, nor its draft, and returns its full path. Nothing already there is replaced, even when another program
+    /// takes the same name at the same moment: the draft is only created where none is, and only renamed where nothing is.
+    /// </summary>
+    public static string WriteNew(Func<int, string> nameFor, byte[] contents)
+    {
+        Flush();
+        for (int number = 1; number <= MostNewNames; number++)
+        {
+            string path = Path.Combine(Root, nameFor(number));
+            string draft = path + ".tmp";
+            if (Path.Exists(path) || Path.Exists(draft))
+            {
+                continue;
+            }
+
+            FileStream stream;
+            try
+            {
+                stream = Create(draft, ownerOnly: false);
+            }
+            catch (IOException error) when (Taken(error, draft, path))
+            {
+                continue;
+            }
+
+            bool moved = false;
+            try
+            {
+                using (stream)
+                {
+                    stream.Write(contents);
+                    stream.Flush(flushToDisk: true);
+                }
+
+                File.Move(draft, path, overwrite: false);
+                moved = true;
+                return path;
+            }
+            catch (IOException error) when (Taken(error, path))
+            {
+                // Someone else's file got there first; it keeps the name.
+            }
+            finally
+            {
+                if (!moved)
+                {
+                    File.Delete(draft);
+                }
+            }
+        }
+
+        throw new IOException($"No free name was found for {Path.Combine(Root, nameFor(1))} among {MostNewNames}.");
+    }
+
+    /// <summary>
+    /// Whether a file could not be made because something came to be there first. The error says so; where it does not, what
+    /// is there says so, unless a writer beside this one has moved it on by now.
+    /// </summary>
+    private static bool Taken(IOException error, params string[] paths) =>
+        error.HResult is AlreadyThereOnUnix or FileExistsOnWindows or AlreadyExistsOnWindows || paths.Any(Path.Exists);
 
     /// <summary>
     /// Replaces a whole file as <see cref="Write(string, byte[], bool)"/> does, but on the writer thread, so that the caller
@@ -197,10 +311,25 @@ public static class DataFolder
         }
     }
 
+    private static string? ReachableDestination(string path)
+    {
+        try
+        {
+            return Destination(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
+        }
+    }
+
     private static void WriteNow(string path, byte[] contents, bool ownerOnly)
     {
-        string draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // The draft stands beside the file it replaces, so that the rename stays on one disk.
+        string file = Destination(path);
+        string draft = file + ".tmp";
 
         // A draft left by a kill would keep its old permissions.
         File.Delete(draft);
@@ -212,7 +341,7 @@ public static class DataFolder
                 stream.Flush(flushToDisk: true);
             }
 
-            Replace(path, draft);
+            Replace(file, draft);
         }
         finally
         {

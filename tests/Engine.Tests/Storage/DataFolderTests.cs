@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Formats.Tar;
 using System.Text;
 
 namespace SevenDawns.Engine.Tests.Storage;
@@ -6,12 +8,20 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 {
     private readonly List<(int Thread, string Path, Exception Error)> failures = [];
 
+    /// <summary>Another folder, as one that a synchronising program keeps, where a file of ours may be a link to.</summary>
+    private readonly string elsewhere = Directory.CreateTempSubdirectory().FullName;
+
     public DataFolderTests() => DataFolder.Root = Directory.CreateTempSubdirectory().FullName;
+
+    /// <summary>Links by which "run" leads to a file elsewhere, made from the data folder and that other folder.</summary>
+    public static TheoryData<string> LinksToAFile => ["absolute", "relative", "to a relative link", "to an absolute link"];
+
 
     void IDisposable.Dispose()
     {
         Dispose();
         Directory.Delete(DataFolder.Root, recursive: true);
+        Directory.Delete(elsewhere, recursive: true);
     }
 
     [Fact]
@@ -73,6 +83,113 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
         Assert.Equal("new", File.ReadAllText(DataFolder.PathOf("run")));
         Assert.Equal(["run"], Directory.GetFiles(DataFolder.Root).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [MemberData(nameof(LinksToAFile))]
+    public void A_file_that_is_a_link_is_written_where_it_leads_and_stays_a_link(string kind)
+    {
+        string real = Path.Combine(elsewhere, "run.dat");
+        File.WriteAllText(real, "old");
+        string run = Path.Combine(DataFolder.Root, "run");
+        string leadsTo = kind switch
+        {
+            "absolute" => real,
+            "relative" => Path.GetRelativePath(DataFolder.Root, real),
+            _ => Path.Combine(elsewhere, "step"),
+        };
+        File.CreateSymbolicLink(run, leadsTo);
+        if (kind != "absolute" && kind != "relative")
+        {
+            File.CreateSymbolicLink(leadsTo, kind == "to a relative link" ? "run.dat" : real);
+        }
+
+        Later("run", "new");
+        Later("run", "newer");
+        DataFolder.Flush();
+
+        Assert.Empty(failures);
+        Assert.Equal(leadsTo, new FileInfo(run).LinkTarget);
+        Assert.Equal("newer", File.ReadAllText(real));
+        Assert.Null(new FileInfo(real).LinkTarget);
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp").Concat(Directory.GetFiles(elsewhere, "*.tmp")));
+    }
+
+    [Theory]
+    [InlineData("to a named pipe", TarEntryType.Fifo)]
+    [InlineData("to an endless device", TarEntryType.CharacterDevice)]
+    [InlineData("to a folder", TarEntryType.Directory)]
+    [InlineData("in a circle", TarEntryType.SymbolicLink)]
+    [InlineData("to nothing", null)]
+    public void A_link_to_anything_but_a_plain_file_is_never_written_through_nor_replaced(string kind, TarEntryType? there)
+    {
+        string run = Path.Combine(DataFolder.Root, "run");
+        string leadsTo = kind == "to an endless device" ? "/dev/zero" : Path.Combine(elsewhere, "there");
+        switch (kind)
+        {
+            case "to a named pipe":
+                using (var mkfifo = Process.Start("mkfifo", leadsTo))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            case "to a folder":
+                Directory.CreateDirectory(leadsTo);
+                break;
+            case "in a circle":
+                File.CreateSymbolicLink(leadsTo, run);
+                break;
+        }
+
+        File.CreateSymbolicLink(run, leadsTo);
+
+        Later("run", "new");
+        DataFolder.Flush();
+
+        (_, string path, Exception error) = Assert.Single(failures);
+        Assert.Equal(run, path);
+        Assert.True(DataFolder.IsFileError(error), error.ToString());
+        Assert.Equal(leadsTo, new FileInfo(run).LinkTarget);
+        Assert.Equal(there, Path.Exists(leadsTo) ? PlainFile.Describe(leadsTo).EntryType : null);
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp").Concat(Directory.GetFiles(elsewhere, "*.tmp")));
+    }
+
+    [Fact]
+    public void A_new_file_takes_the_first_free_name_and_leaves_every_file_folder_and_draft_in_its_way()
+    {
+        DataFolder.Write("copy-1", "older");
+        File.WriteAllText(Path.Combine(DataFolder.Root, "copy-2.tmp"), "cut short");
+        Directory.CreateDirectory(Path.Combine(DataFolder.Root, "copy-3"));
+
+        string copy = DataFolder.WriteNew(number => $"copy-{number}", Encoding.UTF8.GetBytes("new"));
+
+        Assert.Equal(Path.Combine(DataFolder.Root, "copy-4"), copy);
+        Assert.Equal("new", File.ReadAllText(copy));
+        Assert.Equal("older", File.ReadAllText(Path.Combine(DataFolder.Root, "copy-1")));
+        Assert.Equal("cut short", File.ReadAllText(Path.Combine(DataFolder.Root, "copy-2.tmp")));
+        Assert.False(File.Exists(Path.Combine(DataFolder.Root, "copy-2")));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(DataFolder.Root, "copy-3")));
+    }
+
+    [Fact]
+    public async Task New_files_written_side_by_side_under_one_name_all_keep_their_contents()
+    {
+        const int Writers = 8, Each = 25;
+        string[][] written = await Task.WhenAll(Enumerable.Range(0, Writers).Select(writer => Task.Run(() =>
+            Enumerable.Range(0, Each)
+                .Select(copy => DataFolder.WriteNew(number => $"copy-{number}", Encoding.UTF8.GetBytes($"{writer} {copy}")))
+                .ToArray())));
+
+        for (int writer = 0; writer < Writers; writer++)
+        {
+            Assert.Equal(
+                Enumerable.Range(0, Each).Select(copy => $"{writer} {copy}"),
+                written[writer].Select(File.ReadAllText));
+        }
+
+        Assert.Equal(Writers * Each, written.SelectMany(paths => paths).Distinct().Count());
+        Assert.Equal(Writers * Each, Directory.GetFiles(DataFolder.Root).Length);
     }
 
     private void Later(string name, string text) => DataFolder.WriteLater(

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SevenDawns.Game.Tests.Run;
 using SevenDawns.Workbench.Trials;
 
@@ -157,6 +158,97 @@ public sealed class SaveTroubleTests : RunTest
         Assert.Equal(files, SaveSet.FileNames.Select(name => File.ReadAllText(Game.PathOf(name))));
         Assert.True(Saves.runSaveData.hasRunInProgress);
         Assert.Empty(Game.Warnings);
+    }
+
+    [Fact]
+    public void Copies_of_damaged_files_never_replace_older_copies_of_the_same_second()
+    {
+        // Copies left by earlier starts, as on a machine whose clock begins at the same moment every boot.
+        DateTime now = DateTime.Now;
+        string[] older =
+        [
+            .. SaveSet.FileNames.SelectMany(name => Enumerable.Range(0, 60).Select(second =>
+                Game.PathOf($"Corrupted_{now.AddSeconds(second).ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture)}_{name}"))),
+        ];
+        Array.ForEach(older, copy => File.WriteAllText(copy, "an older copy"));
+        foreach (string name in SaveSet.FileNames)
+        {
+            File.WriteAllText(Game.PathOf(name), $"not Base64! {name}");
+        }
+
+        Game.Start().RunFor(1);
+
+        Assert.All(older, copy => Assert.Equal("an older copy", File.ReadAllText(copy)));
+        foreach (string name in SaveSet.FileNames)
+        {
+            string copy = Assert.Single(Directory.GetFiles(Game.DataDir, $"Corrupted_*_{name}").Except(older));
+            Assert.Equal($"not Base64! {name}", File.ReadAllText(copy));
+            Assert.Contains(copy, TitleNotice);
+        }
+    }
+
+    [Fact]
+    public void Copies_cut_short_by_a_kill_are_cleared_at_start_unless_their_file_is_gone()
+    {
+        File.Delete(RunFile);
+        File.WriteAllText(Game.PathOf(SaveDataManager.OptionsFileName), "not Base64!");
+        string[] unfinished = ["00_SaveData.dat", "00_2_Options.dat", "00_RunSaveData.dat", "00_Options.dat"];
+        foreach (string copy in unfinished)
+        {
+            File.WriteAllText(Game.PathOf($"Corrupted_2000-01-01_00-00-{copy}.tmp"), "cut short");
+        }
+
+        File.WriteAllText(Game.PathOf("Corrupted_notes_SaveData.dat.tmp"), "not a copy of ours");
+
+        Game.Start().RunFor(1);
+
+        // The run file is not there, so its copy's draft may be all that is left of it.
+        Assert.Equal(
+            ["Corrupted_2000-01-01_00-00-00_RunSaveData.dat.tmp", "Corrupted_notes_SaveData.dat.tmp"],
+            Directory.GetFiles(Game.DataDir, "*.tmp").Select(Path.GetFileName).Order());
+        Assert.Equal("not Base64!", File.ReadAllText(Assert.Single(Directory.GetFiles(Game.DataDir, "Corrupted_*_Options.dat"))));
+    }
+
+    [Fact]
+    public void Saves_linked_into_another_folder_are_saved_where_they_lead_and_stay_links()
+    {
+        StartInTheGrove();
+        PlayTurn();
+        string synced = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // As a player links them into a folder that another program keeps in step.
+            foreach (string name in SaveSet.FileNames)
+            {
+                File.Move(Game.PathOf(name), Path.Combine(synced, name));
+                File.CreateSymbolicLink(Game.PathOf(name), Path.Combine(synced, name));
+                File.WriteAllText(Path.Combine(synced, name + ".tmp"), "cut short");
+            }
+
+            int turns = Saves.runSaveData.runStats.turns;
+            DateTime linked = DateTime.UtcNow;
+            Game.Restart();
+            Assert.Equal(SaveSet.FileNames.Order(), Directory.GetFiles(synced).Select(Path.GetFileName).Order());
+            Game.EnterCombatScene(continueRun: true).AwaitCommand();
+            PlayTurn();
+            PlayTurn();
+            DataFolder.Flush();
+
+            foreach (string name in SaveSet.FileNames)
+            {
+                Assert.Equal(Path.Combine(synced, name), new FileInfo(Game.PathOf(name)).LinkTarget);
+                Assert.True(File.GetLastWriteTimeUtc(Path.Combine(synced, name)) >= linked, $"{name} was not saved where it leads.");
+            }
+
+            var stored = new RunSaveData();
+            SaveJson.Overwrite(stored, StoredRun());
+            Assert.Equal(turns + 2, stored.runStats.turns);
+            Assert.Empty(Game.Warnings);
+        }
+        finally
+        {
+            Directory.Delete(synced, recursive: true);
+        }
     }
 
     private static string Run(string program, params string[] arguments)

@@ -65,6 +65,18 @@ public static class FileManager
         return Try($"copy file from {from} to {to}", () => DataFolder.Write(destination, PlainFile.ReadAllBytes(from)));
     }
 
+    /// <summary>
+    /// Copies the file to the first free name of <paramref name="nameFor"/> (see <see cref="DataFolder.WriteNew"/>), never
+    /// over another file. The full path of the copy, or null when none could be made.
+    /// </summary>
+    public static string? CopyToNewFile(string source, Func<int, string> nameFor)
+    {
+        string from = DataFolder.PathOf(source);
+        string? copy = null;
+        Try($"copy file from {from} to {DataFolder.PathOf(nameFor(1))}", () => copy = DataFolder.WriteNew(nameFor, PlainFile.ReadAllBytes(from)));
+        return copy;
+    }
+
     private static bool Try(string what, Action operation)
     {
         try

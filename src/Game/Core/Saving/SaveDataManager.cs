@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -146,6 +145,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
         string? fault = Read(name, record);
         ClearDraft(name);
+        DamagedCopy.ClearUnfinished(name);
         if (fault != null)
         {
             Refuse(name, fault);
@@ -188,15 +188,12 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         }
 
         Log.Info($"Making back-up of potentially corrupted {name} file.");
-        string now = DateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
-        string copy = $"Corrupted_{now}_{name}";
-        if (!FileManager.CopyFile(name, copy))
+        if (DamagedCopy.Make(name) is not { } path)
         {
             return null;
         }
 
         backupsPending.Remove(name);
-        string path = DataFolder.PathOf(copy);
         if (untold.FindIndex(file => file.Name == name) is var told and >= 0)
         {
             untold[told] = untold[told] with { CopyPath = path };

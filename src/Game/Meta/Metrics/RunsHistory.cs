@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace SevenDawns.Game.Meta.Metrics;
@@ -14,17 +13,11 @@ public sealed class RunsHistory
     public static void StoreRunHistory(RunMetrics run)
     {
         var history = new RunsHistory();
-        if (!FileManager.FileExists(RunsHistorySaveData) || history.TryRead() || CopyAside())
+        if (!FileManager.FileExists(RunsHistorySaveData) || history.TryRead() || DamagedCopy.Make(RunsHistorySaveData) != null)
         {
             history.runs.Add(run);
             FileManager.WriteToFile(RunsHistorySaveData, SaveJson.ToJson(history));
         }
-    }
-
-    private static bool CopyAside()
-    {
-        string now = DateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
-        return FileManager.CopyFile(RunsHistorySaveData, $"Corrupted_{now}_{RunsHistorySaveData}");
     }
 
     private bool TryRead()
