@@ -117,6 +117,21 @@ public static class DataFolder
         return target;
     }
 
+    /// <summary>
+    /// Deletes the file. One that is a link takes the plain file it leads to along: left there, it would still hold what was
+    /// deleted, such as a finished run, for whatever reads the folder that the link leads into.
+    /// </summary>
+    public static void Delete(string name)
+    {
+        string path = PathOf(name);
+        if (new FileInfo(path).LinkTarget != null && Path.Exists(path) && PlainFile.Unfit(path) == null)
+        {
+            File.Delete(File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName);
+        }
+
+        File.Delete(path);
+    }
+
     /// <summary>Whether an exception is the file system's refusal, which a game should outlive, rather than a bug.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -243,6 +243,11 @@ public sealed class SaveTroubleTests : RunTest
             var stored = new RunSaveData();
             SaveJson.Overwrite(stored, StoredRun());
             Assert.Equal(turns + 2, stored.runStats.turns);
+
+            // A run that ends is gone from where the link leads too, so that no copy there takes it up again.
+            Saves.DeleteStoredRunSaveData();
+            Assert.False(Path.Exists(Path.Combine(synced, SaveDataManager.RunSaveDataFileName)));
+            Assert.False(Path.Exists(Game.PathOf(SaveDataManager.RunSaveDataFileName)));
             Assert.Empty(Game.Warnings);
         }
         finally

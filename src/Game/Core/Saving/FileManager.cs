@@ -49,7 +49,7 @@ public static class FileManager
     public static bool DeleteFile(string name)
     {
         string path = DataFolder.PathOf(name);
-        bool deleted = !Path.Exists(path) || Try($"delete file {path}", () => File.Delete(path));
+        bool deleted = !Path.Exists(path) || Try($"delete file {path}", () => DataFolder.Delete(name));
         if (deleted)
         {
             SaveHealth.Succeeded(name);
