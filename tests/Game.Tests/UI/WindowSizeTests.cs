@@ -51,7 +51,7 @@ public sealed class WindowSizeTests : MenuTest
         { "2560x1440", "The window cannot be 2560 x 1440, which is larger than the screen (1920 x 1080); it is 1440 x 810." },
     };
 
-    private static string Note => MenuHands.OpenPage!.Node.Find<ResolutionNote>()!.Text;
+    private static string Note => MenuHands.OpenPage!.Node.Find<ResolutionNote>()!.Text.Replace('\u00A0', ' ');
 
     public static TheoryData<bool, Options.Resolution, int, string> Cases => new()
     {

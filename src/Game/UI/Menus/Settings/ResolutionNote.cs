@@ -19,8 +19,11 @@ public sealed class ResolutionNote(TextLabel label) : Component
 
     private static string Told(WindowRefusal refusal) => string.Format(
         MenuKit.MenuString(refusal.LargerThanTheScreen ? "Video_Resolution_LargerThanScreen" : "Video_Resolution_Refused"),
-        WindowRefusal.Named(refusal.Asked),
-        WindowRefusal.Named(refusal.LargerThanTheScreen ? refusal.Screen : refusal.Given));
+        Named(refusal.Asked),
+        Named(refusal.LargerThanTheScreen ? refusal.Screen : refusal.Given));
+
+    // A size is not broken over two lines.
+    private static string Named(Vector2 size) => WindowRefusal.Named(size).Replace(' ', '\u00A0');
 
     // The desktop takes its time over a change, and the player may drag the window's edge.
     protected override void OnUpdate()
