@@ -157,13 +157,24 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
     {
         SDL_SyncWindow(window);
         SDL_DisplayID display = SDL_GetDisplayForWindow(window);
-        SDL_Rect room;
-        if (!FullScreen && SDL_GetDisplayUsableBounds(display, &room))
+        SDL_Rect room, screen;
+        if (!FullScreen && SDL_GetDisplayUsableBounds(display, &room) && SDL_GetDisplayBounds(display, &screen))
         {
             float density = SDL_GetWindowPixelDensity(window);
-            Vector2 size = WindowSizes.Fit(wantedSize, new Vector2(room.w, room.h - TitleBarAllowance) * density) / density;
-            SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
-            SDL_SetWindowPosition(window, Centered | (int)display, Centered | (int)display);
+            Vector2 usable = new Vector2(room.w, room.h - TitleBarAllowance) * density;
+            Vector2 size = WindowSizes.Fit(wantedSize, usable, new Vector2(screen.w, screen.h) * density);
+            SDL_SetWindowSize(window, (int)(size.X / density), (int)(size.Y / density));
+
+            // Where the desktop leaves too little room, the window covers its bars, from the screen's corner.
+            if (WindowSizes.FitsIn(size, usable))
+            {
+                SDL_SetWindowPosition(window, Centered | (int)display, Centered | (int)display);
+            }
+            else
+            {
+                SDL_SetWindowPosition(window, screen.x, screen.y);
+            }
+
             SDL_SyncWindow(window);
         }
 

@@ -24,6 +24,7 @@ public static class InputDevices
     /// <summary>The frame's input step.</summary>
     internal static void DeliverPending()
     {
+        Pointer.BeginInputStep();
         while (Pending.TryDequeue(out DeviceEvent? happening))
         {
             Deliver(happening);
@@ -60,7 +61,7 @@ public static class InputDevices
                 Actions?.Release(Control.Of(key));
                 break;
             case DeviceEvent.MouseButtonChanged(var button, true):
-                if (Actions?.Press(Control.Of(button)) != false)
+                if (ReachesPointer(Control.Of(button)))
                 {
                     Pointer.PressMouse(button);
                 }
@@ -78,7 +79,7 @@ public static class InputDevices
                 Pulse(Control.Wheel, notches);
                 break;
             case DeviceEvent.FingerDown(var finger, var position):
-                if (Actions?.Press(Control.Touch) != false)
+                if (ReachesPointer(Control.Touch))
                 {
                     Pointer.PressFinger(finger, position);
                 }
@@ -108,6 +109,24 @@ public static class InputDevices
                 ChangeFocus(hasFocus);
                 break;
         }
+    }
+
+    /// <summary>Hands a press of the mouse or a finger to the actions, and tells whether the pointer is to have it too.</summary>
+    /// <remarks>A stale press goes nowhere, and its release then finds nothing that it held.</remarks>
+    private static bool ReachesPointer(Control control)
+    {
+        if (Pointer.PressIsStale)
+        {
+            return false;
+        }
+
+        if (Actions?.Press(control) == false)
+        {
+            Pointer.PressWasTaken();
+            return false;
+        }
+
+        return true;
     }
 
     private static void ChangeFocus(bool hasFocus)

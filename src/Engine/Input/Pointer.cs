@@ -7,6 +7,7 @@ public static class Pointer
     private static PointerHover hover = new();
     private static Vector2 mouse;
     private static bool mouseInUse;
+    private static bool screenMayHaveChanged;
 
     /// <summary>In pixels of the window: the first finger while one is down, else the mouse.</summary>
     public static Vector2 WindowPosition => FirstFinger?.Position ?? mouse;
@@ -47,6 +48,19 @@ public static class Pointer
         (mouse, mouseInUse) = (position, true);
         Move(finger: null, position);
     }
+
+    /// <summary>
+    /// Whether a press that arrives now was aimed at a screen that may be gone. What comes in one input step was aimed at the
+    /// frame drawn before it, and a release, or a press that an action took, may already have changed that screen: a desktop
+    /// can deliver one quick click twice, and a busy machine two clicks in one frame.
+    /// </summary>
+    internal static bool PressIsStale => screenMayHaveChanged;
+
+    /// <summary>A frame has been drawn since the last input step, so whatever comes now was aimed at what the player sees.</summary>
+    internal static void BeginInputStep() => screenMayHaveChanged = false;
+
+    /// <summary>An action took a press, and may have opened a screen with it.</summary>
+    internal static void PressWasTaken() => screenMayHaveChanged = true;
 
     internal static void PressMouse(MouseButton button)
     {
@@ -92,7 +106,7 @@ public static class Pointer
     {
         Presses.Clear();
         hover = new PointerHover();
-        (mouse, mouseInUse, ReachesWorld, CursorVisible) = (Vector2.Zero, false, true, true);
+        (mouse, mouseInUse, ReachesWorld, CursorVisible, screenMayHaveChanged) = (Vector2.Zero, false, true, true, false);
     }
 
     private static void Begin(PointerPress press)
@@ -121,6 +135,7 @@ public static class Pointer
         }
 
         // It stays listed while its handlers run, so that they still find the pointer where the finger was.
+        screenMayHaveChanged = true;
         try
         {
             press.End(interrupted || press.Area is { InReach: false });

@@ -120,8 +120,7 @@ public static class Globals
     {
         if (SizeOf(resolution) is { } size)
         {
-            Host.Window.FullScreen = fullScreen;
-            Host.Window.Resize((int)size.X, (int)size.Y);
+            WindowRequest.Ask(size, fullScreen);
         }
     }
 

@@ -28,6 +28,7 @@ public static class SevenDawnsGame
         Rng.Looks.Seed(Rng.Rules.Range(0, int.MaxValue));
         Preferences.Load();
         SaveHealth.Reset();
+        WindowRequest.Reset();
         Localizer.Initialize(storedCode: "");
         Globals.Reset(options.Platform, options.Developer);
     }

@@ -19,6 +19,19 @@ public sealed class HostingTests : IDisposable
     public void TheWindowFitsTheDisplay(int roomWidth, int roomHeight, int width, int height) =>
         Assert.Equal(new Vector2(width, height), WindowSizes.Fit(new Vector2(1920, 1080), new Vector2(roomWidth, roomHeight)));
 
+    // A window as large as the screen is granted though the title bar and the desktop's bars take some of it.
+    [Theory]
+    [InlineData(1920, 1080, 1920, 1040, 1920, 1080, 1920, 1080)]
+    [InlineData(1440, 810, 1920, 1040, 1920, 1080, 1440, 810)]
+    [InlineData(1920, 1080, 1366, 728, 1366, 768, 1294, 728)]
+    [InlineData(1280, 800, 1366, 728, 1366, 768, 1294, 728)]
+    public void AWindowThatFitsTheScreenIsGranted(
+        int wantedWidth, int wantedHeight, int roomWidth, int roomHeight, int screenWidth, int screenHeight, int width, int height) =>
+        Assert.Equal(
+            new Vector2(width, height),
+            WindowSizes.Fit(
+                new Vector2(wantedWidth, wantedHeight), new Vector2(roomWidth, roomHeight), new Vector2(screenWidth, screenHeight)));
+
     [Fact]
     public void OptionsReachTheGame()
     {

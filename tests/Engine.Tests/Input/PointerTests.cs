@@ -116,6 +116,38 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(expected, string.Join(',', heard.Where(what => what.EndsWith("down", StringComparison.Ordinal))));
     }
 
+    // A desktop may deliver one quick click twice, and a busy machine two clicks in one frame. The first click opens a screen
+    // with "b" where "a" was, and a press that came after it in the same frame was aimed at "a", which is gone: it presses nothing.
+    [Theory]
+    [InlineData("DU DU", "a click,b down,b click")]
+    [InlineData("DUDU", "a click")]
+    [InlineData("D UDU", "a click")]
+    [InlineData("DUD U", "a click")]
+    [InlineData("TRTR", "a click")]
+    [InlineData("TR TR", "a click,b down,b click")]
+    public void APressAfterAReleaseInTheSameFrameWasAimedAtTheScreenBefore(string frames, string expected)
+    {
+        Node a = Target("a", x: 0);
+        Node b = Target("b", x: 0);
+        b.Active = false;
+        a.Require<Probe>().Clicked = () => (a.Active, b.Active) = (false, true);
+        Send(MouseAt(0));
+        foreach (string frame in frames.Split(' '))
+        {
+            Send([.. frame.Select(Gesture)]);
+        }
+
+        Assert.Equal(expected, string.Join(',', heard.Where(what => what.EndsWith("click") || what.EndsWith("b down"))));
+
+        static DeviceEvent Gesture(char letter) => letter switch
+        {
+            'D' => Down,
+            'U' => Up,
+            'T' => new FingerDown(1, At(0)),
+            _ => new FingerUp(1),
+        };
+    }
+
     private static Vector2 At(float x) => Camera.WorldToWindow(new Vector2(x, 0));
 
     private static MouseMoved MouseAt(float x) => new(At(x));
@@ -145,7 +177,13 @@ public sealed class PointerTests : IDisposable
 
         public void OnPointerUp(PointerEvent pointer) => Note(pointer.Interrupted ? "interrupted" : "up");
 
-        public void OnPointerClick(PointerEvent pointer) => Note("click");
+        public Action? Clicked { get; set; }
+
+        public void OnPointerClick(PointerEvent pointer)
+        {
+            Note("click");
+            Clicked?.Invoke();
+        }
 
         public void OnBeginDrag(PointerEvent pointer) => Note("begin");
 

@@ -12,6 +12,7 @@ public static class GameInitializationScene
         Kept(new EventsManager()),
         Kept(new SaveDataManager()),
         Kept(new UnlocksManager()),
+        Kept(new WindowWatch()),
         AudioManagers.Build(),
         Node.Of(new GameInitialization(developerUtils)),
     ];

@@ -19,7 +19,7 @@ public static class PlatformSetup
         PointerArea.SmallestSideOfWindow = Globals.CurrentPlatformIsMobile ? FingertipShareOfHeight : 0;
         switch (Globals.CurrentPlatform)
         {
-            case Globals.Platform.PC:
+            case Globals.Platform.PC when SevenDawnsGame.Launch.WindowSize == null:
                 Globals.SetResolution(options.resolution, Host.Window.FullScreen);
                 break;
             case Globals.Platform.SteamDeck when FillsTheHandheldsScreen:
@@ -35,8 +35,7 @@ public static class PlatformSetup
 
         if (SevenDawnsGame.Launch.WindowSize is { } size)
         {
-            Host.Window.FullScreen = false;
-            Host.Window.Resize((int)size.X, (int)size.Y);
+            WindowRequest.Ask(size, fullScreen: false, tell: true);
         }
     }
 

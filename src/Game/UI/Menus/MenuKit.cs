@@ -11,7 +11,8 @@ public static class MenuKit
     private const float PageAlpha = 0.92f;
 
     private static readonly float DividerWidth = Px(100);
-    private static readonly float NoteWidth = Px(190);
+    /// <summary>The width of a page's lines of prose.</summary>
+    public static readonly float NoteWidth = Px(190);
 
     public static string MenuString(string key) => LocalizationUtils.LocalizedString(Table, key);
 

@@ -62,16 +62,21 @@ public static class OptionsPages
         }
     }
 
-    private static void FillVideo(MenuPage page) => page.AddItems(
-        new FullscreenMenuItem { DisableForPlatforms = AllButComputers },
-        new ScreenResolutionMenuItem
-        {
-            DisableForPlatforms = PlatformSetup.FillsTheHandheldsScreen ? [.. AllButComputers, SteamDeck] : AllButComputers,
-        },
-        new VSyncMenuItem { DisableForPlatforms = AllButComputers },
-        new MobileFPSMenuItem { DisableForPlatforms = AllButPhones },
-        new ScreenShakeMenuItem(),
-        new ColorblindModeMenuItem());
+    private static void FillVideo(MenuPage page)
+    {
+        page.AddItems(
+            new FullscreenMenuItem { DisableForPlatforms = AllButComputers },
+            new ScreenResolutionMenuItem
+            {
+                DisableForPlatforms = PlatformSetup.FillsTheHandheldsScreen ? [.. AllButComputers, SteamDeck] : AllButComputers,
+            });
+        ResolutionNote.AddTo(page);
+        page.AddItems(
+            new VSyncMenuItem { DisableForPlatforms = AllButComputers },
+            new MobileFPSMenuItem { DisableForPlatforms = AllButPhones },
+            new ScreenShakeMenuItem(),
+            new ColorblindModeMenuItem());
+    }
 
     private static void FillControls(MenuPage page)
     {

@@ -7,6 +7,9 @@ public abstract class CycleMenuItem<T>(string key, params T[] options) : Options
 
     protected virtual bool HasInteractionEffect => true;
 
+    /// <summary>The values that it steps through, in order.</summary>
+    protected virtual T[] Ring => options;
+
     public override void OnLeft() => Step(-1);
 
     public override void OnRight() => Step(1);
@@ -19,8 +22,9 @@ public abstract class CycleMenuItem<T>(string key, params T[] options) : Options
 
     protected void Step(int by)
     {
-        int index = Array.IndexOf(options, Value);
-        Value = options[index < 0 ? 0 : (index + by + options.Length) % options.Length];
+        T[] ring = Ring;
+        int index = Array.IndexOf(ring, Value);
+        Value = ring[index < 0 ? 0 : (index + by + ring.Length) % ring.Length];
         UpdateState();
         if (HasInteractionEffect)
         {
