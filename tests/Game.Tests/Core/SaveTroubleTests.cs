@@ -88,6 +88,24 @@ public sealed class SaveTroubleTests : RunTest
         Assert.Equal(MenuKit.MenuString("SaveFailed_Short"), Notice);
     }
 
+    [Fact]
+    public void A_save_that_cannot_be_encoded_fails_as_a_full_disk_would_and_the_scene_is_built_all_the_same()
+    {
+        Game.Start();
+        Globals.Options.gamepadRumblePrefactor = float.PositiveInfinity;
+
+        Game.EnterCombatScene(continueRun: false).AwaitCommand();
+        Game.RunUntil(() => Notice == MenuKit.MenuString("SaveFailed"));
+
+        Assert.IsType<CampRoom>(Hub.Room);
+        Assert.Contains(Game.Warnings, line => line.StartsWith("Failed to write to", StringComparison.Ordinal));
+        Assert.False(File.Exists(Game.PathOf(SaveDataManager.OptionsFileName)));
+
+        Globals.Options.gamepadRumblePrefactor = 1;
+        Saves.StoreOptions();
+        Game.RunUntil(() => Notice == MenuKit.MenuString("SaveWorksAgain"));
+    }
+
     [Theory]
     [InlineData(SaveDataManager.SaveDataFileName, "Unreadable_SaveData")]
     [InlineData(SaveDataManager.RunSaveDataFileName, "Unreadable_RunSaveData")]

@@ -118,6 +118,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         try
         {
             SaveJson.Overwrite(record, Decode(text));
+            StoredNumbers.BringIntoRange(name, record);
             return null;
         }
         catch (Exception failure) when (failure is FormatException or JsonException)
@@ -165,7 +166,19 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
             return;
         }
 
-        FileManager.WriteToFile(name, Encode(SaveJson.ToJson(record)));
+        string json;
+        try
+        {
+            json = SaveJson.ToJson(record);
+        }
+        catch (Exception error) when (SaveJson.CannotWrite(error))
+        {
+            // Whatever the record holds, a save that cannot be made is a failed save, told as one, and play goes on.
+            FileManager.WriteFailed(name, DataFolder.PathOf(name), error);
+            return;
+        }
+
+        FileManager.WriteToFile(name, Encode(json));
     }
 
     /// <summary>The full path of the copy, once one has been made. A folder, a pipe or a device is never copied.</summary>
