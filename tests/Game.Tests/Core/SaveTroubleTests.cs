@@ -42,6 +42,8 @@ public sealed class SaveTroubleTests : RunTest
         }
     }
 
+    public static TheoryData<string> ImpostorKinds => [.. Impostors.Keys];
+
     private static string Notice => Stage.FindAll<SaveNotice>().Single().Shown;
 
     private static string TitleNotice => Stage.FindAll<UnreadFilesNotice>().SingleOrDefault()?.Shown ?? "";
@@ -137,9 +139,7 @@ public sealed class SaveTroubleTests : RunTest
         Impostors[kind].Make(path);
         Game.Options = Game.Options with { Developer = true };
 
-        Task startUp = Task.Run(() => Game.Start());
-        Assert.Same(startUp, await Task.WhenAny(startUp, Task.Delay(TimeSpan.FromSeconds(30))));
-        await startUp;
+        await StartWithoutHanging();
         Assert.Contains(Game.Warnings, line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal));
         Game.RunFor(1);
         Assert.Contains(MenuKit.MenuString("Unreadable_LeftAlone"), TitleNotice);
@@ -156,6 +156,21 @@ public sealed class SaveTroubleTests : RunTest
         Game.RunUntil(() => SaveHealth.Failing && Notice != "");
         Game.Restart();
         Assert.True(Impostors[kind].IsThere(path), $"The {kind} was written over at the second start.");
+    }
+
+    [Theory]
+    [MemberData(nameof(ImpostorKinds))]
+    public async Task Something_else_in_place_of_the_developer_switches_is_passed_over_with_a_warning(string kind)
+    {
+        string path = Game.PathOf("developer.json");
+        Impostors[kind].Make(path);
+        Game.Options = Game.Options with { Developer = true };
+
+        await StartWithoutHanging();
+
+        Assert.Contains(Game.Warnings, line => line.StartsWith($"Ignoring the developer switches in {path}", StringComparison.Ordinal));
+        Assert.False(Globals.DeveloperUtils.Quick);
+        Assert.True(Impostors[kind].IsThere(path), $"The {kind} was changed.");
     }
 
     [Fact]
@@ -184,6 +199,14 @@ public sealed class SaveTroubleTests : RunTest
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
         return output;
+    }
+
+    /// <summary>A pipe or an endless device that is read as a file would hold start-up for good.</summary>
+    private async Task StartWithoutHanging()
+    {
+        Task startUp = Task.Run(() => Game.Start());
+        Assert.Same(startUp, await Task.WhenAny(startUp, Task.Delay(TimeSpan.FromSeconds(30))));
+        await startUp;
     }
 
     /// <summary>The credits go back to the title this way, with the managers of start-up kept.</summary>

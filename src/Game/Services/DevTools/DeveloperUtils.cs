@@ -57,7 +57,7 @@ public sealed class DeveloperUtils
     public static DeveloperUtils Load()
     {
         string shipped = Content.PathOf($"data/{FileName}");
-        if (Globals.Developer && FileManager.FileExists(FileName))
+        if (Globals.Developer && FileManager.SomethingAt(FileName))
         {
             try
             {
