@@ -168,7 +168,7 @@ public sealed class SaveTroubleTests : RunTest
 
         await StartWithoutHanging();
 
-        Assert.Contains(Game.Warnings, line => line.StartsWith($"Ignoring the developer switches in {path}", StringComparison.Ordinal));
+        Assert.Contains(Game.Warnings, line => line.StartsWith($"Ignoring the developer switches: {path}", StringComparison.Ordinal));
         Assert.False(Globals.DeveloperUtils.Quick);
         Assert.True(Impostors[kind].IsThere(path), $"The {kind} was changed.");
     }

@@ -65,7 +65,7 @@ public sealed class DeveloperUtils
             }
             catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
             {
-                Log.Warning($"Ignoring the developer switches in {error.Message}");
+                Log.Warning($"Ignoring the developer switches: {error.Message}");
             }
         }
 
