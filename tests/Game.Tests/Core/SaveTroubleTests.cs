@@ -44,6 +44,22 @@ public sealed class SaveTroubleTests : RunTest
 
     public static TheoryData<string> ImpostorKinds => [.. Impostors.Keys];
 
+    /// <summary>In the camp, as in the lessons, nothing of the run is saved until a fight.</summary>
+    public static TheoryData<string, bool> RunFileImpostorCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (string kind in Impostors.Keys)
+            {
+                cases.Add(kind, false);
+                cases.Add(kind, true);
+            }
+
+            return cases;
+        }
+    }
+
     private static string Notice => Stage.FindAll<SaveNotice>().Single().Shown;
 
     private static string TitleNotice => Stage.FindAll<UnreadFilesNotice>().SingleOrDefault()?.Shown ?? "";
@@ -156,6 +172,21 @@ public sealed class SaveTroubleTests : RunTest
         Game.RunUntil(() => SaveHealth.Failing && Notice != "");
         Game.Restart();
         Assert.True(Impostors[kind].IsThere(path), $"The {kind} was written over at the second start.");
+    }
+
+    [Theory]
+    [MemberData(nameof(RunFileImpostorCases))]
+    public void Something_else_in_place_of_the_run_file_is_told_as_soon_as_play_begins(string kind, bool tutorial)
+    {
+        Impostors[kind].Make(RunFile);
+        Game.Start();
+        Globals.Tutorial = tutorial;
+        Game.EnterCombatScene(continueRun: false).AwaitCommand();
+        Game.RunFor(1);
+
+        Assert.Equal(tutorial, Hub.Room is TutorialRoom);
+        Assert.Equal(MenuKit.MenuString("SaveFailed"), Notice);
+        Assert.True(Impostors[kind].IsThere(RunFile), $"The {kind} was written over.");
     }
 
     [Theory]

@@ -84,6 +84,22 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         untold.Add(new UnreadFile(name, BackUp(name), FileManager.IsPlainFile(name)));
     }
 
+    /// <summary>
+    /// Whether saves of the file are held back because what is in its place could not be kept, so it stays. The file then
+    /// counts as failing, and the player is told, even before the game first tries to save it.
+    /// </summary>
+    public bool HoldsBack(string name)
+    {
+        BackUp(name);
+        if (!backupsPending.Contains(name))
+        {
+            return false;
+        }
+
+        SaveHealth.Failed(name);
+        return true;
+    }
+
     /// <summary>The files that could not be used, each only once.</summary>
     public List<UnreadFile> TakeUnreadFiles()
     {
@@ -158,11 +174,8 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
     private void Store<T>(string name, T record)
     {
-        BackUp(name);
-        if (backupsPending.Contains(name))
+        if (HoldsBack(name))
         {
-            // What is there could not be kept, so it stays, and this save is not made.
-            SaveHealth.Failed(name);
             return;
         }
 
