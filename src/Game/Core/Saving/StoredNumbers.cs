@@ -11,7 +11,8 @@ namespace SevenDawns.Game.Core.Saving;
 /// </summary>
 public static class StoredNumbers
 {
-    // Far beyond any turn count, status or price of play, yet small enough that sums of them stay far from overflow.
+    // Far beyond any turn count, status or blow of play, yet small enough that sums of them stay far from overflow. A wave's
+    // count goes below 0 while the row is too crowded for it to come in.
     private const int MostTurns = 99;
     private const int MostDamage = 999;
     private const int MostHealth = 999;
@@ -30,6 +31,9 @@ public static class StoredNumbers
     private const int MostSlots = 16;
 
     private const int NoRecord = -1;
+
+    // What a tile that strikes no blow, such as a move, holds for its damage.
+    private const int NoDamage = -1;
     private const int Any = int.MaxValue;
 
     /// <summary>
@@ -71,8 +75,8 @@ public static class StoredNumbers
         HeldWhole<ProgressionSaveData>(nameof(ProgressionSaveData.corruptedBossSectors)),
         Bounds<TileSaveData>(nameof(TileSaveData.cooldown), 0, MostTurns),
         Bounds<TileSaveData>(nameof(TileSaveData.cooldownCharge), 0, MostTurns),
-        Bounds<TileSaveData>(nameof(TileSaveData.value), 0, MostDamage),
-        Bounds<TileSaveData>(nameof(TileSaveData.baseValue), 0, MostDamage),
+        Bounds<TileSaveData>(nameof(TileSaveData.value), NoDamage, MostDamage),
+        Bounds<TileSaveData>(nameof(TileSaveData.baseValue), NoDamage, MostDamage),
         Bounds<TileSaveData>(nameof(TileSaveData.level), 0, Attack.maxMaxLevel),
         Bounds<TileSaveData>(nameof(TileSaveData.maxLevel), 0, Attack.maxMaxLevel),
         HeldWhole<AgentCombatSaveData>(nameof(AgentCombatSaveData.iCell)),
@@ -83,7 +87,7 @@ public static class StoredNumbers
         Bounds<HeroCombatSaveData>(nameof(HeroCombatSaveData.specialMoveCooldownCharge), 0, MostTurns),
         Bounds<EnemyCombatSaveData>(nameof(EnemyCombatSaveData.patternIndex), 0, Any),
         HeldWhole<CombatRoomSaveData>(nameof(CombatRoomSaveData.iWave)),
-        Bounds<CombatRoomSaveData>(nameof(CombatRoomSaveData.nTurnsBeforeNextWave), 0, MostTurns),
+        Bounds<CombatRoomSaveData>(nameof(CombatRoomSaveData.nTurnsBeforeNextWave), -MostTurns, MostTurns),
         Bounds<RewardRoomSaveData>(nameof(RewardRoomSaveData.rerollPrice), NoRecord, Globals.maxCoins),
         Bounds<RewardSaveData>(nameof(RewardSaveData.price), 0, Globals.maxCoins),
     ];
