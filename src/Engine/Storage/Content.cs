@@ -28,11 +28,15 @@ public static class Content
     /// <summary>Reads designer data. An unknown, missing or repeated member is an error, so a typo cannot go unnoticed.</summary>
     public static T ReadJson<T>(string relativePath) => Parse<T>(File.ReadAllBytes(PathOf(relativePath)), relativePath);
 
-    /// <summary>Reads designer data, taking the top-level members that a second file names from that file.</summary>
+    /// <summary>
+    /// Reads designer data, taking the top-level members that a second file names from that file. That one lies outside the
+    /// content folder, where anything may stand in its place, so it is read only as a <see cref="PlainFile"/>.
+    /// </summary>
     public static T ReadJson<T>(string relativePath, string overridesPath)
     {
         JsonObject data = ReadJson<JsonObject>(relativePath);
-        foreach ((string name, JsonElement value) in ReadJson<Dictionary<string, JsonElement>>(overridesPath))
+        var overrides = Parse<Dictionary<string, JsonElement>>(PlainFile.ReadAllBytes(overridesPath), overridesPath);
+        foreach ((string name, JsonElement value) in overrides)
         {
             data[name] = JsonSerializer.SerializeToNode(value);
         }

@@ -7,7 +7,7 @@ public static class Globals
     public const int MaxRoomSize = 11;
     public const int maxCoins = 999;
 
-    private const int MaxKillCount = 9999;
+    public const int MaxKillCount = 9999;
     private const int StartingCoins = 10;
 
     private static Platform buildPlatform;

@@ -17,7 +17,39 @@ public sealed class SaveFileTests : IDisposable
         SaveDataManager.Encode("""{"shopSaveData":[null],"hasRunInProgress":true,"deck":[null],"inputRebinds":null}"""),
     ];
 
+    /// <summary>Numbers that only an edited or damaged file holds, what each is read as, and the place the warning names.</summary>
+    private static readonly Dictionary<string, (string File, string Json, Func<double> Read, double Expected, string Place)> Wild =
+        new()
+        {
+            ["rumble beyond a float"] = (
+                OptionsFile, """{"gamepadRumblePrefactor":3.5e38}""", () => Globals.Options.gamepadRumblePrefactor, 4,
+                "gamepadRumblePrefactor Infinity"),
+            ["rumble beyond a double"] = (
+                OptionsFile, """{"gamepadRumblePrefactor":1.8e308}""", () => Globals.Options.gamepadRumblePrefactor, 4,
+                "gamepadRumblePrefactor Infinity"),
+            ["rumble in the settings of an old save"] = (
+                SaveFile, """{"legacyOptions":{"gamepadRumblePrefactor":-3.5e38}}""",
+                () => Globals.Options.gamepadRumblePrefactor, 0, "legacyOptions.gamepadRumblePrefactor -Infinity"),
+            ["volume below silence"] = (OptionsFile, """{"musicVolume":-3}""", () => Globals.Options.musicVolume, 0, "musicVolume -3"),
+            ["a phone at one frame a second"] = (
+                OptionsFile, """{"mobileTargetFrameRate":1}""", () => Globals.Options.mobileTargetFrameRate, 30,
+                "mobileTargetFrameRate 1"),
+            ["shelves without end"] = (
+                SaveFile, """{"shopSaveData":[{"name":"Camp","shopItemTypes":[11],"nSlotsPerType":[2000000000]}]}""",
+                () => Saves.saveData.shopSaveData[0].nSlotsPerType[0], 16, "shopSaveData[0].nSlotsPerType[0] 2000000000"),
+            ["coins of a run"] = (
+                RunFile, """{"runStats":{"coins":5000}}""", () => Saves.runSaveData.runStats.coins, 999, "runStats.coins 5000"),
+            ["a tile that never recharges"] = (
+                RunFile, """{"deck":[{"cooldown":-7}]}""", () => Saves.runSaveData.deck[0].cooldown, 0, "deck[0].cooldown -7"),
+        };
+
+    public static TheoryData<string> WildNumbers => [.. Wild.Keys];
+
     private static SaveDataManager Saves => SaveDataManager.Instance;
+
+    private static string OptionsFile => SaveDataManager.OptionsFileName;
+
+    private static string RunFile => SaveDataManager.RunSaveDataFileName;
 
     public void Dispose() => game.Dispose();
 
@@ -117,6 +149,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((true, 1, 40), (Globals.Hero.Unlocked, Globals.Day, Globals.KillCount));
         Assert.Equal(Globals.Hero.MainDeck, TilesManager.Instance.DeckAttackEnums);
         Assert.Equal((Options.ControlScheme.KeyboardAndMouse, 2), (Globals.Options.controlScheme, Globals.Options.musicVolume));
+    }
+
+    [Theory]
+    [MemberData(nameof(WildNumbers))]
+    public void Numbers_outside_their_range_are_brought_into_it_with_a_warning_and_play_goes_on(string wild)
+    {
+        (string file, string json, Func<double> read, double expected, string place) = Wild[wild];
+        File.WriteAllText(game.PathOf(file), SaveDataManager.Encode(json));
+
+        game.Start();
+        Assert.Equal(expected, read());
+        Assert.Contains(game.Warnings, line => line.StartsWith($"{file} holds {place}, outside", StringComparison.Ordinal));
+        game.EnterCombatScene(continueRun: false).AwaitCommand();
+
+        Assert.Empty(game.Errors);
+        Assert.Equal(expected, read());
+    }
+
+    [Fact]
+    public void Every_number_of_the_three_files_has_a_range_or_is_checked_against_the_rest()
+    {
+        Assert.Empty(new[] { typeof(Options), typeof(SaveData), typeof(RunSaveData) }.SelectMany(StoredNumbers.Unranged));
     }
 
     [Fact]

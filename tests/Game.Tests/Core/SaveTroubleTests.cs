@@ -43,6 +43,24 @@ public sealed class SaveTroubleTests : RunTest
         }
     }
 
+    public static TheoryData<string> ImpostorKinds => [.. Impostors.Keys];
+
+    /// <summary>In the camp, as in the lessons, nothing of the run is saved until a fight.</summary>
+    public static TheoryData<string, bool> RunFileImpostorCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (string kind in Impostors.Keys)
+            {
+                cases.Add(kind, false);
+                cases.Add(kind, true);
+            }
+
+            return cases;
+        }
+    }
+
     private static string Notice => Stage.FindAll<SaveNotice>().Single().Shown;
 
     private static string TitleNotice => Stage.FindAll<UnreadFilesNotice>().SingleOrDefault()?.Shown ?? "";
@@ -89,6 +107,24 @@ public sealed class SaveTroubleTests : RunTest
         Assert.Equal(MenuKit.MenuString("SaveFailed_Short"), Notice);
     }
 
+    [Fact]
+    public void A_save_that_cannot_be_encoded_fails_as_a_full_disk_would_and_the_scene_is_built_all_the_same()
+    {
+        Game.Start();
+        Globals.Options.gamepadRumblePrefactor = float.PositiveInfinity;
+
+        Game.EnterCombatScene(continueRun: false).AwaitCommand();
+        Game.RunUntil(() => Notice == MenuKit.MenuString("SaveFailed"));
+
+        Assert.IsType<CampRoom>(Hub.Room);
+        Assert.Contains(Game.Warnings, line => line.StartsWith("Failed to write to", StringComparison.Ordinal));
+        Assert.False(File.Exists(Game.PathOf(SaveDataManager.OptionsFileName)));
+
+        Globals.Options.gamepadRumblePrefactor = 1;
+        Saves.StoreOptions();
+        Game.RunUntil(() => Notice == MenuKit.MenuString("SaveWorksAgain"));
+    }
+
     [Theory]
     [InlineData(SaveDataManager.SaveDataFileName, "Unreadable_SaveData")]
     [InlineData(SaveDataManager.RunSaveDataFileName, "Unreadable_RunSaveData")]
@@ -120,9 +156,7 @@ public sealed class SaveTroubleTests : RunTest
         Impostors[kind].Make(path);
         Game.Options = Game.Options with { Developer = true };
 
-        Task startUp = Task.Run(() => Game.Start());
-        Assert.Same(startUp, await Task.WhenAny(startUp, Task.Delay(TimeSpan.FromSeconds(30))));
-        await startUp;
+        await StartWithoutHanging();
         Assert.Contains(Game.Warnings, line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal));
         Game.RunFor(1);
         Assert.Contains(MenuKit.MenuString("Unreadable_LeftAlone"), TitleNotice);
@@ -139,6 +173,36 @@ public sealed class SaveTroubleTests : RunTest
         Game.RunUntil(() => SaveHealth.Failing && Notice != "");
         Game.Restart();
         Assert.True(Impostors[kind].IsThere(path), $"The {kind} was written over at the second start.");
+    }
+
+    [Theory]
+    [MemberData(nameof(RunFileImpostorCases))]
+    public void Something_else_in_place_of_the_run_file_is_told_as_soon_as_play_begins(string kind, bool tutorial)
+    {
+        Impostors[kind].Make(RunFile);
+        Game.Start();
+        Globals.Tutorial = tutorial;
+        Game.EnterCombatScene(continueRun: false).AwaitCommand();
+        Game.RunFor(1);
+
+        Assert.Equal(tutorial, Hub.Room is TutorialRoom);
+        Assert.Equal(MenuKit.MenuString("SaveFailed"), Notice);
+        Assert.True(Impostors[kind].IsThere(RunFile), $"The {kind} was written over.");
+    }
+
+    [Theory]
+    [MemberData(nameof(ImpostorKinds))]
+    public async Task Something_else_in_place_of_the_developer_switches_is_passed_over_with_a_warning(string kind)
+    {
+        string path = Game.PathOf("developer.json");
+        Impostors[kind].Make(path);
+        Game.Options = Game.Options with { Developer = true };
+
+        await StartWithoutHanging();
+
+        Assert.Contains(Game.Warnings, line => line.StartsWith($"Ignoring the developer switches: {path}", StringComparison.Ordinal));
+        Assert.False(Globals.DeveloperUtils.Quick);
+        Assert.True(Impostors[kind].IsThere(path), $"The {kind} was changed.");
     }
 
     [Fact]
@@ -263,6 +327,14 @@ public sealed class SaveTroubleTests : RunTest
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
         return output;
+    }
+
+    /// <summary>A pipe or an endless device that is read as a file would hold start-up for good.</summary>
+    private async Task StartWithoutHanging()
+    {
+        Task startUp = Task.Run(() => Game.Start());
+        Assert.Same(startUp, await Task.WhenAny(startUp, Task.Delay(TimeSpan.FromSeconds(30))));
+        await startUp;
     }
 
     /// <summary>The credits go back to the title this way, with the managers of start-up kept.</summary>

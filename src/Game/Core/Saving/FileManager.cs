@@ -30,12 +30,15 @@ public static class FileManager
     public static void WriteToFile(string name, string contents) => DataFolder.WriteLater(
         name,
         Encoding.UTF8.GetBytes(contents),
-        (path, error) =>
-        {
-            Warn($"write to {path}", error);
-            SaveHealth.Failed(name);
-        },
+        (path, error) => WriteFailed(name, path, error),
         written: _ => SaveHealth.Succeeded(name));
+
+    /// <summary>Warns of a write that did not reach the disk, and counts the file as failing until one does.</summary>
+    public static void WriteFailed(string name, string path, Exception error)
+    {
+        Warn($"write to {path}", error);
+        SaveHealth.Failed(name);
+    }
 
     public static bool LoadFromFile(string name, out string contents)
     {

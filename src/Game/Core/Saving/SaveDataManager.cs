@@ -83,6 +83,22 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         untold.Add(new UnreadFile(name, BackUp(name), FileManager.IsPlainFile(name)));
     }
 
+    /// <summary>
+    /// Whether saves of the file are held back because what is in its place could not be kept, so it stays. The file then
+    /// counts as failing, and the player is told, even before the game first tries to save it.
+    /// </summary>
+    public bool HoldsBack(string name)
+    {
+        BackUp(name);
+        if (!backupsPending.Contains(name))
+        {
+            return false;
+        }
+
+        SaveHealth.Failed(name);
+        return true;
+    }
+
     /// <summary>The files that could not be used, each only once.</summary>
     public List<UnreadFile> TakeUnreadFiles()
     {
@@ -117,6 +133,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         try
         {
             SaveJson.Overwrite(record, Decode(text));
+            StoredNumbers.BringIntoRange(name, record);
             return null;
         }
         catch (Exception failure) when (failure is FormatException or JsonException)
@@ -157,15 +174,24 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
     private void Store<T>(string name, T record)
     {
-        BackUp(name);
-        if (backupsPending.Contains(name))
+        if (HoldsBack(name))
         {
-            // What is there could not be kept, so it stays, and this save is not made.
-            SaveHealth.Failed(name);
             return;
         }
 
-        FileManager.WriteToFile(name, Encode(SaveJson.ToJson(record)));
+        string json;
+        try
+        {
+            json = SaveJson.ToJson(record);
+        }
+        catch (Exception error) when (SaveJson.CannotWrite(error))
+        {
+            // Whatever the record holds, a save that cannot be made is a failed save, told as one, and play goes on.
+            FileManager.WriteFailed(name, DataFolder.PathOf(name), error);
+            return;
+        }
+
+        FileManager.WriteToFile(name, Encode(json));
     }
 
     /// <summary>The full path of the copy, once one has been made. A folder, a pipe or a device is never copied.</summary>

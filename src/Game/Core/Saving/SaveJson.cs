@@ -19,6 +19,11 @@ public static class SaveJson
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Format);
 
+    /// <summary>
+    /// Whether <see cref="ToJson"/> refused what a record holds, such as a float that is infinite, rather than met a bug.
+    /// </summary>
+    public static bool CannotWrite(Exception error) => error is ArgumentException or JsonException or NotSupportedException;
+
     /// <summary>Replaces the fields that the text names and keeps the rest. A bad text throws and changes nothing.</summary>
     public static void Overwrite<T>(T record, string json) where T : class
     {

@@ -26,6 +26,9 @@ public static class RunSetup
     {
         Saves.StoreSaveData();
         Saves.StoreOptions();
+
+        // The run is first saved a room or a turn from now, and the player should know from the start that it will not be.
+        Saves.HoldsBack(SaveDataManager.RunSaveDataFileName);
         if (Globals.ContinueRun)
         {
             RunSnapshot.Restore(hub);

@@ -57,7 +57,7 @@ public sealed class DeveloperUtils
     public static DeveloperUtils Load()
     {
         string shipped = Content.PathOf($"data/{FileName}");
-        if (Globals.Developer && FileManager.FileExists(FileName))
+        if (Globals.Developer && FileManager.SomethingAt(FileName))
         {
             try
             {
@@ -65,7 +65,7 @@ public sealed class DeveloperUtils
             }
             catch (Exception error) when (error is InvalidDataException || DataFolder.IsFileError(error))
             {
-                Log.Warning($"Ignoring the developer switches in {error.Message}");
+                Log.Warning($"Ignoring the developer switches: {error.Message}");
             }
         }
 
