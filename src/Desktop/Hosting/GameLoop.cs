@@ -42,7 +42,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         try
         {
             new GameLoop(window, devices, speakers).Run(options);
-            return 0;
+            return SevenDawnsGame.Refusal == null ? 0 : 1;
         }
         catch (Exception crash)
         {
@@ -73,8 +73,11 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         }
 
         Stage.Shutdown();
-        Preferences.SetString(FullScreenKey, window.FullScreen.ToString());
-        Preferences.Save();
+        if (SevenDawnsGame.Refusal == null)
+        {
+            Preferences.SetString(FullScreenKey, window.FullScreen.ToString());
+            Preferences.Save();
+        }
     }
 
     private unsafe void PlayFrame(float seconds)
