@@ -26,6 +26,7 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public void ASignalToEndEndsTheGameInGoodOrder(string signal)
     {
         if (OperatingSystem.IsWindows())
