@@ -18,7 +18,7 @@ public static class SevenDawnsGame
         Stage.Reset();
         Launch = options;
         string folder = options.DataDir ?? DataFolder.DefaultFor(DataFolderName);
-        Refusal = DataFolderRefusal.Of(folder);
+        Refusal = DataFolderRefusal.Claim(folder);
         Localizer.SystemLanguage = options.SystemLanguage;
         ResetStatics(options);
         if (Refusal != null)

@@ -21,8 +21,9 @@ public sealed record DataFolderRefusal(string Folder, string TextKey, string Sen
 
     private const char Unshown = '?';
 
-    /// <summary>Null when the game may play in the folder, which this process then holds for itself.</summary>
-    public static DataFolderRefusal? Of(string folder)
+    /// <summary>Holds the folder for this process, or says why the game will not play in it.</summary>
+    /// <returns>Null when the game may play in the folder.</returns>
+    public static DataFolderRefusal? Claim(string folder)
     {
         if (folder.Contains(Undecoded, StringComparison.Ordinal))
         {
