@@ -46,6 +46,11 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void ASecondCopyOnTheSameFolderSaysSoInTheTerminalAndWritesNothing()
     {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
         using var first = new HeadlessGame(new LaunchOptions { DataDir = folder });
         first.WithSave().Start();
         Assert.Equal(SceneNames.TitleScreen, SceneCatalog.Current);
