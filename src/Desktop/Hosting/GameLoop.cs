@@ -63,7 +63,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
-        // A closed terminal, or a session that ends, hangs up on the game.
+        // Closing the terminal that started the game, or logging out, hangs up on it.
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         Host.Window = window;
         Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
