@@ -42,7 +42,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         try
         {
             new GameLoop(window, devices, speakers).Run(options);
-            return 0;
+            return SevenDawnsGame.Refusal == null ? 0 : 1;
         }
         catch (Exception crash)
         {
@@ -62,6 +62,9 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+
+        // Closing the terminal that started the game, or logging out, hangs up on it.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         Host.Window = window;
         Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
         SevenDawnsGame.Boot(options);
@@ -73,8 +76,11 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         }
 
         Stage.Shutdown();
-        Preferences.SetString(FullScreenKey, window.FullScreen.ToString());
-        Preferences.Save();
+        if (SevenDawnsGame.Refusal == null)
+        {
+            Preferences.SetString(FullScreenKey, window.FullScreen.ToString());
+            Preferences.Save();
+        }
     }
 
     private unsafe void PlayFrame(float seconds)

@@ -9,14 +9,28 @@ public static class SevenDawnsGame
 
     public static LaunchOptions Launch { get; private set; } = new();
 
+    /// <summary>Why the game does not play in its data folder, or null when it does. Then nothing may be written there.</summary>
+    public static DataFolderRefusal? Refusal { get; private set; }
+
     /// <summary>Starts from nothing, as a new process would. The first scene loads with the next frame.</summary>
     public static void Boot(LaunchOptions options)
     {
         Stage.Reset();
         Launch = options;
-        DataFolder.Root = options.DataDir ?? DataFolder.DefaultFor(DataFolderName);
+        string folder = options.DataDir ?? DataFolder.DefaultFor(DataFolderName);
+        Refusal = DataFolderRefusal.Claim(folder);
         Localizer.SystemLanguage = options.SystemLanguage;
         ResetStatics(options);
+        if (Refusal != null)
+        {
+            Log.Warning(Refusal.Line);
+            SceneCatalog.Register(SceneNames.DataFolderRefused, () => DataFolderRefusalScene.Build(Refusal));
+            SceneCatalog.Load(SceneNames.DataFolderRefused);
+            return;
+        }
+
+        DataFolder.Root = folder;
+        Preferences.Load();
         RegisterScenes();
         SceneCatalog.Load(options.Service == null ? SceneNames.GameInitialization : SceneNames.FrontEnd);
     }
@@ -26,7 +40,6 @@ public static class SevenDawnsGame
         int seed = options.Seed ?? Random.Shared.Next();
         Rng.Rules.Seed(seed);
         Rng.Looks.Seed(Rng.Rules.Range(0, int.MaxValue));
-        Preferences.Load();
         SaveHealth.Reset();
         WindowRequest.Reset();
         Localizer.Initialize(storedCode: "");

@@ -102,6 +102,8 @@ public sealed class AccountTests : FrontEndTest
 
         Assert.DoesNotContain(MenuHands.Items, item => item.Text == "Account");
         Assert.DoesNotContain(Logged, line => line.Contains("Analytics"));
-        Assert.Equal([SaveDataManager.SaveDataFileName], Directory.GetFiles(Game.DataDir).Select(Path.GetFileName));
+        Assert.Equal(
+            [FolderLock.FileName, SaveDataManager.SaveDataFileName],
+            Directory.GetFiles(Game.DataDir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 }

@@ -141,6 +141,9 @@ public sealed class HeadlessGame : IDisposable
     {
         Stage.Shutdown();
         Log.Written -= Collect;
+
+        // Windows deletes no folder while a file in it is open.
+        FolderLock.Release();
         Directory.Delete(DataDir, recursive: true);
     }
 

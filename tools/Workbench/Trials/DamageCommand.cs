@@ -113,7 +113,10 @@ public sealed class DamageCommand(string? smallVolume)
         if (game.Warnings.Any(line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal)))
         {
             refused++;
-            lost += Directory.GetFiles(game.DataDir).Any(path => File.ReadAllBytes(path).SequenceEqual(damaged)) ? 0 : 1;
+            // The game holds its lock file for itself alone, so that not even this process may open it.
+            lost += Directory.GetFiles(game.DataDir)
+                .Where(path => Path.GetFileName(path) != FolderLock.FileName)
+                .Any(path => File.ReadAllBytes(path).SequenceEqual(damaged)) ? 0 : 1;
         }
     }
 

@@ -10,4 +10,7 @@ public static class SceneNames
     public const string Diorama = nameof(Diorama);
     public const string Credits = nameof(Credits);
     public const string ResetGameState = nameof(ResetGameState);
+
+    /// <summary>Shown in place of every other when the game will not play in its data folder.</summary>
+    public const string DataFolderRefused = nameof(DataFolderRefused);
 }

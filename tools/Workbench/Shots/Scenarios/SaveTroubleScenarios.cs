@@ -31,6 +31,21 @@ public sealed class SaveTroubleScenarios : IScenarioFamily
             shoot.Game.ForgetWarnings($"{SaveDataManager.RunSaveDataFileName} cannot be used");
             shoot.Game.ForgetWarnings("Failed to read from");
         }),
+        new("folder-in-use", shoot =>
+        {
+            // What another copy of the game holds: no process, this one included, may open it a second time.
+            using var otherCopy = new FileStream(
+                shoot.Game.PathOf(FolderLock.FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            shoot.Game.Start().RunFor(0.5f);
+            shoot.Game.ForgetWarnings("The game is already running with the data folder");
+        }),
+        new("folder-unreadable", shoot =>
+        {
+            // What a name in bytes that are not UTF-8 becomes on its way in.
+            shoot.Game.Options = shoot.Game.Options with { DataDir = Path.Combine(shoot.Game.DataDir, "home-\uFFFDt\uFFFD") };
+            shoot.Game.Start().RunFor(0.5f);
+            shoot.Game.ForgetWarnings("The name of the data folder");
+        }),
     ];
 
     private static string Notice => Stage.FindAll<SaveNotice>()[0].Shown;
