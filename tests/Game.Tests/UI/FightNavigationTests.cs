@@ -255,6 +255,7 @@ public sealed class FightNavigationTests
     [InlineData(1280, 800, Options.TouchControlsLayout.B)]
     [InlineData(1280, 800, Options.TouchControlsLayout.C)]
     [InlineData(2340, 1080, Options.TouchControlsLayout.A)]
+    [InlineData(1920, 1080, Options.TouchControlsLayout.B)]
     public void ThePhonesControlsSummaryStandsBesideAFullHand(int width, int height, Options.TouchControlsLayout layout)
     {
         HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android);

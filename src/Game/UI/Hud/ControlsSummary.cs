@@ -26,7 +26,6 @@ public sealed class ControlsSummary : Component
     private Node? keys;
     private TouchInput? touch;
     private float restingY;
-    private float wholeWidth;
 
     /// <summary>How far the panel reaches up from its corner while it is in sight, else 0.</summary>
     public float ShownHeight => panel != null && Node.ActiveInScene && Node.Alpha > 0 ? panel.Bounds.Size.Y : 0;
@@ -77,18 +76,12 @@ public sealed class ControlsSummary : Component
 
     private void MakeWayWithTheKeys(Rect hand)
     {
-        // Measured whole, or the panel that made way would seem to have room again in the next frame.
-        if (notes.TrueForAll(note => note.Active))
-        {
-            wholeWidth = panel!.Bounds.Size.X;
-        }
-
-        float left = Node.Position.X - wholeWidth;
+        float left = Node.Position.X - panel!.Bounds.Size.X;
         bool crowded = hand.Max.X > left && hand.Max.Y > Node.Position.Y;
         if (notes.Exists(note => note.Active == crowded))
         {
             notes.ForEach(note => note.Active = !crowded);
-            panel!.Arrange();
+            panel.Arrange();
         }
 
         Node.LocalY += crowded ? hand.Max.Y + OverTheHand - Node.Position.Y : 0;
