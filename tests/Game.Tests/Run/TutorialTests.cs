@@ -77,6 +77,31 @@ public sealed class TutorialTests : IDisposable
             Room.Sensei.Node.FindAll<InfoBoxActivator>().First(bubble => bubble.InfoBoxIsOpen).InfoBox!.Node.FindAll<TextLabel>().Select(label => label.Text));
     }
 
+    // Upright, the band above the view holds the page, which then covers nothing of the lesson; else it hangs from the view's top.
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(768, 1024, true)]
+    [InlineData(1920, 1080, false)]
+    public void ThePageStandsAboveTheViewWhereTheWindowHasRoom(int width, int height, bool inBand)
+    {
+        var screen = new HeadlessWindow();
+        screen.Resize(width, height);
+        game.Window = screen;
+        game.Options = game.Options with { Platform = Globals.Platform.Android };
+        Pupil pupil = new Pupil(game.Start(), Device.Touch).Enrol();
+        for (int step = 0; step < 3; step++)
+        {
+            game.RunFor(2);
+            ColumnLayout page = Stage.FindAll<TutorialPanel>().Single().Node.FindAll<ColumnLayout>()[0];
+            Rect area = page.Node.ToWorld(page.Bounds);
+            Rect window = Rect.Between(Camera.WindowToWorld(Vector2.Zero), Camera.WindowToWorld(screen.Size));
+            Assert.Equal(window, window.Union(area));
+            Assert.Equal(inBand, area.Min.Y >= Camera.View.Max.Y);
+            Assert.Equal(!inBand, area.Max.Y <= Camera.View.Max.Y);
+            pupil.FinishStep();
+        }
+    }
+
     [Fact]
     public void TheCooldownAndInfoModeLessonsLeadOnOnlyOnceTried()
     {

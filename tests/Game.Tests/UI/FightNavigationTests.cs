@@ -247,6 +247,38 @@ public sealed class FightNavigationTests
         Assert.False(attack.Overlaps(hand), $"{attack} on the hand at {hand}");
     }
 
+    // On a phone the summary has no keys to put on the hand's frame: its notes stay, beside a full hand and clear of the
+    // thumb's buttons, frame after frame.
+    [Theory]
+    [InlineData(1013, 777, Options.TouchControlsLayout.A)]
+    [InlineData(1280, 800, Options.TouchControlsLayout.A)]
+    [InlineData(1280, 800, Options.TouchControlsLayout.B)]
+    [InlineData(1280, 800, Options.TouchControlsLayout.C)]
+    [InlineData(2340, 1080, Options.TouchControlsLayout.A)]
+    [InlineData(1920, 1080, Options.TouchControlsLayout.B)]
+    public void ThePhonesControlsSummaryStandsBesideAFullHand(int width, int height, Options.TouchControlsLayout layout)
+    {
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android);
+        using Fight fight = Fight.On(cells: 9, game: phone).Hero(at: 4)
+            .Deck(AttackEnum.Swirl, AttackEnum.Katana, AttackEnum.Arrow, AttackEnum.Spear, AttackEnum.Lightning);
+        EventsManager.Instance.TouchControlsLayoutUpdated.Invoke(layout);
+        phone.RunFor(1);
+        Node summary = Stage.FindAll<ControlsSummary>().Single().Node;
+        List<Rect> buttons = [.. Camera.Instance.Node.Require<TouchInput>().Node.Children.Select(b => b.Require<PointerArea>().Bounds)];
+
+        for (int frame = 0; frame < 4; frame++, phone.Step())
+        {
+            ColumnLayout panel = summary.FindAll<ColumnLayout>().Single();
+            Rect notes = panel.Node.ToWorld(panel.Bounds);
+            Rect hand = Assert.NotNull(TilesManager.Instance.hand.FrameArea);
+            Assert.Equal(2, summary.FindAll<TextLabel>().Count);
+            Assert.False(notes.Overlaps(hand), $"frame {frame}: the notes at {notes} on the hand at {hand}");
+            Assert.DoesNotContain(buttons, notes.Overlaps);
+            Assert.InRange(notes.Max.X, notes.Min.X, Camera.View.Max.X);
+            Assert.InRange(notes.Min.Y, Camera.View.Min.Y, notes.Max.Y);
+        }
+    }
+
     // A bar under the view takes every button out of the picture; on a screen the view fills, only the corner's two low rows
     // are left over the floor, clear of the last cell above them.
     [Theory]

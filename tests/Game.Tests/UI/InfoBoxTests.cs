@@ -67,6 +67,28 @@ public sealed class InfoBoxTests : StageTest
         Assert.Equal(points, box.Require<SpriteRenderer>().Enabled);
     }
 
+    // Pushed back into the view, a box beside its target would cover the target's edge, such as a menu's frame.
+    [Theory]
+    [InlineData(PositioningEnum.Right, 150)]
+    [InlineData(PositioningEnum.Left, -150)]
+    [InlineData(PositioningEnum.Right, 125)]
+    public void A_box_beside_a_target_near_the_edge_wraps_narrower_and_keeps_off_it(PositioningEnum positioning, int x)
+    {
+        InfoBoxActivator activator = Explain(new Source { InfoBoxText = Sentence + Sentence }, Px(x, 0));
+        activator.Positioning = positioning;
+
+        activator.Open();
+        Game.RunFor(0.5f);
+
+        Node box = activator.InfoBox!.Node;
+        ColumnLayout frame = box.Require<ColumnLayout>();
+        Rect area = frame.Node.ToWorld(frame.Bounds);
+        Assert.Equal(Camera.View, Camera.View.Union(area));
+        float gap = positioning == PositioningEnum.Right ? area.Min.X - Px(x) : Px(x) - area.Max.X;
+        Assert.True(gap >= Px(5), $"{area} {gap / Px(1)} px from its target");
+        Assert.True(box.Require<SpriteRenderer>().Enabled);
+    }
+
     [Theory]
     [InlineData("Bow", -1, 60, 96)]
     [InlineData("Shockwave Hammer", -1, 100, 140)]

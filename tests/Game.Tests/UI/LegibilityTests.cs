@@ -52,6 +52,27 @@ public sealed class LegibilityTests
         Assert.False(prompt.Node.ActiveInScene);
     }
 
+    // A pad player who moves the mouse points at the corner's buttons, whose pad badges then make way until the cursor hides.
+    [Fact]
+    public void The_pad_badges_of_the_corner_buttons_make_way_for_the_cursor_while_it_shows()
+    {
+        using Fight fight = Fight.On(cells: 7).Hero(at: 2).Enemy(EnemyEnum.Ashigaru, at: 5).Deck(AttackEnum.Katana);
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
+        fight.Game.RunFor(0.5f);
+        Node buttons = Camera.Instance.Node.Require<UtilsButtonContainer>().Node;
+        bool[] Badges() => [.. buttons.FindAll<ButtonPrompt>(includeInactive: true).Select(badge => badge.Node.ActiveInScene)];
+        Assert.All(Badges(), Assert.True);
+
+        fight.Game.Hands.Hover(buttons.Require<InfoModeButton>().Node.Position);
+        fight.Game.RunFor(0.5f);
+        Assert.True(Pointer.CursorVisible);
+        Assert.All(Badges(), Assert.False);
+
+        fight.Game.RunFor(2);
+        Assert.False(Pointer.CursorVisible);
+        Assert.All(Badges(), Assert.True);
+    }
+
     [Fact]
     public void The_queues_of_the_hero_and_an_enemy_next_to_it_lean_apart()
     {

@@ -7,6 +7,10 @@ public sealed class ControlsSummary : Component
     private const float FadeSeconds = 0.1f;
     private static readonly float TextWidth = Px(150);
     private static readonly float OverTheHand = Px(2);
+    private static readonly float BesideTheHand = Px(4);
+
+    // Narrower, the notes would stand a word to the line.
+    private static readonly float LeastRoom = Px(60);
 
     private static readonly string[] Actions =
     [
@@ -19,6 +23,8 @@ public sealed class ControlsSummary : Component
 
     private readonly List<Node> notes = [];
     private ColumnLayout? panel;
+    private Node? keys;
+    private TouchInput? touch;
     private float restingY;
 
     /// <summary>How far the panel reaches up from its corner while it is in sight, else 0.</summary>
@@ -46,7 +52,8 @@ public sealed class ControlsSummary : Component
     }
 
     // A long hand reaches into the corner: the keys then stand on its frame, and the notes make way for the row above.
-    // A menu over the fight has hints of its own in the same corner, and a boss's health bar runs into it.
+    // Without keys, as on a phone, the notes move beside the hand instead. A menu over the fight has hints of its own in the
+    // same corner, and a boss's health bar runs into it.
     protected override void OnLateUpdate()
     {
         if (panel == null)
@@ -55,13 +62,21 @@ public sealed class ControlsSummary : Component
         }
 
         panel.Node.Active = CombatSceneManager.InstanceOrNull is not ({ Paused: true } or { Room: BossRoom });
-        if (TilesManager.InstanceOrNull?.hand.FrameArea is not { } hand)
-        {
-            return;
-        }
-
         Node.LocalY = restingY;
-        float left = Node.Position.X - panel.Bounds.Size.X;
+        Rect? hand = TilesManager.InstanceOrNull?.hand.FrameArea;
+        if (keys is { Active: false })
+        {
+            KeepBeside(hand);
+        }
+        else if (hand != null)
+        {
+            MakeWayWithTheKeys(hand.Value);
+        }
+    }
+
+    private void MakeWayWithTheKeys(Rect hand)
+    {
+        float left = Node.Position.X - panel!.Bounds.Size.X;
         bool crowded = hand.Max.X > left && hand.Max.Y > Node.Position.Y;
         if (notes.Exists(note => note.Active == crowded))
         {
@@ -70,6 +85,44 @@ public sealed class ControlsSummary : Component
         }
 
         Node.LocalY += crowded ? hand.Max.Y + OverTheHand - Node.Position.Y : 0;
+    }
+
+    // The notes start from the corner's left, or past a hand that reaches there, and take what room is left before the view's
+    // edge and any button standing at their height; where that is too narrow for a line they are not shown.
+    private void KeepBeside(Rect? hand)
+    {
+        Vector2 corner = Node.Position;
+        float padding = 2 * panel!.Padding.X;
+        float left = corner.X - TextWidth - padding;
+        float top = corner.Y + panel.Bounds.Size.Y;
+        if (hand is { } area && area.Max.Y > corner.Y && area.Min.Y < top)
+        {
+            left = Math.Max(left, area.Max.X + BesideTheHand);
+            top = Math.Max(top, area.Max.Y);
+        }
+
+        float right = Math.Max(corner.X, left + TextWidth + padding);
+        right = Math.Min(right, Camera.View.Max.X - BesideTheHand);
+        foreach (Rect button in ButtonsInTheCorner())
+        {
+            if (button.Max.X > left && button.Min.Y < top && button.Max.Y > corner.Y)
+            {
+                right = Math.Min(right, button.Min.X - BesideTheHand);
+            }
+        }
+
+        float room = right - left - padding;
+        panel.Node.Active &= room >= LeastRoom;
+        notes.ForEach(note => note.Require<TextLabel>().MaxWidth = Math.Min(TextWidth, room));
+        panel.Node.LocalX = left - corner.X;
+    }
+
+    private IEnumerable<Rect> ButtonsInTheCorner()
+    {
+        touch ??= Node.Parent?.FindAll<TouchInput>(includeInactive: true).FirstOrDefault();
+        return touch is { Node.ActiveInScene: true }
+            ? touch.Node.Children.Select(button => button.Get<PointerArea>()).OfType<PointerArea>().Select(area => area.Bounds)
+            : [];
     }
 
     private void AddNote(Node panel, Func<string> source)
@@ -95,8 +148,10 @@ public sealed class ControlsSummary : Component
         Node.Children.ToList().ForEach(old => old.Destroy());
         notes.Clear();
         panel = Node.AddColumn().OnPlate();
-        (panel.Anchor, panel.Align, panel.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Px(0, 1));
-        Node keys = panel.Node.AddChild(new Node("Keys") { Active = !Globals.CurrentPlatformIsMobile });
+        // Without keys it is laid from its left, beside the hand.
+        Vector2 anchor = Globals.CurrentPlatformIsMobile ? Vector2.Zero : Vector2.UnitX;
+        (panel.Anchor, panel.Align, panel.Spacing) = (anchor, new Vector2(0, 0.5f), Px(0, 1));
+        keys = panel.Node.AddChild(new Node("Keys") { Active = !Globals.CurrentPlatformIsMobile });
         keys.Add(new GridLayout(columns: 3, Px(4, 0)) { Align = panel.Align });
         foreach (string action in Actions)
         {

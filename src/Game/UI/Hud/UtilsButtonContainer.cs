@@ -33,7 +33,7 @@ public sealed class UtilsButtonContainer : Component
         button.MinSize = Px(24, 22);
         button.SetInfoBoxText(() => MenuKit.MenuString($"{icon}Button_Info"), InfoBox.PositioningEnum.Below);
         // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
-        Node prompt = button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.OnlyWithoutPointer();
+        Node prompt = button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.OnlyWithoutCursor();
         prompt.Order = PromptOrder;
         return button;
     }

@@ -12,6 +12,9 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     private static readonly float ArrowLength = Px(5);
     private static readonly Vector2 ScreenMargin = Px(3, 3);
 
+    /// <summary>Narrower than this, a box beside its target would stand a word to the line.</summary>
+    private static readonly float ShortestLine = Px(60);
+
     /// <summary>An arrow needs this much of the box's edge on either side of its tip.</summary>
     private static readonly float ArrowClearance = Px(8);
 
@@ -48,6 +51,12 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     public void AdjustToFitViewport(Vector2 target)
     {
         float widest = Math.Min(MaxWidth, SafeArea.Size.X - 2 * container.Padding.X);
+        float beside = RoomBeside(target);
+        if (beside >= ShortestLine)
+        {
+            widest = Math.Min(widest, Math.Max(beside, HeaderWidth()));
+        }
+
         label.MaxWidth = Math.Min(widest, Math.Max(PreferredWidth, HeaderWidth()));
         for (int pass = 0; pass < MaxWidenings && (label.Overflows || IsTooTall(target)); pass++)
         {
@@ -67,6 +76,14 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         Vector2 along = Vector2.One - Vector2.Abs(away);
         Vector2 slack = (container.Bounds.Size / 2 - new Vector2(ArrowClearance)) * along;
         arrow.Enabled = Math.Abs(shift.X) <= slack.X && Math.Abs(shift.Y) <= slack.Y;
+    }
+
+    // A box beside its target wraps in the room on its side, as one pushed back into the view would cover the target's edge.
+    private float RoomBeside(Vector2 target)
+    {
+        float start = target.X + ArrowBase.X;
+        float room = away.X > 0 ? SafeArea.Max.X - start : away.X < 0 ? start - SafeArea.Min.X : float.PositiveInfinity;
+        return room - 2 * container.Padding.X;
     }
 
     private bool IsTooTall(Vector2 target) =>

@@ -12,8 +12,11 @@ public sealed class TutorialPanel : Component
 
     private static readonly Vector2 TopEdge = Px(-4, 133);
     private static readonly float TextWidth = Px(330);
+    private static readonly float OverTheView = Px(2);
 
     private Lesson? lesson;
+    private ColumnLayout? page;
+    private bool inBand;
     private bool done;
     private Func<bool> wayClear = () => false;
 
@@ -46,7 +49,10 @@ public sealed class TutorialPanel : Component
         }
     }
 
-    public Tween SlideOut() => Slide(HiddenY).Eased(Ease.InQuad);
+    public Tween SlideOut() => Slide(HiddenY + (inBand ? Band : 0)).Eased(Ease.InQuad);
+
+    /// <summary>The band between the top of the view and the top of the window, in units.</summary>
+    private static float Band => -Camera.WindowInView.Min.Y * Px(1);
 
     protected override void OnWake()
     {
@@ -61,6 +67,21 @@ public sealed class TutorialPanel : Component
         {
             Rebuild();
         }
+    }
+
+    // Where the band above the view can hold the page, as in a window held upright, it stands there and leaves the whole view
+    // to the lesson: the hero's queue, the sensei's words.
+    protected override void OnLateUpdate()
+    {
+        if (page == null || !page.Node.Exists())
+        {
+            return;
+        }
+
+        float height = page.Bounds.Size.Y;
+        inBand = height + OverTheView <= Band;
+        page.Node.LocalY = TopEdge.Y + (inBand ? Camera.ViewSize.Y / 2 - TopEdge.Y + OverTheView + height : 0);
+        page.Node.Layer = inBand ? Layer.Edges : null;
     }
 
     private Tween Slide(float y)
@@ -78,7 +99,7 @@ public sealed class TutorialPanel : Component
 
         (string[] texts, Hint[] shown, Lines) = Compose();
         Node.Children.ToList().ForEach(old => old.Destroy());
-        ColumnLayout page = Node.AddPanel(at: TopEdge);
+        page = Node.AddPanel(at: TopEdge);
         (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 4));
         page.Node.AddText("Tutorial", texts[0]).Color = UIColors.Accent;
         foreach (string text in texts[1..])
