@@ -62,6 +62,46 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains(camp, PauseSubtitles());
     }
 
+    // An enemy's box, opened while the sensei speaks, makes way for the bubble: the sensei's words are read whole.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void AnEnemysBoxKeepsClearOfTheSenseisBubble(string language)
+    {
+        Localizer.SelectedLocale = new Locale(language);
+        Pupil pupil = new Pupil(game.Start(), Device.Mouse).Enrol();
+        List<string> faults = [];
+        pupil.FinishUpTo<PracticeDummiesTutorialStep>();
+        PointAtEveryEnemy();
+        pupil.FinishUpTo<PracticeEnemyTutorialStep>();
+        PointAtEveryEnemy();
+        pupil.FinishUpTo<PracticeEnemiesTutorialStep>();
+        PointAtEveryEnemy();
+        Assert.Empty(faults);
+
+        void PointAtEveryEnemy()
+        {
+            game.RunFor(3);
+            if (!Globals.FullInfoMode)
+            {
+                game.Hands.Perform(ActionNames.Combat.InfoModeToggle);
+            }
+
+            foreach (Enemy enemy in CombatManager.Instance.Enemies)
+            {
+                game.Hands.Hover(enemy.Position + Px(0, 16));
+                game.RunFor(1);
+                InfoBox bubble = Room.Sensei.Node.FindAll<InfoBox>().Single(box => box.IsOpen);
+                InfoBox told = enemy.Node.FindAll<InfoBox>().Single(box => box.IsOpen);
+
+                if (told.Area.Overlaps(bubble.Area) || !Camera.View.Contains(told.Area.Min) || !Camera.View.Contains(told.Area.Max))
+                {
+                    faults.Add($"{Room.CurrentStep.GetType().Name}: {enemy.Name}'s box at {told.Area}, the bubble at {bubble.Area}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void WhatTheSenseiIsSayingFollowsAChangeOfLanguage()
     {
