@@ -62,6 +62,23 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains(camp, PauseSubtitles());
     }
 
+    // The corner's buttons carry their keys from the first lesson to the last, however the pupil plays; a phone has no keys.
+    [Theory]
+    [InlineData(Device.Keyboard, Globals.Platform.PC, "i escape")]
+    [InlineData(Device.Mouse, Globals.Platform.PC, "i escape")]
+    [InlineData(Device.Touch, Globals.Platform.Android, "")]
+    public void TheCornersKeyBadgesStayThroughEveryLesson(Device device, Globals.Platform platform, string keys)
+    {
+        game.Options = game.Options with { Platform = platform };
+        HashSet<string> seen = [];
+        new Pupil(game.Start(), device) { AfterEachDeed = () => seen.Add(Badges()) }.Enrol().FinishUpTo<ExitTutorialStep>();
+        Assert.Equal([keys], seen);
+
+        static string Badges() => string.Join(' ', Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<ButtonPrompt>()
+            .Where(prompt => prompt.Node.ActiveInScene && prompt.Node.Find<SpriteRenderer>() is { Sprite: not null })
+            .Select(prompt => InputManager.Instance.GetBindingPathForActionName(prompt.ActionName).Split('/')[^1]));
+    }
+
     // An enemy's box, opened while the sensei speaks, makes way for the bubble: the sensei's words are read whole.
     [Theory]
     [InlineData("en")]

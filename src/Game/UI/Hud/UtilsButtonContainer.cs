@@ -32,9 +32,14 @@ public sealed class UtilsButtonContainer : Component
         MyButton button = Node.AddIconButton($"ui/buttons/{icon}", onClick);
         button.MinSize = Px(24, 22);
         button.SetInfoBoxText(() => MenuKit.MenuString($"{icon}Button_Info"), InfoBox.PositioningEnum.Below);
-        // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
-        Node prompt = button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.OnlyWithoutPointer();
-        prompt.Order = PromptOrder;
+        // The keys work these buttons beside the mouse too, so their badges stay as the player goes from one to the other,
+        // as the fight's summary of the keys does. A phone has no keys.
+        if (!Globals.CurrentPlatformIsMobile)
+        {
+            // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
+            button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.Order = PromptOrder;
+        }
+
         return button;
     }
 }

@@ -8,6 +8,7 @@ public sealed class TutorialScenarios : IScenarioFamily
     [
         EveryStep("tutorial-mouse", Device.Mouse, Globals.Platform.PC),
         EveryStep("tutorial-gamepad", Device.Gamepad, Globals.Platform.PC),
+        EveryStep("tutorial-keys", Device.Keyboard, Globals.Platform.PC),
         EveryStep("tutorial-touch", Device.Touch, Globals.Platform.Android),
         new("tutorial-enemy-told", EnemyToldBesideTheSensei),
     ];
