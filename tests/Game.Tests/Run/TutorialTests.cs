@@ -71,8 +71,17 @@ public sealed class TutorialTests : IDisposable
     {
         game.Options = game.Options with { Platform = platform };
         HashSet<string> seen = [];
-        new Pupil(game.Start(), device) { AfterEachDeed = () => seen.Add(Badges()) }.Enrol().FinishUpTo<ExitTutorialStep>();
+        new Pupil(game.Start(), device) { AfterEachDeed = Look }.Enrol().FinishUpTo<ExitTutorialStep>();
         Assert.Equal([keys], seen);
+
+        // Where the pointer rests on a button, the mouse is about to act on it, and its badge gives way.
+        void Look()
+        {
+            if (Pointer.Pick<MyButton>() is not { } pointed || !Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<MyButton>().Contains(pointed))
+            {
+                seen.Add(Badges());
+            }
+        }
 
         static string Badges() => string.Join(' ', Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<ButtonPrompt>()
             .Where(prompt => prompt.Node.ActiveInScene && prompt.Node.Find<SpriteRenderer>() is { Sprite: not null })

@@ -8,6 +8,7 @@ public sealed class UtilsButtonContainer : Component
     // Above the lit frame's order among the button's pictures.
     private const int PromptOrder = 2;
 
+    private readonly List<(MyButton Button, ButtonPrompt Badge)> badges = [];
     private MyButton mapButton = null!;
 
     protected override void OnWake()
@@ -25,6 +26,21 @@ public sealed class UtilsButtonContainer : Component
         EventsManager.Instance.BeginRun.AddListener(BeginRun);
     }
 
+    // A badge asks for a key, and gives way where the pointer in sight is about to act on its button.
+    protected override void OnLateUpdate()
+    {
+        foreach ((MyButton button, ButtonPrompt badge) in badges)
+        {
+            Rect area = new(button.Node.Position + button.Bounds.Min, button.Bounds.Size);
+            if (badge.Node.Find<SpriteRenderer>(includeInactive: true) is { } glyph)
+            {
+                area = area.Union(new Rect(glyph.Node.Position + glyph.Bounds.Min, glyph.Bounds.Size));
+            }
+
+            badge.Node.Active = !(Pointer.CursorVisible && area.Contains(Pointer.WorldPosition));
+        }
+    }
+
     private void BeginRun() => mapButton.Node.Active = !Globals.Tutorial;
 
     private MyButton AddButton(string icon, string action, Action? onClick)
@@ -37,7 +53,9 @@ public sealed class UtilsButtonContainer : Component
         if (!Globals.CurrentPlatformIsMobile)
         {
             // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
-            button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.Order = PromptOrder;
+            ButtonPrompt badge = button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY));
+            badge.Node.Order = PromptOrder;
+            badges.Add((button, badge));
         }
 
         return button;

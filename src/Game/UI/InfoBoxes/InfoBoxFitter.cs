@@ -31,13 +31,16 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>Where other boxes stand that this one keeps off, in world units.</summary>
     public Func<IEnumerable<Rect>> KeepClearOf { get; set; } = () => [];
 
-    /// <summary>Where the box stands, in world units, at its full size.</summary>
+    /// <summary>Where the box and its arrow stand, in world units, at their full size.</summary>
     public Rect Area
     {
         get
         {
             Rect box = container.Bounds;
-            return box with { Min = container.Node.Position + box.Min };
+            var area = new Rect(container.Node.Position + box.Min, box.Size);
+            return arrow is { Enabled: true, Sprite: not null }
+                ? area.Union(new Rect(arrow.Node.Position + arrow.Bounds.Min, arrow.Bounds.Size))
+                : area;
         }
     }
 
