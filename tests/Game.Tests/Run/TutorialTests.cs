@@ -88,6 +88,27 @@ public sealed class TutorialTests : IDisposable
             .Select(prompt => InputManager.Instance.GetBindingPathForActionName(prompt.ActionName).Split('/')[^1]));
     }
 
+    // The page's title stands out over its lines in every language, also where the window's pixels set them alike.
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 1280, 800)]
+    [InlineData("zh-Hant", 1280, 720)]
+    [InlineData("en", 1280, 720)]
+    public void TheLessonsTitleIsLargerThanItsText(string language, int width, int height)
+    {
+        new Pupil(game.Start(), Device.Keyboard).Enrol();
+        game.Window.Resize(width, height);
+        Localizer.SelectedLocale = new Locale(language);
+        game.RunFor(6);
+        List<TextLabel> page = [.. Stage.FindAll<TutorialPanel>().Single().Node.FindAll<TextLabel>()];
+        Assert.True(page.Count > 2);
+        foreach (TextLabel line in page.Skip(1))
+        {
+            TextLabel oneLine = new Node("OneLine").Spawn().Add(new TextLabel("人") { Size = line.Size });
+            Assert.True(page[0].Bounds.Size.Y > oneLine.Bounds.Size.Y, $"{page[0].Text} against {line.Text}");
+        }
+    }
+
     // An enemy's box, opened while the sensei speaks, makes way for the bubble: the sensei's words are read whole.
     [Theory]
     [InlineData("en")]

@@ -79,8 +79,10 @@ public sealed class TutorialPanel : Component
         (string[] texts, Hint[] shown, Lines) = Compose();
         Node.Children.ToList().ForEach(old => old.Destroy());
         ColumnLayout page = Node.AddPanel(at: TopEdge);
-        (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 4));
-        page.Node.AddText("Tutorial", texts[0]).Color = UIColors.Accent;
+        // A title set larger in a language of ideographs makes the page taller; it still stands clear of a full queue.
+        (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 3));
+        TextLabel title = page.Node.AddText("Tutorial", texts[0]);
+        (title.Color, title.HeadingOver) = (UIColors.Accent, TextSize.Small);
         foreach (string text in texts[1..])
         {
             page.Node.AddText("Tutorial", text, TextSize.Small).MaxWidth = TextWidth;
