@@ -10,7 +10,8 @@ public sealed class TutorialPanel : Component
 
     private const float HiddenY = 4;
 
-    private static readonly Vector2 TopEdge = Px(-4, 133);
+    // Against the top of the view, as it drops from there: with a larger title it still stands clear of a full queue.
+    private static readonly Vector2 TopEdge = Px(-4, 135);
     private static readonly float TextWidth = Px(330);
 
     private Lesson? lesson;
@@ -79,7 +80,6 @@ public sealed class TutorialPanel : Component
         (string[] texts, Hint[] shown, Lines) = Compose();
         Node.Children.ToList().ForEach(old => old.Destroy());
         ColumnLayout page = Node.AddPanel(at: TopEdge);
-        // A title set larger in a language of ideographs makes the page taller; it still stands clear of a full queue.
         (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 3));
         TextLabel title = page.Node.AddText("Tutorial", texts[0]);
         (title.Color, title.HeadingOver) = (UIColors.Accent, TextSize.Small);
