@@ -8,7 +8,6 @@ public sealed class UtilsButtonContainer : Component
     // Above the lit frame's order among the button's pictures.
     private const int PromptOrder = 2;
 
-    private readonly List<(MyButton Button, ButtonPrompt Badge)> badges = [];
     private MyButton mapButton = null!;
 
     protected override void OnWake()
@@ -26,21 +25,6 @@ public sealed class UtilsButtonContainer : Component
         EventsManager.Instance.BeginRun.AddListener(BeginRun);
     }
 
-    // A badge asks for a key, and gives way where the pointer in sight is about to act on its button.
-    protected override void OnLateUpdate()
-    {
-        foreach ((MyButton button, ButtonPrompt badge) in badges)
-        {
-            Rect area = new(button.Node.Position + button.Bounds.Min, button.Bounds.Size);
-            if (badge.Node.Find<SpriteRenderer>(includeInactive: true) is { } glyph)
-            {
-                area = area.Union(new Rect(glyph.Node.Position + glyph.Bounds.Min, glyph.Bounds.Size));
-            }
-
-            badge.Node.Active = !(Pointer.CursorVisible && area.Contains(Pointer.WorldPosition));
-        }
-    }
-
     private void BeginRun() => mapButton.Node.Active = !Globals.Tutorial;
 
     private MyButton AddButton(string icon, string action, Action? onClick)
@@ -48,16 +32,9 @@ public sealed class UtilsButtonContainer : Component
         MyButton button = Node.AddIconButton($"ui/buttons/{icon}", onClick);
         button.MinSize = Px(24, 22);
         button.SetInfoBoxText(() => MenuKit.MenuString($"{icon}Button_Info"), InfoBox.PositioningEnum.Below);
-        // The keys work these buttons beside the mouse too, so their badges stay as the player goes from one to the other,
-        // as the fight's summary of the keys does. A phone has no keys.
-        if (!Globals.CurrentPlatformIsMobile)
-        {
-            // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
-            ButtonPrompt badge = button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY));
-            badge.Node.Order = PromptOrder;
-            badges.Add((button, badge));
-        }
-
+        // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
+        Node prompt = button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY)).Node.OnlyWithoutPointer();
+        prompt.Order = PromptOrder;
         return button;
     }
 }
