@@ -62,6 +62,32 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains(camp, PauseSubtitles());
     }
 
+    // The corner's buttons carry their keys from the first lesson to the last, however the pupil plays; a phone has no keys.
+    [Theory]
+    [InlineData(Device.Keyboard, Globals.Platform.PC, "i escape")]
+    [InlineData(Device.Mouse, Globals.Platform.PC, "i escape")]
+    [InlineData(Device.Touch, Globals.Platform.Android, "")]
+    public void TheCornersKeyBadgesStayThroughEveryLesson(Device device, Globals.Platform platform, string keys)
+    {
+        game.Options = game.Options with { Platform = platform };
+        HashSet<string> seen = [];
+        new Pupil(game.Start(), device) { AfterEachDeed = Look }.Enrol().FinishUpTo<ExitTutorialStep>();
+        Assert.Equal([keys], seen);
+
+        // Where the pointer rests on a button, the mouse is about to act on it, and its badge gives way.
+        void Look()
+        {
+            if (Pointer.Pick<MyButton>() is not { } pointed || !Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<MyButton>().Contains(pointed))
+            {
+                seen.Add(Badges());
+            }
+        }
+
+        static string Badges() => string.Join(' ', Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<ButtonPrompt>()
+            .Where(prompt => prompt.Node.ActiveInScene && prompt.Node.Find<SpriteRenderer>() is { Sprite: not null })
+            .Select(prompt => InputManager.Instance.GetBindingPathForActionName(prompt.ActionName).Split('/')[^1]));
+    }
+
     // The page's title stands out over its lines in every language, also where the window's pixels set them alike.
     [Theory]
     [InlineData("ja", 1280, 720)]
