@@ -12,6 +12,9 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
 
     public TextSize Size { get; set; } = TextSize.Body;
 
+    /// <summary>For a heading: it is drawn larger than text of this size, a step up from its own where it would not be.</summary>
+    public TextSize? HeadingOver { get; set; }
+
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     public TextEdge Edge { get; set; }
@@ -40,8 +43,9 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
     {
         get
         {
-            layout.Set(new TextRequest(
-                Text, Localizer.SelectedLocale.Code, Size, Align, MaxWidth / Px(1), RichText, Camera.Zoom));
+            string language = Localizer.SelectedLocale.Code;
+            TextSize size = HeadingOver is { } under ? Size.LargerThan(under, language, Camera.Zoom) : Size;
+            layout.Set(new TextRequest(Text, language, size, Align, MaxWidth / Px(1), RichText, Camera.Zoom));
             return layout;
         }
     }

@@ -51,6 +51,24 @@ internal static class TextSizes
     public static float Descent(this TextSize size, string language, float zoom) =>
         size.Em(language, zoom) / DotsPerEm * DotsBelowBaseline;
 
+    /// <summary>
+    /// This step, or the first above it that is drawn larger than another size: a window whose pixels set the two alike
+    /// would leave a heading no larger than the text under it.
+    /// </summary>
+    public static TextSize LargerThan(this TextSize size, TextSize under, string language, float zoom)
+    {
+        float floor = under.Em(language, zoom);
+        foreach (TextSize step in Steps.Where(step => step >= size))
+        {
+            if (step.Em(language, zoom) > floor)
+            {
+                return step;
+            }
+        }
+
+        return size;
+    }
+
     /// <summary>The step nearest to this size changed by some points; the smaller one on a tie.</summary>
     public static TextSize Plus(this TextSize size, int points)
     {

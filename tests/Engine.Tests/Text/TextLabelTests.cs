@@ -10,6 +10,7 @@ public sealed class TextLabelTests : IDisposable
         Stage.Reset();
         TextFaults.Clear();
         Host.Window = new HeadlessWindow();
+        Localizer.SelectedLocale = new Locale("en");
     }
 
     [Theory]
@@ -33,6 +34,26 @@ public sealed class TextLabelTests : IDisposable
             Assert.InRange(quad.Corner.X * Camera.Zoom, bounds.Min.X * Camera.Zoom - 1, bounds.Max.X * Camera.Zoom);
             Assert.InRange((quad.Corner.X + quad.Across.X) * Camera.Zoom, bounds.Min.X * Camera.Zoom, bounds.Max.X * Camera.Zoom + 1);
         }
+    }
+
+    // Where the window's pixels set a heading and the small print under it alike, the heading goes up a step.
+    [Theory]
+    [InlineData(1280, 720, "ja", TextSize.Large)]
+    [InlineData(1280, 800, "zh-Hans", TextSize.Large)]
+    [InlineData(1013, 777, "ja", TextSize.Body)]
+    [InlineData(1280, 720, "en", TextSize.Body)]
+    [InlineData(1920, 1080, "ja", TextSize.Body)]
+    public void A_heading_is_drawn_larger_than_the_text_under_it(int width, int height, string language, TextSize drawn)
+    {
+        Host.Window.Resize(width, height);
+        Localizer.SelectedLocale = new Locale(language);
+        TextLabel heading = Label(TextSize.Body);
+        heading.HeadingOver = TextSize.Small;
+
+        Assert.Equal(Label(drawn).Bounds, heading.Bounds);
+        Assert.True(heading.Bounds.Size.Y > Label(TextSize.Small).Bounds.Size.Y);
+
+        static TextLabel Label(TextSize size) => new Node().Spawn().Add(new TextLabel("人A") { Size = size });
     }
 
     [Theory]

@@ -2,16 +2,72 @@ namespace SevenDawns.Game.Tests.Combat;
 
 public sealed class RefusalTests
 {
+    public static TheoryData<string> Commands =>
+    [
+        "an attack by key with nothing queued",
+        "an attack by the mouse with nothing queued",
+        "a click on a recharging tile",
+        "Enter on a recharging tile",
+        "a potion while the turn runs",
+    ];
+
     [Theory]
-    [InlineData("an attack by key with nothing queued")]
-    [InlineData("an attack by the mouse with nothing queued")]
-    [InlineData("a click on a recharging tile")]
-    [InlineData("Enter on a recharging tile")]
-    [InlineData("a potion while the turn runs")]
+    [MemberData(nameof(Commands))]
     public void EveryRefusedCommandIsHeardAndShakesTheViewOnce(string command)
     {
-        using Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Arrow, AttackEnum.Spear);
-        Hands hands = fight.Game.Hands;
+        using Fight fight = Prepare(command);
+        AudioClip refusal = AudioClip.Get("sounds/CannotPerformAction");
+        List<AudioClip> heard = [];
+        AudioMixer.Main.ClipStarted += heard.Add;
+        Refuse(fight, command);
+        bool shook = Stage.FindAll<ScreenShake>().Count > 0;
+        fight.Settle();
+        AudioMixer.Main.ClipStarted -= heard.Add;
+
+        Assert.Equal(1, heard.Count(clip => clip == refusal));
+        Assert.True(shook);
+        Assert.Equal((0, ". . H . ."), (fight.Player.AttackQueue.NTiles, fight.Row));
+        Assert.Equal(command.Contains("potion", StringComparison.Ordinal) ? 1 : 0, PotionsManager.Instance.NPotions);
+    }
+
+    [Theory]
+    [MemberData(nameof(Commands))]
+    public void EveryRefusedCommandBlinksAMarkRoundWhatRefused(string command)
+    {
+        using Fight fight = Prepare(command);
+        Node refusing = command switch
+        {
+            _ when command.Contains("attack", StringComparison.Ordinal) => fight.Player.AttackQueue.Graphics.Node,
+            _ when command.Contains("tile", StringComparison.Ordinal) => fight.TileOf(AttackEnum.Arrow).Graphics.Node,
+            _ => PotionsManager.Instance.HeldPotions[0].Node,
+        };
+
+        Refuse(fight, command);
+        fight.Game.Step();
+        RefusalMark mark = Assert.Single(Stage.FindAll<RefusalMark>());
+        Assert.Same(refusing, mark.Node.Parent);
+        SpriteRenderer frame = mark.Node.Get<SpriteRenderer>()!;
+        Assert.True(frame.Enabled);
+
+        // Round the whole of it, and large enough to be seen at a glance on the smallest screen.
+        Vector2 size = frame.Size!.Value;
+        Assert.True(size.X >= Px(24) && size.Y >= Px(24), $"{size}");
+
+        // It blinks, and is gone before the player's next thought.
+        List<bool> shown = [];
+        for (int frames = 0; frames < 60 && mark.Node.Exists(); frames++)
+        {
+            shown.Add(frame.Enabled);
+            fight.Game.Step();
+        }
+
+        Assert.Contains(false, shown);
+        Assert.Empty(Stage.FindAll<RefusalMark>());
+    }
+
+    private static Fight Prepare(string command)
+    {
+        Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Arrow, AttackEnum.Spear);
         Tile arrow = fight.TileOf(AttackEnum.Arrow);
         if (command.Contains("recharging", StringComparison.Ordinal))
         {
@@ -25,9 +81,13 @@ public sealed class RefusalTests
             fight.Settle();
         }
 
-        AudioClip refusal = AudioClip.Get("sounds/CannotPerformAction");
-        List<AudioClip> heard = [];
-        AudioMixer.Main.ClipStarted += heard.Add;
+        return fight;
+    }
+
+    private static void Refuse(Fight fight, string command)
+    {
+        Hands hands = fight.Game.Hands;
+        Tile arrow = fight.TileOf(AttackEnum.Arrow);
         switch (command)
         {
             case "an attack by key with nothing queued":
@@ -54,14 +114,5 @@ public sealed class RefusalTests
                 hands.Click(PotionsManager.Instance.HeldPotions[0].Position);
                 break;
         }
-
-        bool shook = Stage.FindAll<ScreenShake>().Count > 0;
-        fight.Settle();
-        AudioMixer.Main.ClipStarted -= heard.Add;
-
-        Assert.Equal(1, heard.Count(clip => clip == refusal));
-        Assert.True(shook);
-        Assert.Equal((0, ". . H . ."), (fight.Player.AttackQueue.NTiles, fight.Row));
-        Assert.Equal(command.Contains("potion", StringComparison.Ordinal) ? 1 : 0, PotionsManager.Instance.NPotions);
     }
 }

@@ -1,3 +1,4 @@
+using SevenDawns.Workbench.Shots;
 using static SevenDawns.Engine.Input.PadButton;
 using static SevenDawns.Workbench.Playing.CampTour;
 
@@ -25,6 +26,20 @@ public sealed class CampTests : RunTest
         Assert.IsType<HeroSelectionNavigationScreen>(Screen);
         Game.WalkTo(CampRoom.HeroSelectionCell - 1);
         Assert.Null(Screen);
+    }
+
+    // Without a pointer the buttons in the corner carry their keys' badges, which the archive's tabs must leave whole.
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardOnly)]
+    [InlineData(Options.ControlScheme.GamepadA)]
+    public void TheArchiveLeavesTheCornersBadgesWhole(Options.ControlScheme scheme)
+    {
+        Game.StartInCamp(Veteran(bestDay: 3));
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Game.WalkTo(CampRoom.ArchiveCell, scheme == Options.ControlScheme.KeyboardOnly ? Device.Keyboard : Device.Gamepad);
+        Game.RunFor(1);
+        Assert.True(Camp.MetaProgressionUI.IsOpen);
+        Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("Archive", StringComparison.Ordinal));
     }
 
     // A caption under bare ground names nothing a newcomer can see.

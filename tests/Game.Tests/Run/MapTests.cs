@@ -136,6 +136,57 @@ public sealed class MapTests : IDisposable
         Assert.Same(tour["ancient-battleground"], tour.Map.CurrentMovingToMapLocation);
     }
 
+    // After setting out, the map waits for a choice; it says how to make it with the device in hand, and that way works.
+    [Theory]
+    [InlineData(Device.Mouse, Globals.Platform.PC, "Hint_ClickStop")]
+    [InlineData(Device.Keyboard, Globals.Platform.PC, "Hint_ChooseStop Hint_Travel")]
+    [InlineData(Device.Gamepad, Globals.Platform.PC, "Hint_ChooseStop Hint_Travel")]
+    [InlineData(Device.Touch, Globals.Platform.Android, "Hint_TapStop")]
+    public void The_map_tells_how_to_reach_the_next_stop_with_the_device_in_hand_until_the_figure_sets_off(
+        Device device, Globals.Platform platform, string captions)
+    {
+        game.Options = game.Options with { Platform = platform };
+        var tour = new MapTour(game);
+        Hands hands = game.Hands;
+        MapHints hints = Manager.Node.Find<MapHints>(includeInactive: true)!;
+        Manager.OpenOrCloseMap();
+        game.RunFor(1);
+        Assert.Empty(hints.Shown);
+        Manager.CloseMap();
+        game.RunFor(1);
+
+        tour.OpenSelection();
+        MapLocation next = tour["bamboo-grove"];
+        switch (device)
+        {
+            case Device.Mouse:
+                hands.Hover(next.Position);
+                break;
+            case Device.Gamepad:
+                hands.PlugInPad();
+                hands.Press(PadButton.DpadDown);
+                break;
+            case Device.Keyboard:
+                hands.Press(Key.Down);
+                break;
+        }
+
+        game.RunFor(0.5f);
+        Assert.Equal(captions.Split(' '), hints.Shown);
+        Assert.All(hints.Node.FindAll<TextLabel>(), label => Assert.True(Camera.View.Contains(label.Position)));
+
+        Action travel = device switch
+        {
+            Device.Mouse => () => hands.Click(next.Position),
+            Device.Touch => () => hands.Tap(next.Position),
+            _ => () => hands.Perform(ActionNames.Combat.TileSubmit, device),
+        };
+        travel();
+        Assert.Same(next, tour.Map.CurrentMovingToMapLocation);
+        game.Step();
+        Assert.Empty(hints.Shown);
+    }
+
     [Fact]
     public void Stands_come_back_from_the_file_with_one_late_gamble_and_a_lost_one_is_dealt_anew()
     {

@@ -62,6 +62,93 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains(camp, PauseSubtitles());
     }
 
+    // The corner's buttons carry their keys from the first lesson to the last, however the pupil plays; a phone has no keys.
+    [Theory]
+    [InlineData(Device.Keyboard, Globals.Platform.PC, "i escape")]
+    [InlineData(Device.Mouse, Globals.Platform.PC, "i escape")]
+    [InlineData(Device.Touch, Globals.Platform.Android, "")]
+    public void TheCornersKeyBadgesStayThroughEveryLesson(Device device, Globals.Platform platform, string keys)
+    {
+        game.Options = game.Options with { Platform = platform };
+        HashSet<string> seen = [];
+        new Pupil(game.Start(), device) { AfterEachDeed = Look }.Enrol().FinishUpTo<ExitTutorialStep>();
+        Assert.Equal([keys], seen);
+
+        // Where the pointer rests on a button, the mouse is about to act on it, and its badge gives way.
+        void Look()
+        {
+            if (Pointer.Pick<MyButton>() is not { } pointed || !Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<MyButton>().Contains(pointed))
+            {
+                seen.Add(Badges());
+            }
+        }
+
+        static string Badges() => string.Join(' ', Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<ButtonPrompt>()
+            .Where(prompt => prompt.Node.ActiveInScene && prompt.Node.Find<SpriteRenderer>() is { Sprite: not null })
+            .Select(prompt => InputManager.Instance.GetBindingPathForActionName(prompt.ActionName).Split('/')[^1]));
+    }
+
+    // The page's title stands out over its lines in every language, also where the window's pixels set them alike.
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 1280, 800)]
+    [InlineData("zh-Hant", 1280, 720)]
+    [InlineData("en", 1280, 720)]
+    public void TheLessonsTitleIsLargerThanItsText(string language, int width, int height)
+    {
+        new Pupil(game.Start(), Device.Keyboard).Enrol();
+        game.Window.Resize(width, height);
+        Localizer.SelectedLocale = new Locale(language);
+        game.RunFor(6);
+        List<TextLabel> page = [.. Stage.FindAll<TutorialPanel>().Single().Node.FindAll<TextLabel>()];
+        Assert.True(page.Count > 2);
+        foreach (TextLabel line in page.Skip(1))
+        {
+            TextLabel oneLine = new Node("OneLine").Spawn().Add(new TextLabel("人") { Size = line.Size });
+            Assert.True(page[0].Bounds.Size.Y > oneLine.Bounds.Size.Y, $"{page[0].Text} against {line.Text}");
+        }
+    }
+
+    // An enemy's box, opened while the sensei speaks, makes way for the bubble: the sensei's words are read whole.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void AnEnemysBoxKeepsClearOfTheSenseisBubble(string language)
+    {
+        Localizer.SelectedLocale = new Locale(language);
+        Pupil pupil = new Pupil(game.Start(), Device.Mouse).Enrol();
+        List<string> faults = [];
+        pupil.FinishUpTo<PracticeDummiesTutorialStep>();
+        PointAtEveryEnemy();
+        pupil.FinishUpTo<PracticeEnemyTutorialStep>();
+        PointAtEveryEnemy();
+        pupil.FinishUpTo<PracticeEnemiesTutorialStep>();
+        PointAtEveryEnemy();
+        Assert.Empty(faults);
+
+        void PointAtEveryEnemy()
+        {
+            game.RunFor(3);
+            if (!Globals.FullInfoMode)
+            {
+                game.Hands.Perform(ActionNames.Combat.InfoModeToggle);
+            }
+
+            foreach (Enemy enemy in CombatManager.Instance.Enemies)
+            {
+                game.Hands.Hover(enemy.Position + Px(0, 16));
+                game.RunFor(1);
+                InfoBox bubble = Room.Sensei.Node.FindAll<InfoBox>().Single(box => box.IsOpen);
+                InfoBox told = enemy.Node.FindAll<InfoBox>().Single(box => box.IsOpen);
+
+                if (told.Area.Overlaps(bubble.Area) || !Camera.View.Contains(told.Area.Min) || !Camera.View.Contains(told.Area.Max))
+                {
+                    faults.Add($"{Room.CurrentStep.GetType().Name}: {enemy.Name}'s box at {told.Area}, the bubble at {bubble.Area}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void WhatTheSenseiIsSayingFollowsAChangeOfLanguage()
     {

@@ -59,7 +59,7 @@ public abstract partial class Potion(PotionEnum potionEnum, string localizationT
 
         if (!CanBeUsed)
         {
-            EffectsManager.Instance.CannotPerformActionEffect();
+            EffectsManager.Instance.CannotPerformActionEffect(Node, Rect.Around(Vector2.Zero, PotionsContainerUI.SlotSize));
             return;
         }
 

@@ -87,6 +87,12 @@ public sealed partial class CombatManager : Singleton<CombatManager>
         {
             TriggerTurn(action);
         }
+        else if (action == ActionEnum.Attack && !Hero.AttackQueue.IsExecuting)
+        {
+            // An empty or broken queue is what stands in the way of an attack, and the player is shown it.
+            AttackQueueGraphics queue = Hero.AttackQueue.Graphics;
+            EffectsManager.Instance.CannotPerformActionEffect(queue.Node, queue.Area);
+        }
         else
         {
             EffectsManager.Instance.CannotPerformActionEffect();

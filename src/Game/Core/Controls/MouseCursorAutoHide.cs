@@ -35,7 +35,6 @@ public sealed class MouseCursorAutoHide : Component
     private static void SetCursorActive(bool value)
     {
         Pointer.CursorVisible = value;
-        EventsManager.InstanceOrNull?.CursorShown.Invoke(value);
         if (InputManager.InstanceOrNull is { } input)
         {
             input.SetInGameMouseInteractionEnabled(value && !input.CurrentActionMapIsMenu);

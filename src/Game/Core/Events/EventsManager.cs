@@ -110,7 +110,6 @@ public sealed class EventsManager : Singleton<EventsManager>
     public readonly GameEvent UpdateControlsUI = new();
     public readonly GameEvent ControlsRebinded = new();
     public readonly GameEvent<bool> InputActionButtonBindersEnabled = new();
-    public readonly GameEvent<bool> CursorShown = new();
 
     // The interface.
     public readonly GameEvent InfoModeEnabled = new();

@@ -53,7 +53,8 @@ public abstract partial class Enemy : Agent
     {
         get
         {
-            string title = TextUitls.SingleLineHeader(IsElite ? $"Elite {Name}" : Name);
+            string name = IsElite ? string.Format(LocalizationUtils.LocalizedString("Agents", "EliteName"), Name) : Name;
+            string title = TextUitls.SingleLineHeader(name);
             IEnumerable<string> paragraphs =
             [
                 $"{NameColorTag}{title}[end_color]",

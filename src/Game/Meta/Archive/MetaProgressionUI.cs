@@ -8,7 +8,8 @@ public sealed class MetaProgressionUI : CampStation
     private const float ClosedDistance = 0.3f;
 
     private static readonly Vector2 PagePlace = Px(-32, 55);
-    private static readonly Vector2 TabsPlace = Px(131, 110);
+    // Below the badges of the keys that work the buttons in the corner above.
+    private static readonly Vector2 TabsPlace = Px(131, 102);
     private static readonly Vector2 TabSize = Px(64, 24);
 
     private Node canvas = null!;

@@ -55,6 +55,13 @@ public sealed class EffectsManager(ScreenShake screenShake) : Singleton<EffectsM
         Time.Scale = 1;
     }
 
+    /// <summary>The same, and a mark round what refused, given as <see cref="RefusalMark.On"/> takes it.</summary>
+    public void CannotPerformActionEffect(Node refused, Rect area)
+    {
+        RefusalMark.On(refused, area);
+        CannotPerformActionEffect();
+    }
+
     public void CannotPerformActionEffect()
     {
         if (Time.Now >= nextRefusalTime)

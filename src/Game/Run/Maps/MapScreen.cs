@@ -30,6 +30,7 @@ public sealed class MapScreen : Component
         window = MapWindow.Build(container);
         Map = Map.Build(container, window);
         mapCloseButton = MapCloseButton.Build(window.Frame);
+        MapHints.AddTo(window.Frame, Map);
     }
 
     private enum TransitionStateEnum

@@ -4,7 +4,8 @@ namespace SevenDawns.Game.Run.Shops;
 public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward tileUpgradeReward, Price price) : Component
 {
     private const float ReopenDelay = 0.1f;
-    // The offer is told beside the statue's head, on the side away from the hero and the goods.
+    // The offer is told over the statue's head, away from the hero and the goods: beside it, on the side away from them,
+    // the screen's edge leaves no room for the box and its arrow.
     private const int OfferWidth = 72;
 
     private static readonly Vector2 KeeperPlace = Px(-48, 0);
@@ -39,7 +40,7 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         stand.AddIcon($"shop/props/{data.TechnicalName}", PropPlace).Node.Order = -1;
         ShopStall.AddSign(stand, data.TechnicalName, SignPlace);
 
-        TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Left);
+        TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Above);
         altar.InfoBoxAlwaysOpen = altar.ButtonAlwaysOpen = altar.IsPayedReward = true;
         altar.Button.Node.LocalPosition = ButtonPlace;
 

@@ -66,7 +66,7 @@ public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inacti
 
         if (!tile.TileIsEnabled)
         {
-            RefuseRecharging();
+            RefuseRecharging(tile);
             return;
         }
 
@@ -82,11 +82,11 @@ public sealed class HandTileContainer(SpriteRenderer well, SpriteRenderer inacti
     }
 
     // A tile that is still recharging is a command the fight refuses, and says so as it does any other.
-    private static void RefuseRecharging()
+    private static void RefuseRecharging(Tile tile)
     {
         if (CombatSceneManager.Instance.CurrentMode == CombatSceneManager.Mode.combat && CombatManager.Instance.CombatInProgress)
         {
-            EffectsManager.Instance.CannotPerformActionEffect();
+            EffectsManager.Instance.CannotPerformActionEffect(tile.Graphics.Node, Rect.Around(Vector2.Zero, Tile.Size));
         }
     }
 

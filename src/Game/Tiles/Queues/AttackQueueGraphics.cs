@@ -20,6 +20,16 @@ public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blin
 
     public float Height { get; private set; }
 
+    /// <summary>What the frame covers, seen from its node; an empty queue's is the slot that its first tile would take.</summary>
+    public Rect Area
+    {
+        get
+        {
+            float side = Px(Tile.PixelSize + (2 * Rim));
+            return new Rect(-side / 2, 0, side, Math.Max(Height, side));
+        }
+    }
+
     public static AttackQueueGraphics Build()
     {
         var node = new Node("Graphics");

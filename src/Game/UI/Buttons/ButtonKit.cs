@@ -58,16 +58,6 @@ public static class ButtonKit
         Options.ControlScheme.GamepadB,
         Options.ControlScheme.GamepadLegacy);
 
-    /// <summary>
-    /// Shows a button's badge only under a pad or the keyboard alone, and not while the cursor is in sight, which the mouse
-    /// brings out for a while under those too: the pointer then stands where the badge would.
-    /// </summary>
-    public static Node OnlyWithoutCursor(this Node node)
-    {
-        node.Add(new ActiveToggleSignalCursorHidden());
-        return node.OnlyWithoutPointer();
-    }
-
     /// <summary>Shows a node only under certain control schemes.</summary>
     public static Node OnlyUnder(this Node node, params Options.ControlScheme[] schemes)
     {

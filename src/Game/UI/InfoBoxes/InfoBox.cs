@@ -6,8 +6,12 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     private const float OpenSeconds = 0.12f;
     private const float CloseSeconds = 0.07f;
 
+    /// <summary>The open boxes that others make way for.</summary>
+    private static readonly List<InfoBox> Standing = [];
+
     private Routine? typewriterCoroutine;
     private float growth;
+    private bool standing;
 
     /// <summary>Where the box stands, seen from its target.</summary>
     public enum PositioningEnum
@@ -22,6 +26,9 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     public bool IsOpen { get; private set; }
 
     public bool TypewriterInProgress => typewriterCoroutine is { IsRunning: true };
+
+    /// <summary>Where the box stands at its full size, in world units.</summary>
+    public Rect Area => fitter.Area;
 
     /// <summary>The usual layout of a tooltip: a title in capitals, a small gap, a description.</summary>
     public static string StandardInfoBoxFormatting(string header, string comment) => TextUitls.ReplaceTags(
@@ -59,9 +66,21 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
         return this;
     }
 
+    /// <summary>Other boxes make way for this one, as for a speaker's bubble that has to be read whole.</summary>
+    public InfoBox MadeWayFor()
+    {
+        standing = true;
+        return this;
+    }
+
     public void Open()
     {
         IsOpen = true;
+        if (standing)
+        {
+            Standing.Add(this);
+        }
+
         fitter.AdjustToFitViewport(Position);
         SetGrowth(0);
         Node.TweenValue(0, 1, OpenSeconds, SetGrowth).Eased(Ease.OutBack).InRealTime();
@@ -73,6 +92,7 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
         if (IsOpen)
         {
             IsOpen = false;
+            Standing.Remove(this);
             typewriterCoroutine?.Stop();
             Node.CancelTweens();
             Node.TweenValue(growth, 0, CloseSeconds, SetGrowth).InRealTime().Then(Node.Destroy);
@@ -91,6 +111,9 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
         textLabel.VisibleCharacters = int.MaxValue;
     }
 
+    protected override void OnWake() =>
+        fitter.KeepClearOf = () => Standing.Where(other => other != this && other.Node.ActiveInScene).Select(other => other.Area);
+
     protected override void OnStart() => EventsManager.InstanceOrNull?.GameOver.AddListener(OnGameOver);
 
     protected override void OnLateUpdate()
@@ -102,7 +125,11 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     // Hiding the box kills its typewriter, which must not leave half a sentence behind.
     protected override void OnDisable() => InterruptTyperwriterAndComplete();
 
-    protected override void OnDestroy() => EventsManager.InstanceOrNull?.GameOver.RemoveListener(OnGameOver);
+    protected override void OnDestroy()
+    {
+        Standing.Remove(this);
+        EventsManager.InstanceOrNull?.GameOver.RemoveListener(OnGameOver);
+    }
 
     private void OnGameOver(bool won) => Close();
 

@@ -18,6 +18,9 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>An arrow needs this much of the box's edge on either side of its tip.</summary>
     private static readonly float ArrowClearance = Px(8);
 
+    /// <summary>Room kept between a box and one that it makes way for.</summary>
+    private static readonly float Berth = Px(2);
+
     private Vector2 away;
 
     /// <summary>The width at which lines wrap, unless the box has a reason to be wider.</summary>
@@ -27,6 +30,22 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
 
     /// <summary>How far the box may reach to the left of its target.</summary>
     public float ReachLeft { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Where other boxes stand that this one keeps off, in world units.</summary>
+    public Func<IEnumerable<Rect>> KeepClearOf { get; set; } = () => [];
+
+    /// <summary>Where the box and its arrow stand, in world units, at their full size.</summary>
+    public Rect Area
+    {
+        get
+        {
+            Rect box = container.Bounds;
+            var area = new Rect(container.Node.Position + box.Min, box.Size);
+            return arrow is { Enabled: true, Sprite: not null }
+                ? area.Union(new Rect(arrow.Node.Position + arrow.Bounds.Min, arrow.Bounds.Size))
+                : area;
+        }
+    }
 
     private static Rect SafeArea => Rect.Around(Camera.Center, Camera.ViewSize - 2 * ScreenMargin);
 
@@ -70,6 +89,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     public void KeepOnScreen(Vector2 target)
     {
         Vector2 shift = ShiftIntoView(target);
+        shift += MakeWay(target + ArrowBase + container.Bounds.Min + shift);
         container.Node.LocalPosition = ArrowBase + shift;
 
         // A box that was pushed over its target, or too far along it, has no edge left for the arrow.
@@ -95,6 +115,31 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         Vector2 corner = target + ArrowBase + box.Min;
         Vector2 clear = corner with { X = Math.Max(corner.X, target.X - ReachLeft) };
         return Boxes.OnGrid(Vector2.Max(SafeArea.Min, Vector2.Min(clear, SafeArea.Max - box.Size)) - corner);
+    }
+
+    // Out of the way of another box, by the shortest move that keeps the box on the screen; where there is none, it stays.
+    private Vector2 MakeWay(Vector2 corner)
+    {
+        Vector2 size = container.Bounds.Size;
+        List<Rect> others = [.. KeepClearOf().Select(other => Rect.Around(other.Center, other.Size + new Vector2(2 * Berth)))];
+        if (!others.Exists(other => new Rect(corner, size).Overlaps(other)))
+        {
+            return Vector2.Zero;
+        }
+
+        IEnumerable<Vector2> moves = others.SelectMany(other => (Vector2[])
+        [
+            new(other.Max.X - corner.X, 0),
+            new(other.Min.X - size.X - corner.X, 0),
+            new(0, other.Max.Y - corner.Y),
+            new(0, other.Min.Y - size.Y - corner.Y),
+        ]);
+        return Boxes.OnGrid(moves
+            .Where(move => Fits(new Rect(corner + move, size)) && !others.Exists(new Rect(corner + move, size).Overlaps))
+            .DefaultIfEmpty(Vector2.Zero)
+            .MinBy(move => move.Length()));
+
+        static bool Fits(Rect box) => Vector2.Min(box.Min - SafeArea.Min, SafeArea.Max - box.Max) is { X: >= 0, Y: >= 0 };
     }
 
     // A title is a first line that is set in a size of its own. It never wraps.

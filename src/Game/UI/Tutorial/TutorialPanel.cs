@@ -10,7 +10,8 @@ public sealed class TutorialPanel : Component
 
     private const float HiddenY = 4;
 
-    private static readonly Vector2 TopEdge = Px(-4, 133);
+    // Against the top of the view, as it drops from there: with a larger title it still stands clear of a full queue.
+    private static readonly Vector2 TopEdge = Px(-4, 135);
     private static readonly float TextWidth = Px(330);
     private static readonly float OverTheView = Px(2);
 
@@ -100,8 +101,9 @@ public sealed class TutorialPanel : Component
         (string[] texts, Hint[] shown, Lines) = Compose();
         Node.Children.ToList().ForEach(old => old.Destroy());
         page = Node.AddPanel(at: TopEdge);
-        (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 4));
-        page.Node.AddText("Tutorial", texts[0]).Color = UIColors.Accent;
+        (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 3));
+        TextLabel title = page.Node.AddText("Tutorial", texts[0]);
+        (title.Color, title.HeadingOver) = (UIColors.Accent, TextSize.Small);
         foreach (string text in texts[1..])
         {
             page.Node.AddText("Tutorial", text, TextSize.Small).MaxWidth = TextWidth;

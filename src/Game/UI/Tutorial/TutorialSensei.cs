@@ -18,7 +18,7 @@ public sealed class TutorialSensei(InfoBoxActivator infoBoxActivator) : Componen
     {
         Node node = CharacterBuilder.Build("Sensei");
         (node.LocalPosition, node.Layer) = (at, Layer.Agents);
-        var bubble = new InfoBoxActivator(node.AddChild("Bubble", Px(0, 34))) { InfoBoxPrefab = InfoBoxTemplates.White };
+        var bubble = new InfoBoxActivator(node.AddChild("Bubble", Px(0, 34))) { InfoBoxPrefab = () => InfoBoxTemplates.White().MadeWayFor() };
         TutorialSensei sensei = node.Add(new TutorialSensei(node.Add(bubble)));
         room.AddChild(node);
         return sensei;

@@ -22,6 +22,26 @@ public sealed class UpgradeStandTests : ShopTest
         Assert.Contains(FirstTile, TilesManager.Instance.hand.TCC.Tiles);
     }
 
+    // The offer points at the statue with its arrow, well inside the screen, whatever the language makes of its width.
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("de", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 1280, 800)]
+    [InlineData("ja", 1920, 1080)]
+    public void TheOfferIsToldOverTheStatueClearOfTheScreensEdges(string language, int width, int height)
+    {
+        Visit.Staged(Shop, [], coins: 99);
+        Game.Window.Resize(width, height);
+        Localizer.SelectedLocale = new Locale(language);
+        Game.RunFor(1);
+
+        InfoBox offer = Visit.Stand.Node.FindAll<InfoBox>().Single(box => box.IsOpen);
+        Assert.True(offer.Node.Children.Single(child => child.Name == "Arrow").Require<SpriteRenderer>().Enabled, "no arrow");
+        Rect inside = Rect.Around(Camera.View.Center, Camera.View.Size - Px(16, 16));
+        Assert.True(inside.Contains(offer.Area.Min) && inside.Contains(offer.Area.Max), $"{offer.Area} against {Camera.View}");
+    }
+
     [Fact]
     public void AGambleIsPaidOnceHoweverOftenItIsConfirmed()
     {

@@ -11,6 +11,7 @@ public sealed class CampScenarios : IScenarioFamily
         new("camp-newcomer", Newcomer),
         new("camp-selection", Selection),
         new("camp-archive", Archive),
+        new("camp-archive-keys", ArchiveByKeys),
         new("camp-stamps", Stamps),
         new("camp-phone", Phone),
     ];
@@ -64,6 +65,14 @@ public sealed class CampScenarios : IScenarioFamily
                 page.Node.Find<PagingScrollBar>()?.NextPage();
             }
         }
+    }
+
+    // The keys' badges under the buttons in the corner, over the archive's tabs.
+    private static void ArchiveByKeys(Shoot shoot)
+    {
+        HeadlessGame game = shoot.Game.StartInCamp(Veteran(bestDay: 3));
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        game.WalkTo(CampRoom.ArchiveCell, Device.Keyboard);
     }
 
     private static void Phone(Shoot shoot)

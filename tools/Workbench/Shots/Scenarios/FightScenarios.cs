@@ -18,6 +18,7 @@ public sealed class FightScenarios : IScenarioFamily
             shoot.Game.Hands.Hover(fight.Enemies[0].Position + Px(0, 16));
             shoot.Game.RunFor(1);
         }),
+        new("fight-refused", Refusals),
         .. Enum.GetValues<LocationEnum>().Where(place => place is > LocationEnum.Camp and < LocationEnum.ShopGreen)
             .Select(place => new Scenario($"fight-in-{place}", shoot => UnderAttack(shoot, place))),
     ];
@@ -33,6 +34,31 @@ public sealed class FightScenarios : IScenarioFamily
         }
 
         shoot.Game.RunFor(0.6f);
+    }
+
+    // What refused blinks: the empty queue, a recharging tile, a potion while the turn runs.
+    private static void Refusals(Shoot shoot)
+    {
+        Fight fight = Fight.On(cells: 7, game: shoot.Game.WithSave()).Hero(at: 3).Enemy(EnemyEnum.Ashigaru, at: 6)
+            .Deck(AttackEnum.Arrow, AttackEnum.Katana);
+        PotionsManager.Instance.TakePotion(PotionEnum.Shield);
+        fight.Settle();
+        Refuse("attack", () => shoot.Game.Hands.Perform(ActionNames.Combat.Attack));
+        fight.Queue(AttackEnum.Arrow).Attack().Settle();
+        Refuse("tile", () => shoot.Game.Hands.Click(fight.TileOf(AttackEnum.Arrow).Position));
+        Refuse("potion", () =>
+        {
+            CombatManager.Instance.TriggerTurn(ActionEnum.Wait);
+            shoot.Game.Hands.Click(PotionsManager.Instance.HeldPotions[0].Position);
+        });
+
+        void Refuse(string what, Action refuse)
+        {
+            refuse();
+            shoot.Game.Step(2);
+            shoot.Snap(what);
+            fight.Settle();
+        }
     }
 
     private static Fight Skirmish(Shoot shoot) => Fight.On(cells: 9, game: shoot.Game.WithSave())

@@ -8,8 +8,20 @@ public sealed class TutorialScenarios : IScenarioFamily
     [
         EveryStep("tutorial-mouse", Device.Mouse, Globals.Platform.PC),
         EveryStep("tutorial-gamepad", Device.Gamepad, Globals.Platform.PC),
+        EveryStep("tutorial-keys", Device.Keyboard, Globals.Platform.PC),
         EveryStep("tutorial-touch", Device.Touch, Globals.Platform.Android),
+        new("tutorial-enemy-told", EnemyToldBesideTheSensei),
     ];
+
+    // An enemy's box, opened in info mode while the sensei speaks beside it.
+    private static void EnemyToldBesideTheSensei(Shoot shoot)
+    {
+        new Pupil(shoot.Game.Start(), Device.Mouse).Enrol().FinishUpTo<PracticeEnemyTutorialStep>();
+        shoot.Game.RunFor(3);
+        shoot.Game.Hands.Perform(ActionNames.Combat.InfoModeToggle);
+        shoot.Game.Hands.Hover(CombatManager.Instance.Enemies[0].Position + Px(0, 16));
+        shoot.Game.RunFor(1);
+    }
 
     private static Scenario EveryStep(string name, Device device, Globals.Platform platform) => new(name, shoot =>
     {
