@@ -20,6 +20,7 @@ public sealed class ControlsSummary : Component
     private readonly List<Node> notes = [];
     private ColumnLayout? panel;
     private float restingY;
+    private float widthWithNotes;
 
     /// <summary>How far the panel reaches up from its corner while it is in sight, else 0.</summary>
     public float ShownHeight => panel != null && Node.ActiveInScene && Node.Alpha > 0 ? panel.Bounds.Size.Y : 0;
@@ -60,16 +61,37 @@ public sealed class ControlsSummary : Component
             return;
         }
 
+        // The corner is judged by the panel with its notes. Judged by a panel that has just let them go, and grown narrower,
+        // it would be clear again, and the notes would come and go in every other frame.
         Node.LocalY = restingY;
-        float left = Node.Position.X - panel.Bounds.Size.X;
+        widthWithNotes = AnyNote(active: false) ? widthWithNotes : panel.Bounds.Size.X;
+        float left = Node.Position.X - widthWithNotes;
         bool crowded = hand.Max.X > left && hand.Max.Y > Node.Position.Y;
-        if (notes.Exists(note => note.Active == crowded))
+        if (AnyNote(active: crowded))
         {
-            notes.ForEach(note => note.Active = !crowded);
+            foreach (Node note in notes)
+            {
+                note.Active = !crowded;
+            }
+
             panel.Arrange();
         }
 
         Node.LocalY += crowded ? hand.Max.Y + OverTheHand - Node.Position.Y : 0;
+    }
+
+    // A loop and not a lambda: this is asked every frame, and a closure over the argument would be garbage each time.
+    private bool AnyNote(bool active)
+    {
+        foreach (Node note in notes)
+        {
+            if (note.Active == active)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void AddNote(Node panel, Func<string> source)
