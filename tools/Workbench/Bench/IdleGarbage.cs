@@ -39,21 +39,32 @@ public static class IdleGarbage
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
     }
 
-    /// <summary>Bytes a frame in a game that has been brought somewhere, the developer's readouts hidden as a player has them.</summary>
+    /// <summary>
+    /// Bytes a frame in a game that has been brought somewhere, with the developer's readouts hidden as a player has them. The
+    /// mix is pulled as a device would; afterwards clips end on the frame clock again, as they did before.
+    /// </summary>
     public static double BytesPerFrame(HeadlessGame game)
     {
         Stage.FindAll<DevModeInfo>().ForEach(overlay => overlay.Node.Active = false);
         Stage.FindAll<ShootingStarGenerator>().ForEach(sky => sky.Node.Active = false);
         Stage.FindAll<EnvironmentWindEffect>().ForEach(wind => wind.Node.Active = false);
+        bool hadDevice = AudioMixer.Main.HasDevice;
         AudioMixer.Main.HasDevice = true;
         var drawList = new DrawList();
         float[] sound = new float[AudioMixer.SampleRate / Fps * AudioMixer.Channels];
-        return BytesPerFrame(() =>
+        try
         {
-            game.Step();
-            drawList.Capture();
-            AudioMixer.Main.Mix(sound);
-        });
+            return BytesPerFrame(() =>
+            {
+                game.Step();
+                drawList.Capture();
+                AudioMixer.Main.Mix(sound);
+            });
+        }
+        finally
+        {
+            AudioMixer.Main.HasDevice = hadDevice;
+        }
     }
 
     /// <summary>Each place's figure by name, beside that of the busiest fight, which is measured with its turns.</summary>

@@ -13,8 +13,16 @@ public sealed record IdlePlace(string Name, Action<HeadlessGame> Reach)
     {
         var game = new HeadlessGame { Window = new FixedWindow(new Vector2(1920, 1080)) };
         game.Options = game.Options with { Platform = Platform };
-        Reach(game);
-        return game;
+        try
+        {
+            Reach(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     public override string ToString() => Name;

@@ -19,7 +19,7 @@ public sealed class DynamicUIPositioner(params DynamicUIPositioner.PositioningMo
         ShopGoButton_Gamepad = 3,
     }
 
-    /// <summary>How far the modes move an element now, in units. Asked every frame, so it walks a span, which leaves no garbage.</summary>
+    /// <summary>How far the modes move an element now, in units. It is asked every frame, and a span leaves no garbage.</summary>
     public static Vector2 Shift(ReadOnlySpan<PositioningMode> modes)
     {
         bool narrow = (int)Host.Window.Size.X == NarrowScreenWidth;
