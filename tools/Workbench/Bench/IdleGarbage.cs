@@ -22,6 +22,7 @@ public static class IdleGarbage
         new("camp", game => game.StartInCamp()),
         new("map", game => new MapTour(game).OpenSelection()),
         new("fight", game => game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand()),
+        new("fight in the caves", game => game.WithSave().StartAt(LocationEnum.WaterfallCaves).AwaitCommand()),
         new("shop", game => ShopVisit.Enter(game.WithSave())),
         new("phone camp", game => game.StartInCamp()) { Platform = Globals.Platform.Android },
         new("phone fight", game => game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand())
