@@ -97,12 +97,13 @@ public sealed class LegibilityTests
         Assert.InRange(highest, enemy.Position.Y, queueBottom);
     }
 
-    // On a phone the summary has no keys, and without its notes it is far narrower than with them.
+    // On a phone the summary has no keys, and without its notes it is far narrower than with them: in the camp its hand
+    // reaches the corner.
     [Theory]
     [InlineData(Globals.Platform.Android, false)]
     [InlineData(Globals.Platform.Android, true)]
     [InlineData(Globals.Platform.PC, false)]
-    public void The_controls_summary_holds_still_where_the_hand_reaches_its_corner(Globals.Platform platform, bool inFight)
+    public void The_controls_summary_holds_still_from_one_frame_to_the_next(Globals.Platform platform, bool inFight)
     {
         using var game = new HeadlessGame();
         game.Options = game.Options with { Platform = platform };
