@@ -109,7 +109,7 @@ public sealed class Animator : Component
         Current.Pose?.Invoke(Elapsed);
     }
 
-    public void ResetTrigger(string clipName) => latched.RemoveAll(clip => clip.Name == clipName);
+    public void ResetTrigger(string clipName) => Unlatch(name: clipName);
 
     protected override void OnStart() => Current.Pose?.Invoke(Elapsed);
 
@@ -140,9 +140,22 @@ public sealed class Animator : Component
 
     private void Consume(Clip triggered)
     {
-        latched.RemoveAll(other => other.Priority == triggered.Priority);
+        Unlatch(priority: triggered.Priority);
         resting = false;
         Begin(triggered);
+    }
+
+    // By hand, from the end, so that the rest keep their order: a lambda over the name or the priority would be garbage at
+    // every trigger, and props trigger their clips while the game waits for the player.
+    private void Unlatch(string? name = null, int? priority = null)
+    {
+        for (int i = latched.Count - 1; i >= 0; i--)
+        {
+            if (latched[i].Name == name || latched[i].Priority == priority)
+            {
+                latched.RemoveAt(i);
+            }
+        }
     }
 
     private void Begin(Clip clip) => (Current, Elapsed, nextEvent) = (clip, 0, 0);

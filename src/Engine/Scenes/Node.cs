@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace SevenDawns.Engine.Scenes;
 
 /// <summary>
@@ -163,15 +165,26 @@ public sealed partial class Node(string name = "")
 
     internal void RunHooks()
     {
-        // Hooks may add and move nodes, hence the copies.
-        foreach (Component component in components.ToArray())
-        {
-            component.Synchronize();
-        }
+        // Hooks may add and move nodes, hence the copies. They are borrowed, as props switch nodes on and off at rest.
+        RunOnCopy(components, static component => component.Synchronize());
+        RunOnCopy(children, static child => child.RunHooks());
+    }
 
-        foreach (Node child in children.ToArray())
+    private static void RunOnCopy<T>(List<T> items, Action<T> hook)
+    {
+        int count = items.Count;
+        T[] copy = ArrayPool<T>.Shared.Rent(count);
+        items.CopyTo(copy);
+        try
         {
-            child.RunHooks();
+            for (int i = 0; i < count; i++)
+            {
+                hook(copy[i]);
+            }
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
         }
     }
 

@@ -118,6 +118,37 @@ public sealed class LegibilityTests
         Assert.InRange(highest, enemy.Position.Y, queueBottom);
     }
 
+    // On a phone the summary has no keys, and without its notes it is far narrower than with them: in the camp its hand
+    // reaches the corner.
+    [Theory]
+    [InlineData(Globals.Platform.Android, false)]
+    [InlineData(Globals.Platform.Android, true)]
+    [InlineData(Globals.Platform.PC, false)]
+    public void The_controls_summary_holds_still_from_one_frame_to_the_next(Globals.Platform platform, bool inFight)
+    {
+        using var game = new HeadlessGame();
+        game.Options = game.Options with { Platform = platform };
+        if (inFight)
+        {
+            game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand().RunFor(1);
+        }
+        else
+        {
+            game.StartInCamp();
+        }
+
+        ControlsSummary summary = Stage.FindAll<ControlsSummary>().Single();
+        List<string> frames = [];
+        for (int frame = 0; frame < 4; frame++)
+        {
+            game.Step();
+            IEnumerable<bool> shown = summary.Node.FindAll<TextLabel>(includeInactive: true).Select(text => text.Node.ActiveInScene);
+            frames.Add($"{string.Join(' ', shown)} at {summary.Node.Position}");
+        }
+
+        Assert.Single(frames.Distinct());
+    }
+
     [Fact]
     public void Scores_that_share_the_corner_with_the_controls_summary_stand_above_it()
     {

@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace SevenDawns.Workbench.Bench;
 
-/// <summary>Measures the busiest fight and, given a published build, its start. A slow figure is reported, not failed.</summary>
+/// <summary>
+/// Measures the busiest fight, the garbage of idle frames and, given a published build, its start. A slow figure is reported,
+/// not failed; with <c>--idle</c> only the garbage is measured, which is exact, and any at all fails.
+/// </summary>
 public static class BenchCommand
 {
     // The fight is the same each time, so the quickest pass of a frame is its cost without the machine's other work.
@@ -17,9 +20,22 @@ public static class BenchCommand
             Description = "Also times this build's start against a bare window. It needs a display.",
         };
         published.AcceptExistingOnly();
-        var command = new Command("bench", "Measures the game's speed and memory; build it with -c Release.") { published };
-        command.SetAction(line => Run(line.GetValue(published)));
+        var idle = new Option<bool>("--idle")
+        {
+            Description = "Only measures the garbage of frames that wait for the player, in the fight and elsewhere, and fails on any.",
+        };
+        var command = new Command("bench", "Measures the game's speed and memory; build it with -c Release.") { published, idle };
+        command.SetAction(line => line.GetValue(idle) ? RunIdle() : Run(line.GetValue(published)));
         return command;
+    }
+
+    private static int RunIdle()
+    {
+        List<string> errors = [];
+        Dictionary<string, double> places = IdleGarbage.Measure(BusiestFight.Measure().IdleBytesPerFrame, errors);
+        errors.ForEach(Console.WriteLine);
+        var figures = new { IdleBytesPerFrame = places.Values.Max(), IdleBytesPerFrameIn = places, Errors = errors.Count };
+        return Report.Finish(figures, sound: figures.IdleBytesPerFrame == 0 && errors.Count == 0);
     }
 
     private static int Run(FileInfo? published)
@@ -32,7 +48,10 @@ public static class BenchCommand
         List<double> frames = repeatable
             ? [.. first.FrameMs.Select((_, i) => passes.Min(pass => pass.FrameMs[i]))]
             : first.FrameMs;
-        string[] errors = [.. passes.SelectMany(pass => pass.Errors).Distinct()];
+        // After the passes, so that the first of them still meets the code uncompiled and the art unread.
+        List<string> idleErrors = [];
+        Dictionary<string, double> idle = IdleGarbage.Measure(passes.Max(pass => pass.IdleBytesPerFrame), idleErrors);
+        string[] errors = [.. passes.SelectMany(pass => pass.Errors).Distinct(), .. idleErrors];
         Array.ForEach(errors, Console.WriteLine);
         var figures = new
         {
@@ -40,7 +59,8 @@ public static class BenchCommand
             FrameCpuMedianMs = Percentile(frames, 50),
             FrameCpuP99Ms = Percentile(frames, 99),
             FirstPassP99Ms = Percentile(first.FrameMs, 99),
-            IdleBytesPerFrame = passes.Max(pass => pass.IdleBytesPerFrame),
+            IdleBytesPerFrame = idle.Values.Max(),
+            IdleBytesPerFrameIn = idle,
             DrawMs = passes.Min(pass => Percentile(pass.DrawMs, 50)),
             SaveMs = passes.Min(pass => Percentile(pass.SaveMs, 50)),
             PeakMiB = peakBytes >> 20,

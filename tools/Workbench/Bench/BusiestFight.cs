@@ -8,8 +8,6 @@ namespace SevenDawns.Workbench.Bench;
 public sealed class BusiestFight
 {
     private const int Turns = 60;
-    private const int SettlingFrames = 600;
-    private const int IdleFrames = 600;
     private const int Repeats = 30;
     private const int Fps = 60;
 
@@ -101,19 +99,11 @@ public sealed class BusiestFight
     private double IdleBytesPerFrame()
     {
         FillTheRow();
-        Idle(SettlingFrames);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Idle(IdleFrames);
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / IdleFrames;
-    }
-
-    private void Idle(int frames)
-    {
-        for (int i = 0; i < frames; i++)
+        return IdleGarbage.BytesPerFrame(() =>
         {
             Frame();
             AudioMixer.Main.Mix(sound);
-        }
+        });
     }
 
     private void Frame()

@@ -25,6 +25,11 @@ public sealed class TouchInput : Component
     private Vector2 home;
     private Options.TouchControlsLayout layout;
 
+    // The places for the bars of the last frame, worked out again only when the layout or the bars change: the sums that
+    // move the buttons along the bottom would otherwise leave garbage in every frame of a fight.
+    private Vector2[] places = [];
+    private (Options.TouchControlsLayout Layout, int RowsKept)? placedFor;
+
     protected override void OnStart()
     {
         (home, Node.Layer) = (Node.LocalPosition, Layer.Edges);
@@ -65,19 +70,23 @@ public sealed class TouchInput : Component
         Node.LocalPosition = home + new Vector2(bars.X, -bars.Y);
         bool covered = CombatSceneManager.InstanceOrNull is { Paused: true } || MapManager.InstanceOrNull?.MapScreen.Enabled == true;
         Node.Alpha = covered ? AlphaUnderMenus : 1;
-        Vector2[] places = Layouts.GetValueOrDefault(layout, []);
-        if (bars.X < ButtonSize.X)
+        // A bar under the view holds a whole row; on the floor the second row clears the cells, but not the hand.
+        int rowsKept = bars.X >= ButtonSize.X ? 0 : bars.Y >= ButtonSize.Y ? 1 : 2;
+        if (placedFor != (layout, rowsKept))
         {
-            // A bar under the view holds a whole row; on the floor the second row clears the cells, but not the hand.
-            places = AlongTheBottom(places, rowsKept: bars.Y >= ButtonSize.Y ? 1 : 2);
+            places = Layouts.GetValueOrDefault(layout, []);
+            places = rowsKept > 0 ? AlongTheBottom(places, rowsKept) : places;
+            placedFor = (layout, rowsKept);
         }
 
         // The other thumb's button keeps beside the potions, which move in from the edge of a narrow screen, and above the
         // hand, which keeps to the view when a bar too low for a button lowers the rest.
         var besidePotions = new Vector2(DynamicUIPositioner.Shift([DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280]).X, bars.Y);
-        foreach ((Node button, Vector2 place) in Node.Children.Zip(places))
+        IReadOnlyList<Node> buttons = Node.Children;
+        for (int i = 0; i < Math.Min(buttons.Count, places.Length); i++)
         {
-            button.LocalPosition = place.X >= LeftHand ? place
+            Vector2 place = places[i];
+            buttons[i].LocalPosition = place.X >= LeftHand ? place
                 : HasRoomBeside(bars) ? new Vector2(-2 * Node.LocalPosition.X, 0)
                 : place + besidePotions;
         }

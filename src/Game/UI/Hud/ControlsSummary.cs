@@ -26,6 +26,7 @@ public sealed class ControlsSummary : Component
     private Node? keys;
     private TouchInput? touch;
     private float restingY;
+    private float widthWithNotes;
 
     /// <summary>How far the panel reaches up from its corner while it is in sight, else 0.</summary>
     public float ShownHeight => panel != null && Node.ActiveInScene && Node.Alpha > 0 ? panel.Bounds.Size.Y : 0;
@@ -76,11 +77,20 @@ public sealed class ControlsSummary : Component
 
     private void MakeWayWithTheKeys(Rect hand)
     {
-        float left = Node.Position.X - panel!.Bounds.Size.X;
+        ColumnLayout panel = this.panel!;
+
+        // The corner is judged by the panel with its notes. Judged by a panel that has just let them go, and grown narrower,
+        // it would be clear again, and the notes would come and go in every other frame.
+        widthWithNotes = AnyNote(active: false) ? widthWithNotes : panel.Bounds.Size.X;
+        float left = Node.Position.X - widthWithNotes;
         bool crowded = hand.Max.X > left && hand.Max.Y > Node.Position.Y;
-        if (notes.Exists(note => note.Active == crowded))
+        if (AnyNote(active: crowded))
         {
-            notes.ForEach(note => note.Active = !crowded);
+            foreach (Node note in notes)
+            {
+                note.Active = !crowded;
+            }
+
             panel.Arrange();
         }
 
@@ -103,26 +113,42 @@ public sealed class ControlsSummary : Component
 
         float right = Math.Max(corner.X, left + TextWidth + padding);
         right = Math.Min(right, Camera.View.Max.X - BesideTheHand);
-        foreach (Rect button in ButtonsInTheCorner())
+        touch ??= Node.Parent?.FindAll<TouchInput>(includeInactive: true).FirstOrDefault();
+        if (touch is { Node.ActiveInScene: true })
         {
-            if (button.Max.X > left && button.Min.Y < top && button.Max.Y > corner.Y)
+            // Loops and not queries: this runs every frame, and must leave no garbage.
+            foreach (Node child in touch.Node.Children)
             {
-                right = Math.Min(right, button.Min.X - BesideTheHand);
+                if (child.Get<PointerArea>() is { Bounds: var button } &&
+                    button.Max.X > left && button.Min.Y < top && button.Max.Y > corner.Y)
+                {
+                    right = Math.Min(right, button.Min.X - BesideTheHand);
+                }
             }
         }
 
         float room = right - left - padding;
         panel.Node.Active &= room >= LeastRoom;
-        notes.ForEach(note => note.Require<TextLabel>().MaxWidth = Math.Min(TextWidth, room));
+        foreach (Node note in notes)
+        {
+            note.Require<TextLabel>().MaxWidth = Math.Min(TextWidth, room);
+        }
+
         panel.Node.LocalX = left - corner.X;
     }
 
-    private IEnumerable<Rect> ButtonsInTheCorner()
+    // A loop and not a lambda: this is asked every frame, and a closure over the argument would be garbage each time.
+    private bool AnyNote(bool active)
     {
-        touch ??= Node.Parent?.FindAll<TouchInput>(includeInactive: true).FirstOrDefault();
-        return touch is { Node.ActiveInScene: true }
-            ? touch.Node.Children.Select(button => button.Get<PointerArea>()).OfType<PointerArea>().Select(area => area.Bounds)
-            : [];
+        foreach (Node note in notes)
+        {
+            if (note.Active == active)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void AddNote(Node panel, Func<string> source)

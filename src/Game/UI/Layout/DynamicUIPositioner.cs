@@ -19,8 +19,8 @@ public sealed class DynamicUIPositioner(params DynamicUIPositioner.PositioningMo
         ShopGoButton_Gamepad = 3,
     }
 
-    /// <summary>How far the modes move an element now, in units.</summary>
-    public static Vector2 Shift(IEnumerable<PositioningMode> modes)
+    /// <summary>How far the modes move an element now, in units. It is asked every frame, and a span leaves no garbage.</summary>
+    public static Vector2 Shift(ReadOnlySpan<PositioningMode> modes)
     {
         bool narrow = (int)Host.Window.Size.X == NarrowScreenWidth;
         Vector2 shift = Vector2.Zero;

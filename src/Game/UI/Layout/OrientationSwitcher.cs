@@ -108,7 +108,7 @@ public sealed class OrientationSwitcher : Component
             view?.Active = view == Shown;
         }
 
-        shared.ForEach(Place);
+        PlaceShared();
         if (Shown != before)
         {
             Switched?.Invoke(this);
@@ -141,7 +141,7 @@ public sealed class OrientationSwitcher : Component
             SetOrientation();
         }
 
-        shared.ForEach(Place);
+        PlaceShared();
     }
 
     // Other screens are drawn in the landscape view.
@@ -155,7 +155,28 @@ public sealed class OrientationSwitcher : Component
         (arrangedFor, Shown) = (default, null);
     }
 
-    private static Node? Child(Node parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name);
+    // Every frame places the shared pieces, so these walk their lists by index: no delegate, closure or boxed enumerator.
+    private static Node? Child(Node parent, string name)
+    {
+        IReadOnlyList<Node> children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Name == name)
+            {
+                return children[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void PlaceShared()
+    {
+        foreach (Node piece in shared)
+        {
+            Place(piece);
+        }
+    }
 
     private void Place(Node piece)
     {
