@@ -9,7 +9,7 @@ public sealed class MetaProgressionUI : CampStation
 
     private static readonly Vector2 PagePlace = Px(-32, 55);
     // Below the badges of the keys that work the buttons in the corner above.
-    private static readonly Vector2 TabsPlace = Px(131, 102);
+    private static readonly Vector2 TabsPlace = Px(131, 101);
     private static readonly Vector2 TabSize = Px(64, 24);
 
     private Node canvas = null!;
