@@ -116,10 +116,12 @@ public sealed class ControlsSummary : Component
         touch ??= Node.Parent?.FindAll<TouchInput>(includeInactive: true).FirstOrDefault();
         if (touch is { Node.ActiveInScene: true })
         {
-            // Loops and not queries: this runs every frame, and must leave no garbage.
-            foreach (Node child in touch.Node.Children)
+            // Loops and not queries: this runs every frame, and must leave no garbage. By index, too, as a foreach over the
+            // read-only list of children would box its enumerator.
+            IReadOnlyList<Node> children = touch.Node.Children;
+            for (int i = 0; i < children.Count; i++)
             {
-                if (child.Get<PointerArea>() is { Bounds: var button } &&
+                if (children[i].Get<PointerArea>() is { Bounds: var button } &&
                     button.Max.X > left && button.Min.Y < top && button.Max.Y > corner.Y)
                 {
                     right = Math.Min(right, button.Min.X - BesideTheHand);

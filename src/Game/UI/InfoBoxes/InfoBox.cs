@@ -111,8 +111,7 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
         textLabel.VisibleCharacters = int.MaxValue;
     }
 
-    protected override void OnWake() =>
-        fitter.KeepClearOf = () => Standing.Where(other => other != this && other.Node.ActiveInScene).Select(other => other.Area);
+    protected override void OnWake() => fitter.KeepClearOf = AddStandingAreas;
 
     protected override void OnStart() => EventsManager.InstanceOrNull?.GameOver.AddListener(OnGameOver);
 
@@ -132,6 +131,18 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     }
 
     private void OnGameOver(bool won) => Close();
+
+    // A loop and not a query: an open box asks for these in every frame.
+    private void AddStandingAreas(List<Rect> areas)
+    {
+        foreach (InfoBox other in Standing)
+        {
+            if (other != this && other.Node.ActiveInScene)
+            {
+                areas.Add(other.Area);
+            }
+        }
+    }
 
     private void SetGrowth(float value)
     {

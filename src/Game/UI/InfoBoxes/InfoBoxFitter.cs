@@ -21,6 +21,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>Room kept between a box and one that it makes way for.</summary>
     private static readonly float Berth = Px(2);
 
+    private readonly List<Rect> others = [];
     private Vector2 away;
 
     /// <summary>The width at which lines wrap, unless the box has a reason to be wider.</summary>
@@ -31,8 +32,8 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>How far the box may reach to the left of its target.</summary>
     public float ReachLeft { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Where other boxes stand that this one keeps off, in world units.</summary>
-    public Func<IEnumerable<Rect>> KeepClearOf { get; set; } = () => [];
+    /// <summary>Adds to the list where other boxes stand that this one keeps off, in world units.</summary>
+    public Action<List<Rect>> KeepClearOf { get; set; } = static _ => { };
 
     /// <summary>Where the box and its arrow stand, in world units, at their full size.</summary>
     public Rect Area
@@ -118,28 +119,56 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     }
 
     // Out of the way of another box, by the shortest move that keeps the box on the screen; where there is none, it stays.
+    // Loops over a list kept from one frame to the next, and not queries: an open box is placed again in every frame.
     private Vector2 MakeWay(Vector2 corner)
     {
         Vector2 size = container.Bounds.Size;
-        List<Rect> others = [.. KeepClearOf().Select(other => Rect.Around(other.Center, other.Size + new Vector2(2 * Berth)))];
-        if (!others.Exists(other => new Rect(corner, size).Overlaps(other)))
+        others.Clear();
+        KeepClearOf(others);
+        for (int i = 0; i < others.Count; i++)
+        {
+            others[i] = Rect.Around(others[i].Center, others[i].Size + new Vector2(2 * Berth));
+        }
+
+        if (!OverlapsAnother(new Rect(corner, size)))
         {
             return Vector2.Zero;
         }
 
-        IEnumerable<Vector2> moves = others.SelectMany(other => (Vector2[])
-        [
-            new(other.Max.X - corner.X, 0),
-            new(other.Min.X - size.X - corner.X, 0),
-            new(0, other.Max.Y - corner.Y),
-            new(0, other.Min.Y - size.Y - corner.Y),
-        ]);
-        return Boxes.OnGrid(moves
-            .Where(move => Fits(new Rect(corner + move, size)) && !others.Exists(new Rect(corner + move, size).Overlaps))
-            .DefaultIfEmpty(Vector2.Zero)
-            .MinBy(move => move.Length()));
+        Vector2? shortest = null;
+        Span<Vector2> moves = stackalloc Vector2[4];
+        foreach (Rect other in others)
+        {
+            moves[0] = new(other.Max.X - corner.X, 0);
+            moves[1] = new(other.Min.X - size.X - corner.X, 0);
+            moves[2] = new(0, other.Max.Y - corner.Y);
+            moves[3] = new(0, other.Min.Y - size.Y - corner.Y);
+            foreach (Vector2 move in moves)
+            {
+                var moved = new Rect(corner + move, size);
+                if (Fits(moved) && !OverlapsAnother(moved) && (shortest == null || move.Length() < shortest.Value.Length()))
+                {
+                    shortest = move;
+                }
+            }
+        }
+
+        return Boxes.OnGrid(shortest ?? Vector2.Zero);
 
         static bool Fits(Rect box) => Vector2.Min(box.Min - SafeArea.Min, SafeArea.Max - box.Max) is { X: >= 0, Y: >= 0 };
+    }
+
+    private bool OverlapsAnother(Rect box)
+    {
+        foreach (Rect other in others)
+        {
+            if (box.Overlaps(other))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // A title is a first line that is set in a size of its own. It never wraps.
