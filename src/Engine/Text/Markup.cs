@@ -6,8 +6,9 @@ namespace SevenDawns.Engine.Text;
 /// <summary>
 /// Reads rich text: <c>&lt;color=#rrggbb&gt;</c> (nests) and <c>&lt;/color&gt;</c>, <c>&lt;size=+4&gt;</c> (from the label's
 /// size), <c>&lt;line-height=50%&gt;</c>, <c>&lt;align="left"&gt;</c> and <c>&lt;sprite=name&gt;</c>. Anything else is shown.
+/// A size raised by a tag is drawn larger than the label's own in the language and window it is laid out for.
 /// </summary>
-internal sealed class Markup(TextStyle plain, List<Letter> letters)
+internal sealed class Markup(TextStyle plain, List<Letter> letters, string language, float zoom)
 {
     private readonly Stack<Color?> outerColors = [];
     private readonly TextStyle plain = plain;
@@ -50,7 +51,8 @@ internal sealed class Markup(TextStyle plain, List<Letter> letters)
                 style = style with { Color = outerColors.TryPop(out Color? outer) ? outer : null };
                 return true;
             case "size" when int.TryParse(value, CultureInfo.InvariantCulture, out int points):
-                style = style with { Size = plain.Size.Plus(points) };
+                TextSize raised = plain.Size.Plus(points);
+                style = style with { Size = points > 0 ? raised.LargerThan(plain.Size, language, zoom) : raised };
                 return true;
             case "line-height" when int.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out int percent):
                 style = style with { LineHeight = percent / 100f };

@@ -36,7 +36,7 @@ internal sealed class TextLayout
 
         request = wanted;
         letters.Clear();
-        new Markup(new TextStyle(request.Size, request.Align), letters).Read(request.Text, request.RichText);
+        new Markup(new TextStyle(request.Size, request.Align), letters, request.Language, request.Zoom).Read(request.Text, request.RichText);
         FindGlyphs();
         BreakLines(request.MaxWidth);
         if (request.Align == TextAlign.Center && float.IsFinite(request.MaxWidth) && !CutsAWord)
@@ -148,6 +148,7 @@ internal sealed class TextLayout
     {
         float width = 0;
         int lastChance = start;
+        int lastResort = start;
         for (int i = start; i < letters.Count; i++)
         {
             if (letters[i].CodePoint == '\n')
@@ -155,12 +156,18 @@ internal sealed class TextLayout
                 return i + 1;
             }
 
-            lastChance = i > start && LineBreaks.AllowedBefore(Letters, i) ? i : lastChance;
+            if (i > start && LineBreaks.AllowedBefore(Letters, i))
+            {
+                bool splits = LineBreaks.SplitsAWord(Letters, i, request.Language);
+                (lastChance, lastResort) = splits ? (lastChance, i) : (i, lastResort);
+            }
+
             width += letters[i].Advance;
             if (width > maxWidth + Tolerance && i > start && !letters[i].IsSpace)
             {
-                CutsAWord |= lastChance == start;
-                return lastChance == start ? i : lastChance;
+                int end = lastChance > start ? lastChance : lastResort;
+                CutsAWord |= end == start;
+                return end == start ? i : end;
             }
         }
 

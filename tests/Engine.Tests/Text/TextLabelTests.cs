@@ -56,6 +56,26 @@ public sealed class TextLabelTests : IDisposable
         static TextLabel Label(TextSize size) => new Node().Spawn().Add(new TextLabel("人A") { Size = size });
     }
 
+    // A tooltip's title is raised by a size tag over the small print under it, and must stand out wherever it is drawn.
+    [Theory]
+    [InlineData(1280, 720, "ja")]
+    [InlineData(1280, 800, "zh-Hans")]
+    [InlineData(720, 1280, "zh-Hant")]
+    [InlineData(720, 1280, "ja")]
+    [InlineData(1013, 777, "ja")]
+    [InlineData(2340, 1080, "zh-Hans")]
+    [InlineData(1280, 720, "en")]
+    public void A_size_raised_by_a_tag_is_drawn_larger(int width, int height, string language)
+    {
+        Host.Window.Resize(width, height);
+        Localizer.SelectedLocale = new Locale(language);
+
+        Assert.True(Height("<size=+4>- 旅人 -<size=+0>") > Height("旅人"));
+        Assert.Equal(Height("旅人"), Height("<size=-1>旅人"));
+
+        static float Height(string text) => new Node().Spawn().Add(new TextLabel(text) { Size = TextSize.Small }).Bounds.Size.Y;
+    }
+
     [Theory]
     [InlineData(1920, 1080, "en", 3, 2, 4)]
     [InlineData(2340, 1080, "en", 3, 2, 4)]

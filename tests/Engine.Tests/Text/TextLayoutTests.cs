@@ -17,6 +17,11 @@ public class TextLayoutTests
     [InlineData("zh-Hant", "使用了「刀」", 4, "使用了|「刀」")]
     [InlineData("ja", "前にダッシュ", 3, "前に|ダッ|シュ")]
     [InlineData("ja", "最大体力120", 5, "最大体力|120")]
+    [InlineData("ja", "距離を問わず、前方の最初の対象を攻撃する。", 11, "距離を問わず、前方の|最初の対象を攻撃する。")]
+    [InlineData("ja", "前方のエリートを撃つ", 5, "前方の|エリートを|撃つ")]
+    [InlineData("ja", "攻撃力上昇", 3, "攻撃力|上昇")]
+    [InlineData("ja", "敵を3ターン凍結", 5, "敵を|3ターン|凍結")]
+    [InlineData("zh-Hans", "冻结3天", 3, "冻结|3天")]
     public void Lines_break_where_the_language_allows(string language, string text, float ems, string expected)
     {
         TextLayout layout = Lay(text, ems * Em, language);
