@@ -10,6 +10,9 @@ public sealed class PadPrompts : Component
     private static readonly PadButton[] FaceButtons = [PadButton.North, PadButton.West, PadButton.East, PadButton.South];
     private static readonly float FromTheRight = Px(4);
 
+    // The band of a 16:10 screen is only just tall enough for a line of ideographs, which are never drawn smaller there.
+    private static readonly Vector2 InBandPadding = Px(4, 1);
+
     private LayoutGroup inBand = null!;
     private readonly List<ActiveToggleSignalRoom> signals = [];
 
@@ -22,7 +25,7 @@ public sealed class PadPrompts : Component
         (column.Anchor, column.Align, column.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Vector2.Zero);
         Fill(column, whenRoom: false);
         inBand = Node.AddRow().OnPlate();
-        (inBand.Anchor, inBand.Align) = (new Vector2(1, 0.5f), new Vector2(0, 0.5f));
+        (inBand.Anchor, inBand.Align, inBand.Padding) = (new Vector2(1, 0.5f), new Vector2(0, 0.5f), InBandPadding);
         inBand.Node.Layer = Layer.Edges;
         Fill(inBand, whenRoom: true);
     }
