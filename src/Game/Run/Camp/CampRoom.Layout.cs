@@ -19,8 +19,9 @@ public sealed partial class CampRoom
     private static readonly Vector2 SignpostPlace = Px(68, -29);
     private const int GroundY = -29;
     private static readonly Vector2 PerchPlace = SignpostPlace + Px(0, 30);
-    // Below the captions of the cells, which pass behind it as the camera follows the hero.
-    private static readonly Vector2 GoButtonPlace = Px(192, -62);
+    // Below the captions of the cells, which pass behind it as the camera follows the hero, clear of them also where the
+    // window's pixels draw a caption a little taller than its design.
+    private static readonly Vector2 GoButtonPlace = Px(192, -63);
     private static readonly Vector2 GoButtonPlaceClearOfTouchButtons = Px(-190, -118);
     private static readonly Vector2 WalkingHintPlace = Px(-228, -118);
 
