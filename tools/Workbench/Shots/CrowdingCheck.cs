@@ -18,6 +18,7 @@ public static class CrowdingCheck
     private const float CoverShare = 0.2f;
     private const float ArrowReach = 3;
     private const float ArrowSight = 32;
+    private const float Touching = 1;
 
     /// <summary>What is drawn of the world, which an arrangement for a window held upright makes taller than wide.</summary>
     private static Rect View => new(Vector2.Zero, Camera.Pixels);
@@ -33,6 +34,8 @@ public static class CrowdingCheck
         faults.AddRange(StrayArrows(drawn, list));
         faults.AddRange(PromptsUnderThePointer(elements, list));
         faults.AddRange(StragglingPips());
+        faults.AddRange(BoxesCutByTheirFrame(drawn, list));
+        faults.AddRange(QueuesAgainstBubbles(drawn));
         return faults;
     }
 
@@ -175,6 +178,12 @@ public static class CrowdingCheck
             return true;
         }
 
+        // The player reads a button's key from its badge, so a box hides only what has no badge.
+        if (above.IsExplaining && !below.IsExplaining && below.IsBadge)
+        {
+            return false;
+        }
+
         if (below.IsExplaining != above.IsExplaining)
         {
             return true;
@@ -292,6 +301,60 @@ public static class CrowdingCheck
             }
         }
     }
+
+    /// <summary>A box about something seen through a window in a frame, such as a stop on the map, stays inside the window.</summary>
+    private static IEnumerable<string> BoxesCutByTheirFrame(Dictionary<Visual, DrawnElement> drawn, DrawList list)
+    {
+        foreach ((InfoBox box, Rect area) in OpenBoxes(drawn))
+        {
+            if (box.Node.FindInParents<MapWindow>() is { } window)
+            {
+                Rect opening = InView(window.Bounds, list);
+                if (Shared(opening, area) != area)
+                {
+                    yield return $"{Named(box)} crosses the frame of {window.Node.Name}, {area.Size.X:0}x{area.Size.Y:0} at {area.Min.X:0},{area.Min.Y:0}";
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A bubble that the others make way for, such as the sensei's, is read whole: no tile over a figure's head may touch it.
+    /// </summary>
+    private static IEnumerable<string> QueuesAgainstBubbles(Dictionary<Visual, DrawnElement> drawn)
+    {
+        List<DrawnElement> queued = [.. drawn.Values.Where(element => !element.IsExplaining
+            && element.Visual.Node.FindInParents<Tile>() != null && element.Visual.Node.FindInParents<AttackQueue>() != null)];
+        foreach ((InfoBox box, Rect area) in OpenBoxes(drawn).Where(open => open.Box.IsMadeWayFor))
+        {
+            Rect berth = Rect.Around(area.Center, area.Size + new Vector2(2 * Touching));
+            foreach (DrawnElement tile in queued.Where(tile => Collide(berth, tile.Area)))
+            {
+                yield return $"{Describe(tile)} touches {Named(box)}, at {tile.Area.Min.X:0},{tile.Area.Min.Y:0}";
+            }
+        }
+    }
+
+    /// <summary>Each open box with what it draws, arrow and all.</summary>
+    private static IEnumerable<(InfoBox Box, Rect Area)> OpenBoxes(Dictionary<Visual, DrawnElement> drawn)
+    {
+        foreach (InfoBox box in Stage.FindAll<InfoBox>().Where(box => box.IsOpen && box.Node.ActiveInScene))
+        {
+            List<Rect> parts = [.. drawn.Values.Where(element => IsAbove(box.Node, element.Visual.Node)).Select(element => element.Area)];
+            if (parts.Count > 0)
+            {
+                yield return (box, parts.Aggregate((all, part) => all.Union(part)));
+            }
+        }
+    }
+
+    private static Rect InView(Rect world, DrawList list)
+    {
+        Vector2 a = Vector2.Transform(world.Min, list.WorldToView), b = Vector2.Transform(world.Max, list.WorldToView);
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static string Named(InfoBox box) => $"the box of {box.Node.Parent?.Parent?.Name}";
 
     private static string Describe(DrawnElement element)
     {

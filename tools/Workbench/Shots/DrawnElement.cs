@@ -15,6 +15,9 @@ public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, L
     /// <summary>The glyph of a key or pad control.</summary>
     public bool IsPrompt => Visual is SpriteRenderer && Visual.Node.Parent?.Get<ButtonPrompt>() != null;
 
+    /// <summary>The glyph of the key or pad button that works a button, drawn on or beside it.</summary>
+    public bool IsBadge => IsPrompt && Visual.Node.FindInParents<MyButton>() != null;
+
     public bool IsInterface => Layer >= Layer.Widgets;
 
     /// <summary>Part of an info box, which may stand over what it explains and whatever is near.</summary>

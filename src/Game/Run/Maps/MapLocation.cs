@@ -45,7 +45,10 @@ public sealed class MapLocation(Map map, Stop stop, MapWindow window)
         undiscoveredCloud = MapUndiscoveredCloud.Build(Node, window);
         Node.Add(new PointerArea { Size = Px(38, 38), Offset = Px(0, 8) });
         Node tooltip = Node.AddChild("Tooltip");
-        infoBoxActivator = tooltip.Add(new InfoBoxActivator(tooltip));
+        infoBoxActivator = tooltip.Add(new InfoBoxActivator(tooltip)
+        {
+            InfoBoxPrefab = () => InfoBoxTemplates.Dark().KeptWithin(() => window.Bounds),
+        });
         Uncovered = InitiallyUncovered;
         undiscoveredCloud.Node.Active = !Uncovered;
     }
@@ -147,10 +150,20 @@ public sealed class MapLocation(Map map, Stop stop, MapWindow window)
 
     protected override void OnDisable() => pointedAt = Highlighted = false;
 
-    // The lower of two choices has its tooltip beneath it, where it does not hide the other.
+    // The lower of two choices has its tooltip beneath it, where it does not hide the other. A box with no room on its side
+    // of the stop in the scroll's window stands on the other side.
     private void OpenInfoBox()
     {
         bool below = Reachable && map.ReachableLocations.Any(other => other.Position.Y > Position.Y);
+        OpenInfoBox(below);
+        if (infoBoxActivator.InfoBox is { StandsOnItsSide: false })
+        {
+            OpenInfoBox(!below);
+        }
+    }
+
+    private void OpenInfoBox(bool below)
+    {
         infoBoxActivator.Positioning = below ? InfoBox.PositioningEnum.Below : InfoBox.PositioningEnum.Above;
         infoBoxActivator.Node.LocalY = Px(below ? -7 : 34);
         infoBoxActivator.Open();

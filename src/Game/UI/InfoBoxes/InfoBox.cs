@@ -25,6 +25,9 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>Whether other boxes make way for this one (see <see cref="MadeWayFor"/>).</summary>
+    public bool IsMadeWayFor => standing;
+
     public bool TypewriterInProgress => typewriterCoroutine is { IsRunning: true };
 
     /// <summary>Where the box stands at its full size, in world units.</summary>
@@ -63,6 +66,16 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     public InfoBox ReachingLeft(float distance)
     {
         fitter.ReachLeft = distance;
+        return this;
+    }
+
+    /// <summary>Whether the box stands wholly on its side of its target, not pushed back over it to stay on the screen.</summary>
+    public bool StandsOnItsSide => fitter.StandsOnItsSide(Position);
+
+    /// <summary>Keeps the box inside a part of the screen, such as the window of a frame that what it explains is seen in.</summary>
+    public InfoBox KeptWithin(Func<Rect> room)
+    {
+        fitter.Within = room;
         return this;
     }
 

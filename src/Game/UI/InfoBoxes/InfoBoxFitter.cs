@@ -48,7 +48,26 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         }
     }
 
-    private static Rect SafeArea => Rect.Around(Camera.Center, Camera.ViewSize - 2 * ScreenMargin);
+    /// <summary>Where the box must stay, in world units, when that is less than the screen: the window of a frame.</summary>
+    public Func<Rect>? Within { get; set; }
+
+    /// <summary>Whether the box stands wholly on its side of the target, not pushed back over it to stay in its room.</summary>
+    public bool StandsOnItsSide(Vector2 target) => ShiftIntoView(target).Y * away.Y >= 0;
+
+    private Rect SafeArea
+    {
+        get
+        {
+            Rect screen = Rect.Around(Camera.Center, Camera.ViewSize - 2 * ScreenMargin);
+            if (Within?.Invoke() is not { } room)
+            {
+                return screen;
+            }
+
+            Rect inner = Rect.Around(room.Center, room.Size - 2 * ScreenMargin);
+            return Rect.Between(Vector2.Max(screen.Min, inner.Min), Vector2.Min(screen.Max, inner.Max));
+        }
+    }
 
     private Vector2 ArrowBase => away * (DeltaArrow + ArrowLength);
 
@@ -107,8 +126,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         return room - 2 * container.Padding.X;
     }
 
-    private bool IsTooTall(Vector2 target) =>
-        container.Bounds.Size.Y > SafeArea.Size.Y || ShiftIntoView(target).Y * away.Y < 0;
+    private bool IsTooTall(Vector2 target) => container.Bounds.Size.Y > SafeArea.Size.Y || !StandsOnItsSide(target);
 
     private Vector2 ShiftIntoView(Vector2 target)
     {
@@ -154,8 +172,12 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         }
 
         return Boxes.OnGrid(shortest ?? Vector2.Zero);
+    }
 
-        static bool Fits(Rect box) => Vector2.Min(box.Min - SafeArea.Min, SafeArea.Max - box.Max) is { X: >= 0, Y: >= 0 };
+    private bool Fits(Rect box)
+    {
+        Rect safe = SafeArea;
+        return Vector2.Min(box.Min - safe.Min, safe.Max - box.Max) is { X: >= 0, Y: >= 0 };
     }
 
     private bool OverlapsAnother(Rect box)

@@ -35,7 +35,7 @@ public sealed class TitleScenarios : IScenarioFamily
 
             shoot.Game.Hands.Press(Key.Enter);
             shoot.Snap("waiting");
-        }),
+        }) { ExistsOn = HasGamepadBindings },
     ];
 
     private static Scenario Page(string name, params string[] path) => new(name, shoot => Open(shoot.Game, path));
@@ -43,6 +43,10 @@ public sealed class TitleScenarios : IScenarioFamily
     // Only a computer's options, the handheld computer's among them, have pages for them.
     private static bool HasKeyboardAndMouse(Globals.Platform platform) =>
         platform is Globals.Platform.PC or Globals.Platform.SteamDeck;
+
+    // A phone's pad plays with the bindings as they come, so its controls have no page to rebind them.
+    private static bool HasGamepadBindings(Globals.Platform platform) =>
+        platform is not (Globals.Platform.Android or Globals.Platform.iOS);
 
     private static void Open(HeadlessGame game, string[] path)
     {

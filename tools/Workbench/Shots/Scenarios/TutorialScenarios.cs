@@ -11,7 +11,17 @@ public sealed class TutorialScenarios : IScenarioFamily
         EveryStep("tutorial-keys", Device.Keyboard, Globals.Platform.PC),
         EveryStep("tutorial-touch", Device.Touch, Globals.Platform.Android),
         new("tutorial-enemy-told", EnemyToldBesideTheSensei),
+        new("tutorial-info-button", InfoButtonBesideItsNeighboursBadges),
     ];
+
+    // In the lessons the corner's buttons keep their keys' badges under the mouse too, where the info button's box opens.
+    private static void InfoButtonBesideItsNeighboursBadges(Shoot shoot)
+    {
+        new Pupil(shoot.Game.Start(), Device.Mouse).Enrol().FinishUpTo<PracticeEnemyTutorialStep>();
+        shoot.Game.RunFor(3);
+        shoot.Game.Hands.Hover(Camera.Instance.Node.Require<InfoModeButton>().Position);
+        shoot.Game.RunFor(1);
+    }
 
     // An enemy's box, opened in info mode while the sensei speaks beside it.
     private static void EnemyToldBesideTheSensei(Shoot shoot)
