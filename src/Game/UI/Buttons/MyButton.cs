@@ -52,6 +52,9 @@ public sealed class MyButton
 
     public Rect Bounds => Boxes.Anchored(Vector2.Max(MinSize, face.Size), new Vector2(0.5f));
 
+    /// <summary>How far beyond its edge the button's info box opens, clear of what hangs there, such as key badges.</summary>
+    public float TooltipClearance { get; set; }
+
     public Node Transform => Node;
 
     public string InfoBoxText => infoBoxText?.Invoke() ?? "";
@@ -207,7 +210,8 @@ public sealed class MyButton
         }
         else if (infoBoxActivator is { InfoBoxIsOpen: false })
         {
-            infoBoxActivator.OpenBeside(Bounds);
+            Rect bounds = Bounds;
+            infoBoxActivator.OpenBeside(Rect.Around(bounds.Center, bounds.Size + new Vector2(2 * TooltipClearance)));
         }
     }
 }

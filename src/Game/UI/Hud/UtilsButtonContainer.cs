@@ -5,6 +5,9 @@ public sealed class UtilsButtonContainer : Component
 {
     private const int PromptY = -15;
 
+    // From a button's edge to the foot of the badge under it, which a box that opens below keeps clear of.
+    private static readonly float BadgeReach = Px(10);
+
     // Above the lit frame's order among the button's pictures.
     private const int PromptOrder = 2;
 
@@ -43,6 +46,7 @@ public sealed class UtilsButtonContainer : Component
             }
 
             badge.Node.Active = keys && !cursorOverAll && !(Pointer.CursorVisible && area.Contains(Pointer.WorldPosition));
+            button.TooltipClearance = keys && !cursorOverAll ? BadgeReach : 0;
         }
     }
 
