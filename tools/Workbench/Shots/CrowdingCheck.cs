@@ -173,15 +173,15 @@ public static class CrowdingCheck
             return false;
         }
 
-        if (below.Piece == above.Piece || IsAbove(below.Piece, above.Piece) || IsAbove(above.Piece, below.Piece))
-        {
-            return true;
-        }
-
-        // The player reads a button's key from its badge, so a box hides only what has no badge.
+        // The player reads a button's key from its badge, so a box may hide anything near but a badge, its neighbours' too.
         if (above.IsExplaining && !below.IsExplaining && below.IsBadge)
         {
             return false;
+        }
+
+        if (below.Piece == above.Piece || IsAbove(below.Piece, above.Piece) || IsAbove(above.Piece, below.Piece))
+        {
+            return true;
         }
 
         if (below.IsExplaining != above.IsExplaining)

@@ -45,7 +45,7 @@ public sealed class TutorialRoom : CombatRoom
     public override void Initialize(Func<string> name, string id, bool loadRoomStateFromSaveData)
     {
         base.Initialize(() => "how to play", id, loadRoomStateFromSaveData);
-        Sensei = TutorialSensei.AddTo(Node, SenseiPlace);
+        Sensei = TutorialSensei.AddTo(Node, SenseiPlace, Grid.Cells[0]);
         nextStepTrigger = TutorialGoToNextStep.AddTo(Node);
         foreach (TutorialStep step in tutorialSteps)
         {

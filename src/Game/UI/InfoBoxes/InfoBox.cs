@@ -69,6 +69,13 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
         return this;
     }
 
+    /// <summary>Keeps the box off whatever stands further than this to the right of its target.</summary>
+    public InfoBox ReachingRight(float distance)
+    {
+        fitter.ReachRight = distance;
+        return this;
+    }
+
     /// <summary>Whether the box stands wholly on its side of its target, not pushed back over it to stay on the screen.</summary>
     public bool StandsOnItsSide => fitter.StandsOnItsSide(Position);
 

@@ -32,6 +32,9 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>How far the box may reach to the left of its target.</summary>
     public float ReachLeft { get; set; } = float.PositiveInfinity;
 
+    /// <summary>How far the box may reach to the right of its target: a box that would reach further is narrower.</summary>
+    public float ReachRight { get; set; } = float.PositiveInfinity;
+
     /// <summary>Adds to the list where other boxes stand that this one keeps off, in world units.</summary>
     public Action<List<Rect>> KeepClearOf { get; set; } = static _ => { };
 
@@ -89,7 +92,8 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>Chooses the width: a wider box is a lower one.</summary>
     public void AdjustToFitViewport(Vector2 target)
     {
-        float widest = Math.Min(MaxWidth, SafeArea.Size.X - 2 * container.Padding.X);
+        float room = Math.Min(SafeArea.Size.X, Math.Min(target.X + ReachRight - SafeArea.Min.X, 2 * ReachRight));
+        float widest = Math.Min(MaxWidth, room - 2 * container.Padding.X);
         float beside = RoomBeside(target);
         if (beside >= ShortestLine)
         {
@@ -132,7 +136,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     {
         Rect box = container.Bounds;
         Vector2 corner = target + ArrowBase + box.Min;
-        Vector2 clear = corner with { X = Math.Max(corner.X, target.X - ReachLeft) };
+        Vector2 clear = corner with { X = Math.Min(Math.Max(corner.X, target.X - ReachLeft), target.X + ReachRight - box.Size.X) };
         return Boxes.OnGrid(Vector2.Max(SafeArea.Min, Vector2.Min(clear, SafeArea.Max - box.Size)) - corner);
     }
 

@@ -3,6 +3,9 @@ namespace SevenDawns.Game.UI.Tutorial;
 /// <summary>The teacher, who watches from beside the row and speaks in a bubble.</summary>
 public sealed class TutorialSensei(InfoBoxActivator infoBoxActivator) : Component, IInfoBoxable
 {
+    // Half a queued tile, and a pixel between it and the bubble.
+    private static readonly float QueueHalfWidth = Px(14);
+
     private string saying = "";
 
     /// <summary>Read anew when the language changes, so that an open bubble follows it.</summary>
@@ -14,11 +17,16 @@ public sealed class TutorialSensei(InfoBoxActivator infoBoxActivator) : Componen
 
     public bool IsTalking => infoBoxActivator.InfoBoxIsOpen;
 
-    public static TutorialSensei AddTo(Node room, Vector2 at)
+    /// <summary>The sensei's bubble stands beside the row, clear of the tiles that a figure on its first cell queues.</summary>
+    public static TutorialSensei AddTo(Node room, Vector2 at, Cell firstCell)
     {
         Node node = CharacterBuilder.Build("Sensei");
         (node.LocalPosition, node.Layer) = (at, Layer.Agents);
-        var bubble = new InfoBoxActivator(node.AddChild("Bubble", Px(0, 34))) { InfoBoxPrefab = () => InfoBoxTemplates.White().MadeWayFor() };
+        var bubble = new InfoBoxActivator(node.AddChild("Bubble", Px(0, 34)))
+        {
+            InfoBoxPrefab = () => InfoBoxTemplates.White().MadeWayFor()
+                .ReachingRight(firstCell.Node.Position.X - QueueHalfWidth - node.Position.X),
+        };
         TutorialSensei sensei = node.Add(new TutorialSensei(node.Add(bubble)));
         room.AddChild(node);
         return sensei;

@@ -12,7 +12,22 @@ public sealed class TutorialScenarios : IScenarioFamily
         EveryStep("tutorial-touch", Device.Touch, Globals.Platform.Android),
         new("tutorial-enemy-told", EnemyToldBesideTheSensei),
         new("tutorial-info-button", InfoButtonBesideItsNeighboursBadges),
+        new("tutorial-enemy-queued", EnemyQueuesUnderTheSensei),
     ];
+
+    // The enemy beside the sensei, with the tile it means to play over its head under his bubble.
+    private static void EnemyQueuesUnderTheSensei(Shoot shoot)
+    {
+        Pupil pupil = new Pupil(shoot.Game.Start(), Device.Keyboard).Enrol();
+        pupil.FinishUpTo<PracticeEnemyTutorialStep>();
+        shoot.Game.RunFor(3);
+        for (int turn = 0; turn < 8 && !CombatManager.Instance.Enemies.Exists(enemy => enemy.AttackQueue.NTiles > 0); turn++)
+        {
+            pupil.Do(ActionNames.Combat.Wait);
+        }
+
+        shoot.Game.RunFor(3);
+    }
 
     // In the lessons the corner's buttons keep their keys' badges under the mouse too, where the info button's box opens.
     private static void InfoButtonBesideItsNeighboursBadges(Shoot shoot)
