@@ -65,10 +65,37 @@ public sealed class CrowdingCheckTests : StageTest
         Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("Sign", StringComparison.Ordinal));
     }
 
+    // A box stands over whatever is near, but never over a button's key badge, where the player reads the key to press.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void ABoxLeavesTheBadgesOfButtonsInSight(float unitsApart, bool crowded)
+    {
+        MyButton button = new Node("Corner") { Layer = Layer.Hud }.Spawn().AddIconButton("ui/buttons/Pause", onClick: null);
+        button.Graphics.AddPrompt(ActionNames.Combat.EscapeButton, showActionName: false);
+        Node explained = new Node("Explained") { Layer = Layer.Hud }.Spawn(new Vector2(unitsApart, 0));
+        explained.Add(new Explained());
+        explained.Add(new InfoBoxActivator(explained, InfoBox.PositioningEnum.Center)).Open();
+        Game.RunFor(0.5f);
+
+        Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.Contains("over Corner/Button Glyph", StringComparison.Ordinal)));
+    }
+
     private static ColumnLayout Piece(string name, Layer layer, Vector2 at)
     {
         var root = new Node(name) { Layer = layer };
         root.Spawn(at);
         return root.AddPanel();
+    }
+
+    private sealed class Explained : Component, IInfoBoxable
+    {
+        public string InfoBoxText => "A box wide and tall enough to stand over the whole of a button and its badge.";
+
+        public bool InfoBoxEnabled => true;
+
+        public BoxWidth BoxWidth => BoxWidth.Small;
+
+        public int MaxWidth => -1;
     }
 }
