@@ -1,8 +1,8 @@
 namespace SevenDawns.Engine.Text;
 
 /// <summary>
-/// Where a line may end: after spaces and hyphens, which is all that Korean needs too, and between Chinese and Japanese
-/// characters. No line starts with closing punctuation or ends with an opening bracket. Some of those places are only a last
+/// Where a line may end: after spaces and hyphens, which is all that Korean needs too, after the slashes and underscores
+/// of a file's path, and between Chinese and Japanese characters. No line starts with closing punctuation or ends with an opening bracket. Some of those places are only a last
 /// resort (see <see cref="SplitsAWord"/>).
 /// </summary>
 internal static class LineBreaks
@@ -37,6 +37,7 @@ internal static class LineBreaks
 
         return letters[i - 1].IsSpace
             || (previous == '-' && last > 0 && char.IsLetter((char)letters[last - 1].CodePoint))
+            || (previous is '/' or '_' && last == i - 1 && IsLetterOrDigit(next))
             || (IsUnspaced(previous) && !IsIn(ClosesAfterIdeograph, next))
             || (IsUnspaced(next) && !IsIn(OpensBeforeIdeograph, previous));
     }
@@ -62,6 +63,8 @@ internal static class LineBreaks
 
     // The middle dot between katakana separates words.
     private static bool IsKatakana(int codePoint) => codePoint is >= 0x30a0 and <= 0x30ff and not KatakanaMiddleDot;
+
+    private static bool IsLetterOrDigit(int codePoint) => codePoint <= char.MaxValue && char.IsLetterOrDigit((char)codePoint);
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 

@@ -93,14 +93,16 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     public void AdjustToFitViewport(Vector2 target)
     {
         float room = Math.Min(SafeArea.Size.X, Math.Min(target.X + ReachRight - SafeArea.Min.X, 2 * ReachRight));
-        float widest = Math.Min(MaxWidth, room - 2 * container.Padding.X);
+        // A title never wraps, so it widens a box past the width its source asks for, where the screen has room.
+        float header = HeaderWidth();
+        float widest = Math.Min(Math.Max(MaxWidth, header), room - 2 * container.Padding.X);
         float beside = RoomBeside(target);
         if (beside >= ShortestLine)
         {
-            widest = Math.Min(widest, Math.Max(beside, HeaderWidth()));
+            widest = Math.Min(widest, Math.Max(beside, header));
         }
 
-        label.MaxWidth = Math.Min(widest, Math.Max(PreferredWidth, HeaderWidth()));
+        label.MaxWidth = Math.Min(widest, Math.Max(PreferredWidth, header));
         for (int pass = 0; pass < MaxWidenings && (label.Overflows || IsTooTall(target)); pass++)
         {
             label.MaxWidth = Math.Min(widest, label.MaxWidth * Widening);
@@ -197,17 +199,20 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         return false;
     }
 
-    // A title is a first line that is set in a size of its own. It never wraps.
+    // A title is a first line that is set in a size of its own, or the lines that open the text in a larger size. It never
+    // wraps.
     private float HeaderWidth()
     {
+        const string PlainSize = "<size=+0>";
         string text = label.Text;
-        string firstLine = text[..Math.Max(0, text.IndexOf('\n'))];
-        if (!firstLine.Contains("<size=+0>"))
+        int end = text.StartsWith("<size=+", StringComparison.Ordinal) ? text.IndexOf(PlainSize, StringComparison.Ordinal) : -1;
+        string header = end > 0 ? text[..end] : text[..Math.Max(0, text.IndexOf('\n'))];
+        if (!header.Contains(PlainSize) && end <= 0)
         {
             return 0;
         }
 
-        (label.Text, label.MaxWidth) = (firstLine, float.PositiveInfinity);
+        (label.Text, label.MaxWidth) = (header, float.PositiveInfinity);
         float width = label.Bounds.Size.X;
         label.Text = text;
         return width;
