@@ -103,6 +103,20 @@ public sealed class InfoBoxTests : StageTest
         Assert.InRange(Root.Require<TextLabel>().Bounds.Size.X, Px(least), Px(most));
     }
 
+    // A word is never cut: where one is longer than the cap, as where letters are drawn larger than their design, the box
+    // passes its cap as far as that word needs.
+    [Fact]
+    public void A_word_longer_than_the_cap_widens_the_box_rather_than_being_cut()
+    {
+        var source = new Source { InfoBoxText = StandardInfoBoxFormatting("Shockwavehammer", Sentence), MaxWidth = 40 };
+
+        Explain(source, Vector2.Zero).Open();
+
+        TextLabel label = Root.Require<TextLabel>();
+        Assert.False(label.Overflows);
+        Assert.InRange(label.Bounds.Size.X, Px(41), Px(200));
+    }
+
     [Fact]
     public void Info_mode_lets_a_pad_browse_the_frames_and_closes_even_forced_boxes_when_it_ends()
     {

@@ -93,19 +93,21 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     public void AdjustToFitViewport(Vector2 target)
     {
         float room = Math.Min(SafeArea.Size.X, Math.Min(target.X + ReachRight - SafeArea.Min.X, 2 * ReachRight));
-        // A title never wraps, so it widens a box past the width its source asks for, where the screen has room.
+        float roomy = room - 2 * container.Padding.X;
+        float widest = Math.Min(MaxWidth, roomy);
         float header = HeaderWidth();
-        float widest = Math.Min(Math.Max(MaxWidth, header), room - 2 * container.Padding.X);
         float beside = RoomBeside(target);
         if (beside >= ShortestLine)
         {
             widest = Math.Min(widest, Math.Max(beside, header));
         }
 
+        // A box passes the width its source asks for only as far as a word needs, where its letters are drawn larger than
+        // their design: a word is never cut.
         label.MaxWidth = Math.Min(widest, Math.Max(PreferredWidth, header));
         for (int pass = 0; pass < MaxWidenings && (label.Overflows || IsTooTall(target)); pass++)
         {
-            label.MaxWidth = Math.Min(widest, label.MaxWidth * Widening);
+            label.MaxWidth = Math.Min(label.Overflows ? Math.Max(widest, roomy) : widest, label.MaxWidth * Widening);
         }
 
         KeepOnScreen(target);
