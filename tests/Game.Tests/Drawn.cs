@@ -23,5 +23,9 @@ public static class Drawn
     /// <summary>The texts drawn under a node, in drawing order.</summary>
     public static List<string> Texts(Node piece) => [.. Under(piece).OfType<TextLabel>().Select(label => label.Text)];
 
+    /// <summary>How many glyphs of keys and pad controls are drawn under a node.</summary>
+    public static int Glyphs(Node piece) =>
+        Under(piece).Count(visual => visual is SpriteRenderer && visual.Node.Parent?.Get<ButtonPrompt>() != null);
+
     private static bool Within(Node? node, Node ancestor) => node != null && (node == ancestor || Within(node.Parent, ancestor));
 }
