@@ -42,6 +42,36 @@ public sealed class MapTests : IDisposable
         Assert.Equal($"{label}{hero.AgentStats.HP}/{hero.AgentStats.maxHP}", plate.Text);
     }
 
+    // Low in the scroll's window, a stop whose box would stand beneath it, as the lower of two choices, has it above instead.
+    [Fact]
+    public void A_stop_s_box_stays_inside_the_scroll_s_window_on_the_side_that_has_room()
+    {
+        var tour = new MapTour(game, everythingUnlocked: true);
+        Choose("bamboo-grove");
+        tour.Travel("shop-green");
+        Choose("ancient-battleground");
+        tour.Travel("shop-brown", "port-city");
+        Choose("temple-gate");
+        Choose("shop-red-south");
+        tour.Travel("hot-springs");
+        tour.OpenSelection();
+        game.Hands.Hover(tour["shop-gray"].Position);
+        game.RunFor(1.3f);
+
+        InfoBox box = tour["shop-gray"].Node.FindAll<InfoBox>().Single(open => open.IsOpen);
+        Rect window = Manager.Node.Find<MapWindow>()!.Bounds;
+        Assert.Equal(window, window.Union(box.Area));
+        Assert.True(box.StandsOnItsSide);
+
+        void Choose(string id)
+        {
+            tour.OpenSelection();
+            game.Hands.Hover(tour[id].Position);
+            game.RunFor(1.3f);
+            tour.WalkTo(tour[id]);
+        }
+    }
+
     [Fact]
     public void A_location_that_ends_behind_an_open_map_still_gets_its_choice_which_cannot_be_closed()
     {
