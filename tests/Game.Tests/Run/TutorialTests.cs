@@ -150,6 +150,33 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
+    // The tile that the enemy on the first cell queues over its head stands clear of the sensei's bubble, by a pixel at least.
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    public void TheSenseisBubbleKeepsClearOfAQueuedTile(string language, int width, int height)
+    {
+        Localizer.SelectedLocale = new Locale(language);
+        Pupil pupil = new Pupil(game.Start(), Device.Keyboard).Enrol();
+        game.Window.Resize(width, height);
+        pupil.FinishUpTo<PracticeEnemyTutorialStep>();
+        game.RunFor(3);
+        for (int turn = 0; turn < 8 && !CombatManager.Instance.Enemies.Exists(enemy => enemy.AttackQueue.NTiles > 0); turn++)
+        {
+            pupil.Do(ActionNames.Combat.Wait);
+        }
+
+        game.RunFor(3);
+        InfoBox bubble = Room.Sensei.Node.FindAll<InfoBox>().Single(box => box.IsOpen);
+        Tile queued = CombatManager.Instance.Enemies.SelectMany(enemy => enemy.AttackQueue.TCC.Tiles).First();
+        Rect berth = Rect.Around(bubble.Area.Center, bubble.Area.Size + Px(2, 2));
+        foreach (SpriteRenderer part in queued.Node.FindAll<SpriteRenderer>())
+        {
+            Assert.False(berth.Overlaps(new Rect(part.Node.Position + part.Bounds.Min, part.Bounds.Size)), $"{part.Node.Name} at the bubble");
+        }
+    }
+
     [Fact]
     public void WhatTheSenseiIsSayingFollowsAChangeOfLanguage()
     {
