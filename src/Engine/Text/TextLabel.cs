@@ -7,6 +7,8 @@ namespace SevenDawns.Engine.Text;
 public sealed class TextLabel(string text = "") : Visual, IWidget
 {
     private readonly TextLayout layout = new();
+    private (string, string, float, float, float, TextSize)? fittedFor;
+    private TextSize fittedSize;
 
     public string Text { get; set; } = text;
 
@@ -39,15 +41,42 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
     /// <summary>Whether the text is too tall, or has a word too wide for a line.</summary>
     public bool Overflows => Layout.CutsAWord || Px(Layout.Size.Y) > MaxHeight;
 
+    /// <summary>
+    /// The width in units that a line may take before the text is set a size smaller, down to <see cref="TextSize.Small"/>:
+    /// for a sign whose name runs long in a language, or where the window's pixels draw it larger than its design.
+    /// </summary>
+    public float FitWidth { get; set; } = float.PositiveInfinity;
+
     private TextLayout Layout
     {
         get
         {
             string language = Localizer.SelectedLocale.Code;
             TextSize size = HeadingOver is { } under ? Size.LargerThan(under, language, Camera.Zoom) : Size;
-            layout.Set(new TextRequest(Text, language, size, Align, MaxWidth / Px(1), RichText, Camera.Zoom));
+            layout.Set(Request(float.IsFinite(FitWidth) ? Fitted(size, language) : size, language));
             return layout;
         }
+    }
+
+    private TextRequest Request(TextSize size, string language) =>
+        new(Text, language, size, Align, MaxWidth / Px(1), RichText, Camera.Zoom);
+
+    // Decided once for each text, language, window and width, so that a label drawn every frame is laid out only then.
+    private TextSize Fitted(TextSize size, string language)
+    {
+        var key = (Text, language, Camera.Zoom, MaxWidth, FitWidth, size);
+        if (fittedFor != key)
+        {
+            (fittedFor, fittedSize) = (key, size);
+            layout.Set(Request(size, language));
+            while (Px(layout.Size.X) > FitWidth && fittedSize > TextSize.Small)
+            {
+                fittedSize = Enum.GetValues<TextSize>().Last(step => step < fittedSize);
+                layout.Set(Request(fittedSize, language));
+            }
+        }
+
+        return fittedSize;
     }
 
     protected override void OnStart()

@@ -56,6 +56,22 @@ public sealed class TextLabelTests : IDisposable
         static TextLabel Label(TextSize size) => new Node().Spawn().Add(new TextLabel("人A") { Size = size });
     }
 
+    // A name that runs longer than its room is set a size smaller, but never below small print; one that fits keeps its size.
+    [Theory]
+    [InlineData("Forge", 80, TextSize.Body)]
+    [InlineData("Apuesta del guerrero", 110, TextSize.Medium)]
+    [InlineData("Apuesta del guerrero del camino largo", 80, TextSize.Small)]
+    public void A_label_too_wide_for_its_room_is_set_smaller(string text, float room, TextSize drawn)
+    {
+        Host.Window.Resize(1013, 777);
+        TextLabel sign = Label(TextSize.Body);
+        sign.FitWidth = Px(room);
+
+        Assert.Equal(Label(drawn).Bounds, sign.Bounds);
+
+        TextLabel Label(TextSize size) => new Node().Spawn().Add(new TextLabel(text) { Size = size });
+    }
+
     // A tooltip's title is raised by a size tag over the small print under it, and must stand out wherever it is drawn.
     [Theory]
     [InlineData(1280, 720, "ja")]

@@ -8,6 +8,9 @@ public static class ShopStall
     private static readonly Vector2 AwningPlace = Px(0, 99);
     private static readonly Vector2 SignPlace = Px(0, 115);
     private static readonly float Eaves = Px(14);
+
+    // A sign over an altar is flanked by the figures on the cells beside it: a longer name is set smaller.
+    private static readonly float SignTextWidth = Px(90);
     private static readonly float KeeperInset = Px(62);
     private static readonly float PropInset = Px(24);
 
@@ -34,7 +37,7 @@ public static class ShopStall
     {
         ColumnLayout board = parent.AddPanel("ui/panels/PanelLight", at);
         (board.Padding, board.Node.Layer) = (Px(8, 3), Layer.Widgets);
-        board.Node.AddText("Locations", technicalName).Inked();
+        board.Node.AddText("Locations", technicalName).Inked().FitWidth = SignTextWidth;
     }
 
     private static void AddStrip(Node stall, string sprite, Vector2 at, float width)
