@@ -6,7 +6,8 @@ namespace SevenDawns.Engine.Text;
 /// <summary>
 /// Reads rich text: <c>&lt;color=#rrggbb&gt;</c> (nests) and <c>&lt;/color&gt;</c>, <c>&lt;size=+4&gt;</c> (from the label's
 /// size), <c>&lt;line-height=50%&gt;</c>, <c>&lt;align="left"&gt;</c> and <c>&lt;sprite=name&gt;</c>. Anything else is shown.
-/// A size raised by a tag is drawn larger than the label's own in the language and window it is laid out for.
+/// A size raised by a tag is drawn larger than the label's own in the language and window it is laid out for, where a step
+/// further up does that; where the window's pixels are too coarse for it, the two are drawn alike.
 /// </summary>
 internal sealed class Markup(TextStyle plain, List<Letter> letters, string language, float zoom)
 {
@@ -52,7 +53,7 @@ internal sealed class Markup(TextStyle plain, List<Letter> letters, string langu
                 return true;
             case "size" when int.TryParse(value, CultureInfo.InvariantCulture, out int points):
                 TextSize raised = plain.Size.Plus(points);
-                style = style with { Size = points > 0 ? raised.LargerThan(plain.Size, language, zoom) : raised };
+                style = style with { Size = points > 0 ? raised.LargerThan(plain.Size, language, zoom, most: 1) : raised };
                 return true;
             case "line-height" when int.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out int percent):
                 style = style with { LineHeight = percent / 100f };

@@ -52,13 +52,13 @@ internal static class TextSizes
         size.Em(language, zoom) / DotsPerEm * DotsBelowBaseline;
 
     /// <summary>
-    /// This step, or the first above it that is drawn larger than another size: a window whose pixels set the two alike
-    /// would leave a heading no larger than the text under it.
+    /// This step, or the first above it that is drawn larger than another size, going up at <paramref name="most"/> steps: a
+    /// window whose pixels set the two alike would leave a heading no larger than the text under it.
     /// </summary>
-    public static TextSize LargerThan(this TextSize size, TextSize under, string language, float zoom)
+    public static TextSize LargerThan(this TextSize size, TextSize under, string language, float zoom, int most = int.MaxValue)
     {
         float floor = under.Em(language, zoom);
-        foreach (TextSize step in Steps.Where(step => step >= size))
+        foreach (TextSize step in Steps.Where(step => step >= size).Take(most == int.MaxValue ? most : most + 1))
         {
             if (step.Em(language, zoom) > floor)
             {

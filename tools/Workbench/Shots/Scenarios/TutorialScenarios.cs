@@ -18,6 +18,7 @@ public sealed class TutorialScenarios : IScenarioFamily
     // The enemy beside the sensei, with the tile it means to play over its head under his bubble.
     private static void EnemyQueuesUnderTheSensei(Shoot shoot)
     {
+        shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.PC };
         Pupil pupil = new Pupil(shoot.Game.Start(), Device.Keyboard).Enrol();
         pupil.FinishUpTo<PracticeEnemyTutorialStep>();
         shoot.Game.RunFor(3);
@@ -32,6 +33,7 @@ public sealed class TutorialScenarios : IScenarioFamily
     // In the lessons the corner's buttons keep their keys' badges under the mouse too, where the info button's box opens.
     private static void InfoButtonBesideItsNeighboursBadges(Shoot shoot)
     {
+        shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.PC };
         new Pupil(shoot.Game.Start(), Device.Mouse).Enrol().FinishUpTo<PracticeEnemyTutorialStep>();
         shoot.Game.RunFor(3);
         shoot.Game.Hands.Hover(Camera.Instance.Node.Require<InfoModeButton>().Position);
