@@ -23,7 +23,7 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    [Theory]
+    [UnixTheory("signals")]
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("HUP")]
@@ -43,7 +43,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "Preferences.json")), $"Nothing was saved on the way out:\n{game.Output}");
     }
 
-    [Fact]
+    [UnixFact("signals")]
     public void ASecondCopyOnTheSameFolderSaysSoInTheTerminalAndWritesNothing()
     {
         if (OperatingSystem.IsWindows())
@@ -94,7 +94,7 @@ public sealed class DataFolderTests : IDisposable
     /// <param name="line">Starts the game, as "$0", with a data folder under "$1" whose name is not UTF-8.</param>
     /// <param name="shown">How the folder is named to the player, under the test's folder.</param>
     /// <param name="made">How many folders the line makes itself.</param>
-    [Theory]
+    [UnixTheory("a shell, and names that are not text")]
     [InlineData(@"exec ""$0"" --data-dir ""$1/$(printf '\377\376')""", "/??", 0)]
     [InlineData(@"HOME=""$1/home-$(printf '\351t\351')""; mkdir ""$HOME""; unset XDG_DATA_HOME; export HOME; exec ""$0""",
         "/home-?t?/.local/share/SevenDawns", 1)]
