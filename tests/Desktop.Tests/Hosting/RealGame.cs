@@ -21,14 +21,17 @@ public sealed class RealGame : IDisposable
 
     private readonly Process process;
     private readonly List<string> lines = [];
+    private readonly string? logCopy;
 
-    private RealGame(string program, string[] arguments)
+    private RealGame(string program, string[] arguments, Dictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach ((string name, string value) in NoDevices)
+        foreach ((string name, string value) in environment == null ? NoDevices : NoDevices.Concat(environment))
         {
             start.Environment[name] = value;
         }
+
+        environment?.TryGetValue(StartupHook.CopyVariable, out logCopy);
 
         process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) => Keep(line.Data);
@@ -50,6 +53,9 @@ public sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>What it has logged so far, where it was started with <see cref="Hooked"/>, whatever became of its outputs.</summary>
+    public string Logged => logCopy != null && File.Exists(logCopy) ? File.ReadAllText(logCopy) : "";
+
     public static RealGame Launch(params string[] arguments) => new(Executable, arguments);
 
     /// <summary>
@@ -58,15 +64,28 @@ public sealed class RealGame : IDisposable
     /// </summary>
     public static RealGame FromShell(string line, params string[] arguments) => new("/bin/sh", ["-c", line, Executable, .. arguments]);
 
-    /// <summary>Waits for a line that holds the text, and fails with everything printed when none comes.</summary>
-    public void AwaitLine(string text)
+    /// <summary>As <see cref="FromShell"/>, with the <see cref="StartupHook"/> inside.</summary>
+    /// <param name="crashAt">A text of the log at which it crashes; null for none.</param>
+    public static RealGame Hooked(string line, string? crashAt, params string[] arguments)
     {
-        if (!SpinWait.SpinUntil(() => Output.Contains(text, StringComparison.Ordinal) || process.HasExited, Patience)
-            || !Output.Contains(text, StringComparison.Ordinal))
+        Dictionary<string, string> environment = new()
         {
-            Assert.Fail($"The game never said \"{text}\". It said:\n{Output}");
+            ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
+            [StartupHook.CopyVariable] = Path.Combine(Path.GetTempPath(), $"seven-dawns-log-{Guid.NewGuid():N}"),
+        };
+        if (crashAt != null)
+        {
+            environment[StartupHook.CrashVariable] = crashAt;
         }
+
+        return new("/bin/sh", ["-c", line, Executable, .. arguments], environment);
     }
+
+    /// <summary>Waits for a line that holds the text, and fails with everything printed when none comes.</summary>
+    public void AwaitLine(string text) => Await(() => Output, text);
+
+    /// <summary>Waits for a line of its log that holds the text, as <see cref="AwaitLine"/> does for what it prints.</summary>
+    public void AwaitLogged(string text) => Await(() => Logged, text);
 
     /// <summary>Sends a signal, such as TERM, as the system or a terminal would.</summary>
     public void Signal(string name) => Process.Start("kill", [$"-{name}", process.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
@@ -94,6 +113,19 @@ public sealed class RealGame : IDisposable
         }
 
         process.Dispose();
+        if (logCopy != null)
+        {
+            File.Delete(logCopy);
+        }
+    }
+
+    private void Await(Func<string> said, string text)
+    {
+        if (!SpinWait.SpinUntil(() => said().Contains(text, StringComparison.Ordinal) || process.HasExited, Patience)
+            || !said().Contains(text, StringComparison.Ordinal))
+        {
+            Assert.Fail($"The game never said \"{text}\". It said:\n{said()}");
+        }
     }
 
     private void Keep(string? line)
