@@ -4,7 +4,7 @@ using System.Globalization;
 namespace SevenDawns.Desktop.Tests.Hosting;
 
 /// <summary>The game's own executable in a process of its own, with no display or sound card, and what it tells its terminal.</summary>
-public sealed class RealGame : IDisposable
+public sealed class RealGame : TalkingProcess
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -19,38 +19,12 @@ public sealed class RealGame : IDisposable
         ["SDL_FRAMEBUFFER_ACCELERATION"] = "0",
     };
 
-    private readonly Process process;
-    private readonly List<string> lines = [];
     private readonly string? logCopy;
 
     private RealGame(string program, string[] arguments, Dictionary<string, string>? environment = null)
+        : base(WithoutDevices(new ProcessStartInfo(program, arguments), environment ?? []))
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach ((string name, string value) in environment == null ? NoDevices : NoDevices.Concat(environment))
-        {
-            start.Environment[name] = value;
-        }
-
         environment?.TryGetValue(StartupHook.CopyVariable, out logCopy);
-
-        process = new Process { StartInfo = start };
-        process.OutputDataReceived += (_, line) => Keep(line.Data);
-        process.ErrorDataReceived += (_, line) => Keep(line.Data);
-        process.Start();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-    }
-
-    /// <summary>Everything it has printed so far, one line after another.</summary>
-    public string Output
-    {
-        get
-        {
-            lock (lines)
-            {
-                return string.Join('\n', lines);
-            }
-        }
     }
 
     /// <summary>What it has logged so far, where it was started with <see cref="Hooked"/>, whatever became of its outputs.</summary>
@@ -65,13 +39,14 @@ public sealed class RealGame : IDisposable
     public static RealGame FromShell(string line, params string[] arguments) => new("/bin/sh", ["-c", line, Executable, .. arguments]);
 
     /// <summary>As <see cref="FromShell"/>, with the <see cref="StartupHook"/> inside.</summary>
+    /// <param name="logCopy">The file that its log is copied to.</param>
     /// <param name="crashAt">A text of the log at which it crashes; null for none.</param>
-    public static RealGame Hooked(string line, string? crashAt, params string[] arguments)
+    public static RealGame Hooked(string line, string logCopy, string? crashAt, params string[] arguments)
     {
         Dictionary<string, string> environment = new()
         {
             ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
-            [StartupHook.CopyVariable] = Path.Combine(Path.GetTempPath(), $"seven-dawns-log-{Guid.NewGuid():N}"),
+            [StartupHook.CopyVariable] = logCopy,
         };
         if (crashAt != null)
         {
@@ -88,54 +63,32 @@ public sealed class RealGame : IDisposable
     public void AwaitLogged(string text) => Await(() => Logged, text);
 
     /// <summary>Sends a signal, such as TERM, as the system or a terminal would.</summary>
-    public void Signal(string name) => Process.Start("kill", [$"-{name}", process.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
+    public void Signal(string name) => Process.Start("kill", [$"-{name}", Process.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
 
     /// <returns>Its exit code.</returns>
     public int AwaitExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"The game did not end. It said:\n{Output}");
-        process.WaitForExit();
-        return process.ExitCode;
+        Assert.True(Process.WaitForExit(Patience), $"The game did not end. It said:\n{Output}");
+        Process.WaitForExit();
+        return Process.ExitCode;
     }
 
-    /// <summary>Ends it as a power cut would, with no chance to do anything more.</summary>
-    public void Kill()
+    private static ProcessStartInfo WithoutDevices(ProcessStartInfo start, Dictionary<string, string> environment)
     {
-        process.Kill();
-        process.WaitForExit();
-    }
-
-    public void Dispose()
-    {
-        if (!process.HasExited)
+        foreach ((string name, string value) in NoDevices.Concat(environment))
         {
-            Kill();
+            start.Environment[name] = value;
         }
 
-        process.Dispose();
-        if (logCopy != null)
-        {
-            File.Delete(logCopy);
-        }
+        return start;
     }
 
     private void Await(Func<string> said, string text)
     {
-        if (!SpinWait.SpinUntil(() => said().Contains(text, StringComparison.Ordinal) || process.HasExited, Patience)
+        if (!SpinWait.SpinUntil(() => said().Contains(text, StringComparison.Ordinal) || Process.HasExited, Patience)
             || !said().Contains(text, StringComparison.Ordinal))
         {
             Assert.Fail($"The game never said \"{text}\". It said:\n{said()}");
-        }
-    }
-
-    private void Keep(string? line)
-    {
-        lock (lines)
-        {
-            if (line != null)
-            {
-                lines.Add(line);
-            }
         }
     }
 }

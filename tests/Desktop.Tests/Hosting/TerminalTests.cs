@@ -9,11 +9,15 @@ public sealed class TerminalTests : IDisposable
     private const string TitleShown = $"Showing the scene {SceneNames.TitleScreen}.";
     private const string StartUpShown = $"Showing the scene {SceneNames.GameInitialization}.";
 
-    private readonly string folder = Directory.CreateTempSubdirectory("seven-dawns-").FullName;
+    private readonly string scratch = Directory.CreateTempSubdirectory("seven-dawns-").FullName;
 
-    private string Report => Path.Combine(folder, CrashLog.FileName);
+    private string Folder => Path.Combine(scratch, "data");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    private string LogCopy => Path.Combine(scratch, "log");
+
+    private string Report => Path.Combine(Folder, CrashLog.FileName);
+
+    public void Dispose() => Directory.Delete(scratch, recursive: true);
 
     /// <param name="outputs">What the shell hands the game as its standard output and error.</param>
     [UnixTheory("a shell")]
@@ -22,13 +26,13 @@ public sealed class TerminalTests : IDisposable
     [InlineData(">&-")]
     public void OutputsThatAreClosedOrFullDoNotStopTheGame(string outputs)
     {
-        using RealGame game = RealGame.Hooked($"exec \"$0\" --data-dir \"$1\" {outputs}", crashAt: null, folder);
+        using RealGame game = RealGame.Hooked($"exec \"$0\" --data-dir \"$1\" {outputs}", LogCopy, crashAt: null, Folder);
         game.AwaitLogged(TitleShown);
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());
         Assert.False(File.Exists(Report), File.Exists(Report) ? File.ReadAllText(Report) : "");
-        Assert.True(File.Exists(Path.Combine(folder, "Preferences.json")), $"Nothing was saved on the way out:\n{game.Logged}");
+        Assert.True(File.Exists(Path.Combine(Folder, "Preferences.json")), $"Nothing was saved on the way out:\n{game.Logged}");
     }
 
     [UnixTheory("a shell")]
@@ -36,7 +40,7 @@ public sealed class TerminalTests : IDisposable
     [InlineData(">/dev/full 2>/dev/full")]
     public void ACrashIsReportedWhateverBecameOfTheOutputs(string outputs)
     {
-        using RealGame game = RealGame.Hooked($"exec \"$0\" --data-dir \"$1\" {outputs}", crashAt: TitleShown, folder);
+        using RealGame game = RealGame.Hooked($"exec \"$0\" --data-dir \"$1\" {outputs}", LogCopy, crashAt: TitleShown, Folder);
 
         Assert.Equal(1, game.AwaitExit());
         Assert.Matches($"(?s){Regex.Escape(StartUpShown)}.*{Regex.Escape(StartupHook.Crash)}", File.ReadAllText(Report));
@@ -45,7 +49,7 @@ public sealed class TerminalTests : IDisposable
     [UnixFact("a shell's limits")]
     public void TooFewFilesAreToldInOneLineAndLeaveNoReport()
     {
-        using RealGame game = RealGame.FromShell("ulimit -n 64 && exec \"$0\" --data-dir \"$1\"", folder);
+        using RealGame game = RealGame.FromShell("ulimit -n 64 && exec \"$0\" --data-dir \"$1\"", Folder);
 
         Assert.Equal(1, game.AwaitExit());
         string told = Assert.Single(game.Output.Split('\n'), line => !line.StartsWith("Info: ", StringComparison.Ordinal));
