@@ -136,11 +136,9 @@ public sealed class StartupTests : IDisposable
         game.Options = game.Options with { DataDir = folder };
 
         // The system's hold belongs to each opening of the file, so one here stands for another copy of the game.
-        string line;
         using (new FileStream(Path.Combine(folder, FolderLock.FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
         {
             game.Start();
-            line = DataFolderRefusal.Claim(folder)!.Line;
         }
 
         string shown = $"{game.DataDir}/a?[2Jb?c?d?e?f?g?h?i";
@@ -150,6 +148,6 @@ public sealed class StartupTests : IDisposable
             string.Join('\n', Stage.FindAll<TextLabel>().Select(label => label.Text)));
         Assert.Equal(
             $"The game is already running with the data folder {shown}. Close it first, or choose another folder with --data-dir.",
-            line);
+            game.Refusal!.Line);
     }
 }
