@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace SevenDawns.Engine.Storage;
@@ -104,7 +105,7 @@ internal static class LockFile
         }
         catch (IOException error)
         {
-            return (null, $"cannot be opened by this user. {error.Message}");
+            return (null, $"cannot be opened by this user ({Marshal.GetPInvokeErrorMessage(error.HResult)}).");
         }
 
         try
@@ -141,9 +142,9 @@ internal static class LockFile
         {
             return (null, "");
         }
-        catch (UnauthorizedAccessException error)
+        catch (UnauthorizedAccessException)
         {
-            return (null, $"cannot be opened by this user. {error.Message}");
+            return (null, "cannot be opened by this user.");
         }
     }
 
