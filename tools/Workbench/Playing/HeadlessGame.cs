@@ -70,7 +70,7 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Starts with saved progress, and so without the tutorial.</summary>
     public HeadlessGame WithSave(SaveData? saveData = null) => WithFile(SaveDataManager.SaveDataFileName, saveData ?? new());
 
-    /// <summary>Why the last start did not play in its data folder, as the host is handed it; null when it did.</summary>
+    /// <summary>Why the last start refused its data folder, as the host is told; null when it played there.</summary>
     public DataFolderRefusal? Refusal { get; private set; }
 
     /// <summary>Boots, and plays until start-up has handed over to the first scene that a player sees.</summary>
