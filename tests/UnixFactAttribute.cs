@@ -4,5 +4,10 @@ namespace SevenDawns.Tests;
 /// <param name="because">What the other systems lack.</param>
 public sealed class UnixFactAttribute(string because) : FactAttribute
 {
-    public override string? Skip => OperatingSystem.IsWindows() ? $"Unix only: {because}" : base.Skip;
+    /// <summary>Whether the test must run as root, as one that hands files to other users does.</summary>
+    public bool AsRoot { get; set; }
+
+    public override string? Skip => OperatingSystem.IsWindows() ? $"Unix only: {because}"
+        : AsRoot && System.Environment.UserName != "root" ? $"Root only: {because}"
+        : base.Skip;
 }

@@ -29,11 +29,6 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("HUP")]
     public void ASignalToEndEndsTheGameInGoodOrder(string signal)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using RealGame game = RealGame.Launch("--data-dir", folder);
         game.AwaitLine(TitleShown);
 
@@ -46,11 +41,6 @@ public sealed class DataFolderTests : IDisposable
     [UnixFact("signals")]
     public void ASecondCopyOnTheSameFolderSaysSoInTheTerminalAndWritesNothing()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using var first = new HeadlessGame(new LaunchOptions { DataDir = folder });
         first.WithSave().Start();
         Assert.Equal(SceneNames.TitleScreen, SceneCatalog.Current);
@@ -94,11 +84,6 @@ public sealed class DataFolderTests : IDisposable
     [UnixFact("pipes in a folder")]
     public void ALockFileThatIsAPipeIsSetAsideAtOnceAndASecondCopyStaysOutWhenTheLockFileIsDeleted()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         string lockFile = Path.Combine(folder, FolderLock.FileName);
         Process.Start("mkfifo", [lockFile]).WaitForExit();
         using RealGame first = RealGame.Launch("--data-dir", folder);
@@ -124,11 +109,6 @@ public sealed class DataFolderTests : IDisposable
         "/home-?t?/.local/share/SevenDawns", 1)]
     public void AFolderWhoseNameIsNotTextIsRefusedByNameAndNothingIsMade(string line, string shown, int made)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using RealGame game = RealGame.FromShell(line, folder);
         game.AwaitLine($"The name of the data folder {folder}{shown} cannot be read as text");
         game.AwaitLine("Choose another folder with --data-dir.");
