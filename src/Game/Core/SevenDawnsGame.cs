@@ -30,6 +30,7 @@ public static class SevenDawnsGame
         }
 
         DataFolder.Root = folder;
+        FolderWriteBack.Listen();
         Preferences.Load();
         RegisterScenes();
         SceneCatalog.Load(options.Service == null ? SceneNames.GameInitialization : SceneNames.FrontEnd);

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace SevenDawns.Game.Core.Saving;
 
 /// <summary>Reads the three save files when it wakes, and writes each when asked.</summary>
-public sealed class SaveDataManager : Singleton<SaveDataManager>
+public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
 {
     public const string SaveDataFileName = "SaveData.dat";
     public const string RunSaveDataFileName = "RunSaveData.dat";
@@ -19,6 +19,9 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
     /// <summary>The files that could not be used at start, which the player has not yet been told of.</summary>
     private readonly List<UnreadFile> untold = [];
+
+    /// <summary>The files that were read or saved, and not deleted since: what a data folder made again is to hold.</summary>
+    private readonly HashSet<string> kept = [];
 
     public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
@@ -107,11 +110,33 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         return files;
     }
 
-    public void DeleteStoredSaveData() => FileManager.DeleteFile(SaveDataFileName);
+    public void DeleteStoredSaveData() => Delete(SaveDataFileName);
 
-    public void DeleteStoredRunSaveData() => FileManager.DeleteFile(RunSaveDataFileName);
+    public void DeleteStoredRunSaveData() => Delete(RunSaveDataFileName);
 
-    public void DeleteStoredOptions() => FileManager.DeleteFile(OptionsFileName);
+    public void DeleteStoredOptions() => Delete(OptionsFileName);
+
+    /// <summary>Saves again every file that the data folder held, as it stands now, into a folder that was made again.</summary>
+    public void WriteBack()
+    {
+        if (kept.Contains(SaveDataFileName))
+        {
+            StoreSaveData();
+        }
+
+        if (kept.Contains(OptionsFileName))
+        {
+            StoreOptions();
+        }
+
+        if (kept.Contains(RunSaveDataFileName))
+        {
+            StoreRunSaveData();
+        }
+    }
+
+    /// <summary>A folder taken away since the last save is made again now, while the game still holds what it held.</summary>
+    public void OnQuit() => DataFolder.KeepThere();
 
     protected override void OnWake()
     {
@@ -151,9 +176,16 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         }
     }
 
+    private void Delete(string name)
+    {
+        kept.Remove(name);
+        FileManager.DeleteFile(name);
+    }
+
     private bool Load<T>(string name, T record) where T : class
     {
         backupsPending.Remove(name);
+        kept.Remove(name);
         if (!FileManager.SomethingAt(name))
         {
             ClearDraft(name);
@@ -169,6 +201,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
             return false;
         }
 
+        kept.Add(name);
         return true;
     }
 
@@ -191,6 +224,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
             return;
         }
 
+        kept.Add(name);
         FileManager.WriteToFile(name, Encode(json));
     }
 

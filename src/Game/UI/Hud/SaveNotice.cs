@@ -14,6 +14,8 @@ public sealed class SaveNotice : Component
 
     private const string ShortKey = "SaveFailed_Short";
 
+    private const string FolderMadeAgainKey = "DataFolderMadeAgain";
+
     private static readonly float TextWidth = Px(260);
 
     /// <summary>
@@ -47,6 +49,21 @@ public sealed class SaveNotice : Component
             StopAllRoutines();
             StartRoutine(Tell(SaveHealth.Failing));
         }
+        else if (SaveHealth.FolderMadeAgainUntold)
+        {
+            SaveHealth.FolderMadeAgainUntold = false;
+            StopAllRoutines();
+            StartRoutine(TellFolderMadeAgain());
+        }
+    }
+
+    private IEnumerable<Wait> TellFolderMadeAgain()
+    {
+        Log.Info("The player is told that the data folder was made again.");
+        SoundEffectsManager.InstanceOrNull?.Play("Warning");
+        Show(FolderMadeAgainKey);
+        yield return Wait.RealSeconds(TellingSeconds);
+        Show(SaveHealth.Failing ? ShortKey : null);
     }
 
     private IEnumerable<Wait> Tell(bool failing)
