@@ -42,6 +42,7 @@ public static class SevenDawnsGame
         Rng.Rules.Seed(seed);
         Rng.Looks.Seed(Rng.Rules.Range(0, int.MaxValue));
         SaveHealth.Reset();
+        UnreadFiles.Reset();
         WindowRequest.Reset();
         Localizer.Initialize(storedCode: "");
         Globals.Reset(options.Platform, options.Developer);

@@ -32,6 +32,8 @@ public sealed class FolderGoneTests : RunTest
         Saves.StoreOptions();
         Preferences.SetString(PreferenceKey, "kept");
         Preferences.Save();
+        _ = new TokenCache("");
+        string key = File.ReadAllText(Game.PathOf(TokenCache.KeyFileName));
         PlayTurn();
         int turns = Saves.runSaveData.runStats.turns;
 
@@ -60,9 +62,9 @@ public sealed class FolderGoneTests : RunTest
 
             Game.Restart();
 
-            Assert.Equal(
-                [.. SaveSet.FileNames, "Preferences.json"],
-                SaveSet.FileNames.Append("Preferences.json").Where(name => File.Exists(Game.PathOf(name))));
+            string[] kept = [.. SaveSet.FileNames, Preferences.FileName, TokenCache.KeyFileName];
+            Assert.Equal(kept, kept.Where(name => File.Exists(Game.PathOf(name))));
+            Assert.Equal(key, File.ReadAllText(Game.PathOf(TokenCache.KeyFileName)));
             Assert.Equal(Kills, Globals.KillCount);
             Assert.Equal(Volume, Globals.Options.masterVolume);
             Assert.Equal("kept", Preferences.GetString(PreferenceKey));

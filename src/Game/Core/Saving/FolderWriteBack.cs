@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Core.Saving;
 /// <summary>
 /// A data folder deleted or moved away while the game plays is made again by the next write, empty but for that one file.
 /// Everything else that the game holds is then written back into it, so that the next start finds the profile, the
-/// settings, the preferences and the run, and the player is told.
+/// settings, the preferences, the key of a stored sign-in and the run, and the player is told.
 /// </summary>
 public static class FolderWriteBack
 {
@@ -19,6 +19,7 @@ public static class FolderWriteBack
         Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. What the game holds is saved there anew.");
         SaveDataManager.InstanceOrNull?.WriteBack();
         Preferences.Save();
+        TokenCache.WriteBackKey();
         SaveHealth.FolderMadeAgainUntold = true;
     }
 }

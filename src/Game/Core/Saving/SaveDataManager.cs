@@ -17,9 +17,6 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
     /// <summary>The files that could not be used, and of which no copy exists yet. None of them is written over.</summary>
     private readonly HashSet<string> backupsPending = [];
 
-    /// <summary>The files that could not be used at start, which the player has not yet been told of.</summary>
-    private readonly List<UnreadFile> untold = [];
-
     /// <summary>The files that were read or saved, and not deleted since: what a data folder made again is to hold.</summary>
     private readonly HashSet<string> kept = [];
 
@@ -82,8 +79,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
     {
         Log.Warning($"{name} cannot be used: {fault}");
         backupsPending.Add(name);
-        untold.RemoveAll(file => file.Name == name);
-        untold.Add(new UnreadFile(name, BackUp(name), FileManager.IsPlainFile(name)));
+        UnreadFiles.Tell(new UnreadFile(name, BackUp(name), FileManager.IsPlainFile(name)));
     }
 
     /// <summary>
@@ -100,14 +96,6 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
 
         SaveHealth.Failed(name);
         return true;
-    }
-
-    /// <summary>The files that could not be used, each only once.</summary>
-    public List<UnreadFile> TakeUnreadFiles()
-    {
-        List<UnreadFile> files = [.. untold];
-        untold.Clear();
-        return files;
     }
 
     public void DeleteStoredSaveData() => Delete(SaveDataFileName);
@@ -145,6 +133,20 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         LoadOptions();
         SaveRepair.Apply(saveData);
         SaveRepair.Apply(Globals.Options);
+        RefuseUnreadPreferences();
+    }
+
+    /// <summary>Preferences that could not be read are kept aside as a save would be, and saved over once they are.</summary>
+    private void RefuseUnreadPreferences()
+    {
+        if (Preferences.Unread is { } fault)
+        {
+            Refuse(Preferences.FileName, fault);
+            if (!backupsPending.Contains(Preferences.FileName))
+            {
+                Preferences.KeptAside();
+            }
+        }
     }
 
     /// <summary>What is wrong with the file, if anything. The record is then left as it was.</summary>
@@ -254,11 +256,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         }
 
         backupsPending.Remove(name);
-        if (untold.FindIndex(file => file.Name == name) is var told and >= 0)
-        {
-            untold[told] = untold[told] with { CopyPath = path };
-        }
-
+        UnreadFiles.CopyKept(name, path);
         return path;
     }
 
