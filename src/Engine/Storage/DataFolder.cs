@@ -111,11 +111,12 @@ public static class DataFolder
     /// Writes a file that was not there: under the first name that <paramref name="nameFor"/> gives for 1, 2, 3 … at which
     /// nothing is, nor its draft, and returns its full path. Nothing already there is replaced, even when another program
     /// takes the same name at the same moment: the draft is only created where none is, and only renamed where nothing is.
+    /// Only the current user may open it when <paramref name="ownerOnly"/> is set.
     /// </summary>
-    public static string WriteNew(Func<int, string> nameFor, byte[] contents)
+    public static string WriteNew(Func<int, string> nameFor, byte[] contents, bool ownerOnly = false)
     {
         Flush();
-        return NewFile.Write(Root, nameFor, contents);
+        return NewFile.Write(Root, nameFor, contents, ownerOnly);
     }
 
     /// <summary>

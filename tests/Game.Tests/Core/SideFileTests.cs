@@ -66,6 +66,10 @@ public sealed class SideFileTests : IDisposable
             string copy = Assert.Single(copies);
             Assert.Contains(copy, told);
             Assert.Equal(junk, File.ReadAllBytes(copy));
+            if (!OperatingSystem.IsWindows())
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(copy));
+            }
             string now = File.ReadAllText(path);
             Assert.True(name == PreferencesFile ? now == """{"FullScreen":"True"}""" : AesEncryption.IsKey(now), $"{name} was not replaced.");
         }

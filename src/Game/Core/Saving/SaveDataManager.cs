@@ -250,7 +250,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         }
 
         Log.Info($"Making back-up of potentially corrupted {name} file.");
-        if (DamagedCopy.Make(name) is not { } path)
+        if (DamagedCopy.Make(name, ownerOnly: name == Preferences.FileName) is not { } path)
         {
             return null;
         }

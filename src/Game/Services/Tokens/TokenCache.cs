@@ -132,7 +132,7 @@ public sealed class TokenCache(string configuredKey)
     private static bool KeptAside()
     {
         bool plain = FileManager.IsPlainFile(KeyFileName);
-        string? copy = plain ? DamagedCopy.Make(KeyFileName) : null;
+        string? copy = plain ? DamagedCopy.Make(KeyFileName, ownerOnly: true) : null;
         UnreadFiles.Tell(new UnreadFile(KeyFileName, copy, plain));
         if (copy == null)
         {
