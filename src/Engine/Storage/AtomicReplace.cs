@@ -45,7 +45,8 @@ internal static class AtomicReplace
                 File.Move(draft, path, overwrite: true);
                 return;
             }
-            catch (Exception error) when (OperatingSystem.IsWindows() && attempt < ReplaceAttempts && DataFolder.IsFileError(error))
+            catch (Exception error) when (
+                OperatingSystem.IsWindows() && attempt < ReplaceAttempts && DataFolder.IsFileError(error))
             {
                 Thread.Sleep(ReplacePause);
             }

@@ -157,7 +157,7 @@ public static class DataFolder
         ReportFailures();
     }
 
-    /// <summary>Makes a folder that is not there, and counts that as the data folder made again. Any thread may call it.</summary>
+    /// <summary>Makes a folder that is not there, and counts that as the data folder made again. Any thread calls it.</summary>
     internal static void MakeIfGone(string folder)
     {
         if (!Directory.Exists(folder))

@@ -1,6 +1,6 @@
 namespace SevenDawns.Engine.Storage;
 
-/// <summary>Files written under a name at which nothing was, whoever else makes files in the folder at the same moment.</summary>
+/// <summary>Files written under a name where nothing was, whoever else makes files in the folder at the same moment.</summary>
 internal static class NewFile
 {
     /// <summary>How many numbered names a new file tries before it gives up; far more than a folder ever holds.</summary>

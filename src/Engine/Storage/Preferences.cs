@@ -10,8 +10,8 @@ public static class Preferences
     private static Dictionary<string, string> values = [];
 
     /// <summary>
-    /// Why what stood at <see cref="FileName"/> at the last load could not be read, or null. Nothing is saved over it
-    /// while it is there, until <see cref="KeptAside"/> says that a copy of it has been made.
+    /// Why what stood at <see cref="FileName"/> at the last load could not be read, or null; the store then starts empty.
+    /// Nothing is saved over it while it is there, until <see cref="KeptAside"/> says that a copy of it has been made.
     /// </summary>
     public static string? Unread { get; private set; }
 
@@ -37,7 +37,7 @@ public static class Preferences
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
-            Log.Warning($"{FileName} cannot be used: {error.Message}");
+            // The game warns of it, and tells the player, as it does of an unreadable save.
             Unread = error.Message;
         }
 
@@ -53,7 +53,7 @@ public static class Preferences
         {
             if (Unread != null && PlainFile.SomethingAt(DataFolder.PathOf(FileName)))
             {
-                Log.Warning($"The preferences are not saved over {FileName}, which could not be read and of which no copy is kept.");
+                Log.Warning($"The preferences are not saved over {FileName}, which could not be read and has no copy.");
                 return;
             }
 

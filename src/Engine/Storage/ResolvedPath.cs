@@ -38,7 +38,7 @@ internal readonly record struct ResolvedPath(string Path, string File, string? F
         }
     }
 
-    /// <summary>The file, for a write. A path with a fault is an <see cref="IOException"/>: it is not written over either.</summary>
+    /// <summary>The file, for a write. A path with a fault is an <see cref="IOException"/>: nothing is written over it.</summary>
     public string Writable => Fault == null ? File : throw new IOException($"{Path} {Fault}");
 
     /// <summary>Whether the path is a link that leads to a plain file elsewhere.</summary>

@@ -16,7 +16,7 @@ public static class FolderWriteBack
 
     private static void WriteBack()
     {
-        Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. What the game holds is saved there anew.");
+        Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. All the game holds is saved anew.");
         SaveDataManager.InstanceOrNull?.WriteBack();
         Preferences.Save();
         TokenCache.WriteBackKey();

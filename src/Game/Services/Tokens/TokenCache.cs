@@ -18,7 +18,7 @@ public sealed class TokenCache(string configuredKey)
 
     public static void ClearPreferences() => Array.ForEach(Keys, Preferences.DeleteKey);
 
-    /// <summary>Keeps the installation's key again in a data folder that was made again, so that the stored sign-in reads.</summary>
+    /// <summary>Keeps the installation's key again in a data folder made again, so that the stored sign-in still reads.</summary>
     public static void WriteBackKey()
     {
         if (kept is not { } key || key.Folder != DataFolder.Root)
