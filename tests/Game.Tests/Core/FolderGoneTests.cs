@@ -54,6 +54,7 @@ public sealed class FolderGoneTests : RunTest
             {
                 PlayTurn();
                 Game.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
+                AssertHeld(Game.PathOf(FolderLock.FileName));
                 PlayTurn();
                 Game.RunFor(9);
                 Assert.Equal("", Notice);
@@ -78,5 +79,13 @@ public sealed class FolderGoneTests : RunTest
                 Directory.Delete(aside, recursive: true);
             }
         }
+    }
+
+    /// <summary>The folder made again is held as the old one was, so that a second copy stays out of it too.</summary>
+    private static void AssertHeld(string lockFile)
+    {
+        Assert.True(File.Exists(lockFile), "The folder made again has no lock file.");
+        Assert.Throws<IOException>(
+            () => new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None).Dispose());
     }
 }

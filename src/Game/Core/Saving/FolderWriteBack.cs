@@ -17,6 +17,11 @@ public static class FolderWriteBack
     private static void WriteBack()
     {
         Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. All the game holds is saved anew.");
+        if (!FolderLock.HoldAgain(DataFolder.Root))
+        {
+            Log.Warning($"Another copy of the game took the data folder {DataFolder.Root} while it was gone.");
+        }
+
         SaveDataManager.InstanceOrNull?.WriteBack();
         Preferences.Save();
         TokenCache.WriteBackKey();
