@@ -15,6 +15,13 @@ public sealed class PressAnyKey : Component
 
     protected override void OnStart()
     {
+        // A player back from the credits, a diorama or a run already holds the device; a prompt would eat the next click.
+        if (Globals.StartPromptAnswered)
+        {
+            Answer(Globals.Options.controlScheme);
+            return;
+        }
+
         InputManager.Instance.RegisterActionToPlayerInput(
             ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, AnyKeyWasPressed);
         Node.Add(new CanvasGroupBlinkEffect(BlinkSeconds, BlinkSeconds / 2, alphaOff: FaintAlpha));
@@ -29,7 +36,13 @@ public sealed class PressAnyKey : Component
 
         context.Consume();
         SoundEffectsManager.Instance.Play("MenuItemSubmit");
-        TitleScreenManager.Instance.AnyKeyWasPressed(SchemeOf(context.Device));
+        Answer(SchemeOf(context.Device));
+    }
+
+    private void Answer(Options.ControlScheme scheme)
+    {
+        Globals.StartPromptAnswered = true;
+        TitleScreenManager.Instance.AnyKeyWasPressed(scheme);
         Node.Destroy();
     }
 }

@@ -41,8 +41,9 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
         saves.DeleteStoredRunSaveData();
         saves.DeleteStoredOptions();
 
-        // With no file to read, start-up would keep the settings that are in memory.
+        // With no file to read, start-up would keep the settings that are in memory. The game starts as if new, prompt and all.
         Globals.Options = new Options();
+        Globals.StartPromptAnswered = false;
         SceneCatalog.Load(SceneNames.ResetGameState);
     }
 
