@@ -36,7 +36,7 @@ public sealed class MapHints(Func<Hint[]> hints, Vector2 place, Vector2 anchor, 
     public IReadOnlyList<string> Shown => row is { Node.ActiveInScene: true } ? [.. Captions()] : [];
 
     public static MapHints AddTo(Node frame, Map map) =>
-        Add(frame, new MapHints(() => Choosing, FootPlace, new Vector2(0.5f, 0), () => map.LocationSelectionMode && !map.MovingInProgress));
+        Add(frame, new MapHints(() => Choosing, FootPlace, new Vector2(0.5f, 0), () => AwaitsChoice(map)));
 
     public static MapHints AddClosingTo(Node frame, Map map) =>
         Add(frame, new MapHints(() => Closing, ClosingPlace, new Vector2(1, 0.5f), () => !map.LocationSelectionMode));
@@ -60,6 +60,8 @@ public sealed class MapHints(Func<Hint[]> hints, Vector2 place, Vector2 anchor, 
             row.Node.Active = wanted();
         }
     }
+
+    private static bool AwaitsChoice(Map map) => map.LocationSelectionMode && !map.MovingInProgress;
 
     private static MapHints Add(Node frame, MapHints hints) =>
         frame.AddChild(new Node(nameof(MapHints)) { Order = MapOrder.Frame + 1 }).Add(hints);
