@@ -41,11 +41,13 @@ public sealed class MapTests : IDisposable
         game.Hands.Press(Control.Find(pad ? "<Gamepad>/leftStickPress" : "<Keyboard>/m")!);
         game.RunFor(1);
         MapHints closing = Manager.Node.FindAll<MapHints>(includeInactive: true)[1];
-        Assert.Equal((true, "Hint_CloseMap"), (Manager.MapScreen.IsOpen, string.Join(" ", closing.Shown)));
+        Assert.True(Manager.MapScreen.IsOpen);
+        Assert.Equal([LocalizationUtils.LocalizedString("Tutorial", "Hint_CloseMap")], Drawn.Texts(closing.Node));
         InputGlyphs glyphs = InputManager.Instance.InputGlyphs;
+        IEnumerable<SpriteRenderer> drawn = Drawn.Under(closing.Node).OfType<SpriteRenderer>();
         Assert.Equal(
             badges.Select(badge => glyphs.GlyphForBindingPath(badge, InputGlyphs.GlyphSize.Small)),
-            closing.Node.FindAll<SpriteRenderer>().Where(glyph => glyph.Node.Name == "Glyph").Select(glyph => glyph.Sprite));
+            drawn.Where(glyph => glyph.Node.Name == "Glyph").Select(glyph => glyph.Sprite));
 
         game.Hands.Press(Control.Find(path)!);
         game.RunFor(1);
@@ -179,7 +181,7 @@ public sealed class MapTests : IDisposable
         MapHints hints = Manager.Node.Find<MapHints>(includeInactive: true)!;
         Manager.OpenOrCloseMap();
         game.RunFor(1);
-        Assert.Empty(hints.Shown);
+        Assert.Empty(Drawn.Texts(hints.Node));
         Manager.CloseMap();
         game.RunFor(1);
 
@@ -200,7 +202,7 @@ public sealed class MapTests : IDisposable
         }
 
         game.RunFor(0.5f);
-        Assert.Equal(captions.Split(' '), hints.Shown);
+        Assert.Equal(captions.Split(' ').Select(key => LocalizationUtils.LocalizedString("Tutorial", key)), Drawn.Texts(hints.Node));
         Assert.All(hints.Node.FindAll<TextLabel>(), label => Assert.True(Camera.View.Contains(label.Position)));
 
         Action travel = device switch
@@ -212,7 +214,27 @@ public sealed class MapTests : IDisposable
         travel();
         Assert.Same(next, tour.Map.CurrentMovingToMapLocation);
         game.Step();
-        Assert.Empty(hints.Shown);
+        Assert.Empty(Drawn.Texts(hints.Node));
+    }
+
+    // A switch of device tells the bus twice over, and the hints are laid out anew once for it, with the new device's words.
+    [Fact]
+    public void A_switch_of_device_lays_the_hints_out_once()
+    {
+        var tour = new MapTour(game);
+        MapHints hints = Manager.Node.Find<MapHints>(includeInactive: true)!;
+        tour.OpenSelection();
+        game.RunFor(0.5f);
+
+        Assert.Equal([LocalizationUtils.LocalizedString("Tutorial", "Hint_ClickStop")], Drawn.Texts(hints.Node));
+
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: true);
+        Assert.Equal((1, 1), (hints.Node.Children.Count(row => row.IsDoomed), hints.Node.Children.Count(row => !row.IsDoomed)));
+
+        game.Step();
+        Assert.Equal(
+            new[] { "Hint_ChooseStop", "Hint_Travel" }.Select(key => LocalizationUtils.LocalizedString("Tutorial", key)),
+            Drawn.Texts(hints.Node));
     }
 
     [Fact]

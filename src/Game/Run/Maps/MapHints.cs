@@ -32,9 +32,6 @@ public sealed class MapHints(Func<Hint[]> hints, Vector2 place, Vector2 anchor, 
 
     private RowLayout? row;
 
-    /// <summary>The captions of the hints on show, none while they are not wanted.</summary>
-    public IReadOnlyList<string> Shown => row is { Node.ActiveInScene: true } ? [.. Captions()] : [];
-
     public static MapHints AddTo(Node frame, Map map) =>
         Add(frame, new MapHints(() => Choosing, FootPlace, new Vector2(0.5f, 0), () => AwaitsChoice(map)));
 
@@ -43,9 +40,8 @@ public sealed class MapHints(Func<Hint[]> hints, Vector2 place, Vector2 anchor, 
 
     protected override void OnStart()
     {
+        // A switch of scheme and a rebind each end with the call to refresh the controls, which is all that is heard of them.
         EventsManager events = EventsManager.Instance;
-        events.ControlsSchemeUpdated.AddListener(_ => Rebuild());
-        events.ControlsRebinded.AddListener(Rebuild);
         events.UpdateControlsUI.AddListener(Rebuild);
         events.MapOpened.AddListener(Rebuild);
 
@@ -65,8 +61,6 @@ public sealed class MapHints(Func<Hint[]> hints, Vector2 place, Vector2 anchor, 
 
     private static MapHints Add(Node frame, MapHints hints) =>
         frame.AddChild(new Node(nameof(MapHints)) { Order = MapOrder.Frame + 1 }).Add(hints);
-
-    private IEnumerable<string> Captions() => hints().Where(hint => hint.Shown).Select(hint => $"Hint_{hint.Caption}");
 
     private void Rebuild()
     {

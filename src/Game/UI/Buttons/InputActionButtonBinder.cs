@@ -51,7 +51,7 @@ public sealed class InputActionButtonBinder(
 
     /// <summary>Whether a button that can be pressed now waits for this action, such as "Combat/Next".</summary>
     public static bool PressesAButton(string actionName) =>
-        Listening.Exists(binder => binder.InputActionName == actionName && binder.Interactable);
+        Listening.Exists(binder => binder.Exists() && binder.InputActionName == actionName && binder.Interactable);
 
     /// <summary>A dormant node for the button's graphics. Deactivating it takes the control and its glyph away.</summary>
     public static Node Template(MyButton button, ButtonAction action, ButtonMode mode)
