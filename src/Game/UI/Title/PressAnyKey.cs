@@ -1,10 +1,15 @@
 namespace SevenDawns.Game.UI.Title;
 
-/// <summary>Waits for the first press, and tells the title screen which scheme it belongs to.</summary>
+/// <summary>
+/// Waits for the first press, and tells the title screen which scheme it belongs to. Back at the title later in the same
+/// launch it opens the menu at once, unseen, and its first press only puts the notice in the sky away.
+/// </summary>
 public sealed class PressAnyKey : Component
 {
     private const float BlinkSeconds = 0.9f;
     private const float FaintAlpha = 0.7f;
+
+    private bool menuOpen;
 
     private static Options.ControlScheme SchemeOf(Device device) => device switch
     {
@@ -15,15 +20,17 @@ public sealed class PressAnyKey : Component
 
     protected override void OnStart()
     {
+        InputManager.Instance.RegisterActionToPlayerInput(
+            ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, AnyKeyWasPressed);
+
         // A player back from the credits, a diorama or a run already holds the device; a prompt would eat the next click.
         if (Globals.StartPromptAnswered)
         {
-            Answer(Globals.Options.controlScheme);
+            (menuOpen, Node.Alpha) = (true, 0);
+            TitleScreenManager.Instance.OpenMenu(Globals.Options.controlScheme);
             return;
         }
 
-        InputManager.Instance.RegisterActionToPlayerInput(
-            ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, AnyKeyWasPressed);
         Node.Add(new CanvasGroupBlinkEffect(BlinkSeconds, BlinkSeconds / 2, alphaOff: FaintAlpha));
     }
 
@@ -34,15 +41,16 @@ public sealed class PressAnyKey : Component
             return;
         }
 
+        Node.Destroy();
+        if (menuOpen)
+        {
+            TitleScreenManager.Instance.CloseNotice();
+            return;
+        }
+
         context.Consume();
         SoundEffectsManager.Instance.Play("MenuItemSubmit");
-        Answer(SchemeOf(context.Device));
-    }
-
-    private void Answer(Options.ControlScheme scheme)
-    {
         Globals.StartPromptAnswered = true;
-        TitleScreenManager.Instance.AnyKeyWasPressed(scheme);
-        Node.Destroy();
+        TitleScreenManager.Instance.AnyKeyWasPressed(SchemeOf(context.Device));
     }
 }
