@@ -6,6 +6,7 @@ public sealed class InputActionButtonBinder(
 {
     private static readonly string[] NavigatingControls = ["leftstick", "rightstick", "dpad"];
     private static readonly Color Greyed = Color.FromFloats(0.5f, 0.5f, 0.5f);
+    private static readonly List<InputActionButtonBinder> Listening = [];
 
     private readonly SpriteRenderer glyphImage = new();
     private readonly HoldFill holdHighlightImage = new();
@@ -47,6 +48,10 @@ public sealed class InputActionButtonBinder(
         ButtonAction.MenuEscape => ActionNames.Menu.EscapeButton,
         _ => "",
     };
+
+    /// <summary>Whether a button that can be pressed now waits for this action, such as "Combat/Next".</summary>
+    public static bool PressesAButton(string actionName) =>
+        Listening.Exists(binder => binder.Exists() && binder.InputActionName == actionName && binder.Interactable);
 
     /// <summary>A dormant node for the button's graphics. Deactivating it takes the control and its glyph away.</summary>
     public static Node Template(MyButton button, ButtonAction action, ButtonMode mode)
@@ -104,6 +109,7 @@ public sealed class InputActionButtonBinder(
         }
 
         inputActionsRegistered = true;
+        Listening.Add(this);
         foreach (var (phase, callback) in Callbacks())
         {
             input.RegisterActionToPlayerInput(InputActionName, phase, callback);
@@ -113,6 +119,7 @@ public sealed class InputActionButtonBinder(
     private void DeregisterInputActions()
     {
         inputActionsRegistered = false;
+        Listening.Remove(this);
         foreach (var (phase, callback) in Callbacks())
         {
             InputManager.InstanceOrNull?.DeregisterActionToPlayerInput(InputActionName, phase, callback);
