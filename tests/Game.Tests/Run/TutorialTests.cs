@@ -154,6 +154,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("ja", 1280, 720)]
+    [InlineData("fr", 1280, 720)]
     [InlineData("en", 720, 1280)]
     public void TheSenseisBubbleKeepsClearOfAQueuedTile(string language, int width, int height)
     {

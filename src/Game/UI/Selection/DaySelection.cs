@@ -5,6 +5,9 @@ public sealed class DaySelection(Action<int> step) : Component, INavigationTarge
 {
     private static readonly Vector2 ArrowPlace = Px(42, 0);
 
+    // From the top of the view to below the key badges under the corner buttons.
+    private static readonly float CornerButtonsDepth = Px(40);
+
     private InfoBoxActivator infoBoxActivator = null!;
     private GenericSelectorUI genericSelectorUI = null!;
 
@@ -73,8 +76,15 @@ public sealed class DaySelection(Action<int> step) : Component, INavigationTarge
         NextButton = Node.AddIconButton("ui/buttons/ArrowRight", () => step(1), ArrowPlace);
         genericSelectorUI = Node.AddChild("Selector").Add(new GenericSelectorUI(Px(112, 28)));
         Node target = Node.AddChild("InfoBoxTarget", Px(74, 0));
-        infoBoxActivator = target.Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Right));
+        infoBoxActivator = target.Add(new InfoBoxActivator(target, InfoBox.PositioningEnum.Right)
+        {
+            InfoBoxPrefab = () => InfoBoxTemplates.Dark().KeptWithin(BelowTheCornerButtons),
+        });
     }
+
+    // The box of a later day's changes is long, and stands beside the selector up to the corner buttons and their key badges.
+    private static Rect BelowTheCornerButtons() =>
+        Rect.Between(Camera.View.Min, Camera.View.Max - new Vector2(0, CornerButtonsDepth));
 
     private void UpdateInfoBox()
     {

@@ -3,8 +3,8 @@ namespace SevenDawns.Game.UI.Tutorial;
 /// <summary>The teacher, who watches from beside the row and speaks in a bubble.</summary>
 public sealed class TutorialSensei(InfoBoxActivator infoBoxActivator) : Component, IInfoBoxable
 {
-    // Half a queued tile, and a pixel between it and the bubble.
-    private static readonly float QueueHalfWidth = Px(14);
+    // Half a queued tile, and two pixels between it and the bubble, which stand apart by at least one once snapped to the grid.
+    private static readonly float QueueHalfWidth = Px(15);
 
     private string saying = "";
 
