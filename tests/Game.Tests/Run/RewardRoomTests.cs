@@ -280,14 +280,12 @@ public sealed class RewardRoomTests : RewardTest
         {
             Game.Hands.Press(Key.Right);
             Game.RunFor(1);
-            var list = new DrawList();
-            list.Capture();
-            List<Visual> drawn = [.. list.Sources.ToArray()];
             foreach (Tile tile in Deck)
             {
                 TileLevelGraphics pips = tile.Graphics.Node.Require<TileLevelGraphics>();
                 SpriteRenderer face = tile.Graphics.Animator.Node.Get<SpriteRenderer>()!;
-                Assert.True(drawn.LastIndexOf(face) < drawn.IndexOf(pips), $"{tile.Attack.AttackEnum} after press {press}");
+                List<Visual> drawn = Drawn.Under(tile.Graphics.Node);
+                Assert.True(drawn.IndexOf(face) < drawn.IndexOf(pips), $"{tile.Attack.AttackEnum} after press {press}");
                 Assert.Equal(Px(16), pips.Node.Position.Y - face.Node.Position.Y, 3);
             }
         }

@@ -22,10 +22,8 @@ public sealed class HintRow(IReadOnlyList<Hint> hints) : Component
 
     protected override void OnStart()
     {
-        EventsManager events = EventsManager.Instance;
-        events.ControlsSchemeUpdated.AddListener(_ => Rebuild());
-        events.ControlsRebinded.AddListener(Rebuild);
-        events.UpdateControlsUI.AddListener(Rebuild);
+        // A switch of scheme and a rebind each end with the call to refresh the controls.
+        EventsManager.Instance.UpdateControlsUI.AddListener(Rebuild);
         Rebuild();
     }
 
