@@ -6,16 +6,18 @@ namespace SevenDawns.Game.UI.Tutorial;
 /// </summary>
 public sealed class HintRow(IReadOnlyList<Hint> hints) : Component
 {
-    private long shown = -1;
+    private long progress;
 
     /// <summary>The captions of the hints on show, none while the row is out of sight.</summary>
     public IReadOnlyList<string> Shown =>
         Node.ActiveInScene ? [.. hints.Where(hint => hint.Shown).Select(hint => $"Hint_{hint.Caption}")] : [];
 
-    /// <summary>A row of its own, which a layout above it places.</summary>
-    public static HintRow AddTo(Node parent, params Hint[] hints)
+    public RowLayout Row => Node.Require<RowLayout>();
+
+    /// <summary>A row of its own, which a layout above it places, or which stands where it is put.</summary>
+    public static HintRow AddTo(Node parent, Hint[] hints, Vector2 at = default)
     {
-        RowLayout row = parent.AddRow();
+        RowLayout row = parent.AddRow(at);
         row.Spacing = Px(10, 0);
         return row.Node.Add(new HintRow(hints));
     }
@@ -27,21 +29,22 @@ public sealed class HintRow(IReadOnlyList<Hint> hints) : Component
         Rebuild();
     }
 
-    // Asked every frame: a mask and a loop, which leave no garbage.
+    // Asked every frame, and so only what is left to do, in a loop that leaves no garbage: which hints suit the player
+    // changes with the scheme, which calls for a rebuild of its own.
     protected override void OnUpdate()
     {
-        if (Mask() != shown)
+        if (Progress() != progress)
         {
             Rebuild();
         }
     }
 
-    private long Mask()
+    private long Progress()
     {
         long mask = 0;
         for (int i = 0; i < hints.Count; i++)
         {
-            mask |= hints[i].Shown ? 1L << i : 0;
+            mask |= hints[i].StillToDo is { } toDo && toDo() ? 1L << i : 0;
         }
 
         return mask;
@@ -50,13 +53,10 @@ public sealed class HintRow(IReadOnlyList<Hint> hints) : Component
     private void Rebuild()
     {
         Node.Children.ToList().ForEach(old => old.Destroy());
-        shown = Mask();
-        for (int i = 0; i < hints.Count; i++)
+        progress = Progress();
+        foreach (Hint hint in hints.Where(hint => hint.Shown))
         {
-            if ((shown & (1L << i)) != 0)
-            {
-                hints[i].AddTo(Node);
-            }
+            hint.AddTo(Node);
         }
     }
 }
