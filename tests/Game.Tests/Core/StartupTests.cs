@@ -148,6 +148,6 @@ public sealed class StartupTests : IDisposable
             string.Join('\n', Stage.FindAll<TextLabel>().Select(label => label.Text)));
         Assert.Equal(
             $"The game is already running with the data folder {shown}. Close it first, or choose another folder with --data-dir.",
-            SevenDawnsGame.Refusal!.Line);
+            game.Refusal!.Line);
     }
 }
