@@ -69,6 +69,12 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(hints, string.Join(' ', tip.Shown));
         Assert.NotEmpty(Drawn.Texts(tip.Node));
         Assert.Same(start, Hero.Cell);
+
+        // The step taken, the tip leaves the way clear.
+        CombatManager.Instance.PlayerInputsCombatAction(ActionEnum.MoveRight);
+        game.RunFor(1);
+        Assert.NotSame(start, Hero.Cell);
+        Assert.Empty(Stage.FindAll<WalkingTip>());
     }
 
     // The room's own name is a word for the code; the pause page says where the player is in the player's language.

@@ -14,6 +14,7 @@ public sealed class WalkingTip : Component
     private static readonly float FromTheEdge = Px(4);
 
     private HintRow hints = null!;
+    private Cell? heroWasOn;
 
     /// <summary>The captions of the hints that it shows.</summary>
     public IReadOnlyList<string> Shown => hints.Shown;
@@ -33,9 +34,19 @@ public sealed class WalkingTip : Component
 
     protected override void OnWake()
     {
+        heroWasOn = Globals.Hero.Cell;
         hints = HintRow.AddTo(Node, Lessons.WalkOn);
         hints.Row.OnPlate().Anchor = new Vector2(0.5f, 0);
         StartRoutine(Linger());
+    }
+
+    // Once the hero has taken a step, the tip has done its work, and leaves the way clear.
+    protected override void OnUpdate()
+    {
+        if (Globals.Hero.Cell != heroWasOn)
+        {
+            Node.Destroy();
+        }
     }
 
     // Whole within the view, over a cell at the row's end too.
