@@ -16,9 +16,6 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
 
     public MyButton Button { get; private set; } = null!;
 
-    /// <summary>What the arrow of the offer's info box points at.</summary>
-    public Node OfferAnchor => infoBoxActivator.InfoBoxTarget;
-
     /// <summary>A shop's stand goes on telling what it sells while it is out of reach.</summary>
     public bool InfoBoxAlwaysOpen { get; set; }
 
