@@ -37,6 +37,12 @@ public sealed class InputActionButtonBinder(
 
     public bool Interactable => button.CanBePressed;
 
+    /// <summary>
+    /// A press while the button is in sight but cannot be pressed is refused with a frame round it, as a command is. For a
+    /// button whose control does nothing else where it stands.
+    /// </summary>
+    public bool ShowsRefusal { get; set; }
+
     public string InputActionName => inputAction switch
     {
         ButtonAction.Interact => ActionNames.Combat.Interact,
@@ -128,9 +134,18 @@ public sealed class InputActionButtonBinder(
 
     private void OnPerformed(ActionEvent context)
     {
-        if (!Ignore(context) && Interactable)
+        if (Ignore(context))
+        {
+            return;
+        }
+
+        if (Interactable)
         {
             button.Click();
+        }
+        else if (ShowsRefusal && button.IsOpen && button.Node.ActiveInScene)
+        {
+            EffectsManager.Instance.CannotPerformActionEffect(button.Node, button.Bounds);
         }
     }
 
