@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.UI.Hud;
 
 /// <summary>After a first win: a record in the camp, the live score in a run, and a new best at its end.</summary>
-public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int row, Func<float> lift) : Component
+public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Func<float> lift) : Component
 {
     private const float LineHeight = 10;
     private static readonly float AbovePanel = Px(4);
@@ -23,10 +23,9 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
     {
         foreach ((int line, Score score) in Score.All.Index())
         {
-            Node node = hud.AddChild(score.NameKey, at);
+            Node node = hud.AddChild(score.NameKey, at + Px(0, (Score.All.Length - 1 - line) * LineHeight));
             Func<float> lift = () => below?.ShownHeight is > 0 and var height ? height + AbovePanel : 0;
-            int row = Score.All.Length - 1 - line;
-            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, CaptionColor), AddLabel(node, 0, UIColors.Text), row, lift));
+            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, CaptionColor), AddLabel(node, 0, UIColors.Text), lift));
         }
     }
 
@@ -53,9 +52,8 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
 
     protected override void OnUpdate()
     {
-        // Where the window's pixels draw the small print a little taller than its design, the lines stand further apart.
         restingY ??= Node.LocalY;
-        Node.LocalY = restingY.Value + (row * Math.Max(Px(LineHeight), caption.Bounds.Size.Y)) + lift();
+        Node.LocalY = restingY.Value + lift();
 
         // The pause menu's hints take this corner, and under a pad's longer glyphs they reach the lowest score.
         caption.Node.Alpha = value.Node.Alpha = CombatSceneManager.InstanceOrNull is { Paused: true } ? 0 : 1;
