@@ -167,6 +167,38 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(expected, read());
     }
 
+    [Theory]
+    [InlineData(999)]
+    [InlineData(-5)]
+    [InlineData(StartingDeckSelection.iRandomDeck)]
+    public void A_deck_the_camp_does_not_have_is_the_first_deck_and_the_run_starts_with_it(int stored)
+    {
+        File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode($$"""{"lastSelectedDeckIndex":{{stored}}}"""));
+
+        game.Start().EnterCombatScene(continueRun: false).AwaitCommand().RunFor(0.5f);
+        Assert.Contains(game.Warnings, line => line.StartsWith(SaveFile, StringComparison.Ordinal) && line.Contains("deck"));
+        Assert.False(CombatSceneManager.Instance.RunInProgress);
+        game.Click(CampTour.Camp.GoButton);
+
+        Assert.True(CombatSceneManager.Instance.RunInProgress);
+        Assert.Equal(Globals.Hero.MainDeck, TilesManager.Instance.DeckAttackEnums);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_name_given_twice_keeps_its_first_value_with_a_warning()
+    {
+        File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode(
+            """{"nRuns":4,"stats":{"runs":4,"runs":999999},"nRuns":999999,"characterSaveData":[{"name":"Ronin","bestDay":2,"bestDay":7}]}"""));
+
+        game.Start();
+
+        Assert.Equal((4, 4, 2), (Globals.NRuns, Saves.saveData.stats.runs, Saves.saveData.characterSaveData[0].bestDay));
+        Assert.Equal(
+            ["stats.runs", "nRuns", "characterSaveData[0].bestDay"],
+            game.Warnings.Select(line => line.Replace($"{SaveFile} names ", "").Replace(" more than once; the first is read.", "")));
+    }
+
     [Fact]
     public void Every_number_of_the_three_files_has_a_range_or_is_checked_against_the_rest()
     {

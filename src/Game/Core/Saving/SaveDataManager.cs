@@ -17,6 +17,9 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     /// <summary>The files that could not be used, and of which no copy exists yet. None of them is written over.</summary>
     private readonly HashSet<string> backupsPending = [];
 
+    /// <summary>The warnings given of what the files hold.</summary>
+    private readonly HashSet<string> told = [];
+
     /// <summary>The files that could not be used at start, which the player has not yet been told of.</summary>
     private readonly List<UnreadFile> untold = [];
 
@@ -119,11 +122,10 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         LoadRunSaveData();
         LoadOptions();
         SaveRepair.Apply(saveData);
-        SaveRepair.Apply(Globals.Options);
     }
 
     /// <summary>What is wrong with the file, if anything. The record is then left as it was.</summary>
-    private static string? Read<T>(string name, T record) where T : class
+    private string? Read<T>(string name, T record) where T : class
     {
         if (!FileManager.LoadFromFile(name, out string text))
         {
@@ -132,8 +134,12 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
 
         try
         {
-            SaveJson.Overwrite(record, Decode(text));
-            StoredNumbers.BringIntoRange(name, record);
+            List<string> repeated = SaveJson.Overwrite(record, Decode(text));
+            List<string> warnings = [.. repeated.Select(place => $"{name} names {place} more than once; the first is read.")];
+            warnings.AddRange(StoredNumbers.BringIntoRange(name, record));
+
+            // The save file is read twice at start while it still holds the settings, and once is enough to tell.
+            warnings.Where(told.Add).ToList().ForEach(Log.Warning);
             return null;
         }
         catch (Exception failure) when (failure is FormatException or JsonException)
