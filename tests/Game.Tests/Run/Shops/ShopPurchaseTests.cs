@@ -125,6 +125,18 @@ public sealed class ShopPurchaseTests : ShopTest
     }
 
     [Fact]
+    public void GoodsBeyondTheShelfsPlacesAreLeftOffItWithALogLine()
+    {
+        Visit.Staged(Shop, ["Healthy", "Fortress", "ReactiveShield", "ShieldRetention", "Shield"], coins: 0);
+
+        Assert.Equal(["Healthy", "Fortress", "ReactiveShield", "Shield"], Visit.Shelf);
+        Assert.Equal(
+            ["Error in ComputeShopItemUIIndexInShop. Should not get here"],
+            Game.Infos.Where(line => line.Contains("ComputeShopItemUIIndexInShop", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Game.Warnings, line => line.Contains("no place", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheDiceRerollTheShelfButNotInMidPurchase()
     {
         Visit.Staged(Shop, ["Healthy", "Fortress", "Shield"], coins: 8, edit: run => run.potions = [PotionEnum.D6]);
