@@ -41,8 +41,8 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         using var speakers = new Speakers(AudioMixer.Main);
         try
         {
-            new GameLoop(window, devices, speakers).Run(options);
-            return SevenDawnsGame.Refusal == null ? 0 : 1;
+            DataFolderRefusal? refusal = new GameLoop(window, devices, speakers).Run(options);
+            return refusal == null ? 0 : 1;
         }
         catch (Exception crash)
         {
@@ -58,7 +58,8 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         Host.Quit();
     }
 
-    private void Run(LaunchOptions options)
+    /// <returns>Why the game did not play in its data folder, or null when it did.</returns>
+    private DataFolderRefusal? Run(LaunchOptions options)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
@@ -67,7 +68,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         Host.Window = window;
         Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
-        SevenDawnsGame.Boot(options);
+        DataFolderRefusal? refusal = SevenDawnsGame.Boot(options);
         window.SetIcon(Sprites.Get("ui/window/Icon").Picture);
         window.FullScreen = Preferences.GetString(FullScreenKey) == bool.TrueString;
         while (!Host.QuitRequested)
@@ -76,11 +77,13 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         }
 
         Stage.Shutdown();
-        if (SevenDawnsGame.Refusal == null)
+        if (refusal == null)
         {
             Preferences.SetString(FullScreenKey, window.FullScreen.ToString());
             Preferences.Save();
         }
+
+        return refusal;
     }
 
     private unsafe void PlayFrame(float seconds)

@@ -1,60 +1,67 @@
 namespace SevenDawns.Engine.Storage;
 
 /// <summary>
-/// Keeps one process at a time in a data folder, since two would save over each other in silence. The hold is a file in
-/// the folder that this process keeps open for itself alone; the system lets go of it when the process ends, however it
-/// ends, so a killed game never leaves its folder held.
+/// Keeps one process at a time in a data folder, since two would save over each other in silence. The hold is the folder
+/// itself, locked, on Linux and macOS, and everywhere the file <see cref="FileName"/> in it, kept open for this process
+/// alone: the folder's lock stays whatever becomes of the file, and the file keeps out older copies that know only it. The
+/// system lets go of both when the process ends, however it ends, so a killed game never leaves its folder held.
 /// </summary>
 public static class FolderLock
 {
     public const string FileName = "InUse.lock";
 
-    // The codes of "someone else holds it": a sharing or lock violation on Windows, EWOULDBLOCK on Linux and on macOS.
-    private const int WindowsSharingViolation = 32;
-    private const int WindowsLockViolation = 33;
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
-
-    private static FileStream? held;
+    private static readonly List<IDisposable> Held = [];
     private static string? heldFolder;
 
     /// <summary>
+    /// Why the folder played in is not kept from other copies of the game, as on a disk that takes no lock; null while it is.
+    /// The player is to be told, since a second copy would then save over this one.
+    /// </summary>
+    public static string? Unguarded { get; private set; }
+
+    /// <summary>
     /// Holds the folder, making it when there is none, and lets go of any other that this process held. False when another
-    /// process holds it; then nothing in it has been touched. A folder where the hold cannot be made at all, such as one on a
-    /// disk that is full or read-only, is played in unguarded, with a warning, as it was before there was a hold.
+    /// process holds it; then nothing in it has been touched. A folder where no hold can be made at all is played in
+    /// unguarded, with a warning and <see cref="Unguarded"/> set, as it was before there was a hold.
     /// </summary>
     public static bool TryHold(string folder)
     {
         folder = Path.GetFullPath(folder);
-        if (held != null && heldFolder == folder)
+        if (heldFolder == folder)
         {
             return true;
         }
 
         Release();
-        string path = Path.Combine(folder, FileName);
+        var troubles = new List<string>();
         try
         {
             Directory.CreateDirectory(folder);
-
-            // Reading is enough to hold it, and works on a disk that can no longer be written.
-            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read, Share = FileShare.None };
-            if (!OperatingSystem.IsWindows())
+            foreach (Func<IDisposable?> spot in SpotsOf(folder))
             {
-                // Whoever may read the file may hold it, and so keep the player out of a folder shared with others.
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+                if (!TryTake(spot, troubles))
+                {
+                    Release();
+                    return false;
+                }
             }
-
-            held = new FileStream(path, options);
-            heldFolder = folder;
-        }
-        catch (IOException error) when (IsHeldElsewhere(error))
-        {
-            return false;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            Log.Warning($"The data folder {folder} cannot be kept from other copies of the game: {error.Message}");
+            troubles.Add(error.Message);
+        }
+
+        if (Held.Count == 0)
+        {
+            Unguarded = string.Join(' ', troubles);
+            Log.Warning($"The data folder {folder} cannot be kept from other copies of the game: {Unguarded}");
+            return true;
+        }
+
+        heldFolder = folder;
+        foreach (string trouble in troubles)
+        {
+            Log.Info($"The data folder {folder} is held, though {trouble}");
         }
 
         return true;
@@ -63,11 +70,55 @@ public static class FolderLock
     /// <summary>Lets go of the folder held, if any, so that another process may have it.</summary>
     public static void Release()
     {
-        held?.Dispose();
-        (held, heldFolder) = (null, null);
+        foreach (IDisposable hold in Held)
+        {
+            hold.Dispose();
+        }
+
+        Held.Clear();
+        (heldFolder, Unguarded) = (null, null);
     }
 
-    private static bool IsHeldElsewhere(IOException error) => OperatingSystem.IsWindows()
-        ? (error.HResult & 0xFFFF) is WindowsSharingViolation or WindowsLockViolation
-        : error.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : MacWouldBlock);
+    /// <summary>False when another holds the spot. One that cannot be held at all adds why to the troubles.</summary>
+    private static bool TryTake(Func<IDisposable?> hold, List<string> troubles)
+    {
+        try
+        {
+            if (hold() is not { } taken)
+            {
+                return false;
+            }
+
+            Held.Add(taken);
+            return true;
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            troubles.Add(error.Message);
+            return true;
+        }
+    }
+
+    private static IEnumerable<Func<IDisposable?>> SpotsOf(string folder)
+    {
+        if (UnixFile.Known)
+        {
+            yield return () => FolderItself(folder);
+        }
+
+        yield return () => LockFile.Hold(Path.Combine(folder, FileName));
+    }
+
+    /// <summary>The folder's own lock, which no change to the files in it can take away; null when another holds it.</summary>
+    private static IDisposable? FolderItself(string folder)
+    {
+        var opened = UnixFile.OpenFolder(folder);
+        if (UnixFile.TryLock(opened))
+        {
+            return opened;
+        }
+
+        opened.Dispose();
+        return null;
+    }
 }

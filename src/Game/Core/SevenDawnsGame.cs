@@ -9,30 +9,29 @@ public static class SevenDawnsGame
 
     public static LaunchOptions Launch { get; private set; } = new();
 
-    /// <summary>Why the game does not play in its data folder, or null when it does. Then nothing may be written there.</summary>
-    public static DataFolderRefusal? Refusal { get; private set; }
-
     /// <summary>Starts from nothing, as a new process would. The first scene loads with the next frame.</summary>
-    public static void Boot(LaunchOptions options)
+    /// <returns>Why the game does not play in its data folder, or null when it does. Then the host may write nothing there.</returns>
+    public static DataFolderRefusal? Boot(LaunchOptions options)
     {
         Stage.Reset();
         Launch = options;
         string folder = options.DataDir ?? DataFolder.DefaultFor(DataFolderName);
-        Refusal = DataFolderRefusal.Claim(folder);
+        DataFolderRefusal? refusal = DataFolderRefusal.Claim(folder);
         Localizer.SystemLanguage = options.SystemLanguage;
         ResetStatics(options);
-        if (Refusal != null)
+        if (refusal != null)
         {
-            Log.Warning(Refusal.Line);
-            SceneCatalog.Register(SceneNames.DataFolderRefused, () => DataFolderRefusalScene.Build(Refusal));
+            Log.Warning(refusal.Line);
+            SceneCatalog.Register(SceneNames.DataFolderRefused, () => DataFolderRefusalScene.Build(refusal));
             SceneCatalog.Load(SceneNames.DataFolderRefused);
-            return;
+            return refusal;
         }
 
         DataFolder.Root = folder;
         Preferences.Load();
         RegisterScenes();
         SceneCatalog.Load(options.Service == null ? SceneNames.GameInitialization : SceneNames.FrontEnd);
+        return null;
     }
 
     private static void ResetStatics(LaunchOptions options)

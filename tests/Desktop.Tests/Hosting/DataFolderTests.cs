@@ -91,6 +91,30 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(SceneNames.TitleScreen, SceneCatalog.Current);
     }
 
+    [Fact]
+    public void ALockFileThatIsAPipeIsSetAsideAtOnceAndASecondCopyStaysOutWhenTheLockFileIsDeleted()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        string lockFile = Path.Combine(folder, FolderLock.FileName);
+        Process.Start("mkfifo", [lockFile]).WaitForExit();
+        using RealGame first = RealGame.Launch("--data-dir", folder);
+        first.AwaitLine($"{lockFile} is not a plain file. It is set aside as {lockFile}.1, and a new one is made.");
+        first.AwaitLine(TitleShown);
+
+        File.Delete(lockFile);
+        using RealGame second = RealGame.Launch("--data-dir", folder);
+        second.AwaitLine($"The game is already running with the data folder {folder}.");
+        second.Signal("TERM");
+        first.Signal("TERM");
+
+        Assert.Equal(1, second.AwaitExit());
+        Assert.Equal(0, first.AwaitExit());
+    }
+
     /// <param name="line">Starts the game, as "$0", with a data folder under "$1" whose name is not UTF-8.</param>
     /// <param name="shown">How the folder is named to the player, under the test's folder.</param>
     /// <param name="made">How many folders the line makes itself.</param>

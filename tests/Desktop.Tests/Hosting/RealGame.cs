@@ -4,7 +4,7 @@ using System.Globalization;
 namespace SevenDawns.Desktop.Tests.Hosting;
 
 /// <summary>The game's own executable in a process of its own, with no display or sound card, and what it tells its terminal.</summary>
-public sealed class RealGame : IDisposable
+public sealed class RealGame : TalkingProcess
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -19,35 +19,9 @@ public sealed class RealGame : IDisposable
         ["SDL_FRAMEBUFFER_ACCELERATION"] = "0",
     };
 
-    private readonly Process process;
-    private readonly List<string> lines = [];
-
     private RealGame(string program, string[] arguments)
+        : base(WithoutDevices(new ProcessStartInfo(program, arguments)))
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach ((string name, string value) in NoDevices)
-        {
-            start.Environment[name] = value;
-        }
-
-        process = new Process { StartInfo = start };
-        process.OutputDataReceived += (_, line) => Keep(line.Data);
-        process.ErrorDataReceived += (_, line) => Keep(line.Data);
-        process.Start();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-    }
-
-    /// <summary>Everything it has printed so far, one line after another.</summary>
-    public string Output
-    {
-        get
-        {
-            lock (lines)
-            {
-                return string.Join('\n', lines);
-            }
-        }
     }
 
     public static RealGame Launch(params string[] arguments) => new(Executable, arguments);
@@ -61,7 +35,7 @@ public sealed class RealGame : IDisposable
     /// <summary>Waits for a line that holds the text, and fails with everything printed when none comes.</summary>
     public void AwaitLine(string text)
     {
-        if (!SpinWait.SpinUntil(() => Output.Contains(text, StringComparison.Ordinal) || process.HasExited, Patience)
+        if (!SpinWait.SpinUntil(() => Output.Contains(text, StringComparison.Ordinal) || Process.HasExited, Patience)
             || !Output.Contains(text, StringComparison.Ordinal))
         {
             Assert.Fail($"The game never said \"{text}\". It said:\n{Output}");
@@ -69,41 +43,23 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Sends a signal, such as TERM, as the system or a terminal would.</summary>
-    public void Signal(string name) => Process.Start("kill", [$"-{name}", process.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
+    public void Signal(string name) => Process.Start("kill", [$"-{name}", Process.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
 
     /// <returns>Its exit code.</returns>
     public int AwaitExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"The game did not end. It said:\n{Output}");
-        process.WaitForExit();
-        return process.ExitCode;
+        Assert.True(Process.WaitForExit(Patience), $"The game did not end. It said:\n{Output}");
+        Process.WaitForExit();
+        return Process.ExitCode;
     }
 
-    /// <summary>Ends it as a power cut would, with no chance to do anything more.</summary>
-    public void Kill()
+    private static ProcessStartInfo WithoutDevices(ProcessStartInfo start)
     {
-        process.Kill();
-        process.WaitForExit();
-    }
-
-    public void Dispose()
-    {
-        if (!process.HasExited)
+        foreach ((string name, string value) in NoDevices)
         {
-            Kill();
+            start.Environment[name] = value;
         }
 
-        process.Dispose();
-    }
-
-    private void Keep(string? line)
-    {
-        lock (lines)
-        {
-            if (line != null)
-            {
-                lines.Add(line);
-            }
-        }
+        return start;
     }
 }

@@ -65,6 +65,37 @@ public sealed class RefusalTests
         Assert.Empty(Stage.FindAll<RefusalMark>());
     }
 
+    // A refusal while the mark of the one before still blinks starts the mark anew, lit, for its whole blinking.
+    [Fact]
+    public void ASecondRefusalWhileTheMarkBlinksStartsItAnew()
+    {
+        const string command = "an attack by key with nothing queued";
+        using Fight fight = Prepare(command);
+        Refuse(fight, command);
+        int whole = FramesBlinking(fight);
+        Assert.InRange(whole, 4, 60);
+
+        Refuse(fight, command);
+        fight.Game.Step(whole / 2);
+        Assert.Single(Stage.FindAll<RefusalMark>());
+        Refuse(fight, command);
+        fight.Game.Step();
+        Assert.True(Assert.Single(Stage.FindAll<RefusalMark>()).Node.Get<SpriteRenderer>()!.Enabled);
+        Assert.Equal(whole, 1 + FramesBlinking(fight));
+    }
+
+    // From a refusal or a frame after it, the frames until its mark is gone; never more than one mark at a time.
+    private static int FramesBlinking(Fight fight)
+    {
+        int frames = 0;
+        for (fight.Game.Step(); Stage.FindAll<RefusalMark>().Count > 0 && frames < 100; fight.Game.Step(), frames++)
+        {
+            Assert.Single(Stage.FindAll<RefusalMark>());
+        }
+
+        return frames;
+    }
+
     private static Fight Prepare(string command)
     {
         Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Arrow, AttackEnum.Spear);

@@ -146,6 +146,29 @@ public sealed class SaveTroubleTests : RunTest
         Assert.Equal("", TitleNotice);
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_held_against_a_second_copy_is_told_on_the_title_whenever_it_shows()
+    {
+        // Below a file no folder can be made, so neither it nor a lock in it can be had.
+        string file = Game.PathOf("a file");
+        File.WriteAllText(file, "");
+        Game.Options = Game.Options with { DataDir = Path.Combine(file, "data") };
+        Game.Start().RunFor(1);
+
+        Assert.Contains(Game.Warnings, line => line.Contains("cannot be kept from other copies of the game", StringComparison.Ordinal));
+        Assert.Equal(MenuKit.MenuString("DataFolder_Unguarded"), TitleNotice);
+        Game.Hands.Press(Key.Enter);
+        Game.RunFor(0.5f);
+        Assert.Equal("", TitleNotice);
+        QuitToTheTitleWithoutAReset();
+        Assert.Equal(MenuKit.MenuString("DataFolder_Unguarded"), TitleNotice);
+
+        Game.Options = Game.Options with { DataDir = Game.DataDir };
+        Game.Restart();
+        Game.RunFor(1);
+        Assert.Equal("", TitleNotice);
+    }
+
     [Theory]
     [MemberData(nameof(ImpostorCases))]
     public async Task Something_else_in_place_of_a_save_file_is_refused_at_once_never_written_over_and_play_goes_on(

@@ -120,4 +120,34 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(quick, SceneCatalog.Current == SceneNames.ResetGameState);
         Assert.Equal(LocationEnum.Playground, Globals.DeveloperUtils.location);
     }
+
+    // A control in a refused folder's name would move or turn the rest of the message, in the window or in the terminal.
+    [Fact]
+    public void A_refused_folder_shows_each_control_in_its_name_as_a_question_mark()
+    {
+        // Windows allows no controls in a name.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        string folder = Path.Combine(game.DataDir, "a\u001b[2Jb\nc\rd\u202ee\u0085f\u007fg\th\u2028i");
+        Directory.CreateDirectory(folder);
+        game.Options = game.Options with { DataDir = folder };
+
+        // The system's hold belongs to each opening of the file, so one here stands for another copy of the game.
+        using (new FileStream(Path.Combine(folder, FolderLock.FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
+        {
+            game.Start();
+        }
+
+        string shown = $"{game.DataDir}/a?[2Jb?c?d?e?f?g?h?i";
+        Assert.Equal(SceneNames.DataFolderRefused, SceneCatalog.Current);
+        Assert.Contains(
+            $"The game is already running with this data folder:\n{shown}\n",
+            string.Join('\n', Stage.FindAll<TextLabel>().Select(label => label.Text)));
+        Assert.Equal(
+            $"The game is already running with the data folder {shown}. Close it first, or choose another folder with --data-dir.",
+            game.Refusal!.Line);
+    }
 }

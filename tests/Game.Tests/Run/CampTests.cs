@@ -39,6 +39,9 @@ public sealed class CampTests : RunTest
         Game.WalkTo(CampRoom.ArchiveCell, scheme == Options.ControlScheme.KeyboardOnly ? Device.Keyboard : Device.Gamepad);
         Game.RunFor(1);
         Assert.True(Camp.MetaProgressionUI.IsOpen);
+        Node corner = Stage.FindAll<UtilsButtonContainer>().Single().Node;
+        Assert.Equal(2, corner.FindAll<MyButton>().Count(button => button.Node.ActiveInScene));
+        Assert.Equal(2, Drawn.Glyphs(corner));
         Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("Archive", StringComparison.Ordinal));
     }
 

@@ -151,7 +151,7 @@ public sealed class MapTests : IDisposable
         MapHints hints = Manager.Node.Find<MapHints>(includeInactive: true)!;
         Manager.OpenOrCloseMap();
         game.RunFor(1);
-        Assert.Empty(hints.Shown);
+        Assert.Empty(Drawn.Texts(hints.Node));
         Manager.CloseMap();
         game.RunFor(1);
 
@@ -172,7 +172,7 @@ public sealed class MapTests : IDisposable
         }
 
         game.RunFor(0.5f);
-        Assert.Equal(captions.Split(' '), hints.Shown);
+        Assert.Equal(captions.Split(' ').Select(key => LocalizationUtils.LocalizedString("Tutorial", key)), Drawn.Texts(hints.Node));
         Assert.All(hints.Node.FindAll<TextLabel>(), label => Assert.True(Camera.View.Contains(label.Position)));
 
         Action travel = device switch
@@ -184,7 +184,27 @@ public sealed class MapTests : IDisposable
         travel();
         Assert.Same(next, tour.Map.CurrentMovingToMapLocation);
         game.Step();
-        Assert.Empty(hints.Shown);
+        Assert.Empty(Drawn.Texts(hints.Node));
+    }
+
+    // A switch of device tells the bus twice over, and the hints are laid out anew once for it, with the new device's words.
+    [Fact]
+    public void A_switch_of_device_lays_the_hints_out_once()
+    {
+        var tour = new MapTour(game);
+        MapHints hints = Manager.Node.Find<MapHints>(includeInactive: true)!;
+        tour.OpenSelection();
+        game.RunFor(0.5f);
+
+        Assert.Equal([LocalizationUtils.LocalizedString("Tutorial", "Hint_ClickStop")], Drawn.Texts(hints.Node));
+
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: true);
+        Assert.Equal((1, 1), (hints.Node.Children.Count(row => row.IsDoomed), hints.Node.Children.Count(row => !row.IsDoomed)));
+
+        game.Step();
+        Assert.Equal(
+            new[] { "Hint_ChooseStop", "Hint_Travel" }.Select(key => LocalizationUtils.LocalizedString("Tutorial", key)),
+            Drawn.Texts(hints.Node));
     }
 
     [Fact]

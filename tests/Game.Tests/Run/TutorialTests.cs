@@ -134,6 +134,7 @@ public sealed class TutorialTests : IDisposable
                 game.Hands.Perform(ActionNames.Combat.InfoModeToggle);
             }
 
+            Assert.NotEmpty(CombatManager.Instance.Enemies);
             foreach (Enemy enemy in CombatManager.Instance.Enemies)
             {
                 game.Hands.Hover(enemy.Position + Px(0, 16));

@@ -100,6 +100,27 @@ public sealed class AnalyticsTests : FrontEndTest
     }
 
     [Fact]
+    public void ACollectorThatResetsConnectionsIsTriedAgainAsOftenAndTheEventsWaitForTheNextLaunch()
+    {
+        using var resetting = new ResettingServer();
+        string collector = Config.AnalyticsApiConfig.AnalyticsUri;
+        Config = Config with
+        {
+            AnalyticsApiConfig = Config.AnalyticsApiConfig with { AnalyticsUri = resetting.Address + "collect", FlushInterval = 1 },
+        };
+        Launch();
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        int resets = resetting.Resets;
+        Quit();
+
+        Assert.InRange(resets, 2, 5);
+        Config = Config with { AnalyticsApiConfig = Config.AnalyticsApiConfig with { AnalyticsUri = collector } };
+        Launch();
+        Received("Application Closed");
+        Assert.Single(Server.Events, sent => (string?)sent["name"] == "Application Installed");
+    }
+
+    [Fact]
     public void ABatchThatNeverFillsGoesAfterTheInterval()
     {
         Config = Config with { AnalyticsApiConfig = Config.AnalyticsApiConfig with { FlushAt = 100, FlushInterval = 1 } };

@@ -29,6 +29,19 @@ public sealed class TransportTests : FrontEndTest
         Assert.Contains("Login Failed", File.ReadAllText(Game.PathOf(EventQueue.FileName)));
     }
 
+    /// <summary>However early the reset comes, it is a request that failed, as one to a closed port is.</summary>
+    [Fact]
+    public async Task AServerThatResetsEveryConnectionCannotBeReached()
+    {
+        using var resetting = new ResettingServer();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        for (int attempt = 0; attempt < 20; attempt++)
+        {
+            var body = new StringContent("{}");
+            await Assert.ThrowsAsync<HttpRequestException>(() => Http.Send(resetting.Address, body, "key", patience.Token));
+        }
+    }
+
     [Theory]
     [InlineData(302)]
     [InlineData(308)]

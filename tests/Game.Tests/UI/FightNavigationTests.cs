@@ -290,8 +290,10 @@ public sealed class FightNavigationTests
         using Fight fight = Fight.On(cells: 5, game: phone).Hero(at: 2).Deck(AttackEnum.Katana);
         Node buttons = Camera.Instance.Node.Require<TouchInput>().Node;
         Rect view = Camera.Viewport;
+        List<Node> aside = [.. buttons.Children.Where(button => button.Name != "Attack" && button.ActiveInScene)];
+        Assert.Equal(["Left", "Right", "Turn", "Wait"], aside.Select(button => button.Name));
 
-        foreach (Node button in buttons.Children.Where(button => button.Name != "Attack"))
+        foreach (Node button in aside)
         {
             Rect box = button.Require<PointerArea>().Bounds;
             Rect inWindow = Rect.Between(Camera.WorldToWindow(box.Min), Camera.WorldToWindow(box.Max));

@@ -60,17 +60,17 @@ public sealed class LegibilityTests
         InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
         fight.Game.RunFor(0.5f);
         Node buttons = Camera.Instance.Node.Require<UtilsButtonContainer>().Node;
-        bool[] Badges() => [.. buttons.FindAll<ButtonPrompt>(includeInactive: true).Select(badge => badge.Node.ActiveInScene)];
-        Assert.All(Badges(), Assert.True);
+        Assert.Equal(3, buttons.FindAll<MyButton>().Count(button => button.Node.ActiveInScene));
+        Assert.Equal(3, Drawn.Glyphs(buttons));
 
         fight.Game.Hands.Hover(buttons.Require<InfoModeButton>().Node.Position);
         fight.Game.RunFor(0.5f);
         Assert.True(Pointer.CursorVisible);
-        Assert.All(Badges(), Assert.False);
+        Assert.Equal(0, Drawn.Glyphs(buttons));
 
         fight.Game.RunFor(2);
         Assert.False(Pointer.CursorVisible);
-        Assert.All(Badges(), Assert.True);
+        Assert.Equal(3, Drawn.Glyphs(buttons));
     }
 
     [Fact]

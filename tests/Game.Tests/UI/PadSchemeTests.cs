@@ -51,6 +51,7 @@ public sealed class PadSchemeTests
     {
         MenuPage page = MenuHands.OpenPage!;
         List<MenuPage> seen = [page];
+        Assert.NotEmpty(MenuHands.Items);
         foreach (OptionsMenuItem item in MenuHands.Items)
         {
             hands.WalkTo(item);

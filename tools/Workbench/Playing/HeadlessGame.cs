@@ -74,11 +74,14 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Starts with saved progress, and so without the tutorial.</summary>
     public HeadlessGame WithSave(SaveData? saveData = null) => WithFile(SaveDataManager.SaveDataFileName, saveData ?? new());
 
+    /// <summary>Why the last start refused its data folder, as the host is told; null when it played there.</summary>
+    public DataFolderRefusal? Refusal { get; private set; }
+
     /// <summary>Boots, and plays until start-up has handed over to the first scene that a player sees.</summary>
     public HeadlessGame Start()
     {
         (Host.Window, Host.Browser) = (Window, Browser);
-        SevenDawnsGame.Boot(Options);
+        Refusal = SevenDawnsGame.Boot(Options);
         RunUntil(() => SceneCatalog.Current is not ("" or SceneNames.GameInitialization));
         return this;
     }

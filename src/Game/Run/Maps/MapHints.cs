@@ -22,17 +22,13 @@ public sealed class MapHints(Map map) : Component
 
     private RowLayout? row;
 
-    /// <summary>The captions of the hints on show, none while no choice is awaited.</summary>
-    public IReadOnlyList<string> Shown => row is { Node.ActiveInScene: true } ? [.. Captions()] : [];
-
     public static MapHints AddTo(Node frame, Map map) =>
         frame.AddChild(new Node(nameof(MapHints)) { Order = MapOrder.Frame + 1 }).Add(new MapHints(map));
 
     protected override void OnStart()
     {
+        // A switch of scheme and a rebind each end with the call to refresh the controls, which is all that is heard of them.
         EventsManager events = EventsManager.Instance;
-        events.ControlsSchemeUpdated.AddListener(_ => Rebuild());
-        events.ControlsRebinded.AddListener(Rebuild);
         events.UpdateControlsUI.AddListener(Rebuild);
         events.MapOpened.AddListener(Rebuild);
 
@@ -47,8 +43,6 @@ public sealed class MapHints(Map map) : Component
             row.Node.Active = map.LocationSelectionMode && !map.MovingInProgress;
         }
     }
-
-    private IEnumerable<string> Captions() => Hints.Where(hint => hint.Shown).Select(hint => $"Hint_{hint.Caption}");
 
     private void Rebuild()
     {

@@ -36,7 +36,7 @@ public sealed class ShopItemGraphics
         }
 
         prompt = root.AddChild(new Node("Prompt") { LocalPosition = PromptPlace, Order = OverPlaque, Active = false });
-        prompt.AddPrompt(ActionNames.Combat.TileSubmit, showActionName: false).Node.OnlyWithoutPointer();
+        prompt.AddPrompt(ActionNames.Combat.TileSubmit, showActionName: false);
         Price = Price.AddTo(root, item.currency, PricePlace);
     }
 
@@ -62,7 +62,7 @@ public sealed class ShopItemGraphics
     {
         bodySpriteRend.Sprite = bodies[(int)(!highlighted ? Look.Idle : canAfford ? Look.CanAfford : Look.CannotAfford)];
         // An item lit under the mouse, which the keys' player may have moved, is bought with a click, not a key.
-        prompt.Active = highlighted && canAfford && !Pointer.CursorVisible;
+        prompt.Active = BadgeRule.Now.Shows(highlighted && canAfford ? BadgeCall.Keys : BadgeCall.Off);
         plaque.LocalY = prompt.Active ? Lift : 0;
     }
 

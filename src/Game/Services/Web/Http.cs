@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 
 namespace SevenDawns.Game.Services.Web;
 
@@ -22,7 +23,15 @@ public static class Http
             message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
         }
 
-        return await (message.RequestUri!.IsLoopback ? Local : Remote).SendAsync(message, cancel).ConfigureAwait(false);
+        try
+        {
+            return await (message.RequestUri!.IsLoopback ? Local : Remote).SendAsync(message, cancel).ConfigureAwait(false);
+        }
+        catch (SocketException error)
+        {
+            // A connection reset as soon as it is made can come out bare; it failed all the same, as one refused does.
+            throw new HttpRequestException(HttpRequestError.ConnectionError, error.Message, error);
+        }
     }
 
     private static HttpClient NewClient(bool useProxy)

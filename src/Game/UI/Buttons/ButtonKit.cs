@@ -44,6 +44,16 @@ public static class ButtonKit
         return button;
     }
 
+    /// <summary>
+    /// Hangs the badge of an action's key on a button, shown or hidden by <see cref="BadgeRule"/>: for the keys alone unless
+    /// the screen asks for more.
+    /// </summary>
+    public static KeyBadge AddKeyBadge(this MyButton button, string actionName, Vector2 at, Func<BadgeCall>? call = null)
+    {
+        ButtonPrompt badge = button.Graphics.AddPrompt(actionName, showActionName: false, at);
+        return button.Node.Add(call == null ? new KeyBadge(button, badge) : new KeyBadge(button, badge) { Call = call });
+    }
+
     /// <summary>The glyph of an action's control, such as "Combat/Attack", followed by the action's name.</summary>
     public static ButtonPrompt AddPrompt(this Node parent, string actionName, bool showActionName = true, Vector2 at = default) =>
         parent.AddPrompt(new ButtonPrompt { ActionName = actionName, ShowActionName = showActionName }, at);

@@ -8,7 +8,6 @@ public sealed class UtilsButtonContainer : Component
     // Above the lit frame's order among the button's pictures.
     private const int PromptOrder = 2;
 
-    private readonly List<(MyButton Button, ButtonPrompt Badge)> badges = [];
     private MyButton mapButton = null!;
 
     protected override void OnWake()
@@ -26,25 +25,8 @@ public sealed class UtilsButtonContainer : Component
         EventsManager.Instance.BeginRun.AddListener(BeginRun);
     }
 
-    // The badges show while no pointer is in use, and all through the lesson, whose page teaches the keys beside the mouse
-    // from the first step, as the player may go from one to the other. A badge asks for a key, and gives way where the
-    // pointer in sight is about to act on its button; outside the lesson, where the mouse has only woken the cursor under a
-    // pad or the keys, all of them give way to it until it hides again.
-    protected override void OnLateUpdate()
-    {
-        bool keys = Globals.Options.DiscreteUINavigation || Globals.Tutorial;
-        bool cursorOverAll = Pointer.CursorVisible && !Globals.Tutorial;
-        foreach ((MyButton button, ButtonPrompt badge) in badges)
-        {
-            Rect area = new(button.Node.Position + button.Bounds.Min, button.Bounds.Size);
-            if (badge.Node.Find<SpriteRenderer>(includeInactive: true) is { } glyph)
-            {
-                area = area.Union(new Rect(glyph.Node.Position + glyph.Bounds.Min, glyph.Bounds.Size));
-            }
-
-            badge.Node.Active = keys && !cursorOverAll && !(Pointer.CursorVisible && area.Contains(Pointer.WorldPosition));
-        }
-    }
+    // The lesson's page teaches the keys beside the mouse from the first step, as the player may go from one to the other.
+    private static BadgeCall Call() => Globals.Tutorial ? BadgeCall.KeysAndMouse : BadgeCall.Keys;
 
     private void BeginRun() => mapButton.Node.Active = !Globals.Tutorial;
 
@@ -53,15 +35,8 @@ public sealed class UtilsButtonContainer : Component
         MyButton button = Node.AddIconButton($"ui/buttons/{icon}", onClick);
         button.MinSize = Px(24, 22);
         button.SetInfoBoxText(() => MenuKit.MenuString($"{icon}Button_Info"), InfoBox.PositioningEnum.Below);
-        // A phone has no keys.
-        if (!Globals.CurrentPlatformIsMobile)
-        {
-            // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
-            ButtonPrompt badge = button.Graphics.AddPrompt(action, showActionName: false, Px(0, PromptY));
-            badge.Node.Order = PromptOrder;
-            badges.Add((button, badge));
-        }
-
+        // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
+        button.AddKeyBadge(action, Px(0, PromptY), Call).Prompt.Node.Order = PromptOrder;
         return button;
     }
 }

@@ -1,8 +1,9 @@
 namespace SevenDawns.Game.UI.Title;
 
 /// <summary>
-/// Says, once, which save files could not be read at start, what that means, and where each copy is kept. It stands in the
-/// sky until the first key is pressed.
+/// Says, once, which save files could not be read at start, what that means, and where each copy is kept; and, whenever the
+/// title shows, that the data folder could not be held against a second copy of the game. It stands in the sky until the
+/// first key is pressed.
 /// </summary>
 public sealed class UnreadFilesNotice : Component
 {
@@ -10,6 +11,9 @@ public sealed class UnreadFilesNotice : Component
 
     /// <summary>Kept clear on either side in a narrow view, such as that of a window held upright.</summary>
     private static readonly float ViewMargin = Px(14);
+
+    /// <summary>What the log says when the player is told that another copy could play in the folder too.</summary>
+    public const string ToldUnguarded = "The player is told that the data folder is not kept from other copies.";
 
     private readonly List<UnreadFile> files = [];
 
@@ -58,20 +62,38 @@ public sealed class UnreadFilesNotice : Component
     protected override void OnStart()
     {
         files.AddRange(SaveDataManager.Instance.TakeUnreadFiles());
-        if (files.Count == 0)
+        bool unguarded = FolderLock.Unguarded != null;
+        if (files.Count == 0 && !unguarded)
         {
             Node.Active = false;
             return;
         }
 
-        Log.Info($"Telling the player of {files.Count} unreadable files.");
         ColumnLayout panel = Node.AddPanel("ui/panels/PanelLight");
         panel.Anchor = new Vector2(0.5f, 1);
+        if (unguarded)
+        {
+            Log.Info(ToldUnguarded);
+            AddLine(panel, () => MenuKit.MenuString("DataFolder_Unguarded")).Color = UIColors.Bad;
+        }
+
+        if (files.Count == 0)
+        {
+            return;
+        }
+
+        Log.Info($"Telling the player of {files.Count} unreadable files.");
         panel.Node.AddText(MenuKit.Table, "Unreadable_Header", TextSize.Body).Inked().Color = UIColors.Bad;
         foreach (UnreadFile file in files)
         {
-            TextLabel line = panel.Node.AddText(() => Describe(file), TextSize.Small).Inked();
-            (line.MaxWidth, line.RichText) = (MathF.Min(TextWidth, Camera.ViewSize.X - (2 * ViewMargin)), false);
+            AddLine(panel, () => Describe(file));
         }
+    }
+
+    private static TextLabel AddLine(ColumnLayout panel, Func<string> text)
+    {
+        TextLabel line = panel.Node.AddText(text, TextSize.Small).Inked();
+        (line.MaxWidth, line.RichText) = (MathF.Min(TextWidth, Camera.ViewSize.X - (2 * ViewMargin)), false);
+        return line;
     }
 }

@@ -39,6 +39,15 @@ public sealed class SaveTroubleScenarios : IScenarioFamily
             shoot.Game.Start().RunFor(0.5f);
             shoot.Game.ForgetWarnings("The game is already running with the data folder");
         }),
+        new("folder-unguarded", shoot =>
+        {
+            // Below a file no folder can be made, so neither it nor a lock in it can be had.
+            File.WriteAllText(shoot.Game.PathOf("a file"), "");
+            shoot.Game.Options = shoot.Game.Options with { DataDir = Path.Combine(shoot.Game.DataDir, "a file", "data") };
+            shoot.Game.Start().RunFor(3.6f);
+            shoot.Game.ForgetWarnings("The data folder");
+            shoot.Game.ForgetWarnings("Failed to");
+        }),
         new("folder-unreadable", shoot =>
         {
             // What a name in bytes that are not UTF-8 becomes on its way in.

@@ -1,0 +1,186 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace SevenDawns.Engine.Storage;
+
+/// <summary>
+/// The file that a game keeps open for itself alone while it plays in a folder. Whatever stands in its place and cannot be
+/// held so (a link, a pipe, a device, a folder, a file that this user may not read, as a start with more rights leaves
+/// behind) is set aside within the folder and a new file made: it is never followed, and never waited on.
+/// </summary>
+internal static class LockFile
+{
+    /// <summary>How often something in the file's place is set aside before it counts as kept there on purpose.</summary>
+    private const int MostTries = 3;
+
+    /// <summary>How many numbered names a file set aside tries; far more than a folder ever holds.</summary>
+    private const int MostAsideNames = 100;
+
+    // The codes of "someone else holds it": a sharing or lock violation on Windows, EWOULDBLOCK on Linux and on macOS.
+    private const int WindowsSharingViolation = 32;
+    private const int WindowsLockViolation = 33;
+    private const int LinuxWouldBlock = 11;
+    private const int MacWouldBlock = 35;
+
+    /// <summary>The held file; null when another opening holds it. A file error when no file can be held there.</summary>
+    public static IDisposable? Hold(string path)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            if (MakeNew(path) is { } made)
+            {
+                return made;
+            }
+
+            string fault;
+            try
+            {
+                (IDisposable? held, fault) = OpenExisting(path);
+                if (fault.Length == 0)
+                {
+                    return held;
+                }
+            }
+            catch (FileNotFoundException)
+            {
+                // It went while it was looked at; the next round makes it.
+                continue;
+            }
+
+            if (attempt == MostTries)
+            {
+                throw new IOException($"{path} {fault}");
+            }
+
+            SetAside(path, fault);
+        }
+    }
+
+    /// <summary>Whether anything at all is at a path, a link that leads nowhere included.</summary>
+    private static bool Present(string path) => PlainFile.SomethingAt(path) || new FileInfo(path).LinkTarget != null;
+
+    /// <summary>
+    /// A new file, held; null when something is already there. Made only where nothing is, it never follows a link and never
+    /// opens a pipe. Only its owner may open it, so that no one else on the machine can keep the player out.
+    /// </summary>
+    private static FileStream? MakeNew(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        try
+        {
+            return new FileStream(path, options);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error) && Present(path))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The file that is there, held, or why it cannot be (an empty fault when another holds it).</summary>
+    private static (IDisposable? Held, string Fault) OpenExisting(string path)
+    {
+        if (new FileInfo(path).LinkTarget != null)
+        {
+            return (null, "is a link, which is not followed.");
+        }
+
+        return UnixFile.Known ? OpenOnUnix(path) : OpenElsewhere(path);
+    }
+
+    private static (IDisposable? Held, string Fault) OpenOnUnix(string path)
+    {
+        SafeFileHandle opened;
+        try
+        {
+            opened = UnixFile.OpenUnfollowed(path);
+        }
+        catch (IOException error) when (!File.Exists(path) && !Directory.Exists(path))
+        {
+            throw new FileNotFoundException(error.Message, path);
+        }
+        catch (IOException error)
+        {
+            return (null, $"cannot be opened by this user. {error.Message}");
+        }
+
+        try
+        {
+            string? fault = UnixFile.Unfit(opened);
+            if (fault == null)
+            {
+                return UnixFile.TryLock(opened) ? (opened, "") : (Closed(opened), "");
+            }
+
+            opened.Dispose();
+            return (null, fault);
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Where the base library alone opens it; a link and a folder were ruled out before.</summary>
+    private static (IDisposable? Held, string Fault) OpenElsewhere(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            return (null, "is a folder, not a file.");
+        }
+
+        try
+        {
+            return (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None), "");
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            return (null, "");
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            return (null, $"cannot be opened by this user. {error.Message}");
+        }
+    }
+
+    private static IDisposable? Closed(SafeFileHandle opened)
+    {
+        opened.Dispose();
+        return null;
+    }
+
+    /// <summary>Moves what is in the file's place to the first free numbered name beside it, without looking inside.</summary>
+    private static void SetAside(string path, string fault)
+    {
+        for (int number = 1; number <= MostAsideNames; number++)
+        {
+            string aside = $"{path}.{number}";
+            if (Present(aside))
+            {
+                continue;
+            }
+
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+
+            Log.Warning($"{path} {fault} It is set aside as {aside}, and a new one is made.");
+            return;
+        }
+
+        throw new IOException($"{path} {fault} No free name was found to set it aside.");
+    }
+
+    private static bool IsHeldElsewhere(IOException error) => OperatingSystem.IsWindows()
+        ? (error.HResult & 0xFFFF) is WindowsSharingViolation or WindowsLockViolation
+        : error.HResult is LinuxWouldBlock or MacWouldBlock;
+}

@@ -1,0 +1,5 @@
+namespace SevenDawns.Engine.Storage;
+
+/// <summary>A write handed to the data folder's writer thread, and whom to tell how it went.</summary>
+internal sealed record PendingWrite(
+    string Path, byte[] Contents, bool OwnerOnly, Action<string, Exception> Failed, Action<string>? Written);

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace SevenDawns.Engine.Storage;
+
+/// <summary>
+/// What the base library cannot do with a file on Linux and macOS: open it without waiting on a pipe and without following
+/// a link, open a folder, lock either, and tell what was opened. A failure is an <see cref="IOException"/> whose
+/// <see cref="Exception.HResult"/> is the system's error number, as the base library's own are.
+/// </summary>
+internal static partial class UnixFile
+{
+    private const string Library = "libc";
+
+    private const int LockExclusive = 2;
+    private const int LockWithoutWaiting = 4;
+    private const int KindMask = 0xF000;
+    private const int PlainKind = 0x8000;
+    private const int FolderKind = 0x4000;
+
+    // Asks the system about the open file itself rather than about a path, and for its kind only.
+    private const int EmptyPath = 0x1000;
+    private const uint KindWanted = 1;
+
+    private static readonly Flags Numbers = OperatingSystem.IsMacOS()
+        ? new(NonBlocking: 0x4, NoTerminal: 0x20000, Folder: 0x100000, NoFollow: 0x100, CloseOnExec: 0x1000000, WouldBlock: 35)
+        : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
+            ? Linux with { Folder = 0x4000, NoFollow = 0x8000 }
+            : Linux;
+
+    private static Flags Linux => new(NonBlocking: 0x800, NoTerminal: 0x100, Folder: 0x10000, NoFollow: 0x20000, CloseOnExec: 0x80000, WouldBlock: 11);
+
+    /// <summary>Whether this system is one that the calls here know.</summary>
+    public static bool Known => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    /// <summary>What is at a path, without following a link: never waits, and never leads out of its folder.</summary>
+    public static SafeFileHandle OpenUnfollowed(string path) =>
+        Open(path, Numbers.NonBlocking | Numbers.NoFollow | Numbers.NoTerminal | Numbers.CloseOnExec);
+
+    /// <summary>A folder, for reading; a link to one is followed.</summary>
+    public static SafeFileHandle OpenFolder(string path) =>
+        Open(path, Numbers.NonBlocking | Numbers.Folder | Numbers.CloseOnExec);
+
+    /// <summary>
+    /// Locks what is open for this opening alone, as the base library does for a file shared with no one. False when another
+    /// opening holds it, in this process or another.
+    /// </summary>
+    public static bool TryLock(SafeFileHandle opened)
+    {
+        if (flock(opened, LockExclusive | LockWithoutWaiting) == 0)
+        {
+            return true;
+        }
+
+        int error = Marshal.GetLastPInvokeError();
+        return error == Numbers.WouldBlock ? false : throw Failure("lock", error);
+    }
+
+    /// <summary>What an opened file is: null for a plain file, otherwise what it is instead.</summary>
+    public static string? Unfit(SafeFileHandle opened)
+    {
+        int kind = Kind(opened) & KindMask;
+        return kind switch
+        {
+            PlainKind => null,
+            FolderKind => "is a folder, not a file.",
+            _ => "is not a plain file.",
+        };
+    }
+
+    private static int Kind(SafeFileHandle opened)
+    {
+        if (OperatingSystem.IsMacOS())
+        {
+            int described = RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? fstat_x64(opened, out AppleStatus status)
+                : fstat(opened, out status);
+            return described == 0 ? status.Mode : throw Failure("describe", Marshal.GetLastPInvokeError());
+        }
+
+        return statx(opened, "", EmptyPath, KindWanted, out LinuxStatus found) == 0
+            ? found.Mode
+            : throw Failure("describe", Marshal.GetLastPInvokeError());
+    }
+
+    private static SafeFileHandle Open(string path, int flags)
+    {
+        int number = open(path, flags);
+        return number >= 0
+            ? new SafeFileHandle(number, ownsHandle: true)
+            : throw Failure($"open {path}", Marshal.GetLastPInvokeError());
+    }
+
+    private static IOException Failure(string what, int error) =>
+        new($"Could not {what}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+
+    // Without the creating flag the call takes no third argument, which would be passed otherwise on some processors.
+    [LibraryImport(Library, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport(Library, SetLastError = true)]
+    private static partial int flock(SafeFileHandle opened, int operation);
+
+    [LibraryImport(Library, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(SafeFileHandle folder, string path, int flags, uint mask, out LinuxStatus status);
+
+    [LibraryImport(Library, SetLastError = true)]
+    private static partial int fstat(SafeFileHandle opened, out AppleStatus status);
+
+    [LibraryImport(Library, EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static partial int fstat_x64(SafeFileHandle opened, out AppleStatus status);
+
+    private readonly record struct Flags(int NonBlocking, int NoTerminal, int Folder, int NoFollow, int CloseOnExec, int WouldBlock);
+
+    /// <summary>The system's description of a file on Linux: the same on every processor.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct LinuxStatus
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
+
+    /// <summary>The same on macOS, as it has been since file numbers grew to 64 bits.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 144)]
+    private struct AppleStatus
+    {
+        [FieldOffset(4)]
+        public ushort Mode;
+    }
+}
