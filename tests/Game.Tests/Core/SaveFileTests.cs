@@ -186,6 +186,29 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_random_deck_longer_than_a_starting_deck_keeps_its_first_tiles_with_a_warning()
+    {
+        game.WithSave(new SaveData { startingRandomDeck = [AttackEnum.Spear, AttackEnum.Bo, AttackEnum.Kunai] }).Start();
+
+        Assert.Equal([AttackEnum.Spear, AttackEnum.Bo], Saves.saveData.startingRandomDeck);
+        Assert.Contains("random deck of 3 tiles", Assert.Single(game.Warnings));
+    }
+
+    [Fact]
+    public void Goods_of_a_kind_that_no_shop_sells_are_left_out_with_their_slots()
+    {
+        File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode(
+            """{"shopSaveData":[{"name":"DefenceShop","shopItemTypes":[0,77,1],"nSlotsPerType":[3,9,2]}]}"""));
+
+        game.Start();
+
+        ShopSaveData shop = Saves.saveData.shopSaveData[0];
+        Assert.Equal([ShopItemTypeEnum.skill, ShopItemTypeEnum.consumable], shop.shopItemTypes);
+        Assert.Equal([3, 2], shop.nSlotsPerType);
+        Assert.Contains("unknown kind in the shop DefenceShop", Assert.Single(game.Warnings));
+    }
+
+    [Fact]
     public void A_name_given_twice_keeps_its_first_value_with_a_warning()
     {
         File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode(
