@@ -59,16 +59,21 @@ public sealed partial class StoredValueTests : IDisposable
         ("CharacterSaveData.bestCombos", Progress, "characterSaveData[0].bestCombos", -2, -1),
         ("CharacterSaveData.stamps", Progress, "characterSaveData[0].stamps[0]", 5, LeftOut),
 
-        // The entry before it is padded with 0, the same stamp, which a hero holds once.
+        // A second entry comes after the same one, and a hero holds a stamp, or a profile an unlock, once.
         ("CharacterSaveData.stamps", Progress, "characterSaveData[0].stamps[1]", 0, LeftOut),
         ("CharacterSaveData.ultimateStamps", Progress, "characterSaveData[0].ultimateStamps[0]", -1, LeftOut),
+        ("CharacterSaveData.ultimateStamps", Progress, "characterSaveData[0].ultimateStamps[1]", 2, LeftOut),
         ("ShopSaveData.nSlotsPerType", Progress, "shopSaveData[0].nSlotsPerType[0]", -1, 0),
         ("ShopSaveData.nSlotsPerType", Progress, "shopSaveData[0].nSlotsPerType[0]", 17, 16),
         ("ShopSaveData.numberOfTimesUpgraded", Progress, "shopSaveData[0].numberOfTimesUpgraded", -1, 0),
         ("UnlocksSaveData.unlocked", Progress, "unlocksSaveData.unlocked[0]", -7, LeftOut),
+        ("UnlocksSaveData.unlocked", Progress, "unlocksSaveData.unlocked[1]", 3001, LeftOut),
         ("UnlocksSaveData.recentlyUnlockedTiles", Progress, "unlocksSaveData.recentlyUnlockedTiles[0]", 3001, LeftOut),
+        ("UnlocksSaveData.recentlyUnlockedTiles", Progress, "unlocksSaveData.recentlyUnlockedTiles[1]", 2001, LeftOut),
         ("UnlocksSaveData.recentlyUnlockedHeroes", Progress, "unlocksSaveData.recentlyUnlockedHeroes[0]", 2001, LeftOut),
+        ("UnlocksSaveData.recentlyUnlockedHeroes", Progress, "unlocksSaveData.recentlyUnlockedHeroes[1]", 3002, LeftOut),
         ("UnlocksSaveData.unlockedDuringThisRun", Progress, "unlocksSaveData.unlockedDuringThisRun[0]", 99999, LeftOut),
+        ("UnlocksSaveData.unlockedDuringThisRun", Progress, "unlocksSaveData.unlockedDuringThisRun[1]", 1000, LeftOut),
         .. Tallies<StatsSaveData>(Progress, "stats"),
 
         ("RunSaveData.runNumber", Run, "runNumber", -1, 0),
@@ -172,7 +177,7 @@ public sealed partial class StoredValueTests : IDisposable
             .Where(field => except?.Contains(field.Name) != true)
             .Select(field => ($"{typeof(T).Name}.{field.Name}", file, $"{at}.{field.Name}", -1.0, 0.0));
 
-    /// <summary>Writes a value at its place, making the objects and lists on the way, and padding lists with 0.</summary>
+    /// <summary>Writes a value at its place, making the objects and lists on the way; a list of numbers is padded with it.</summary>
     private static void Put(JsonNode root, string place, double value)
     {
         string[] steps = Steps(place);
@@ -186,7 +191,7 @@ public sealed partial class StoredValueTests : IDisposable
                 JsonArray list = node.AsArray();
                 while (list.Count <= index)
                 {
-                    list.Add(last ? JsonValue.Create(0) : Next());
+                    list.Add(Next());
                 }
 
                 if (last)
