@@ -9,8 +9,14 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    // The light that a screen's surroundings add to its darkest and its lightest alike.
+    private const float ContrastFlare = 0.05f;
+
     /// <summary>Opacity from 0 to 1.</summary>
     public float Alpha => A / 255f;
+
+    /// <summary>How bright the colour looks, from 0 for black to 1 for white, as the eye weighs the channels of a screen.</summary>
+    public float Luminance => (0.2126f * Linear(R)) + (0.7152f * Linear(G)) + (0.0722f * Linear(B));
 
     /// <summary>Multiplies channel by channel, as a tint does.</summary>
     public static Color operator *(Color a, Color b) =>
@@ -46,6 +52,13 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public Color WithAlpha(float alpha) => this with { A = ToByte(alpha) };
 
+    /// <summary>How far apart two colours stand in brightness, from 1 for the same to 21 for black and white.</summary>
+    public static float Contrast(Color a, Color b)
+    {
+        (float light, float dark) = a.Luminance > b.Luminance ? (a.Luminance, b.Luminance) : (b.Luminance, a.Luminance);
+        return (light + ContrastFlare) / (dark + ContrastFlare);
+    }
+
     /// <summary>This colour laid over another.</summary>
     public Color Over(Color below) => A switch
     {
@@ -53,6 +66,13 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
         0 => below,
         _ => Lerp(below, this, Alpha / float.Lerp(below.Alpha, 1, Alpha)).WithAlpha(float.Lerp(below.Alpha, 1, Alpha)),
     };
+
+    // A screen's channel value as the light it gives.
+    private static float Linear(byte channel)
+    {
+        float value = channel / 255f;
+        return value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
+    }
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -28,5 +28,11 @@ public static class Palette
     public static Color Darker(Color color) =>
         Ramps.Values.FirstOrDefault(ramp => ramp.IndexOf(color) > 0) is { } found ? found[found.IndexOf(color) - 1] : color;
 
+    /// <summary>The next step up a colour's ramp; the lightest step, like a colour of no ramp, stays as it is.</summary>
+    public static Color Lighter(Color color) =>
+        Ramps.Values.FirstOrDefault(ramp => ramp.IndexOf(color) is var at && at >= 0 && at < ramp.Length - 1) is { } found
+            ? found[found.IndexOf(color) + 1]
+            : color;
+
     public static bool TryGetLetter(char letter, out Color color) => Letters.TryGetValue(letter, out color);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace SevenDawns.Engine.Storage;
@@ -21,6 +22,9 @@ internal static class LockFile
     private const int LinuxWouldBlock = 11;
     private const int MacWouldBlock = 35;
 
+    // ENOENT, the same on Linux and on macOS.
+    private const int NothingThere = 2;
+
     /// <summary>The held file; null when another opening holds it. A file error when no file can be held there.</summary>
     public static IDisposable? Hold(string path)
     {
@@ -31,7 +35,8 @@ internal static class LockFile
                 return made;
             }
 
-            string fault;
+            // Null when it went while it was looked at; the next round makes it.
+            string? fault;
             try
             {
                 (IDisposable? held, fault) = OpenExisting(path);
@@ -42,16 +47,18 @@ internal static class LockFile
             }
             catch (FileNotFoundException)
             {
-                // It went while it was looked at; the next round makes it.
-                continue;
+                fault = null;
             }
 
             if (attempt == MostTries)
             {
-                throw new IOException($"{path} {fault}");
+                throw new IOException($"{path} {fault ?? "keeps coming and going."}");
             }
 
-            SetAside(path, fault);
+            if (fault != null)
+            {
+                SetAside(path, fault);
+            }
         }
     }
 
@@ -98,30 +105,29 @@ internal static class LockFile
         {
             opened = UnixFile.OpenUnfollowed(path);
         }
-        catch (IOException error) when (!File.Exists(path) && !Directory.Exists(path))
+        catch (IOException error) when (error.HResult == NothingThere)
         {
             throw new FileNotFoundException(error.Message, path);
         }
         catch (IOException error)
         {
-            return (null, $"cannot be opened by this user. {error.Message}");
+            return (null, $"cannot be opened by this user ({Marshal.GetPInvokeErrorMessage(error.HResult)}).");
         }
 
+        // Told by what was opened, not by the path, which may lead elsewhere by now.
+        bool kept = false;
         try
         {
-            string? fault = UnixFile.Unfit(opened);
-            if (fault == null)
-            {
-                return UnixFile.TryLock(opened) ? (opened, "") : (Closed(opened), "");
-            }
-
-            opened.Dispose();
-            return (null, fault);
+            string fault = UnixFile.Unfit(opened) ?? "";
+            kept = fault.Length == 0 && UnixFile.TryLock(opened);
+            return (kept ? opened : null, fault);
         }
-        catch
+        finally
         {
-            opened.Dispose();
-            throw;
+            if (!kept)
+            {
+                opened.Dispose();
+            }
         }
     }
 
@@ -141,16 +147,10 @@ internal static class LockFile
         {
             return (null, "");
         }
-        catch (UnauthorizedAccessException error)
+        catch (UnauthorizedAccessException)
         {
-            return (null, $"cannot be opened by this user. {error.Message}");
+            return (null, "cannot be opened by this user.");
         }
-    }
-
-    private static IDisposable? Closed(SafeFileHandle opened)
-    {
-        opened.Dispose();
-        return null;
     }
 
     /// <summary>Moves what is in the file's place to the first free numbered name beside it, without looking inside.</summary>

@@ -339,7 +339,14 @@ public sealed class TutorialTests : IDisposable
 
         if (step.Lesson is { } lesson)
         {
-            IReadOnlyList<string> lines = Stage.FindAll<TutorialPanel>().Single().Lines;
+            TutorialPanel panel = Stage.FindAll<TutorialPanel>().Single();
+            IReadOnlyList<string> lines = panel.Lines;
+            List<string> drawn = Drawn.Texts(panel.Node);
+            if (!drawn.SequenceEqual(lines.Select(key => TextUitls.ReplaceTags(LocalizationUtils.LocalizedString("Tutorial", key)))))
+            {
+                yield return $"{at}: the page draws {string.Join(" | ", drawn)} for {string.Join(' ', lines)}";
+            }
+
             bool asks = lines[2] == $"{lesson.Name}_Task" && lesson.Assignment != Assignment.Way;
             if (asks == lit)
             {

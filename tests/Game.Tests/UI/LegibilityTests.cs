@@ -1,3 +1,5 @@
+using SevenDawns.Game.Tests.Enemies;
+
 namespace SevenDawns.Game.Tests.UI;
 
 public sealed class LegibilityTests
@@ -71,6 +73,64 @@ public sealed class LegibilityTests
         fight.Game.RunFor(2);
         Assert.False(Pointer.CursorVisible);
         Assert.Equal(3, Drawn.Glyphs(buttons));
+    }
+
+    // The soul keeps its health a secret; the last boss's second form is met through its first.
+    public static IEnumerable<object[]> BossesWithBars => BossFightTests.Forms
+        .Where(form => (EnemyEnum)form[0] != EnemyEnum.CorruptedSoulBoss)
+        .Concat([[EnemyEnum.DravokPhase2Boss, false], [EnemyEnum.DravokPhase2Boss, true]]);
+
+    // The large bar names a boss in white, a corrupted one in corruption's hue, lit where its outline could not set it off.
+    [Theory]
+    [MemberData(nameof(BossesWithBars))]
+    public void The_boss_bar_names_a_corrupted_boss_in_its_hue_and_legibly(EnemyEnum kind, bool corrupted)
+    {
+        using var game = new HeadlessGame();
+        bool secondForm = kind == EnemyEnum.DravokPhase2Boss;
+        game.WithSave().StartAtBoss(secondForm ? EnemyEnum.DravokPhase1Boss : kind, corrupted).AwaitCommand();
+        BossRoom room = (BossRoom)CombatSceneManager.Instance.Room;
+        if (secondForm)
+        {
+            room.Boss!.CommitSeppuku();
+            new Fight(game).Wait();
+            Assert.Equal(kind, room.Boss.EnemyEnum);
+        }
+
+        game.RunFor(1);
+        Assert.Equal(corrupted, room.Boss!.Corrupted);
+        TextLabel name = room.bossHealthBar.Node.FindAll<TextLabel>().Single();
+        Assert.Equal(room.Boss.Name, name.Text);
+
+        var list = new DrawList();
+        list.Capture();
+        List<Color> letters = [];
+        for (int i = 0; i < list.Quads.Length; i++)
+        {
+            if (list.Sources[i] == name && list.Quads[i].Color with { A = 255 } is var ink && ink != Palette.Outline)
+            {
+                letters.Add(ink);
+            }
+        }
+
+        Color drawn = Assert.Single(letters.Distinct());
+        Color crimson = TextUitls.ColorOf("[corrupted_color]");
+        if (corrupted)
+        {
+            Assert.InRange(Math.Abs(Hue(drawn) - Hue(crimson)), 0, 15);
+            Assert.True(Color.Contrast(drawn, Palette.Outline) >= 4.5f, $"{drawn} on its outline");
+        }
+        else
+        {
+            Assert.Equal(Color.White, drawn);
+        }
+
+        // In degrees, from red through yellow and back; a red that leans to blue is under 0.
+        static float Hue(Color color)
+        {
+            (float r, float g, float b) = (color.R, color.G, color.B);
+            float spread = Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b));
+            return r >= g && r >= b ? 60 * (g - b) / spread : g >= b ? 60 * (2 + ((b - r) / spread)) : 60 * (4 + ((r - g) / spread));
+        }
     }
 
     [Fact]

@@ -5,6 +5,8 @@ namespace SevenDawns.Game.Core.Wording;
 /// <summary>Turns the tags that writers use into the markup that labels draw.</summary>
 public static partial class TextUitls
 {
+    private const string ColorPrefix = "<color=#";
+
     private static readonly OrderedDictionary<string, string> TagsDict = new()
     {
         ["[white]"] = ColorTag(Colors.whiteHex),
@@ -41,6 +43,9 @@ public static partial class TextUitls
         return s;
     }
 
+    /// <summary>The colour that a colour tag, such as "[white]", sets.</summary>
+    public static Color ColorOf(string colorTag) => Colors.FromHex(TagsDict[colorTag][ColorPrefix.Length..^1]);
+
     /// <summary>A tooltip's title, set smaller the longer it is so that it stays on one line.</summary>
     public static string SingleLineHeader(string s)
     {
@@ -59,7 +64,7 @@ public static partial class TextUitls
 
     public static int CountNumberOfRenderedCharacters(string s) => StripStringOfRichTextTags(s).Length;
 
-    private static string ColorTag(string hex) => $"<color=#{hex}>";
+    private static string ColorTag(string hex) => $"{ColorPrefix}{hex}>";
 
     [GeneratedRegex("<.*?>")]
     private static partial Regex RichTextTag();

@@ -25,6 +25,9 @@ public abstract partial class Boss : Enemy
 
     public override string NameColorTag => Corrupted ? "[corrupted_color]" : "[enemy_color]";
 
+    /// <summary>The colour of the name on the large health bar.</summary>
+    public string HealthBarNameColorTag => Corrupted ? "[corrupted_color]" : "[white]";
+
     public virtual string Bark => InOwnVoice(GetUnformattedBark());
 
     protected BossRoom bossRoom => (BossRoom)CombatSceneManager.Instance.Room;

@@ -6,6 +6,9 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
     private const float LingerSeconds = 0.25f;
     private const float DrainSmoothTime = 0.1f;
 
+    // As far as letters stand from their outline for plain text to be read at a glance.
+    private const float LegibleContrast = 4.5f;
+
     // Between the row and the hand: above the row it would hide the top of a tall boss's queue.
     // The name is written on the bar, which leaves room for three rows of the hero's health.
     // Just clear of the hand's frame.
@@ -30,10 +33,11 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
         return parent.AddChild(node).Add(new BossHealthBar(name, fill, hit));
     }
 
-    /// <summary>Corruption colours the bar and not the name, which could not be read in crimson.</summary>
+    /// <summary>Corruption colours the bar and the name.</summary>
     public void ShowNameOf(Boss boss)
     {
-        bossName.Bind(() => $"[white]{boss.Name}[end_color]");
+        bossName.Color = Legible(TextUitls.ColorOf(boss.HealthBarNameColorTag));
+        bossName.Bind(() => boss.Name);
         barFill.Sprite = Sprites.Get(boss.Corrupted ? "ui/combat/BossBarFillCorrupted" : "ui/combat/BossBarFill");
     }
 
@@ -54,5 +58,16 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
         }
 
         barHitFill.Fill = Approach.SmoothDamp(barHitFill.Fill, barFill.Fill, ref barFillVelocity, DrainSmoothTime);
+    }
+
+    // A colour that the name's dark outline cannot set off, as corruption's crimson, takes the lighter steps of its own ramp.
+    private static Color Legible(Color color)
+    {
+        while (Color.Contrast(color, Palette.Outline) < LegibleContrast && Palette.Lighter(color) is var lighter && lighter != color)
+        {
+            color = lighter;
+        }
+
+        return color;
     }
 }
