@@ -1,4 +1,6 @@
+using System.CommandLine;
 using SevenDawns.Desktop.Hosting;
 
 ParentConsole.Attach();
-return LaunchCommand.Create(GameLoop.Play).Parse(args).Invoke();
+var terminal = new InvocationConfiguration { Output = Terminal.Out, Error = Terminal.Error };
+return LaunchCommand.Create(GameLoop.Play).Parse(args).Invoke(terminal);

@@ -29,26 +29,34 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
     public static int Play(LaunchOptions options)
     {
         using var crashLog = new CrashLog();
-        SDL_SetAppMetadata(SevenDawnsGame.Title, Host.Version, "seven-dawns");
-        using GameWindow? window = GameWindow.Open(SevenDawnsGame.Title);
-        if (window == null)
-        {
-            Console.Error.WriteLine($"{SevenDawnsGame.Title} needs a display, and none could be opened.");
-            return 1;
-        }
-
-        using var devices = new SdlDevices();
-        using var speakers = new Speakers(AudioMixer.Main);
         try
         {
-            DataFolderRefusal? refusal = new GameLoop(window, devices, speakers).Run(options);
-            return refusal == null ? 0 : 1;
+            int exitCode = PlayInWindow(options);
+            return crashLog.RanOutOfFiles ? 1 : exitCode;
         }
         catch (Exception crash)
         {
             crashLog.Write(crash);
             return 1;
         }
+    }
+
+    private static int PlayInWindow(LaunchOptions options)
+    {
+        SDL_SetAppMetadata(SevenDawnsGame.Title, Host.Version, "seven-dawns");
+        using GameWindow? window = GameWindow.Open(SevenDawnsGame.Title);
+        if (window == null)
+        {
+            Terminal.Error.WriteLine(OpenFiles.Exhausted()
+                ? OpenFiles.TooFew
+                : $"{SevenDawnsGame.Title} needs a display, and none could be opened.");
+            return 1;
+        }
+
+        using var devices = new SdlDevices();
+        using var speakers = new Speakers(AudioMixer.Main);
+        DataFolderRefusal? refusal = new GameLoop(window, devices, speakers).Run(options);
+        return refusal == null ? 0 : 1;
     }
 
     // A second signal is let through, so that a game that hangs can still be ended.

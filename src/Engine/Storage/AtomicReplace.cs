@@ -7,10 +7,13 @@ internal static class AtomicReplace
 
     private static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(100);
 
-    /// <summary>Writes the file, or where it leads when it is a link (see <see cref="ResolvedPath"/>).</summary>
+    /// <summary>
+    /// Writes the file, or where it leads when it is a link (see <see cref="ResolvedPath"/>). The folder is made when it is
+    /// not there, and then <see cref="DataFolder.MadeAgain"/> is raised with the next frame.
+    /// </summary>
     public static void Write(string path, byte[] contents, bool ownerOnly)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        DataFolder.MakeIfGone(Path.GetDirectoryName(path)!);
 
         // The draft stands beside the file it replaces, so that the rename stays on one disk.
         string file = ResolvedPath.Of(path).Writable;
@@ -42,7 +45,8 @@ internal static class AtomicReplace
                 File.Move(draft, path, overwrite: true);
                 return;
             }
-            catch (Exception error) when (OperatingSystem.IsWindows() && attempt < ReplaceAttempts && DataFolder.IsFileError(error))
+            catch (Exception error) when (
+                OperatingSystem.IsWindows() && attempt < ReplaceAttempts && DataFolder.IsFileError(error))
             {
                 Thread.Sleep(ReplacePause);
             }

@@ -9,6 +9,15 @@ namespace SevenDawns.Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    /// <summary>Set, from any thread, when the folder had to be made again; cleared when that is told.</summary>
+    private static int madeAgain;
+
+    /// <summary>
+    /// Raised on the game's thread, with the next frame, when the folder was found gone, deleted or moved away while the
+    /// game played in it, and was made again, empty. Whoever holds what was in it writes that back, and whoever held the
+    /// folder against other processes holds the new one.
+    /// </summary>
+    public static event Action? MadeAgain;
     /// <summary>The folder's full path. The game chooses it when it boots.</summary>
     public static string Root
     {
@@ -102,11 +111,12 @@ public static class DataFolder
     /// Writes a file that was not there: under the first name that <paramref name="nameFor"/> gives for 1, 2, 3 … at which
     /// nothing is, nor its draft, and returns its full path. Nothing already there is replaced, even when another program
     /// takes the same name at the same moment: the draft is only created where none is, and only renamed where nothing is.
+    /// Only the current user may open it when <paramref name="ownerOnly"/> is set.
     /// </summary>
-    public static string WriteNew(Func<int, string> nameFor, byte[] contents)
+    public static string WriteNew(Func<int, string> nameFor, byte[] contents, bool ownerOnly = false)
     {
         Flush();
-        return NewFile.Write(Root, nameFor, contents);
+        return NewFile.Write(Root, nameFor, contents, ownerOnly);
     }
 
     /// <summary>
@@ -129,8 +139,37 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Hands the writer's failures, and the successes that were asked about, to whoever asked for the writes. Call it on
-    /// the thread that did.
+    /// Makes the folder again when it is gone, and raises <see cref="MadeAgain"/> at once. Call it before the last writes at
+    /// exit, which would otherwise make the folder again with nothing but themselves in it.
+    /// </summary>
+    public static void KeepThere()
+    {
+        Flush();
+        try
+        {
+            MakeIfGone(Root);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"The data folder {Root} is gone, and cannot be made again: {error.Message}");
+        }
+
+        ReportFailures();
+    }
+
+    /// <summary>Makes a folder that is not there, and counts that as the data folder made again. Any thread calls it.</summary>
+    internal static void MakeIfGone(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder);
+            Interlocked.Exchange(ref madeAgain, 1);
+        }
+    }
+
+    /// <summary>
+    /// Hands the writer's failures, and the successes that were asked about, to whoever asked for the writes, and tells of
+    /// a folder that was made again. Call it on the thread that did.
     /// </summary>
     public static void ReportFailures()
     {
@@ -148,6 +187,11 @@ public static class DataFolder
             {
                 Log.Error(error);
             }
+        }
+
+        if (Interlocked.Exchange(ref madeAgain, 0) == 1)
+        {
+            MadeAgain?.Invoke();
         }
     }
 }

@@ -67,6 +67,16 @@ public static class FolderLock
         return true;
     }
 
+    /// <summary>
+    /// Holds the folder played in once more, after it was deleted or moved away and made again: the holds went with the
+    /// old one. False when another copy took the new folder in the meantime.
+    /// </summary>
+    public static bool HoldAgain(string folder)
+    {
+        Release();
+        return TryHold(folder);
+    }
+
     /// <summary>Lets go of the folder held, if any, so that another process may have it.</summary>
     public static void Release()
     {

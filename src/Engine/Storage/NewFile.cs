@@ -1,6 +1,6 @@
 namespace SevenDawns.Engine.Storage;
 
-/// <summary>Files written under a name at which nothing was, whoever else makes files in the folder at the same moment.</summary>
+/// <summary>Files written under a name where nothing was, whoever else makes files in the folder at the same moment.</summary>
 internal static class NewFile
 {
     /// <summary>How many numbered names a new file tries before it gives up; far more than a folder ever holds.</summary>
@@ -12,7 +12,7 @@ internal static class NewFile
     private const int AlreadyExistsOnWindows = unchecked((int)0x800700B7);
 
     /// <summary>See <see cref="DataFolder.WriteNew"/>.</summary>
-    public static string Write(string folder, Func<int, string> nameFor, byte[] contents)
+    public static string Write(string folder, Func<int, string> nameFor, byte[] contents, bool ownerOnly)
     {
         for (int number = 1; number <= MostNewNames; number++)
         {
@@ -26,7 +26,7 @@ internal static class NewFile
             FileStream stream;
             try
             {
-                stream = Draft.Create(draft, ownerOnly: false);
+                stream = Draft.Create(draft, ownerOnly);
             }
             catch (IOException error) when (Taken(error, draft, path))
             {

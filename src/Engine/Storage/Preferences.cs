@@ -5,9 +5,15 @@ namespace SevenDawns.Engine.Storage;
 /// <summary>A small key-value store in the data folder that only its owner can read. Changes last once saved.</summary>
 public static class Preferences
 {
-    private const string FileName = "Preferences.json";
+    public const string FileName = "Preferences.json";
 
     private static Dictionary<string, string> values = [];
+
+    /// <summary>
+    /// Why what stood at <see cref="FileName"/> at the last load could not be read, or null; the store then starts empty.
+    /// Nothing is saved over it while it is there, until <see cref="KeptAside"/> says that a copy of it has been made.
+    /// </summary>
+    public static string? Unread { get; private set; }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -20,7 +26,7 @@ public static class Preferences
     /// <summary>Forgets unsaved changes and reads the file. A missing or unreadable one is an empty store.</summary>
     public static void Load()
     {
-        values = [];
+        (values, Unread) = ([], null);
         string path = DataFolder.PathOf(FileName);
         try
         {
@@ -31,16 +37,27 @@ public static class Preferences
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
-            Log.Warning($"The preferences could not be read: {error.Message}");
+            // The game warns of it, and tells the player, as it does of an unreadable save.
+            Unread = error.Message;
         }
 
         DataFolder.ClearDraft(FileName);
     }
 
+    /// <summary>A copy of the file that could not be read has been kept, so saves may replace it.</summary>
+    public static void KeptAside() => Unread = null;
+
     public static void Save()
     {
         try
         {
+            if (Unread != null && PlainFile.SomethingAt(DataFolder.PathOf(FileName)))
+            {
+                Log.Warning($"The preferences are not saved over {FileName}, which could not be read and has no copy.");
+                return;
+            }
+
+            Unread = null;
             DataFolder.Write(FileName, JsonSerializer.Serialize(values), ownerOnly: true);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))

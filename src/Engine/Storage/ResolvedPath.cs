@@ -3,7 +3,8 @@ namespace SevenDawns.Engine.Storage;
 /// <summary>
 /// Where a name in the data folder leads. A file that is a link, as into a folder that another program keeps in step, is
 /// written, cleared and deleted where the link leads, through links to links, so that it stays a link. One that leads
-/// nowhere, round in a circle, or to anything but a plain file has a <see cref="Fault"/>: nothing is done through it.
+/// nowhere, round in a circle, or to anything but a plain file has a <see cref="Fault"/>: nothing is done through it. So
+/// has anything but a plain file of a sane size that stands at the name itself: it is never written over.
 /// </summary>
 /// <param name="Path">The path asked about.</param>
 /// <param name="File">The full path of the file itself: the path asked about, or the end of its links.</param>
@@ -17,7 +18,8 @@ internal readonly record struct ResolvedPath(string Path, string File, string? F
         {
             if (new FileInfo(path).LinkTarget == null)
             {
-                return new(path, path, null);
+                // A pipe, a device or a file too large to be ours stands where it is, as one behind a link would.
+                return new(path, path, PlainFile.SomethingAt(path) ? PlainFile.Unfit(path) : null);
             }
 
             string target = System.IO.File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
@@ -36,7 +38,7 @@ internal readonly record struct ResolvedPath(string Path, string File, string? F
         }
     }
 
-    /// <summary>The file, for a write. A path with a fault is an <see cref="IOException"/>: it is not written over either.</summary>
+    /// <summary>The file, for a write. A path with a fault is an <see cref="IOException"/>: nothing is written over it.</summary>
     public string Writable => Fault == null ? File : throw new IOException($"{Path} {Fault}");
 
     /// <summary>Whether the path is a link that leads to a plain file elsewhere.</summary>

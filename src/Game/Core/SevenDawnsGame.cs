@@ -28,6 +28,7 @@ public static class SevenDawnsGame
         }
 
         DataFolder.Root = folder;
+        FolderWriteBack.Listen();
         Preferences.Load();
         RegisterScenes();
         SceneCatalog.Load(options.Service == null ? SceneNames.GameInitialization : SceneNames.FrontEnd);
@@ -40,6 +41,7 @@ public static class SevenDawnsGame
         Rng.Rules.Seed(seed);
         Rng.Looks.Seed(Rng.Rules.Range(0, int.MaxValue));
         SaveHealth.Reset();
+        UnreadFiles.Reset();
         WindowRequest.Reset();
         Localizer.Initialize(storedCode: "");
         Globals.Reset(options.Platform, options.Developer);

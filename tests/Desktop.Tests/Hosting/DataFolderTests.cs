@@ -23,17 +23,12 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    [Theory]
+    [UnixTheory("signals")]
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("HUP")]
     public void ASignalToEndEndsTheGameInGoodOrder(string signal)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using RealGame game = RealGame.Launch("--data-dir", folder);
         game.AwaitLine(TitleShown);
 
@@ -43,14 +38,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "Preferences.json")), $"Nothing was saved on the way out:\n{game.Output}");
     }
 
-    [Fact]
+    [UnixFact("signals")]
     public void ASecondCopyOnTheSameFolderSaysSoInTheTerminalAndWritesNothing()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using var first = new HeadlessGame(new LaunchOptions { DataDir = folder });
         first.WithSave().Start();
         Assert.Equal(SceneNames.TitleScreen, SceneCatalog.Current);
@@ -91,14 +81,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(SceneNames.TitleScreen, SceneCatalog.Current);
     }
 
-    [Fact]
+    [UnixFact("pipes in a folder")]
     public void ALockFileThatIsAPipeIsSetAsideAtOnceAndASecondCopyStaysOutWhenTheLockFileIsDeleted()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         string lockFile = Path.Combine(folder, FolderLock.FileName);
         Process.Start("mkfifo", [lockFile]).WaitForExit();
         using RealGame first = RealGame.Launch("--data-dir", folder);
@@ -118,17 +103,12 @@ public sealed class DataFolderTests : IDisposable
     /// <param name="line">Starts the game, as "$0", with a data folder under "$1" whose name is not UTF-8.</param>
     /// <param name="shown">How the folder is named to the player, under the test's folder.</param>
     /// <param name="made">How many folders the line makes itself.</param>
-    [Theory]
+    [UnixTheory("a shell, and names that are not text")]
     [InlineData(@"exec ""$0"" --data-dir ""$1/$(printf '\377\376')""", "/??", 0)]
     [InlineData(@"HOME=""$1/home-$(printf '\351t\351')""; mkdir ""$HOME""; unset XDG_DATA_HOME; export HOME; exec ""$0""",
         "/home-?t?/.local/share/SevenDawns", 1)]
     public void AFolderWhoseNameIsNotTextIsRefusedByNameAndNothingIsMade(string line, string shown, int made)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using RealGame game = RealGame.FromShell(line, folder);
         game.AwaitLine($"The name of the data folder {folder}{shown} cannot be read as text");
         game.AwaitLine("Choose another folder with --data-dir.");

@@ -19,10 +19,16 @@ public sealed class RealGame : TalkingProcess
         ["SDL_FRAMEBUFFER_ACCELERATION"] = "0",
     };
 
-    private RealGame(string program, string[] arguments)
-        : base(WithoutDevices(new ProcessStartInfo(program, arguments)))
+    private readonly string? logCopy;
+
+    private RealGame(string program, string[] arguments, Dictionary<string, string>? environment = null)
+        : base(WithoutDevices(new ProcessStartInfo(program, arguments), environment ?? []))
     {
+        environment?.TryGetValue(StartupHook.CopyVariable, out logCopy);
     }
+
+    /// <summary>What it has logged so far, where it was started with <see cref="Hooked"/>, whatever became of its outputs.</summary>
+    public string Logged => logCopy != null && File.Exists(logCopy) ? File.ReadAllText(logCopy) : "";
 
     public static RealGame Launch(params string[] arguments) => new(Executable, arguments);
 
@@ -32,15 +38,29 @@ public sealed class RealGame : TalkingProcess
     /// </summary>
     public static RealGame FromShell(string line, params string[] arguments) => new("/bin/sh", ["-c", line, Executable, .. arguments]);
 
-    /// <summary>Waits for a line that holds the text, and fails with everything printed when none comes.</summary>
-    public void AwaitLine(string text)
+    /// <summary>As <see cref="FromShell"/>, with the <see cref="StartupHook"/> inside.</summary>
+    /// <param name="logCopy">The file that its log is copied to.</param>
+    /// <param name="crashAt">A text of the log at which it crashes; null for none.</param>
+    public static RealGame Hooked(string line, string logCopy, string? crashAt, params string[] arguments)
     {
-        if (!SpinWait.SpinUntil(() => Output.Contains(text, StringComparison.Ordinal) || Process.HasExited, Patience)
-            || !Output.Contains(text, StringComparison.Ordinal))
+        Dictionary<string, string> environment = new()
         {
-            Assert.Fail($"The game never said \"{text}\". It said:\n{Output}");
+            ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
+            [StartupHook.CopyVariable] = logCopy,
+        };
+        if (crashAt != null)
+        {
+            environment[StartupHook.CrashVariable] = crashAt;
         }
+
+        return new("/bin/sh", ["-c", line, Executable, .. arguments], environment);
     }
+
+    /// <summary>Waits for a line that holds the text, and fails with everything printed when none comes.</summary>
+    public void AwaitLine(string text) => Await(() => Output, text);
+
+    /// <summary>Waits for a line of its log that holds the text, as <see cref="AwaitLine"/> does for what it prints.</summary>
+    public void AwaitLogged(string text) => Await(() => Logged, text);
 
     /// <summary>Sends a signal, such as TERM, as the system or a terminal would.</summary>
     public void Signal(string name) => Process.Start("kill", [$"-{name}", Process.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
@@ -53,13 +73,22 @@ public sealed class RealGame : TalkingProcess
         return Process.ExitCode;
     }
 
-    private static ProcessStartInfo WithoutDevices(ProcessStartInfo start)
+    private static ProcessStartInfo WithoutDevices(ProcessStartInfo start, Dictionary<string, string> environment)
     {
-        foreach ((string name, string value) in NoDevices)
+        foreach ((string name, string value) in NoDevices.Concat(environment))
         {
             start.Environment[name] = value;
         }
 
         return start;
+    }
+
+    private void Await(Func<string> said, string text)
+    {
+        if (!SpinWait.SpinUntil(() => said().Contains(text, StringComparison.Ordinal) || Process.HasExited, Patience)
+            || !said().Contains(text, StringComparison.Ordinal))
+        {
+            Assert.Fail($"The game never said \"{text}\". It said:\n{said()}");
+        }
     }
 }

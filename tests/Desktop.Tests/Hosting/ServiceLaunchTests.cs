@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.Versioning;
 using SevenDawns.Desktop.Hosting;
 
 namespace SevenDawns.Desktop.Tests.Hosting;
@@ -62,14 +63,10 @@ public sealed class ServiceLaunchTests : IDisposable
         Assert.Contains(complaint, Assert.Single(output.Trim().Split('\n')));
     }
 
-    [Fact]
+    [UnixFact("a shell script for a browser")]
+    [UnsupportedOSPlatform("windows")]
     public void TheBrowserGetsAWebAddressAsOneArgumentAndNothingElse()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         (string script, string seen) = (Path.Combine(folder, "my browser"), Path.Combine(folder, "seen"));
         File.WriteAllText(script, $"#!/bin/sh\necho \"$# $1\" > '{seen}.tmp' && mv '{seen}.tmp' '{seen}'\n");
         File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserExecute);

@@ -155,6 +155,34 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp").Concat(Directory.GetFiles(elsewhere, "*.tmp")));
     }
 
+    [Theory]
+    [InlineData("named pipe")]
+    [InlineData("file too large to be ours")]
+    public void Anything_but_a_plain_file_of_ours_at_the_name_itself_is_never_replaced(string kind)
+    {
+        string run = Path.Combine(DataFolder.Root, "run");
+        if (kind == "named pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", run);
+            mkfifo.WaitForExit();
+        }
+        else
+        {
+            using var file = File.Create(run);
+            file.SetLength(PlainFile.MostBytes + 1);
+        }
+
+        Later("run", "new");
+        DataFolder.Flush();
+        Exception direct = Record.Exception(() => DataFolder.Write("run", "new"));
+
+        Assert.True(DataFolder.IsFileError(Assert.Single(failures).Error));
+        Assert.IsAssignableFrom<IOException>(direct);
+        Assert.Equal(kind == "named pipe" ? TarEntryType.Fifo : TarEntryType.RegularFile, PlainFile.Describe(run).EntryType);
+        Assert.Equal(kind == "named pipe" ? 0 : PlainFile.MostBytes + 1, new FileInfo(run).Length);
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp"));
+    }
+
     [Fact]
     public void A_new_file_takes_the_first_free_name_and_leaves_every_file_folder_and_draft_in_its_way()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace SevenDawns.Engine.Tests.Storage;
 
@@ -50,15 +51,10 @@ public sealed class FolderLockTests : IDisposable
         Assert.Null(FolderLock.Unguarded);
     }
 
-    [Theory]
+    [UnixTheory("a lock file that can be replaced while it is held")]
     [MemberData(nameof(Tamperings))]
     public void A_second_copy_is_refused_whatever_became_of_the_lock_file_while_the_first_plays(string tampering)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using var first = OtherCopy.Start(folder);
         Assert.True(first.Holds());
 
@@ -74,15 +70,10 @@ public sealed class FolderLockTests : IDisposable
         Assert.True(third.Holds(), third.Output);
     }
 
-    [Theory]
+    [UnixTheory("pipes and links in a folder")]
     [MemberData(nameof(Leftovers))]
     public void Whatever_stands_in_the_lock_files_place_is_set_aside_at_once_never_followed_and_the_folder_held(string leftover)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         string elsewhere = Path.Combine(root, "elsewhere");
         Directory.CreateDirectory(elsewhere);
         using var heldElsewhere = OtherCopy.Start(elsewhere);
@@ -102,15 +93,11 @@ public sealed class FolderLockTests : IDisposable
         Assert.False(stillElsewhere.Holds(), stillElsewhere.Output);
     }
 
-    [Fact]
+    // Only root can make a file that the player may not read, and start the player's copies.
+    [UnixFact("owners and modes of files", AsRoot = true)]
+    [UnsupportedOSPlatform("windows")]
     public void A_lock_file_that_a_start_as_root_left_unreadable_is_set_aside_and_a_second_copy_of_the_player_is_refused()
     {
-        // Only root can make a file that the player may not read, and start the player's copies.
-        if (OperatingSystem.IsWindows() || Environment.UserName != "root")
-        {
-            return;
-        }
-
         File.WriteAllText(LockPath, "");
         File.SetUnixFileMode(LockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         Run("chown", "-R", $"{Nobody}:{Nobody}", root);

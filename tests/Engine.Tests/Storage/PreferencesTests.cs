@@ -49,4 +49,28 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.False(Preferences.HasKey("token"));
     }
+
+    [Fact]
+    public void A_broken_file_is_not_saved_over_until_it_has_been_kept_aside_or_is_gone()
+    {
+        string path = TheFile;
+        File.WriteAllText(path, """{"token":"sec""");
+        Preferences.Load();
+        Preferences.SetString("token", "new");
+
+        Preferences.Save();
+        Assert.NotNull(Preferences.Unread);
+        Assert.Equal("""{"token":"sec""", File.ReadAllText(path));
+
+        Preferences.KeptAside();
+        Preferences.Save();
+        Assert.Equal("""{"token":"new"}""", File.ReadAllText(path));
+
+        File.WriteAllText(path, "broken");
+        Preferences.Load();
+        File.Delete(path);
+        Preferences.Save();
+        Assert.Null(Preferences.Unread);
+        Assert.True(File.Exists(path));
+    }
 }

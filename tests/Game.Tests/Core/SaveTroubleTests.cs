@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using SevenDawns.Game.Tests.Run;
 using SevenDawns.Workbench.Trials;
@@ -343,22 +342,9 @@ public sealed class SaveTroubleTests : RunTest
         }
     }
 
-    private static string Run(string program, params string[] arguments)
-    {
-        using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        string output = process.StandardOutput.ReadToEnd().Trim();
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-        return output;
-    }
+    private static string Run(string program, params string[] arguments) => Shell.Run(program, arguments);
 
-    /// <summary>A pipe or an endless device that is read as a file would hold start-up for good.</summary>
-    private async Task StartWithoutHanging()
-    {
-        Task startUp = Task.Run(() => Game.Start());
-        Assert.Same(startUp, await Task.WhenAny(startUp, Task.Delay(TimeSpan.FromSeconds(30))));
-        await startUp;
-    }
+    private Task StartWithoutHanging() => Shell.WithoutHanging(() => Game.Start());
 
     /// <summary>The credits go back to the title this way, with the managers of start-up kept.</summary>
     private void QuitToTheTitleWithoutAReset()

@@ -122,15 +122,9 @@ public sealed class StartupTests : IDisposable
     }
 
     // A control in a refused folder's name would move or turn the rest of the message, in the window or in the terminal.
-    [Fact]
+    [UnixFact("Windows allows no controls in a name")]
     public void A_refused_folder_shows_each_control_in_its_name_as_a_question_mark()
     {
-        // Windows allows no controls in a name.
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         string folder = Path.Combine(game.DataDir, "a\u001b[2Jb\nc\rd\u202ee\u0085f\u007fg\th\u2028i");
         Directory.CreateDirectory(folder);
         game.Options = game.Options with { DataDir = folder };

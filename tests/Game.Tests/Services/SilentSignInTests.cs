@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 
 namespace SevenDawns.Game.Tests.Services;
 
@@ -195,17 +196,13 @@ public sealed class SilentSignInTests : FrontEndTest
         Assert.Equal(asked, Busy);
     }
 
-    [Theory]
+    [UnixTheory("file modes")]
+    [UnsupportedOSPlatform("windows")]
     [InlineData(UnixFileMode.GroupWrite, false)]
     [InlineData(UnixFileMode.OtherWrite, false)]
     [InlineData(UnixFileMode.UserWrite, true)]
     public void ACompanionFileThatOthersCanWriteOrALinkIsIgnored(UnixFileMode writers, bool byLink)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         File.SetUnixFileMode(Config.CompanionTokenFile, UnixFileMode.UserRead | writers);
         if (byLink)
         {

@@ -20,11 +20,14 @@ public static partial class DamagedCopy
         return number == 1 ? $"{Prefix}{stamp}_{name}" : $"{Prefix}{stamp}_{number}_{name}";
     }
 
-    /// <summary>Copies the file now. The full path of the copy, or null when it could not be made (a warning says why).</summary>
-    public static string? Make(string name)
+    /// <summary>
+    /// Copies the file now; a file that only its owner may read, as one holding a sign-in, into a copy that only the owner may
+    /// read. The full path of the copy, or null when it could not be made (a warning says why).
+    /// </summary>
+    public static string? Make(string name, bool ownerOnly = false)
     {
         DateTime now = DateTime.Now;
-        return FileManager.CopyToNewFile(name, number => NameFor(name, now, number));
+        return FileManager.CopyToNewFile(name, number => NameFor(name, now, number), ownerOnly);
     }
 
     /// <summary>

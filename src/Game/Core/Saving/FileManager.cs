@@ -72,11 +72,11 @@ public static class FileManager
     /// Copies the file to the first free name of <paramref name="nameFor"/> (see <see cref="DataFolder.WriteNew"/>), never
     /// over another file. The full path of the copy, or null when none could be made.
     /// </summary>
-    public static string? CopyToNewFile(string source, Func<int, string> nameFor)
+    public static string? CopyToNewFile(string source, Func<int, string> nameFor, bool ownerOnly = false)
     {
         string from = DataFolder.PathOf(source);
         string? copy = null;
-        Try($"copy file from {from} to {DataFolder.PathOf(nameFor(1))}", () => copy = DataFolder.WriteNew(nameFor, PlainFile.ReadAllBytes(from)));
+        Try($"copy file from {from} to {DataFolder.PathOf(nameFor(1))}", () => copy = DataFolder.WriteNew(nameFor, PlainFile.ReadAllBytes(from), ownerOnly));
         return copy;
     }
 

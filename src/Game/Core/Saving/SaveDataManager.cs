@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace SevenDawns.Game.Core.Saving;
 
 /// <summary>Reads the three save files when it wakes, and writes each when asked.</summary>
-public sealed class SaveDataManager : Singleton<SaveDataManager>
+public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
 {
     public const string SaveDataFileName = "SaveData.dat";
     public const string RunSaveDataFileName = "RunSaveData.dat";
@@ -17,11 +17,11 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     /// <summary>The files that could not be used, and of which no copy exists yet. None of them is written over.</summary>
     private readonly HashSet<string> backupsPending = [];
 
+    /// <summary>The files that were read or saved, and not deleted since: what a data folder made again is to hold.</summary>
+    private readonly HashSet<string> kept = [];
+
     /// <summary>The warnings given of what the files hold.</summary>
     private readonly HashSet<string> told = [];
-
-    /// <summary>The files that could not be used at start, which the player has not yet been told of.</summary>
-    private readonly List<UnreadFile> untold = [];
 
     public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
@@ -82,8 +82,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
     {
         Log.Warning($"{name} cannot be used: {fault}");
         backupsPending.Add(name);
-        untold.RemoveAll(file => file.Name == name);
-        untold.Add(new UnreadFile(name, BackUp(name), FileManager.IsPlainFile(name)));
+        UnreadFiles.Tell(new UnreadFile(name, BackUp(name), FileManager.IsPlainFile(name)));
     }
 
     /// <summary>
@@ -102,19 +101,33 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         return true;
     }
 
-    /// <summary>The files that could not be used, each only once.</summary>
-    public List<UnreadFile> TakeUnreadFiles()
+    public void DeleteStoredSaveData() => Delete(SaveDataFileName);
+
+    public void DeleteStoredRunSaveData() => Delete(RunSaveDataFileName);
+
+    public void DeleteStoredOptions() => Delete(OptionsFileName);
+
+    /// <summary>Saves again every file that the data folder held, as it stands now, into a folder that was made again.</summary>
+    public void WriteBack()
     {
-        List<UnreadFile> files = [.. untold];
-        untold.Clear();
-        return files;
+        if (kept.Contains(SaveDataFileName))
+        {
+            StoreSaveData();
+        }
+
+        if (kept.Contains(OptionsFileName))
+        {
+            StoreOptions();
+        }
+
+        if (kept.Contains(RunSaveDataFileName))
+        {
+            StoreRunSaveData();
+        }
     }
 
-    public void DeleteStoredSaveData() => FileManager.DeleteFile(SaveDataFileName);
-
-    public void DeleteStoredRunSaveData() => FileManager.DeleteFile(RunSaveDataFileName);
-
-    public void DeleteStoredOptions() => FileManager.DeleteFile(OptionsFileName);
+    /// <summary>A folder taken away since the last save is made again now, while the game still holds what it held.</summary>
+    public void OnQuit() => DataFolder.KeepThere();
 
     protected override void OnWake()
     {
@@ -122,6 +135,20 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         LoadRunSaveData();
         LoadOptions();
         SaveRepair.Apply(saveData);
+        RefuseUnreadPreferences();
+    }
+
+    /// <summary>Preferences that could not be read are kept aside as a save would be, and saved over once they are.</summary>
+    private void RefuseUnreadPreferences()
+    {
+        if (Preferences.Unread is { } fault)
+        {
+            Refuse(Preferences.FileName, fault);
+            if (!backupsPending.Contains(Preferences.FileName))
+            {
+                Preferences.KeptAside();
+            }
+        }
     }
 
     /// <summary>What is wrong with the file, if anything. The record is then left as it was.</summary>
@@ -157,9 +184,16 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         }
     }
 
+    private void Delete(string name)
+    {
+        kept.Remove(name);
+        FileManager.DeleteFile(name);
+    }
+
     private bool Load<T>(string name, T record) where T : class
     {
         backupsPending.Remove(name);
+        kept.Remove(name);
         if (!FileManager.SomethingAt(name))
         {
             ClearDraft(name);
@@ -175,6 +209,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
             return false;
         }
 
+        kept.Add(name);
         return true;
     }
 
@@ -197,6 +232,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
             return;
         }
 
+        kept.Add(name);
         FileManager.WriteToFile(name, Encode(json));
     }
 
@@ -220,17 +256,13 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>
         }
 
         Log.Info($"Making back-up of potentially corrupted {name} file.");
-        if (DamagedCopy.Make(name) is not { } path)
+        if (DamagedCopy.Make(name, ownerOnly: name == Preferences.FileName) is not { } path)
         {
             return null;
         }
 
         backupsPending.Remove(name);
-        if (untold.FindIndex(file => file.Name == name) is var told and >= 0)
-        {
-            untold[told] = untold[told] with { CopyPath = path };
-        }
-
+        UnreadFiles.CopyKept(name, path);
         return path;
     }
 

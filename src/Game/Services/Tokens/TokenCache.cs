@@ -11,9 +11,30 @@ public sealed class TokenCache(string configuredKey)
     private static readonly string[] Keys =
         [nameof(DataKeys.IV), nameof(DataKeys.AccessToken), nameof(DataKeys.AccountId), nameof(DataKeys.TQZId)];
 
+    /// <summary>The installation's key as it was last kept, and the data folder that it was kept in.</summary>
+    private static (string Folder, string Key)? kept;
+
     private readonly AesEncryption cipher = new(configuredKey == "" ? InstallationKey() : configuredKey);
 
     public static void ClearPreferences() => Array.ForEach(Keys, Preferences.DeleteKey);
+
+    /// <summary>Keeps the installation's key again in a data folder made again, so that the stored sign-in still reads.</summary>
+    public static void WriteBackKey()
+    {
+        if (kept is not { } key || key.Folder != DataFolder.Root)
+        {
+            return;
+        }
+
+        try
+        {
+            DataFolder.Write(KeyFileName, key.Key, ownerOnly: true);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"The sign-in will not be remembered: {error.Message}");
+        }
+    }
 
     public void Store(UserData user)
     {
@@ -51,18 +72,33 @@ public sealed class TokenCache(string configuredKey)
         }
     }
 
+    /// <summary>
+    /// The key kept in <see cref="KeyFileName"/>, made and kept there when there is none. What stands there and is not a
+    /// key is refused as a save would be: a plain file is copied aside and then replaced, anything else is left as it is,
+    /// and the sign-in is then not remembered. The title tells of either.
+    /// </summary>
     private static string InstallationKey()
     {
         string fresh = AesEncryption.GenerateNewKey();
         try
         {
             string path = DataFolder.PathOf(KeyFileName);
-            if (PlainFile.SomethingAt(path) && PlainFile.ReadAllText(path) is var stored && AesEncryption.IsKey(stored))
+            if (PlainFile.SomethingAt(path))
             {
-                return stored;
+                if (StoredKey(path) is { } stored)
+                {
+                    kept = (DataFolder.Root, stored);
+                    return stored;
+                }
+
+                if (!KeptAside())
+                {
+                    return fresh;
+                }
             }
 
             DataFolder.Write(KeyFileName, fresh, ownerOnly: true);
+            kept = (DataFolder.Root, fresh);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
@@ -70,6 +106,40 @@ public sealed class TokenCache(string configuredKey)
         }
 
         return fresh;
+    }
+
+    /// <summary>The key that the file holds; null, with a warning, when it holds none or cannot be read.</summary>
+    private static string? StoredKey(string path)
+    {
+        try
+        {
+            if (PlainFile.ReadAllText(path) is var stored && AesEncryption.IsKey(stored))
+            {
+                return stored;
+            }
+
+            Log.Warning($"{KeyFileName} cannot be used: it is not a key.");
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"{KeyFileName} cannot be used: {error.Message}");
+        }
+
+        return null;
+    }
+
+    /// <summary>Copies the file that is not a key aside, and tells the title. False when no copy could be made.</summary>
+    private static bool KeptAside()
+    {
+        bool plain = FileManager.IsPlainFile(KeyFileName);
+        string? copy = plain ? DamagedCopy.Make(KeyFileName, ownerOnly: true) : null;
+        UnreadFiles.Tell(new UnreadFile(KeyFileName, copy, plain));
+        if (copy == null)
+        {
+            Log.Warning($"The sign-in will not be remembered: {KeyFileName} is left as it is.");
+        }
+
+        return copy != null;
     }
 
     private string Read(DataKeys key, byte[] iv) => cipher.Decrypt(Preferences.GetString(key.ToString()), iv);

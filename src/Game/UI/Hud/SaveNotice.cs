@@ -14,6 +14,8 @@ public sealed class SaveNotice : Component
 
     private const string ShortKey = "SaveFailed_Short";
 
+    private const string FolderMadeAgainKey = "DataFolderMadeAgain";
+
     private static readonly float TextWidth = Px(260);
 
     /// <summary>
@@ -47,15 +49,31 @@ public sealed class SaveNotice : Component
             StopAllRoutines();
             StartRoutine(Tell(SaveHealth.Failing));
         }
+        else if (SaveHealth.FolderMadeAgainUntold)
+        {
+            SaveHealth.FolderMadeAgainUntold = false;
+            StopAllRoutines();
+            StartRoutine(TellFolderMadeAgain());
+        }
     }
 
-    private IEnumerable<Wait> Tell(bool failing)
+    private IEnumerable<Wait> TellFolderMadeAgain() => Tell(
+        "The player is told that the data folder was made again.", "Warning", FolderMadeAgainKey, TellingSeconds);
+
+    private IEnumerable<Wait> Tell(bool failing) => Tell(
+        failing ? ToldFailing : "The player is told that saving works again.",
+        failing ? "Warning" : "MenuItemSubmit",
+        failing ? "SaveFailed" : "SaveWorksAgain",
+        failing ? TellingSeconds : RecoveredSeconds);
+
+    /// <summary>Shows the news for a while, then the short line if saves fail by then, or nothing.</summary>
+    private IEnumerable<Wait> Tell(string logLine, string sound, string key, float seconds)
     {
-        Log.Info(failing ? ToldFailing : "The player is told that saving works again.");
-        SoundEffectsManager.InstanceOrNull?.Play(failing ? "Warning" : "MenuItemSubmit");
-        Show(failing ? "SaveFailed" : "SaveWorksAgain");
-        yield return Wait.RealSeconds(failing ? TellingSeconds : RecoveredSeconds);
-        Show(failing ? ShortKey : null);
+        Log.Info(logLine);
+        SoundEffectsManager.InstanceOrNull?.Play(sound);
+        Show(key);
+        yield return Wait.RealSeconds(seconds);
+        Show(SaveHealth.Failing ? ShortKey : null);
     }
 
     private void Show(string? key)

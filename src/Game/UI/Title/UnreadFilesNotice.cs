@@ -46,6 +46,8 @@ public sealed class UnreadFilesNotice : Component
     {
         SaveDataManager.SaveDataFileName => "Unreadable_SaveData",
         SaveDataManager.RunSaveDataFileName => "Unreadable_RunSaveData",
+        Preferences.FileName => "Unreadable_Preferences",
+        TokenCache.KeyFileName => "Unreadable_SignInKey",
         _ => "Unreadable_Options",
     };
 
@@ -61,7 +63,7 @@ public sealed class UnreadFilesNotice : Component
 
     protected override void OnStart()
     {
-        files.AddRange(SaveDataManager.Instance.TakeUnreadFiles());
+        files.AddRange(UnreadFiles.TakeAll());
         bool unguarded = FolderLock.Unguarded != null;
         if (files.Count == 0 && !unguarded)
         {

@@ -22,6 +22,21 @@ public sealed class SaveTroubleScenarios : IScenarioFamily
             Save(fight);
             shoot.Game.RunUntil(() => !SaveHealth.Failing && Notice != "");
         }),
+        new("folder-made-again", shoot =>
+        {
+            var fight = new Fight(shoot.Game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand());
+            Directory.Delete(shoot.Game.DataDir, recursive: true);
+            Save(fight);
+            shoot.Game.RunUntil(() => Notice != "");
+            shoot.Game.RunFor(0.3f);
+            shoot.Game.ForgetWarnings("The data folder was gone");
+        }),
+        new("title-unreadable-preferences", shoot =>
+        {
+            File.WriteAllText(shoot.Game.PathOf(Preferences.FileName), "not JSON!");
+            shoot.Game.Start().RunFor(3.6f);
+            shoot.Game.ForgetWarnings($"{Preferences.FileName} cannot be used");
+        }),
         new("title-unreadable", shoot =>
         {
             File.WriteAllText(shoot.Game.PathOf(SaveDataManager.SaveDataFileName), "not Base64!");

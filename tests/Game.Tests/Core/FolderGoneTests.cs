@@ -1,0 +1,91 @@
+using SevenDawns.Game.Tests.Run;
+using SevenDawns.Workbench.Trials;
+
+namespace SevenDawns.Game.Tests.Core;
+
+/// <summary>A data folder that is deleted or moved away while the game plays, as by a cleaning tool or a careless command.</summary>
+public sealed class FolderGoneTests : RunTest
+{
+    private const int Kills = 77;
+    private const int Volume = 3;
+    private const string PreferenceKey = "FolderGoneTests";
+
+    public static TheoryData<string, bool> Cases => new()
+    {
+        { "deleted", false },
+        { "deleted", true },
+        { "moved aside", false },
+        { "moved aside", true },
+    };
+
+    private static string Notice => Stage.FindAll<SaveNotice>().Single().Shown;
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_folder_taken_away_is_made_again_with_everything_the_game_holds_and_the_player_is_told_once(
+        string how, bool quitAtOnce)
+    {
+        StartInTheGrove();
+        Globals.KillCount = Kills;
+        Saves.StoreSaveData();
+        Globals.Options.masterVolume = Volume;
+        Saves.StoreOptions();
+        Preferences.SetString(PreferenceKey, "kept");
+        Preferences.Save();
+        _ = new TokenCache("");
+        string key = File.ReadAllText(Game.PathOf(TokenCache.KeyFileName));
+        PlayTurn();
+        int turns = Saves.runSaveData.runStats.turns;
+
+        string folder = Game.DataDir;
+        string aside = folder + ".old";
+        if (how == "deleted")
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        else
+        {
+            Directory.Move(folder, aside);
+        }
+
+        try
+        {
+            if (!quitAtOnce)
+            {
+                PlayTurn();
+                Game.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
+                AssertHeld(Game.PathOf(FolderLock.FileName));
+                PlayTurn();
+                Game.RunFor(9);
+                Assert.Equal("", Notice);
+                Assert.Single(Game.Warnings, line => line.StartsWith("The data folder was gone", StringComparison.Ordinal));
+            }
+
+            Game.Restart();
+
+            string[] kept = [.. SaveSet.FileNames, Preferences.FileName, TokenCache.KeyFileName];
+            Assert.Equal(kept, kept.Where(name => File.Exists(Game.PathOf(name))));
+            Assert.Equal(key, File.ReadAllText(Game.PathOf(TokenCache.KeyFileName)));
+            Assert.Equal(Kills, Globals.KillCount);
+            Assert.Equal(Volume, Globals.Options.masterVolume);
+            Assert.Equal("kept", Preferences.GetString(PreferenceKey));
+            Assert.True(Saves.runSaveData.hasRunInProgress);
+            Assert.Equal(quitAtOnce ? turns : turns + 2, Saves.runSaveData.runStats.turns);
+        }
+        finally
+        {
+            if (Directory.Exists(aside))
+            {
+                Directory.Delete(aside, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>The folder made again is held as the old one was, so that a second copy stays out of it too.</summary>
+    private static void AssertHeld(string lockFile)
+    {
+        Assert.True(File.Exists(lockFile), "The folder made again has no lock file.");
+        Assert.Throws<IOException>(
+            () => new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None).Dispose());
+    }
+}
