@@ -94,7 +94,7 @@ public sealed class ShopStock(Shop shop, ShopSaveData record, Node shopItemUIsCo
             .FirstOrDefault();
         if (place == null)
         {
-            Log.Info("Error in ComputeShopItemUIIndexInShop. Should not get here");
+            Log.Error("Error in ComputeShopItemUIIndexInShop. Should not get here");
         }
 
         return place;

@@ -130,9 +130,7 @@ public sealed class ShopPurchaseTests : ShopTest
         Visit.Staged(Shop, ["Healthy", "Fortress", "ReactiveShield", "ShieldRetention", "Shield"], coins: 0);
 
         Assert.Equal(["Healthy", "Fortress", "ReactiveShield", "Shield"], Visit.Shelf);
-        Assert.Equal(
-            ["Error in ComputeShopItemUIIndexInShop. Should not get here"],
-            Game.Infos.Where(line => line.Contains("ComputeShopItemUIIndexInShop", StringComparison.Ordinal)));
+        LoggedErrors.Expect("Error in ComputeShopItemUIIndexInShop. Should not get here");
         Assert.DoesNotContain(Game.Warnings, line => line.Contains("no place", StringComparison.Ordinal));
     }
 
