@@ -154,10 +154,10 @@ public sealed class ControlsSummary : Component
         return false;
     }
 
-    private void AddNote(Node panel, Func<string> source)
+    private void AddNote(Node panel, Func<string> source, float width)
     {
         TextLabel note = panel.AddText(source, TextSize.Tiny);
-        (note.MaxWidth, note.Align) = (TextWidth, TextAlign.Left);
+        (note.MaxWidth, note.Align) = (width, TextAlign.Left);
         notes.Add(note.Node);
     }
 
@@ -194,7 +194,10 @@ public sealed class ControlsSummary : Component
             }
         }
 
-        AddNote(panel.Node, () => Globals.Hero.SpecialAbilityDescription);
-        AddNote(panel.Node, () => LocalizationUtils.LocalizedString("Tutorial", "RearrangeOrRemove"));
+        // The notes fill the width the keys already take: wrapped narrower, a long language's notes stood a line taller, up into
+        // the agents' health over the floor.
+        float width = keys.Active ? Math.Max(TextWidth, keys.Require<GridLayout>().Bounds.Size.X) : TextWidth;
+        AddNote(panel.Node, () => Globals.Hero.SpecialAbilityDescription, width);
+        AddNote(panel.Node, () => LocalizationUtils.LocalizedString("Tutorial", "RearrangeOrRemove"), width);
     }
 }
