@@ -83,6 +83,7 @@ public sealed partial class CampRoom
         walkingHint = screenParts.AddChild(new Node("Walking") { Active = false });
         RowLayout hint = HintRow.AddTo(walkingHint, Lessons.WalkOn, WalkingHintPlace).Row.OnPlate();
         hint.Anchor = new Vector2(0, 0.5f);
+        hint.Node.Add(new ClosedUpBeforeTheHand(hint));
     }
 
     private void AddScenery()
