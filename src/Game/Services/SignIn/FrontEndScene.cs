@@ -5,8 +5,8 @@ public static class FrontEndScene
 {
     public const string Table = "Service";
 
-    /// <summary>Clear of the list under the cog in a window held upright.</summary>
-    private static readonly Vector2 UprightLogoPlace = Px(0, 124);
+    /// <summary>Clear of the list under the cog in a window held upright, where a long language makes its entries wide.</summary>
+    private static readonly Vector2 UprightLogoPlace = Px(0, 120);
 
     public static string Text(string key) => LocalizationUtils.LocalizedString(Table, key);
 
