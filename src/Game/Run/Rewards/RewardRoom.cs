@@ -12,6 +12,10 @@ public sealed class RewardRoom : Room, IRerollableRoom
     // Under the bar at the top of the screen; the hints below the line, when the reward has any.
     private static readonly Vector2 PromptTop = Px(0, 110);
 
+    // The hints read as the heading's second line. Set further apart, where the window's pixels draw the text larger than
+    // its design, the prompt reached down onto the altar's statue.
+    private static readonly Vector2 UnderTheHeading = Px(0, 1);
+
     // On the right, where the descriptions of the hand do not cover them.
     private static readonly Vector2 RerollPlace = Px(176, -54);
     private static readonly Vector2 SkipPlace = Px(176, -92);
@@ -133,7 +137,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
 
         Node widgets = Node.AddChild(new Node("Widgets") { Layer = Layer.Widgets });
         ColumnLayout line = widgets.AddColumn(PromptTop).OnPlate();
-        line.Anchor = new Vector2(0.5f, 1);
+        (line.Anchor, line.Spacing) = (new Vector2(0.5f, 1), UnderTheHeading);
         prompt = line.Node;
         prompt.AddText("Terms", $"Choose{Data.Reward}").Color = UIColors.Accent;
         if (Reward.Hints.Count > 0)
