@@ -161,24 +161,57 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         if (!FullScreen && SDL_GetDisplayUsableBounds(display, &room) && SDL_GetDisplayBounds(display, &screen))
         {
             float density = SDL_GetWindowPixelDensity(window);
-            Vector2 usable = new Vector2(room.w, room.h - TitleBarAllowance) * density;
-            Vector2 size = WindowSizes.Fit(wantedSize, usable, new Vector2(screen.w, screen.h) * density);
-            SDL_SetWindowSize(window, (int)(size.X / density), (int)(size.Y / density));
-
-            // Where the desktop leaves too little room, the window covers its bars, from the screen's corner.
-            if (WindowSizes.FitsIn(size, usable))
+            Vector2 full = new Vector2(screen.w, screen.h) * density;
+            if (Frame() is var (corner, frame))
             {
-                SDL_SetWindowPosition(window, Centered | (int)display, Centered | (int)display);
+                // Once its frame is known, the window is fitted as the desktop fits one that it opens, whenever it is asked,
+                // and framed in the middle of the room.
+                Vector2 roomSize = new(room.w, room.h);
+                Vector2 size = WindowSizes.Fit(wantedSize, roomSize * density, full, frame * density) / density;
+                Place(size, new Vector2(room.x, room.y) + Vector2.Round((roomSize - size - frame) / 2) + corner);
             }
             else
             {
-                SDL_SetWindowPosition(window, screen.x, screen.y);
-            }
+                Vector2 usable = new Vector2(room.w, room.h - TitleBarAllowance) * density;
+                Vector2 size = WindowSizes.Fit(wantedSize, usable, full);
 
-            SDL_SyncWindow(window);
+                // Where the desktop leaves too little room, the window covers its bars, from the screen's corner.
+                Place(size / density, WindowSizes.FitsIn(size, usable) ? null : new Vector2(screen.x, screen.y));
+            }
         }
 
         Measure();
+    }
+
+    /// <summary>Sizes the window, and puts its top left corner there, or in the middle of the display without one.</summary>
+    private void Place(Vector2 size, Vector2? corner)
+    {
+        SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
+        SDL_DisplayID display = SDL_GetDisplayForWindow(window);
+        (int x, int y) = corner is { } at ? ((int)at.X, (int)at.Y) : (Centered | (int)display, Centered | (int)display);
+        SDL_SetWindowPosition(window, x, y);
+        bool settled = SDL_SyncWindow(window);
+
+        // Some desktops read the corner as the frame's and others as the window's: a second request makes up the difference,
+        // once the first has been answered. A hidden window is placed by the desktop when it is shown.
+        int placedX, placedY;
+        if (shown && settled && corner != null && SDL_GetWindowPosition(window, &placedX, &placedY) && (placedX, placedY) != (x, y))
+        {
+            SDL_SetWindowPosition(window, (2 * x) - placedX, (2 * y) - placedY);
+            SDL_SyncWindow(window);
+        }
+    }
+
+    /// <summary>
+    /// Where the window stands inside its frame, and what the frame adds to its size, in the desktop's units; nothing before
+    /// the window is first shown, or where the desktop draws no frame.
+    /// </summary>
+    private (Vector2 Corner, Vector2 Frame)? Frame()
+    {
+        int top, left, bottom, right;
+        return shown && SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) && top + left + bottom + right > 0
+            ? (new Vector2(left, top), new Vector2(left + right, top + bottom))
+            : null;
     }
 
     // Full screen is the window manager's to grant, and a screen without one never grants it: the window is first made the

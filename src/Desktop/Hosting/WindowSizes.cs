@@ -25,5 +25,14 @@ public static class WindowSizes
     public static Vector2 Fit(Vector2 wanted, Vector2 room, Vector2 screen) =>
         FitsIn(wanted, screen) ? wanted : Fit(wanted, room);
 
+    /// <summary>
+    /// For a window whose frame is known: a size that fits the screen is cut, side by side, to what the room leaves inside the
+    /// frame, as the desktop fits a window that it opens, so that nothing of the window or its title bar is off the screen.
+    /// Else as <see cref="Fit(Vector2, Vector2)"/> within the frame.
+    /// </summary>
+    /// <param name="frame">The width and the height that the desktop's frame adds to the window.</param>
+    public static Vector2 Fit(Vector2 wanted, Vector2 room, Vector2 screen, Vector2 frame) =>
+        FitsIn(wanted, screen) ? Vector2.Min(wanted, room - frame) : Fit(wanted, room - frame);
+
     public static bool FitsIn(Vector2 size, Vector2 room) => size.X <= room.X && size.Y <= room.Y;
 }

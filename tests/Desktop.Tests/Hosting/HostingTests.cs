@@ -32,6 +32,21 @@ public sealed class HostingTests : IDisposable
             WindowSizes.Fit(
                 new Vector2(wantedWidth, wantedHeight), new Vector2(roomWidth, roomHeight), new Vector2(screenWidth, screenHeight)));
 
+    // Once the desktop's frame is known, a size that fits the screen keeps the frame on it too, as the desktop fits a window
+    // that it opens: the room that the desktop leaves, less the frame of 2 x 25, and no more than what was asked.
+    [Theory]
+    [InlineData(1920, 1080, 1920, 1080, 1918, 1055)]
+    [InlineData(1920, 1080, 1920, 1040, 1918, 1015)]
+    [InlineData(1440, 810, 1920, 1080, 1440, 810)]
+    [InlineData(1440, 1080, 1920, 1080, 1440, 1055)]
+    [InlineData(2560, 1440, 1920, 1080, 1440, 810)]
+    public void AFramedWindowIsFittedAsTheDesktopFitsANewOne(
+        int wantedWidth, int wantedHeight, int roomWidth, int roomHeight, int width, int height) =>
+        Assert.Equal(
+            new Vector2(width, height),
+            WindowSizes.Fit(
+                new Vector2(wantedWidth, wantedHeight), new Vector2(roomWidth, roomHeight), new Vector2(1920, 1080), new Vector2(2, 25)));
+
     [Fact]
     public void OptionsReachTheGame()
     {

@@ -167,6 +167,61 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(expected, read());
     }
 
+    [Theory]
+    [InlineData(999)]
+    [InlineData(-5)]
+    [InlineData(StartingDeckSelection.iRandomDeck)]
+    public void A_deck_the_camp_does_not_have_is_the_first_deck_and_the_run_starts_with_it(int stored)
+    {
+        File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode($$"""{"lastSelectedDeckIndex":{{stored}}}"""));
+
+        game.Start().EnterCombatScene(continueRun: false).AwaitCommand().RunFor(0.5f);
+        Assert.Contains(game.Warnings, line => line.StartsWith(SaveFile, StringComparison.Ordinal) && line.Contains("deck"));
+        Assert.False(CombatSceneManager.Instance.RunInProgress);
+        game.Click(CampTour.Camp.GoButton);
+
+        Assert.True(CombatSceneManager.Instance.RunInProgress);
+        Assert.Equal(Globals.Hero.MainDeck, TilesManager.Instance.DeckAttackEnums);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_random_deck_longer_than_a_starting_deck_keeps_its_first_tiles_with_a_warning()
+    {
+        game.WithSave(new SaveData { startingRandomDeck = [AttackEnum.Spear, AttackEnum.Bo, AttackEnum.Kunai] }).Start();
+
+        Assert.Equal([AttackEnum.Spear, AttackEnum.Bo], Saves.saveData.startingRandomDeck);
+        Assert.Contains("random deck of 3 tiles", Assert.Single(game.Warnings));
+    }
+
+    [Fact]
+    public void Goods_of_a_kind_that_no_shop_sells_are_left_out_with_their_slots()
+    {
+        File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode(
+            """{"shopSaveData":[{"name":"DefenceShop","shopItemTypes":[0,77,1],"nSlotsPerType":[3,9,2]}]}"""));
+
+        game.Start();
+
+        ShopSaveData shop = Saves.saveData.shopSaveData[0];
+        Assert.Equal([ShopItemTypeEnum.skill, ShopItemTypeEnum.consumable], shop.shopItemTypes);
+        Assert.Equal([3, 2], shop.nSlotsPerType);
+        Assert.Contains("unknown kind in the shop DefenceShop", Assert.Single(game.Warnings));
+    }
+
+    [Fact]
+    public void A_name_given_twice_keeps_its_first_value_with_a_warning()
+    {
+        File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode(
+            """{"nRuns":4,"stats":{"runs":4,"runs":999999},"nRuns":999999,"characterSaveData":[{"name":"Ronin","bestDay":2,"bestDay":7}]}"""));
+
+        game.Start();
+
+        Assert.Equal((4, 4, 2), (Globals.NRuns, Saves.saveData.stats.runs, Saves.saveData.characterSaveData[0].bestDay));
+        Assert.Equal(
+            ["stats.runs", "nRuns", "characterSaveData[0].bestDay"],
+            game.Warnings.Select(line => line.Replace($"{SaveFile} names ", "").Replace(" more than once; the first is read.", "")));
+    }
+
     [Fact]
     public void Every_number_of_the_three_files_has_a_range_or_is_checked_against_the_rest()
     {

@@ -30,6 +30,72 @@ public sealed class ArchiveTests : RunTest
         Assert.Equal(2, Page.CurrentPage);
     }
 
+    // The arrows beside the page dots answer Previous and Next and wear their badges; the top row leads up to them.
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    public void EveryPageOfEveryTabIsReachedWithTheKeysOrThePadAlone(Device device)
+    {
+        Game.StartInCamp(Veteran(bestDay: 1));
+        if (device == Device.Gamepad)
+        {
+            Game.PickUpPad();
+        }
+
+        Game.WalkTo(CampRoom.ArchiveCell, device);
+        int last = Page.NumberOfPages - 1;
+        Do(ActionNames.Combat.Next);
+        Assert.Equal(1, Page.CurrentPage);
+        Do(ActionNames.Combat.Prev);
+        Do(ActionNames.Combat.Prev);
+        Assert.Equal(last, Page.CurrentPage);
+        Do(ActionNames.Combat.Next);
+
+        InputManager input = InputManager.Instance;
+        Assert.All(Page.Node.FindAll<InputActionButtonBinder>(), binder => Assert.Same(
+            input.GlyphForAction(binder.InputActionName, InputGlyphs.GlyphSize.Big),
+            binder.Node.FindAll<SpriteRenderer>().Single(glyph => glyph.Node.ActiveInScene && glyph.Sprite != null).Sprite));
+
+        Do(ActionNames.Combat.NavigateLeft);
+        for (int row = 0; row < 3 && Page.SelectedTarget is not MyButton; row++)
+        {
+            Do(ActionNames.Combat.NavigateUp);
+        }
+
+        var arrow = Assert.IsType<MyButton>(Page.SelectedTarget);
+        Do(ActionNames.Combat.TileSubmit);
+        Assert.Equal((true, arrow), (Page.CurrentPage is 1 || Page.CurrentPage == last, Page.SelectedTarget));
+        Do(ActionNames.Combat.NavigateDown);
+        Assert.IsType<QuestUI>(Page.SelectedTarget);
+
+        // Out to the tabs past the columns, and down them to the last.
+        Array.ForEach([.. Enumerable.Repeat(ActionNames.Combat.NavigateRight, 3)], Do);
+        Array.ForEach([.. Enumerable.Repeat(ActionNames.Combat.NavigateDown, 3)], Do);
+
+        Assert.Equal(("Tiles", 0), (Page.NameKey, Page.CurrentPage));
+        Do(ActionNames.Combat.Next);
+        Assert.Equal(1, Page.CurrentPage);
+
+        void Do(string action)
+        {
+            Game.Hands.Perform(action, device);
+            Game.RunFor(0.5f);
+        }
+    }
+
+    [Fact]
+    public void TheKeysThatTurnPagesInOtherProgramsTurnThemHere()
+    {
+        Game.StartInCamp(Veteran(bestDay: 1));
+        Game.WalkTo(CampRoom.ArchiveCell, Device.Keyboard);
+        foreach ((Key key, int page) in (ReadOnlySpan<(Key, int)>)[(Key.PageDown, 1), (Key.Tab, 2), (Key.PageUp, 1)])
+        {
+            Game.Hands.Press(key);
+            Game.RunFor(0.5f);
+            Assert.Equal(page, Page.CurrentPage);
+        }
+    }
+
     [Fact]
     public void EachRecordIsTheBestOfAnyHeroWhoHasOne()
     {

@@ -149,6 +149,24 @@ public sealed class QuestTests : RunTest
             Array.ForEach(Enum.GetValues<HeroStamp>(), stamp => hero.AddHeroStamp(stamp, HeroStampRank.ultimate));
     }
 
+    [Fact]
+    public void TheWinWithEveryHeroCountsTheSlayersInTheLog()
+    {
+        StartInTheGrove();
+        List<CharacterSaveData> others = [.. LaterHeroes.Select(kind => new CharacterSaveData(AgentEnumsUtils.HeroName(kind)))];
+        others.ForEach(Saves.saveData.SetCharacterSaveData);
+        others[1..].ForEach(hero => hero.stamps.Add(HeroStamp.dravokSlayer));
+
+        Events.DravokDefeated.Invoke();
+        Assert.False(QuestsManager.Instance[q_win_with_all_heroes].IsCompleted);
+        others[0].stamps.Add(HeroStamp.dravokSlayer);
+        Completes([q_win_with_all_heroes], Events.DravokDefeated.Invoke);
+
+        Assert.Equal(
+            ["nDravokSlayingHeroes: 4", "NumberOfHeroes: 5", "nDravokSlayingHeroes: 5", "NumberOfHeroes: 5"],
+            Game.Infos.Where(line => line.Contains("Heroes: ", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -45,6 +45,22 @@ public sealed class CampTests : RunTest
         Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("Archive", StringComparison.Ordinal));
     }
 
+    // The camp's line on walking tells it as the lesson does, with the device in hand: the wheel too for the mouse.
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardAndMouse, "Hint_Step Hint_Wheel")]
+    [InlineData(Options.ControlScheme.KeyboardOnly, "Hint_Step")]
+    [InlineData(Options.ControlScheme.GamepadA, "Hint_Step")]
+    public void TheWalkingLineFollowsTheDeviceInHand(Options.ControlScheme scheme, string hints)
+    {
+        Game.StartInCamp();
+        Game.Hands.PlugInPad();
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Game.RunFor(0.5f);
+        HintRow line = Stage.FindAll<HintRow>().Single(row => row.Node.ActiveInScene);
+        Assert.Equal(hints, string.Join(' ', line.Shown));
+        Assert.Equal(hints.Split(' ').Length, Drawn.Texts(line.Node).Count);
+    }
+
     // A caption under bare ground names nothing a newcomer can see.
     [Theory]
     [InlineData("Archive")]

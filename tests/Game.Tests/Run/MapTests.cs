@@ -26,6 +26,36 @@ public sealed class MapTests : IDisposable
         Assert.False(TilesManager.Instance.CanInteractWithTiles || Manager.MapScreen.Enabled);
     }
 
+    // The way back shares its controls with the pause and, on a pad, with waiting: closing the map does neither.
+    [Theory]
+    [InlineData("<Keyboard>/m", "<Keyboard>/m", "<Keyboard>/escape")]
+    [InlineData("<Keyboard>/escape", "<Keyboard>/m", "<Keyboard>/escape")]
+    [InlineData("<Gamepad>/leftStickPress", "<Gamepad>/leftStickPress", "<Gamepad>/east")]
+    [InlineData("<Gamepad>/east", "<Gamepad>/leftStickPress", "<Gamepad>/east")]
+    public void A_map_opened_to_browse_closes_the_way_it_opened_or_the_way_back_and_says_so(string path, params string[] badges)
+    {
+        Fight.On(cells: 5, game: game);
+        bool pad = path.StartsWith("<Gamepad>", StringComparison.Ordinal);
+        int turns = 0;
+        EventsManager.Instance.BeginningOfCombatTurn.AddListener(() => turns++);
+        game.Hands.Press(Control.Find(pad ? "<Gamepad>/leftStickPress" : "<Keyboard>/m")!);
+        game.RunFor(1);
+        MapHints closing = Manager.Node.FindAll<MapHints>(includeInactive: true)[1];
+        Assert.True(Manager.MapScreen.IsOpen);
+        Assert.Equal([LocalizationUtils.LocalizedString("Tutorial", "Hint_CloseMap")], Drawn.Texts(closing.Node));
+        InputGlyphs glyphs = InputManager.Instance.InputGlyphs;
+        IEnumerable<SpriteRenderer> drawn = Drawn.Under(closing.Node).OfType<SpriteRenderer>();
+        Assert.Equal(
+            badges.Select(badge => glyphs.GlyphForBindingPath(badge, InputGlyphs.GlyphSize.Small)),
+            drawn.Where(glyph => glyph.Node.Name == "Glyph").Select(glyph => glyph.Sprite));
+
+        game.Hands.Press(Control.Find(path)!);
+        game.RunFor(1);
+
+        Assert.Equal((false, 1f, 0), (Manager.MapScreen.Enabled, Time.Scale, turns));
+        Assert.True(CombatManager.Instance.CombatInProgress);
+    }
+
     [Theory]
     [InlineData("en", "HP: ")]
     [InlineData("de", "LP: ")]

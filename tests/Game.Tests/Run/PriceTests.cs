@@ -33,4 +33,16 @@ public sealed class PriceTests : IDisposable
         Assert.Equal(left, $"{Globals.Coins} {Globals.KillCount} {stats.HP}/{stats.maxHP}");
         Assert.Equal(UIColors.Bad, amount.Color);
     }
+
+    [Fact]
+    public void ACurrencyThatDoesNotExistIsNeverAffordableAndSaysSo()
+    {
+        var price = Price.AddTo(fight.Room.Node);
+        price.Value = 0;
+        price.Currency = (CurrencyEnum)7;
+
+        Assert.False(price.CanAfford);
+        Assert.Contains("Price CanAfford: I should not get here", fight.Game.Warnings);
+        Assert.Equal(8, Globals.Coins);
+    }
 }

@@ -234,6 +234,65 @@ public sealed class RewardRoomTests : RewardTest
         Assert.Equal(lit, string.Join(' ', Enumerable.Range(0, Pedestals.Count).Where(i => Pedestals[i].Highlighted)));
     }
 
+    // Under the room's line, how to lay a tile in the mouth, with the device in hand, until one is laid.
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardAndMouse, "Hint_ClickToOffer")]
+    [InlineData(Options.ControlScheme.KeyboardOnly, "Hint_Choose Hint_Offer")]
+    [InlineData(Options.ControlScheme.GamepadA, "Hint_Choose Hint_Offer")]
+    public void TheAltarSaysHowToLayATileWithTheDeviceInHand(Options.ControlScheme scheme, string hints)
+    {
+        EnterAltar(TileUpgradeEnum.Attack_p1);
+        Use(scheme);
+        Game.RunFor(0.1f);
+        Assert.Equal(hints, AltarHints());
+
+        Lay(Deck[0]);
+        Assert.Equal("", AltarHints());
+    }
+
+    // Confirmed before a fitting tile is laid, the button's key is refused round the button; once one is, it upgrades.
+    [Fact]
+    public void TheUpgradeKeyIsRefusedUntilAFittingTileIsLaid()
+    {
+        EnterAltar(TileUpgradeEnum.Attack_p1);
+        Use(Options.ControlScheme.KeyboardOnly);
+        Game.Hands.Press(Key.Space);
+        Game.Step();
+        Assert.Same(Altar.Button.Node, Assert.Single(Stage.FindAll<RefusalMark>()).Node.Parent);
+        Assert.False(Altar.Exausted);
+
+        Game.Hands.Press(Key.Right);
+        Game.Hands.Press(Key.Enter);
+        Game.RunFor(0.6f);
+        Game.Hands.Press(Key.Space);
+        Assert.True(Altar.Exausted);
+        Game.AwaitCommand();
+        Assert.Equal(1, Deck.Count(tile => tile.Attack.Level == 1));
+    }
+
+    // The pips of every tile in the hand stand over it, drawn over its face, whichever tile the keys have chosen.
+    [Fact]
+    public void ThePipsStayWithTheirTilesWhicheverIsChosen()
+    {
+        EnterAltar(TileUpgradeEnum.Attack_p1);
+        Use(Options.ControlScheme.KeyboardOnly);
+        for (int press = 0; press < Deck.Count; press++)
+        {
+            Game.Hands.Press(Key.Right);
+            Game.RunFor(1);
+            foreach (Tile tile in Deck)
+            {
+                TileLevelGraphics pips = tile.Graphics.Node.Require<TileLevelGraphics>();
+                SpriteRenderer face = tile.Graphics.Animator.Node.Get<SpriteRenderer>()!;
+                List<Visual> drawn = Drawn.Under(tile.Graphics.Node);
+                Assert.True(drawn.IndexOf(face) < drawn.IndexOf(pips), $"{tile.Attack.AttackEnum} after press {press}");
+                Assert.Equal(Px(16), pips.Node.Position.Y - face.Node.Position.Y, 3);
+            }
+        }
+    }
+
+    private static string AltarHints() => string.Join(' ', Stage.FindAll<HintRow>().Single().Shown);
+
     private static void Give(AttackEnum kind) => TilesManager.Instance.TakeTile(TilesFactory.Instance.Create(kind, 3), false);
 
     private void Use(Options.ControlScheme scheme)

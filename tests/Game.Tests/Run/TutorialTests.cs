@@ -44,6 +44,39 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(faults.Distinct());
     }
 
+    // Nothing walks to a cell that is clicked, the lit one or any other: the click says at once how to step instead, and
+    // for the mouse that is the wheel.
+    [Theory]
+    [InlineData(Device.Mouse, Globals.Platform.PC, "Hint_Step Hint_Wheel")]
+    [InlineData(Device.Touch, Globals.Platform.Android, "Hint_Step")]
+    public void AClickOnACellSaysAtOnceHowToStep(Device device, Globals.Platform platform, string hints)
+    {
+        game.Options = game.Options with { Platform = platform };
+        new Pupil(game.Start(), device).Enrol();
+        Cell start = Hero.Cell!;
+        Cell clicked = Room.Grid.Cells.First(cell => cell.IsFree);
+        if (device == Device.Touch)
+        {
+            game.Hands.Tap(clicked.Position);
+        }
+        else
+        {
+            game.Hands.Click(clicked.Position);
+        }
+
+        game.Step();
+        WalkingTip tip = Assert.Single(Stage.FindAll<WalkingTip>());
+        Assert.Equal(hints, string.Join(' ', tip.Shown));
+        Assert.NotEmpty(Drawn.Texts(tip.Node));
+        Assert.Same(start, Hero.Cell);
+
+        // The step taken, the tip leaves the way clear.
+        CombatManager.Instance.PlayerInputsCombatAction(ActionEnum.MoveRight);
+        game.RunFor(1);
+        Assert.NotSame(start, Hero.Cell);
+        Assert.Empty(Stage.FindAll<WalkingTip>());
+    }
+
     // The room's own name is a word for the code; the pause page says where the player is in the player's language.
     [Theory]
     [InlineData("en", "How to play", "Camp")]

@@ -69,6 +69,20 @@ public sealed class DeveloperToolsTests : IDisposable
     }
 
     [Fact]
+    public void TheLogTellsWhatEachEnemyIsAboutToDo()
+    {
+        Fight fight = Fight.On(cells: 7, game: game).Hero(at: 0).Enemy(EnemyEnum.Ashigaru, at: 1).Enemy(EnemyEnum.Archer, at: 6);
+
+        fight.Wait().Settle();
+
+        string log = OnScreen.Single(text => text.StartsWith("- ", StringComparison.Ordinal));
+        Assert.Equal(2, fight.Enemies.Count);
+        Assert.All(fight.Enemies, enemy => Assert.Contains(
+            $"- {enemy.EnemyEnum} on cell {enemy.Cell.IndexInGrid}: {CombatEnumsUtils.EnemyActionDescription(enemy.Action)}\n",
+            log));
+    }
+
+    [Fact]
     public void NextSkipsFightsRewardsAndTheBossOfALocation()
     {
         game.StartAt(LocationEnum.BambooGrove);

@@ -346,6 +346,23 @@ public sealed class FightNavigationTests
             node != null && (node == ancestor || Within(node.Parent, ancestor));
     }
 
+    // The fight's line of controls tells them as the lesson does: with the mouse in hand its buttons beside the keys, and the
+    // wheel, which nothing else has; with the keys alone or a pad, none of the mouse's.
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardAndMouse, "<Mouse>/wheel <Mouse>/right <Mouse>/middle")]
+    [InlineData(Options.ControlScheme.KeyboardOnly, "")]
+    [InlineData(Options.ControlScheme.GamepadA, "")]
+    public void TheControlsSummaryFollowsTheDeviceInHand(Options.ControlScheme scheme, string mouseControls)
+    {
+        using Fight fight = Under(scheme);
+        fight.Game.RunFor(0.5f);
+        List<Visual> drawn = Drawn.Under(Stage.FindAll<ControlsSummary>().Single().Node);
+        string[] mouse = ["<Mouse>/wheel", "<Mouse>/right", "<Mouse>/middle"];
+        string shown = string.Join(' ', mouse.Where(path => drawn.OfType<SpriteRenderer>().Any(glyph =>
+            glyph.Sprite == InputManager.Instance.InputGlyphs.GlyphForBindingPath(path, InputGlyphs.GlyphSize.Small))));
+        Assert.Equal(mouseControls, shown);
+    }
+
     private static Fight Under(Options.ControlScheme scheme)
     {
         Fight fight = Fight.On(cells: 5).Hero(at: 2).Deck(AttackEnum.Katana, AttackEnum.Spear);

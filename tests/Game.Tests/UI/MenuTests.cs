@@ -117,9 +117,62 @@ public sealed class MenuTests : MenuTest
 
         Hands.Choose("Main menu");
         Game.RunUntilScene(SceneNames.TitleScreen);
-        DismissPrompt();
+        Game.RunFor(1);
 
+        // The menu is back at once: the press that started the game was the prompt's.
         Assert.Equal((1f, "New run"), (Time.Scale, Selected));
+    }
+
+    [Fact]
+    public void BackFromTheCreditsOneClickOnTheMenuActs()
+    {
+        Vector2 options = MenuHands.Item("Options").Position;
+        Hands.Choose("Credits");
+        Game.RunUntilScene(SceneNames.Credits);
+        Game.RunFor(1);
+        Hands.Click(CreditsSceneManager.Instance.ContinueButton.Position);
+        Game.RunUntilScene(SceneNames.TitleScreen);
+        Game.RunFor(1);
+
+        Hands.Click(options);
+        Game.RunFor(0.5f);
+
+        Assert.Equal("Options", MenuHands.OpenPage?.Node.Name);
+    }
+
+    // Each question's answer lies where the item that asks it was, under the pointer that has just clicked it.
+    [Theory]
+    [InlineData("Erase data")]
+    [InlineData("Options", "Restore defaults")]
+    public void AQuestionThatWipesSomethingOpensAtItsSafeChoiceUnderAPointerAtRest(params string[] way)
+    {
+        foreach (string label in way)
+        {
+            Hands.Click(MenuHands.Item(label).Position);
+            Game.RunFor(0.5f);
+        }
+
+        MenuPage question = MenuHands.OpenPage!;
+        Assert.Equal("Cancel", Selected);
+        Hands.Press(Control.Of(MouseButton.Left));
+        Game.RunFor(0.5f);
+        Assert.Equal((true, false), (question.IsOpen, SceneLoader.Instance.IsLeaving));
+
+        Hands.Hover(Pointer.WorldPosition + Px(1, 0));
+        Game.RunFor(0.5f);
+        Assert.Equal(MenuHands.Items[^1].Text, Selected);
+    }
+
+    [Fact]
+    public void AfterTheSavedDataIsErasedTheGameStartsWithItsPromptAgain()
+    {
+        Hands.Choose("Erase data");
+        Hands.Choose(MenuHands.Items.Last(item => item is ClearSaveDataMenuItem));
+        Game.RunUntilScene(SceneNames.TitleScreen);
+        Game.RunFor(1);
+
+        Assert.Single(Stage.FindAll<PressAnyKey>());
+        Assert.Null(MenuHands.OpenPage);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class HeadlessGame : IDisposable
 
     private readonly List<string> errors = [];
     private readonly List<string> warnings = [];
+    private readonly List<string> infos = [];
 
     /// <summary>Makes the data folder, where files can be put before <see cref="Start"/>. Disposal deletes it.</summary>
     public HeadlessGame(LaunchOptions? options = null)
@@ -54,6 +55,9 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>The same for warnings.</summary>
     public IReadOnlyList<string> Warnings => Flushed(warnings);
+
+    /// <summary>The same for information.</summary>
+    public IReadOnlyList<string> Infos => Flushed(infos);
 
     public string PathOf(string fileName) => Path.Combine(DataDir, fileName);
 
@@ -162,6 +166,7 @@ public sealed class HeadlessGame : IDisposable
         {
             LogLevel.Error => errors,
             LogLevel.Warning => warnings,
+            LogLevel.Info => infos,
             _ => null,
         };
         lines?.Add(message);

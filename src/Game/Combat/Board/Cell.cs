@@ -119,6 +119,7 @@ public class Cell : Component
         look = Rng.Looks.Range(0, Sprites.Frames("ui/combat/Cell").Count);
         plate = Node.AddChild(new Node("Plate") { LocalPosition = Px(0, -2), Layer = Layer.Ground, Order = 100 })
             .Add(new SpriteRenderer());
+        CellClick.AddTo(this);
         ShowOccupant();
     }
 

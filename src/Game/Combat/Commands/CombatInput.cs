@@ -74,7 +74,12 @@ public sealed class CombatInput : Component
     {
         if (press.Device == Device.Gamepad)
         {
-            CommandOncePerTilt(press, ActionEnum.Wait);
+            // The pad's wait button is its way back in the menus, and from a map opened to browse; not so a tilted stick.
+            if (!(press is { Performed: true, Control.IsButton: true } && CloseBrowsedMap()))
+            {
+                CommandOncePerTilt(press, ActionEnum.Wait);
+            }
+
             return;
         }
 
@@ -91,9 +96,20 @@ public sealed class CombatInput : Component
         }
     }
 
+    private static bool CloseBrowsedMap()
+    {
+        if (MapManager.InstanceOrNull is not { Browsing: true } map)
+        {
+            return false;
+        }
+
+        map.CloseMap();
+        return true;
+    }
+
     private void OnEscapeButton(ActionEvent press)
     {
-        if (press.Performed)
+        if (press.Performed && !CloseBrowsedMap())
         {
             CombatSceneManager.Instance.TogglePause();
 

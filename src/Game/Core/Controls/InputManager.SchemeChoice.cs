@@ -20,7 +20,8 @@ public sealed partial class InputManager
     {
         // Outside the keyboard-only scheme the screens rest or follow the pad, and a key that only moves their selection
         // would be lost. It wakes them and shows the selection, without moving it. The grab key goes on to be held, so that
-        // the arrows after it reorder the queue. Keys with other uses, such as the hero's commands, keep the scheme.
+        // the arrows after it reorder the queue, and a key that a button on show answers, such as a page's arrows, presses
+        // it. Keys with other uses, such as the hero's commands, keep the scheme.
         bool wakesNavigation = AllowAutoSwitchControlScheme && context.Device == Device.Keyboard && !CurrentActionMapIsMenu
             && CurrentScheme != Options.ControlScheme.KeyboardOnly && OnlyNavigates(context.Control);
         Options.ControlScheme scheme = context.Device switch
@@ -34,7 +35,8 @@ public sealed partial class InputManager
             _ => CurrentScheme,
         };
         SwitchControlScheme(scheme, switchOnlyIfDifferent: true);
-        if (wakesNavigation && !KeyboardAnswers(Actions.Find(ActionNames.Combat.TileGrab)!, context.Control))
+        if (wakesNavigation && !KeyboardAnswers(Actions.Find(ActionNames.Combat.TileGrab)!, context.Control)
+            && !PressesAButton(context.Control))
         {
             context.Consume();
         }
@@ -48,6 +50,10 @@ public sealed partial class InputManager
             .Where(name => Globals.Developer || !name.StartsWith($"{ActionNames.Combat.Map}/Dev", StringComparison.Ordinal))];
         return uses.Count > 0 && uses.All(NavigationActions.Contains);
     }
+
+    private static bool PressesAButton(Control control) => Actions.Map(ActionNames.Combat.Map).Actions
+        .Any(action => KeyboardAnswers(action, control)
+            && InputActionButtonBinder.PressesAButton($"{ActionNames.Combat.Map}/{action.Name}"));
 
     private static bool KeyboardAnswers(InputAction action, Control control) => action.Bindings.Any(binding =>
         binding.EffectivePath == control.Path

@@ -20,6 +20,9 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
     /// <summary>The files that were read or saved, and not deleted since: what a data folder made again is to hold.</summary>
     private readonly HashSet<string> kept = [];
 
+    /// <summary>The warnings given of what the files hold.</summary>
+    private readonly HashSet<string> told = [];
+
     public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
     public static string Decode(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
@@ -132,7 +135,6 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         LoadRunSaveData();
         LoadOptions();
         SaveRepair.Apply(saveData);
-        SaveRepair.Apply(Globals.Options);
         RefuseUnreadPreferences();
     }
 
@@ -150,7 +152,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
     }
 
     /// <summary>What is wrong with the file, if anything. The record is then left as it was.</summary>
-    private static string? Read<T>(string name, T record) where T : class
+    private string? Read<T>(string name, T record) where T : class
     {
         if (!FileManager.LoadFromFile(name, out string text))
         {
@@ -159,8 +161,12 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
 
         try
         {
-            SaveJson.Overwrite(record, Decode(text));
-            StoredNumbers.BringIntoRange(name, record);
+            List<string> repeated = SaveJson.Overwrite(record, Decode(text));
+            List<string> warnings = [.. repeated.Select(place => $"{name} names {place} more than once; the first is read.")];
+            warnings.AddRange(StoredNumbers.BringIntoRange(name, record));
+
+            // The save file is read twice at start while it still holds the settings, and once is enough to tell.
+            warnings.Where(told.Add).ToList().ForEach(Log.Warning);
             return null;
         }
         catch (Exception failure) when (failure is FormatException or JsonException)

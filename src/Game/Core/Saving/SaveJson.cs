@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
@@ -24,17 +25,74 @@ public static class SaveJson
     /// </summary>
     public static bool CannotWrite(Exception error) => error is ArgumentException or JsonException or NotSupportedException;
 
-    /// <summary>Replaces the fields that the text names and keeps the rest. A bad text throws and changes nothing.</summary>
-    public static void Overwrite<T>(T record, string json) where T : class
+    /// <summary>
+    /// Replaces the fields that the text names and keeps the rest. A bad text throws and changes nothing. A name given twice in
+    /// one object keeps its first value, where the game itself writes it; the places of such names are given back.
+    /// </summary>
+    public static List<string> Overwrite<T>(T record, string json) where T : class
     {
-        using var document = JsonDocument.Parse(json);
-        T parsed = document.Deserialize<T>(Format) ?? throw new JsonException("The text holds no object.");
+        using var given = JsonDocument.Parse(json);
+        List<string> repeated = [];
+        using JsonDocument? firsts = FirstOfEachName(given.RootElement, repeated);
+        JsonElement root = (firsts ?? given).RootElement;
+        T parsed = root.Deserialize<T>(Format) ?? throw new JsonException("The text holds no object.");
         foreach (JsonPropertyInfo member in Format.GetTypeInfo(typeof(T)).Properties)
         {
-            if (document.RootElement.TryGetProperty(member.Name, out _))
+            if (root.TryGetProperty(member.Name, out _))
             {
                 member.Set!(record, member.Get!(parsed));
             }
+        }
+
+        return repeated;
+    }
+
+    /// <summary>The text without the later values of names that an object repeats, or none if no object does.</summary>
+    private static JsonDocument? FirstOfEachName(JsonElement root, List<string> repeated)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            WriteFirsts(writer, root, "", repeated);
+        }
+
+        return repeated.Count == 0 ? null : JsonDocument.Parse(text.WrittenMemory);
+    }
+
+    private static void WriteFirsts(Utf8JsonWriter writer, JsonElement element, string path, List<string> repeated)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                writer.WriteStartObject();
+                HashSet<string> names = [];
+                foreach (JsonProperty member in element.EnumerateObject())
+                {
+                    string place = path == "" ? member.Name : $"{path}.{member.Name}";
+                    if (!names.Add(member.Name))
+                    {
+                        repeated.Add(place);
+                        continue;
+                    }
+
+                    writer.WritePropertyName(member.Name);
+                    WriteFirsts(writer, member.Value, place, repeated);
+                }
+
+                writer.WriteEndObject();
+                break;
+            case JsonValueKind.Array:
+                writer.WriteStartArray();
+                foreach ((int i, JsonElement entry) in element.EnumerateArray().Index())
+                {
+                    WriteFirsts(writer, entry, $"{path}[{i}]", repeated);
+                }
+
+                writer.WriteEndArray();
+                break;
+            default:
+                element.WriteTo(writer);
+                break;
         }
     }
 

@@ -1,42 +1,50 @@
 namespace SevenDawns.Game.Core.Saving;
 
-/// <summary>A file can be well formed and still name things that do not exist. These give way, and the rest is kept.</summary>
+/// <summary>
+/// A file can be well formed, each value in its set, and still be unsound as a whole. These give way, with a warning, and the
+/// rest is kept.
+/// </summary>
 public static class SaveRepair
 {
+    private const string File = SaveDataManager.SaveDataFileName;
+
     public static void Apply(SaveData save)
     {
         UnlocksSaveData unlocks = save.unlocksSaveData;
         List<UnlockID> everyones = new UnlocksSaveData().unlocked;
-        int unknown = unlocks.unlocked.Count(id => !Enum.IsDefined(id));
         int missing = everyones.Except(unlocks.unlocked).Count();
-        if (unknown + missing > 0)
+        if (missing > 0)
         {
-            Log.Warning($"{SaveDataManager.SaveDataFileName} is repaired: {unknown} unknown unlocks are left out, "
-                + $"and {missing} that every profile has are given back.");
+            Log.Warning($"{File} is repaired: the {missing} that every profile has are given back.");
+            unlocks.unlocked = [.. unlocks.unlocked.Union(everyones)];
         }
 
-        unlocks.unlocked = [.. unlocks.unlocked.Where(Enum.IsDefined).Union(everyones)];
-        unlocks.recentlyUnlockedTiles.RemoveAll(id => !ID.tilesID.ContainsKey(id));
-        unlocks.recentlyUnlockedHeroes.RemoveAll(id => !ID.heroID.ContainsKey(id));
-        save.startingRandomDeck = [.. save.startingRandomDeck.Where(Enum.IsDefined).Take(GameParams.startingDeckSize)];
-        save.lastSelectedHero = KnownOr(save.lastSelectedHero, HeroEnum.Wanderer);
-        bool hasDeck = save.lastSelectedDeckIndex switch
+        if (save.startingRandomDeck.Count > GameParams.startingDeckSize)
         {
-            StartingDeckSelection.iRandomDeck => save.startingRandomDeck.Count > 0,
-            var index => index is StartingDeckSelection.iMainDeck or StartingDeckSelection.iAltDeck,
-        };
-        save.lastSelectedDeckIndex = hasDeck ? save.lastSelectedDeckIndex : StartingDeckSelection.iMainDeck;
+            Log.Warning($"{File} holds a random deck of {save.startingRandomDeck.Count} tiles; the first {GameParams.startingDeckSize} are kept.");
+            save.startingRandomDeck = [.. save.startingRandomDeck.Take(GameParams.startingDeckSize)];
+        }
+
+        if (save.lastSelectedDeckIndex == StartingDeckSelection.iRandomDeck && save.startingRandomDeck.Count == 0)
+        {
+            Log.Warning($"{File} chooses the random deck and holds none; the first deck is chosen instead.");
+            save.lastSelectedDeckIndex = StartingDeckSelection.iMainDeck;
+        }
+
+        save.shopSaveData.ForEach(KeepKnownKinds);
     }
 
-    public static void Apply(Options options)
+    /// <summary>A kind of goods that no shop sells is left out, with its number of slots beside it.</summary>
+    private static void KeepKnownKinds(ShopSaveData shop)
     {
-        var usual = new Options();
-        options.controlScheme = KnownOr(options.controlScheme, usual.controlScheme);
-        options.gamepadScheme = Options.IsGamepad(options.gamepadScheme) ? options.gamepadScheme : usual.gamepadScheme;
-        options.gamepadGlyphs = KnownOr(options.gamepadGlyphs, usual.gamepadGlyphs);
-        options.resolution = KnownOr(options.resolution, usual.resolution);
-        options.touchControlsLayout = KnownOr(options.touchControlsLayout, usual.touchControlsLayout);
-    }
+        int[] known = [.. Enumerable.Range(0, shop.shopItemTypes.Length).Where(i => Enum.IsDefined(shop.shopItemTypes[i]))];
+        if (known.Length == shop.shopItemTypes.Length)
+        {
+            return;
+        }
 
-    private static T KnownOr<T>(T value, T usual) where T : struct, Enum => Enum.IsDefined(value) ? value : usual;
+        Log.Warning($"{File} holds goods of an unknown kind in the shop {shop.name}; they are left out.");
+        shop.nSlotsPerType = [.. known.Select(i => shop.nSlotsPerType.ElementAtOrDefault(i))];
+        shop.shopItemTypes = [.. known.Select(i => shop.shopItemTypes[i])];
+    }
 }

@@ -1,15 +1,16 @@
-using System.Collections;
 using System.Globalization;
 using System.Reflection;
 
 namespace SevenDawns.Game.Core.Saving;
 
 /// <summary>
-/// The range of every number in the save files. A file is plain text that a player, a tool or a damaged disk may change, and
-/// a number the game never writes could stop it later: a rumble strength beyond a float's reach reads as infinity, which
-/// cannot be written back. So each number is brought into its range as the file is read, with a warning that names it.
+/// The range or the set of every value in the save files. A file is plain text that a player, a tool or a damaged disk may
+/// change, and a value the game never writes could stop it later: a rumble strength beyond a float's reach reads as infinity,
+/// which cannot be written back, and a control scheme that does not exist leaves every prompt without a picture. So each
+/// number is brought into its range, and each member of an enumeration or choice among a few into its set, as the file is
+/// read, with a warning that names it.
 /// </summary>
-public static class StoredNumbers
+public static partial class StoredNumbers
 {
     // Far beyond any turn count, status or blow of play, yet small enough that sums of them stay far from overflow. A wave's
     // count goes below 0 while the row is too crowded for it to come in.
@@ -37,22 +38,29 @@ public static class StoredNumbers
     private const int Any = int.MaxValue;
 
     /// <summary>
-    /// Each number's least and greatest value. A number without bounds here is held whole, against the rest of the file, by
-    /// <see cref="RunFileCheck"/> or <see cref="SaveRepair"/>: a cell, a room, a day of the run, health, and the like, which
-    /// cannot be moved into a range without standing for something else.
+    /// What each stored number or member of an enumeration may be. A field without a rule here is held whole, against the
+    /// rest of the file, by <see cref="RunFileCheck"/> or <see cref="SaveRepair"/>: a cell, a room, a day of the run, health,
+    /// a tile or an enemy, and the like, which cannot be replaced without standing for something else.
     /// </summary>
-    private static readonly (FieldInfo Field, (double Least, double Most)? Range)[] Table =
+    private static readonly (FieldInfo Field, StoredRule? Rule)[] Table =
     [
         Bounds<Options>(nameof(Options.masterVolume), 0, AudioUtils.maxVolume),
         Bounds<Options>(nameof(Options.musicVolume), 0, AudioUtils.maxVolume),
         Bounds<Options>(nameof(Options.soundEffectsVolume), 0, AudioUtils.maxVolume),
+        Member<Options>(nameof(Options.controlScheme)),
+        Member<Options>(nameof(Options.gamepadScheme), scheme => Options.IsGamepad((Options.ControlScheme)scheme)),
+        Member<Options>(nameof(Options.gamepadGlyphs)),
         Bounds<Options>(nameof(Options.gamepadRumblePrefactor), 0, MostRumble),
+        Member<Options>(nameof(Options.resolution)),
         Bounds<Options>(nameof(Options.vSyncCount), 0, MostVSyncCount),
         Bounds<Options>(nameof(Options.mobileTargetFrameRate), FewestFrames, MostFrames),
+        Member<Options>(nameof(Options.touchControlsLayout)),
 
+        Member<SaveData>(nameof(SaveData.startingRandomDeck), tile => ID.tilesID.Values.Contains((AttackEnum)tile)),
         Bounds<SaveData>(nameof(SaveData.startingRandomDeckRerollPrice), NoRecord, Globals.MaxKillCount),
+        Member<SaveData>(nameof(SaveData.lastSelectedHero)),
         Bounds<SaveData>(nameof(SaveData.lastSelectedDay), 1, GameParams.maxDay),
-        HeldWhole<SaveData>(nameof(SaveData.lastSelectedDeckIndex)),
+        OneOf<SaveData>(nameof(SaveData.lastSelectedDeckIndex), "the decks of the camp", Decks),
         Bounds<SaveData>(nameof(SaveData.metaCurrency), 0, Globals.MaxKillCount),
         Bounds<SaveData>(nameof(SaveData.nRuns), 0, Any),
         Bounds<CharacterSaveData>(nameof(CharacterSaveData.bestDay), NoRecord, GameParams.maxDay),
@@ -60,12 +68,22 @@ public static class StoredNumbers
         Bounds<CharacterSaveData>(nameof(CharacterSaveData.bestHits), NoRecord, Any),
         Bounds<CharacterSaveData>(nameof(CharacterSaveData.bestTurns), NoRecord, Any),
         Bounds<CharacterSaveData>(nameof(CharacterSaveData.bestCombos), NoRecord, Any),
+        Member<CharacterSaveData>(nameof(CharacterSaveData.stamps), once: true),
+        Member<CharacterSaveData>(nameof(CharacterSaveData.ultimateStamps), once: true),
+        HeldWhole<ShopSaveData>(nameof(ShopSaveData.shopItemTypes)),
         Bounds<ShopSaveData>(nameof(ShopSaveData.nSlotsPerType), 0, MostSlots),
         Bounds<ShopSaveData>(nameof(ShopSaveData.numberOfTimesUpgraded), 0, Any),
+        Member<UnlocksSaveData>(nameof(UnlocksSaveData.unlocked), once: true),
+        Member<UnlocksSaveData>(nameof(UnlocksSaveData.recentlyUnlockedTiles), IsTileUnlock, once: true),
+        Member<UnlocksSaveData>(nameof(UnlocksSaveData.recentlyUnlockedHeroes), IsHeroUnlock, once: true),
+        Member<UnlocksSaveData>(nameof(UnlocksSaveData.unlockedDuringThisRun), once: true),
         .. Counts<StatsSaveData>(),
 
         Bounds<RunSaveData>(nameof(RunSaveData.runNumber), 0, Any),
+        Member<RunSaveData>(nameof(RunSaveData.potions)),
+        HeldWhole<RunSaveData>(nameof(RunSaveData.skills)),
         HeldWhole<RunSaveData>(nameof(RunSaveData.skillsLevel)),
+        HeldWhole<RunSaveData>(nameof(RunSaveData.pickups)),
         HeldWhole<RunSaveData>(nameof(RunSaveData.pickupsCellIndex)),
         HeldWhole<RunStats>(nameof(RunStats.day)),
         Bounds<RunStats>(nameof(RunStats.coins), 0, Globals.maxCoins),
@@ -73,67 +91,99 @@ public static class StoredNumbers
         HeldWhole<ProgressionSaveData>(nameof(ProgressionSaveData.iRoomInProgress)),
         HeldWhole<ProgressionSaveData>(nameof(ProgressionSaveData.iRoomVariant)),
         HeldWhole<ProgressionSaveData>(nameof(ProgressionSaveData.corruptedBossSectors)),
+        HeldWhole<TileSaveData>(nameof(TileSaveData.attackEnum)),
         Bounds<TileSaveData>(nameof(TileSaveData.cooldown), 0, MostTurns),
         Bounds<TileSaveData>(nameof(TileSaveData.cooldownCharge), 0, MostTurns),
         Bounds<TileSaveData>(nameof(TileSaveData.value), NoDamage, MostDamage),
         Bounds<TileSaveData>(nameof(TileSaveData.baseValue), NoDamage, MostDamage),
         Bounds<TileSaveData>(nameof(TileSaveData.level), 0, Attack.maxMaxLevel),
         Bounds<TileSaveData>(nameof(TileSaveData.maxLevel), 0, Attack.maxMaxLevel),
+        HeldWhole<TileSaveData>(nameof(TileSaveData.attackEffect)),
+        HeldWhole<TileSaveData>(nameof(TileSaveData.tileEffect)),
+        HeldWhole<AgentCombatSaveData>(nameof(AgentCombatSaveData.FacingDir)),
         HeldWhole<AgentCombatSaveData>(nameof(AgentCombatSaveData.iCell)),
         HeldWhole<AgentStats>(nameof(AgentStats.maxHP)),
         HeldWhole<AgentStats>(nameof(AgentStats.hp)),
         Bounds<AgentStats>(nameof(AgentStats.ice), 0, MostTurns),
         Bounds<AgentStats>(nameof(AgentStats.poison), 0, MostHealth),
+        HeldWhole<HeroCombatSaveData>(nameof(HeroCombatSaveData.heroEnum)),
         Bounds<HeroCombatSaveData>(nameof(HeroCombatSaveData.specialMoveCooldownCharge), 0, MostTurns),
+        HeldWhole<EnemyCombatSaveData>(nameof(EnemyCombatSaveData.enemy)),
+        HeldWhole<EnemyCombatSaveData>(nameof(EnemyCombatSaveData.action)),
+        Member<EnemyCombatSaveData>(nameof(EnemyCombatSaveData.previousAction)),
+        HeldWhole<EnemyCombatSaveData>(nameof(EnemyCombatSaveData.tileToPlay)),
+        Member<EnemyCombatSaveData>(nameof(EnemyCombatSaveData.attackEffectForTileToPlay)),
+        HeldWhole<EnemyCombatSaveData>(nameof(EnemyCombatSaveData.eliteType)),
         Bounds<EnemyCombatSaveData>(nameof(EnemyCombatSaveData.patternIndex), 0, Any),
         HeldWhole<CombatRoomSaveData>(nameof(CombatRoomSaveData.iWave)),
         Bounds<CombatRoomSaveData>(nameof(CombatRoomSaveData.nTurnsBeforeNextWave), -MostTurns, MostTurns),
         Bounds<RewardRoomSaveData>(nameof(RewardRoomSaveData.rerollPrice), NoRecord, Globals.maxCoins),
+        Member<RewardSaveData>(nameof(RewardSaveData.tileUpgradeEnum)),
         Bounds<RewardSaveData>(nameof(RewardSaveData.price), 0, Globals.maxCoins),
     ];
 
-    private static readonly Dictionary<(Type, string), (double Least, double Most)?> Ranges =
-        Table.ToDictionary(entry => Key(entry.Field), entry => entry.Range);
+    private static readonly Dictionary<(Type, string), StoredRule?> Rules =
+        Table.ToDictionary(entry => Key(entry.Field), entry => entry.Rule);
 
-    /// <summary>Brings every number of a record just read from the file into its range, and warns of each that was not.</summary>
-    public static void BringIntoRange(string file, object record) => Walk(record, "", (path, field, value) =>
+    /// <summary>
+    /// Brings every value of a record just read from the file into its range or its set, and gives a warning for each that was
+    /// not, which names it. An entry of a list that has no place in it is left out.
+    /// </summary>
+    public static List<string> BringIntoRange(string file, object record)
     {
-        if (Ranges.GetValueOrDefault(Key(field)) is not (double least, double most) || (value >= least && value <= most))
-        {
-            return value;
-        }
-
-        double within = double.IsNaN(value) ? least : Math.Clamp(value, least, most);
-        Log.Warning(string.Create(
-            CultureInfo.InvariantCulture, $"{file} holds {path} {value}, outside {least} to {most}; it is read as {within}."));
-        return within;
-    });
-
-    /// <summary>The numbers of a kind of record that this table has no word on, by their place in it. None, if all is well.</summary>
-    public static List<string> Unranged(Type record)
-    {
-        List<string> unranged = [];
-        foreach (FieldInfo field in NumberFields(record))
-        {
-            if (!Ranges.ContainsKey(Key(field)))
-            {
-                unranged.Add($"{field.DeclaringType!.Name}.{field.Name}");
-            }
-        }
-
-        return unranged;
+        List<string> warnings = [];
+        Walk(new Reading(file, warnings), record, "");
+        return warnings;
     }
 
-    private static (FieldInfo Field, (double, double)? Range) Bounds<T>(string name, double least, double most) =>
-        (Field<T>(name), (least, most));
+    /// <summary>The values of a kind of record that this table has no word on, by their place in it. None, if all is well.</summary>
+    public static List<string> Unranged(Type record) =>
+        [.. StoredFields(record).Where(field => !Rules.ContainsKey(Key(field))).Select(Name)];
+
+    /// <summary>The values of a kind of record that are brought into a range or a set as they are read, by their place.</summary>
+    public static List<string> Ranged(Type record) =>
+        [.. StoredFields(record).Where(field => Rules.GetValueOrDefault(Key(field)) != null).Select(Name)];
+
+    private static bool Decks(double index) => index is StartingDeckSelection.iMainDeck or StartingDeckSelection.iAltDeck
+        or StartingDeckSelection.iRandomDeck;
+
+    private static bool IsTileUnlock(double id) => ID.tilesID.ContainsKey((UnlockID)id);
+
+    private static bool IsHeroUnlock(double id) => ID.heroID.ContainsKey((UnlockID)id);
+
+    private static (FieldInfo Field, StoredRule? Rule) Bounds<T>(string name, double least, double most) =>
+        (Field<T>(name), StoredRule.Between(least, most));
+
+    /// <summary>A member of the field's enumeration, and one that <paramref name="fits"/>; else what a new record holds.</summary>
+    private static (FieldInfo Field, StoredRule? Rule) Member<T>(
+        string name, Func<double, bool>? fits = null, bool once = false)
+        where T : new()
+    {
+        FieldInfo field = Field<T>(name);
+        Type kind = ElementOf(field.FieldType) ?? field.FieldType;
+        return (field, StoredRule.Member(kind, fits, Default<T>(field), once));
+    }
+
+    private static (FieldInfo Field, StoredRule? Rule) OneOf<T>(string name, string set, Func<double, bool> fits)
+        where T : new()
+    {
+        FieldInfo field = Field<T>(name);
+        return (field, new StoredRule(set, fits, Default<T>(field), Once: false, Show: Plain));
+    }
+
+    /// <summary>What a new record holds in a field; none for a list, whose wrong entries are left out.</summary>
+    private static double? Default<T>(FieldInfo field) where T : new() =>
+        ElementOf(field.FieldType) != null ? null : Convert.ToDouble(field.GetValue(new T()), CultureInfo.InvariantCulture);
+
+    private static string Plain(double value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Every whole number of a record of tallies, which start at 0 and only grow.</summary>
-    private static IEnumerable<(FieldInfo Field, (double, double)? Range)> Counts<T>(string[]? except = null) =>
+    private static IEnumerable<(FieldInfo Field, StoredRule? Rule)> Counts<T>(string[]? except = null) =>
         typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(field => field.FieldType == typeof(int) && except?.Contains(field.Name) != true)
-            .Select(field => (field, ((double, double)?)(0, Any)));
+            .Select(field => (field, (StoredRule?)StoredRule.Between(0, Any)));
 
-    private static (FieldInfo Field, (double, double)? Range) HeldWhole<T>(string name) => (Field<T>(name), null);
+    private static (FieldInfo Field, StoredRule? Rule) HeldWhole<T>(string name) => (Field<T>(name), null);
 
     private static FieldInfo Field<T>(string name) =>
         typeof(T).GetField(name) ?? throw new MissingFieldException(typeof(T).Name, name);
@@ -141,7 +191,9 @@ public static class StoredNumbers
     /// <summary>A field as its own record declares it, whichever record that derives from it it was found in.</summary>
     private static (Type, string) Key(FieldInfo field) => (field.DeclaringType!, field.Name);
 
-    private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(float);
+    private static string Name(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name}";
+
+    private static bool IsStored(Type type) => type == typeof(int) || type == typeof(float) || type.IsEnum;
 
     private static bool IsRecord(Type type) => type.IsClass && type != typeof(string);
 
@@ -149,8 +201,8 @@ public static class StoredNumbers
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0]
         : null;
 
-    /// <summary>Every field that holds numbers, in this kind of record and those it holds, each kind once.</summary>
-    private static IEnumerable<FieldInfo> NumberFields(Type record, HashSet<Type>? seen = null)
+    /// <summary>Every field that holds numbers or members, in this kind of record and those it holds, each kind once.</summary>
+    private static IEnumerable<FieldInfo> StoredFields(Type record, HashSet<Type>? seen = null)
     {
         seen ??= [];
         if (!seen.Add(record))
@@ -161,51 +213,16 @@ public static class StoredNumbers
         foreach (FieldInfo field in record.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             Type type = ElementOf(field.FieldType) ?? field.FieldType;
-            if (IsNumber(type))
+            if (IsStored(type))
             {
                 yield return field;
             }
             else if (IsRecord(type))
             {
-                foreach (FieldInfo inner in NumberFields(type, seen))
+                foreach (FieldInfo inner in StoredFields(type, seen))
                 {
                     yield return inner;
                 }
-            }
-        }
-    }
-
-    /// <summary>Hands each number to <paramref name="check"/> with its place, and keeps what it gives back.</summary>
-    private static void Walk(object record, string at, Func<string, FieldInfo, double, double> check)
-    {
-        foreach (FieldInfo field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            string path = at + field.Name;
-            switch (field.GetValue(record))
-            {
-                case int number:
-                    field.SetValue(record, (int)check(path, field, number));
-                    break;
-                case float number:
-                    field.SetValue(record, (float)check(path, field, number));
-                    break;
-                case IList list when ElementOf(field.FieldType) is { } element:
-                    for (int i = 0; i < list.Count; i++)
-                    {
-                        if (element == typeof(int))
-                        {
-                            list[i] = (int)check($"{path}[{i}]", field, (int)list[i]!);
-                        }
-                        else if (IsRecord(element))
-                        {
-                            Walk(list[i]!, $"{path}[{i}].", check);
-                        }
-                    }
-
-                    break;
-                case { } inner when IsRecord(field.FieldType):
-                    Walk(inner, path + ".", check);
-                    break;
             }
         }
     }

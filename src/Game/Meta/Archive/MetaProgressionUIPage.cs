@@ -9,6 +9,8 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
     private static readonly Vector2 Size = Px(324, 110);
 
     private readonly List<INavigationTarget> entries = [];
+    private readonly List<INavigationTarget> targets = [];
+    private readonly List<INavigationTarget> arrows = [];
     private GridLayout gridLayout = null!;
     private PagingScrollBar pagingScrollBar = null!;
 
@@ -24,7 +26,8 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
 
     public INavigationTarget? SelectedTarget { get; set; }
 
-    public IReadOnlyList<INavigationTarget> Targets => entries;
+    /// <summary>The entries of the page on show, then the arrows that turn pages.</summary>
+    public IReadOnlyList<INavigationTarget> Targets => targets;
 
     public bool CanBeNavigatedTo => entries.Count > 0;
 
@@ -43,8 +46,17 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
             ? UINavigationHelper.GetClosestNavigationTargetToPosition(entries, from)
             : entries.FirstOrDefault());
 
-    public INavigationGroup SubmitCurrentTarget() => this;
+    /// <summary>Only an arrow does something when submitted: it turns the page.</summary>
+    public INavigationGroup SubmitCurrentTarget()
+    {
+        SelectedTarget?.Submit();
+        return this;
+    }
 
+    /// <summary>
+    /// Through the grid, over the edge of a page onto the next or the previous, and up from the first page's top row to the
+    /// arrows, which lead to each other sideways and down back into the grid.
+    /// </summary>
     public INavigationGroup Navigate(NavigationDirection direction)
     {
         if (SelectedTarget is not { Transform.Position: var from })
@@ -52,19 +64,26 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
             return this;
         }
 
-        if (UINavigationHelper.GetNavigationTargetFromDirection(SelectedTarget, entries, direction) is { } target)
+        bool onArrow = arrows.Contains(SelectedTarget);
+        bool sideways = UINavigationHelper.Axis(direction) == NavigationAxis.Horizontal;
+        IReadOnlyList<INavigationTarget> near = onArrow && sideways ? arrows : entries;
+        if (UINavigationHelper.GetNavigationTargetFromDirection(SelectedTarget, near, direction) is { } target)
         {
             UINavigationHelper.SelectNewTarget(this, target);
         }
-        else if (direction == NavigationDirection.Down && CurrentPage < NumberOfPages - 1)
+        else if (!onArrow && direction == NavigationDirection.Down && CurrentPage < NumberOfPages - 1)
         {
             pagingScrollBar.NextPage();
             OnEntry(direction, previousTarget: null, from + Size.Y * Vector2.UnitY);
         }
-        else if (direction == NavigationDirection.Up && CurrentPage > 0)
+        else if (!onArrow && direction == NavigationDirection.Up && CurrentPage > 0)
         {
             pagingScrollBar.PreviousPage();
             OnEntry(direction, previousTarget: null, from - Size.Y * Vector2.UnitY);
+        }
+        else if (!onArrow && UINavigationHelper.GetNavigationTargetFromDirection(SelectedTarget, arrows, direction) is { } arrow)
+        {
+            UINavigationHelper.SelectNewTarget(this, arrow);
         }
 
         return SelectedTarget.Transform.Position == from && direction == NavigationDirection.Right
@@ -98,10 +117,20 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
     private void AddPaging()
     {
         Node paging = Node.AddRow(Px(0, HeaderY)).Node;
-        paging.AddIconButton("ui/buttons/ArrowLeft", () => pagingScrollBar.PreviousPage());
+        MyButton previous = paging.AddIconButton("ui/buttons/ArrowLeft", () => pagingScrollBar.PreviousPage())
+            .BindTo(InputActionButtonBinder.ButtonAction.Prev);
         pagingScrollBar = paging.AddRow().Node.Add(new PagingScrollBar());
-        paging.AddIconButton("ui/buttons/ArrowRight", () => pagingScrollBar.NextPage());
+        MyButton next = paging.AddIconButton("ui/buttons/ArrowRight", () => pagingScrollBar.NextPage())
+            .BindTo(InputActionButtonBinder.ButtonAction.Next);
+
+        // The header has no room below the arrows: their badges stand outside them.
+        previous.Graphics.Require<InputActionButtonBinder>().GlyphBeside = -1;
+        next.Graphics.Require<InputActionButtonBinder>().GlyphBeside = 1;
         paging.Active = NumberOfPages > 1;
+        if (paging.Active)
+        {
+            arrows.AddRange([previous, next]);
+        }
     }
 
     private void TurnTo(int page)
@@ -114,10 +143,18 @@ public abstract class MetaProgressionUIPage(string nameKey, int columns) : Compo
     {
         Node grid = gridLayout.Node;
         grid.Children.ToList().ForEach(old => old.Destroy());
-        SelectedTarget = null;
+
+        // An arrow that turned the page keeps the selection; an entry goes with its page.
+        if (SelectedTarget is { } selected && !arrows.Contains(selected))
+        {
+            SelectedTarget = null;
+        }
+
         Fill(grid);
         gridLayout.Arrange();
         entries.Clear();
         entries.AddRange(grid.FindAll<Exhibit>().Where(entry => !entry.Node.IsDoomed));
+        targets.Clear();
+        targets.AddRange([.. entries, .. arrows]);
     }
 }

@@ -64,10 +64,11 @@ public abstract class Quest
     }
 
     /// <summary>Whether every hero but the current one has a saved record that passes a test.</summary>
-    protected static bool OtherHeroesAll(Predicate<CharacterSaveData> test) =>
-        SaveDataManager.Instance.saveData.characterSaveData
-            .Count(record => record.name != Globals.Hero.TechnicalName && test(record))
-        >= GameParams.nHeroes - 1;
+    protected static bool OtherHeroesAll(Predicate<CharacterSaveData> test) => OtherHeroes(test) >= GameParams.nHeroes - 1;
+
+    /// <summary>How many heroes but the current one have a saved record that passes a test.</summary>
+    protected static int OtherHeroes(Predicate<CharacterSaveData> test) =>
+        SaveDataManager.Instance.saveData.characterSaveData.Count(record => record.name != Globals.Hero.TechnicalName && test(record));
 
     protected virtual void OnCompleted()
     {

@@ -78,14 +78,10 @@ public sealed partial class CampRoom
         hold.Anchor = new Vector2(1, 0.5f);
         hold.Node.OnlyWithoutPointer();
 
-        // Keys' glyphs, like every other key hint, only while no pointer is in use.
+        // How to walk with the device in hand, as the lesson tells it: the wheel too for the mouse.
         walkingHint = screenParts.AddChild(new Node("Walking") { Active = false });
-        RowLayout hint = walkingHint.AddRow(WalkingHintPlace);
+        RowLayout hint = HintRow.AddTo(walkingHint, Lessons.WalkOn, WalkingHintPlace).Row.OnPlate();
         hint.Anchor = new Vector2(0, 0.5f);
-        hint.Node.OnlyWithoutPointer();
-        hint.Node.AddPrompt(ActionNames.Combat.MoveLeft, showActionName: false);
-        hint.Node.AddPrompt(ActionNames.Combat.MoveRight, showActionName: false);
-        hint.Node.AddText("Terms", "Walk", TextSize.Medium).Outlined();
     }
 
     private void AddScenery()

@@ -17,6 +17,9 @@ public sealed class MapManager(Map map, MapScreen mapScreen) : Singleton<MapMana
     /// <summary>The map answers the pointer.</summary>
     public bool Interactable { get; private set; }
 
+    /// <summary>Shown for browsing, so that the way back closes it.</summary>
+    public bool Browsing => shown && !map.LocationSelectionMode && !InTransition;
+
     public int Sector => map.CurrentMapLocation.Location.Sector;
 
     private static bool InTransition => CombatSceneManager.Instance.CurrentMode == CombatSceneManager.Mode.transition;

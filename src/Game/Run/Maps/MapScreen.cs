@@ -31,6 +31,7 @@ public sealed class MapScreen : Component
         Map = Map.Build(container, window);
         mapCloseButton = MapCloseButton.Build(window.Frame);
         MapHints.AddTo(window.Frame, Map);
+        MapHints.AddClosingTo(window.Frame, Map);
     }
 
     private enum TransitionStateEnum

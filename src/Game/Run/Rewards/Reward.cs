@@ -18,6 +18,9 @@ public abstract class Reward : Component, INavigationGroup
 
     public abstract bool CanBeNavigatedTo { get; }
 
+    /// <summary>How to take it, told under the room's line with the device in hand; none where its buttons tell it.</summary>
+    public virtual IReadOnlyList<Hint> Hints => [];
+
     protected static EventsManager Events => EventsManager.Instance;
 
     protected static TilesManager Tiles => TilesManager.Instance;

@@ -9,6 +9,9 @@ public sealed class RewardRoom : Room, IRerollableRoom
     private static readonly Vector2 AltarPlace = Px(68, 0);
     private static readonly Color Shade = Palette.Outline.WithAlpha(0.35f);
 
+    // Under the bar at the top of the screen; the hints below the line, when the reward has any.
+    private static readonly Vector2 PromptTop = Px(0, 110);
+
     // On the right, where the descriptions of the hand do not cover them.
     private static readonly Vector2 RerollPlace = Px(176, -54);
     private static readonly Vector2 SkipPlace = Px(176, -92);
@@ -129,8 +132,15 @@ public sealed class RewardRoom : Room, IRerollableRoom
         monochromeFrame = shade.Add(new MonochromeFrame(shade.Add(SpriteRenderer.Box(Px(520, 310), Shade)), startOpen: false));
 
         Node widgets = Node.AddChild(new Node("Widgets") { Layer = Layer.Widgets });
-        prompt = widgets.AddRow(Px(0, 98)).OnPlate().Node;
+        ColumnLayout line = widgets.AddColumn(PromptTop).OnPlate();
+        line.Anchor = new Vector2(0.5f, 1);
+        prompt = line.Node;
         prompt.AddText("Terms", $"Choose{Data.Reward}").Color = UIColors.Accent;
+        if (Reward.Hints.Count > 0)
+        {
+            HintRow.AddTo(prompt, [.. Reward.Hints]);
+        }
+
         prompt.Active = false;
         RewardRerolling = widgets.AddChild("Reroll", RerollPlace).Add(new RewardRerolling(this));
         SkipButton = widgets.AddButton("Terms", "Skip", SkipButtonPressed, SkipPlace)

@@ -1,3 +1,5 @@
+using static SevenDawns.Game.UI.Tutorial.InputStyle;
+
 namespace SevenDawns.Game.Run.Rewards;
 
 // The altar's statue, slot, button and info box, and how a pad reaches them.
@@ -6,15 +8,13 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
     private const float ShineDelay = 0.65f;
 
     private readonly AltarView view = new();
+    private Hint[]? hints;
     private InfoBoxActivator infoBoxActivator = null!;
     private bool preMapInfoBoxWasOpen;
 
     public EventTileContainer Slot { get; private set; } = null!;
 
     public MyButton Button { get; private set; } = null!;
-
-    /// <summary>What the arrow of the offer's info box points at.</summary>
-    public Node OfferAnchor => infoBoxActivator.InfoBoxTarget;
 
     /// <summary>A shop's stand goes on telling what it sells while it is out of reach.</summary>
     public bool InfoBoxAlwaysOpen { get; set; }
@@ -33,6 +33,17 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
     public override IReadOnlyList<INavigationTarget> Targets => CanBeNavigatedTo ? [Slot] : [];
 
     public override bool CanBeNavigatedTo => Slot is { HasTile: true, Interactable: true };
+
+    /// <summary>How to lay a tile in the mouth, while it is empty. The button then says how to confirm.</summary>
+    public override IReadOnlyList<Hint> Hints => hints ??=
+    [
+        new(Mouse, "ClickToOffer", "<Mouse>/left") { StillToDo = AwaitsATile },
+        new(PadOrKeys, "Choose", ActionNames.Combat.NavigateLeft, ActionNames.Combat.NavigateRight) { StillToDo = AwaitsATile },
+        new(PadOrKeys, "Offer", ActionNames.Combat.TileSubmit) { StillToDo = AwaitsATile },
+        new(Touch, "TapToOffer") { StillToDo = AwaitsATile },
+    ];
+
+    private bool AwaitsATile() => Slot is { HasTile: false, Interactable: true };
 
     private bool CanBeConfirmed => Slot is { Tile: { } tile, Interactable: true } && Offer.CanUpgradeTile(tile);
 
@@ -56,6 +67,9 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
             .Closed()
             .BindTo(InputActionButtonBinder.ButtonAction.Operate);
         altar.Button.Node.Layer = Layer.Widgets;
+
+        // Its control does nothing else here: pressed before a tile fit for the offer is laid, it is refused.
+        altar.Button.Graphics.Require<InputActionButtonBinder>().ShowsRefusal = true;
         altar.Button.ButtonHighlighted += altar.ButtonHighlighted;
         return altar;
     }

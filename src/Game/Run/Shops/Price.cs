@@ -39,7 +39,7 @@ public sealed class Price(SpriteRenderer currencyIconImage, TextLabel priceText)
         CurrencyEnum.meta => Value <= Globals.KillCount,
         CurrencyEnum.hp => Value < Globals.Hero.AgentStats.HP,
         CurrencyEnum.maxHP => Value < Globals.Hero.AgentStats.maxHP,
-        _ => false,
+        _ => NoSuchCurrency(),
     };
 
     /// <summary>Adds an icon and an amount side by side, at a place in units unless the parent has a layout.</summary>
@@ -102,4 +102,10 @@ public sealed class Price(SpriteRenderer currencyIconImage, TextLabel priceText)
     }
 
     private void OnAmountChanged(int amount) => UpdatePrice();
+
+    private static bool NoSuchCurrency()
+    {
+        Log.Warning("Price CanAfford: I should not get here");
+        return false;
+    }
 }

@@ -17,7 +17,18 @@ public sealed record ShopData(string TechnicalName, string Keeper, bool GiveFree
 
     public Vector2 PositionOfPlace(int index) => Vector2.UnitX * ShopItemsDeltaX * (index - (NMaxShopItems - 1) / 2f);
 
-    public ShopItemPool? GetShopItemPoolOfType(ShopItemTypeEnum type) => Pools.FirstOrDefault(pool => pool.Type == type);
+    /// <summary>The first pool of a kind. A kind without one is a fault of the shop's record, which is told.</summary>
+    public ShopItemPool? GetShopItemPoolOfType(ShopItemTypeEnum type)
+    {
+        ShopItemPool? pool = Pools.FirstOrDefault(pool => pool.Type == type);
+        if (pool == null)
+        {
+            // The line is searched for as it stands, braces and all.
+            Log.Error("ShopItemPoolOfType: requested type: '{type}' not defined in the pools (in the shop Inspector)");
+        }
+
+        return pool;
+    }
 
     public ShopSaveData NewSaveData() =>
         new(TechnicalName, [.. Pools.Select(pool => pool.Type)], [.. Pools.Select(pool => pool.NSlotsInitial)]);

@@ -71,9 +71,9 @@ public sealed class ShopStock(Shop shop, ShopSaveData record, Node shopItemUIsCo
 
     private void InstantiateShopItem(ShopItemData item, bool? sale = null, int? forceIndex = null)
     {
+        // An item without a place would stand off the shelf, so it is left out.
         if ((forceIndex ?? ComputeShopItemUIIndexInShop(item.SlotType)) is not { } place)
         {
-            Log.Warning($"{Data.TechnicalName} has no place left for {item.RecordName}.");
             return;
         }
 
@@ -86,8 +86,17 @@ public sealed class ShopStock(Shop shop, ShopSaveData record, Node shopItemUIsCo
         shopItemUIs.Insert(shopItemUIs.Count(other => other.IndexInShop < place), node.Require<ShopItemUI>());
     }
 
-    private int? ComputeShopItemUIIndexInShop(ShopItemTypeEnum type) => Enumerable.Range(0, Data.NMaxShopItems)
-        .Where(place => Data.Places[place].Type == type && !shopItemUIs.Exists(widget => widget.IndexInShop == place))
-        .Cast<int?>()
-        .FirstOrDefault();
+    private int? ComputeShopItemUIIndexInShop(ShopItemTypeEnum type)
+    {
+        int? place = Enumerable.Range(0, Data.NMaxShopItems)
+            .Where(place => Data.Places[place].Type == type && !shopItemUIs.Exists(widget => widget.IndexInShop == place))
+            .Cast<int?>()
+            .FirstOrDefault();
+        if (place == null)
+        {
+            Log.Error("Error in ComputeShopItemUIIndexInShop. Should not get here");
+        }
+
+        return place;
+    }
 }

@@ -55,7 +55,8 @@ public sealed class TileGraphics : Component
         breath.Add(new AnimSync());
 
         CooldownGraphics = node.AddChild("Cooldown", Px(0, -17)).Add(new CooldownGraphics { ShowsNoCooldown = true });
-        tileLevelGraphics = node.AddChild(new Node("Level") { LocalPosition = Px(0, 16), Active = false })
+        // On the face, over it, so that the pips rise with a selected tile and its highlight never covers them.
+        tileLevelGraphics = face.AddChild(new Node("Level") { LocalPosition = Px(0, 16), Active = false })
             .Add(new TileLevelGraphics());
 
         // An area of its own, so that a tile which cannot be picked can still be read.

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SevenDawns.Game.UI.AgentWidgets;
 
 /// <summary>What an enemy shows of its next action: an arrow, its place among the attackers, and the cells it threatens.</summary>
@@ -5,9 +7,17 @@ public sealed class EnemyActionPreview(SpriteRenderer arrow, SpriteRenderer atta
 {
     private readonly List<Node> cellWarnings = [];
 
-    /// <summary>Only moves and turns have an arrow; the queue shows the rest.</summary>
-    public void PreviewAction(ActionEnum action) =>
+    /// <summary>Only moves and turns have an arrow; the queue shows the rest. In developer mode the log tells it too.</summary>
+    public void PreviewAction(ActionEnum action)
+    {
         arrow.Sprite = action is ActionEnum.Wait or ActionEnum.Attack or ActionEnum.PlayTile ? null : Sprites.Get($"ui/combat/{action}");
+        if (Globals.Developer && Node.FindInParents<Enemy>() is { } enemy)
+        {
+            EventsManager.InstanceOrNull?.LogToGameScreen.Invoke(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{enemy.EnemyEnum} on cell {enemy.Cell.IndexInGrid}: {CombatEnumsUtils.EnemyActionDescription(action)}"));
+        }
+    }
 
     public void HidePreview() => arrow.Sprite = null;
 

@@ -6,6 +6,7 @@ public sealed class InputActionButtonBinder(
 {
     private static readonly string[] NavigatingControls = ["leftstick", "rightstick", "dpad"];
     private static readonly Color Greyed = Color.FromFloats(0.5f, 0.5f, 0.5f);
+    private static readonly List<InputActionButtonBinder> Listening = [];
 
     private readonly SpriteRenderer glyphImage = new();
     private readonly HoldFill holdHighlightImage = new();
@@ -36,6 +37,12 @@ public sealed class InputActionButtonBinder(
 
     public bool Interactable => button.CanBePressed;
 
+    /// <summary>
+    /// A press while the button is in sight but cannot be pressed is refused with a frame round it, as a command is. For a
+    /// button whose control does nothing else where it stands.
+    /// </summary>
+    public bool ShowsRefusal { get; set; }
+
     public string InputActionName => inputAction switch
     {
         ButtonAction.Interact => ActionNames.Combat.Interact,
@@ -47,6 +54,10 @@ public sealed class InputActionButtonBinder(
         ButtonAction.MenuEscape => ActionNames.Menu.EscapeButton,
         _ => "",
     };
+
+    /// <summary>Whether a button that can be pressed now waits for this action, such as "Combat/Next".</summary>
+    public static bool PressesAButton(string actionName) =>
+        Listening.Exists(binder => binder.Exists() && binder.InputActionName == actionName && binder.Interactable);
 
     /// <summary>A dormant node for the button's graphics. Deactivating it takes the control and its glyph away.</summary>
     public static Node Template(MyButton button, ButtonAction action, ButtonMode mode)
@@ -104,6 +115,7 @@ public sealed class InputActionButtonBinder(
         }
 
         inputActionsRegistered = true;
+        Listening.Add(this);
         foreach (var (phase, callback) in Callbacks())
         {
             input.RegisterActionToPlayerInput(InputActionName, phase, callback);
@@ -113,6 +125,7 @@ public sealed class InputActionButtonBinder(
     private void DeregisterInputActions()
     {
         inputActionsRegistered = false;
+        Listening.Remove(this);
         foreach (var (phase, callback) in Callbacks())
         {
             InputManager.InstanceOrNull?.DeregisterActionToPlayerInput(InputActionName, phase, callback);
@@ -121,9 +134,18 @@ public sealed class InputActionButtonBinder(
 
     private void OnPerformed(ActionEvent context)
     {
-        if (!Ignore(context) && Interactable)
+        if (Ignore(context))
+        {
+            return;
+        }
+
+        if (Interactable)
         {
             button.Click();
+        }
+        else if (ShowsRefusal && button.IsOpen && button.Node.ActiveInScene)
+        {
+            EffectsManager.Instance.CannotPerformActionEffect(button.Node, button.Bounds);
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class ControlsSummary : Component
         ActionNames.Combat.TurnAround,
         ActionNames.Combat.Wait,
         ActionNames.Combat.Attack,
+        ActionNames.Combat.AdvanceRetreat,
     ];
 
     private readonly List<Node> notes = [];
@@ -181,12 +182,14 @@ public sealed class ControlsSummary : Component
         (panel.Anchor, panel.Align, panel.Spacing) = (anchor, new Vector2(0, 0.5f), Px(0, 1));
         keys = panel.Node.AddChild(new Node("Keys") { Active = !Globals.CurrentPlatformIsMobile });
         keys.Add(new GridLayout(columns: 3, Px(4, 0)) { Align = panel.Align });
+        // As the lesson tells them: a mouse player sees the key and the button, and the wheel, which only the mouse has.
         foreach (string action in Actions)
         {
-            if (InputManager.Instance.GlyphForAction(action, InputGlyphs.GlyphSize.Small) is { } glyph)
+            Sprite[] glyphs = [.. Hint.GlyphsOf(action)];
+            if (glyphs.Length > 0)
             {
                 Node row = keys.AddRow().Node;
-                row.AddChild("Glyph").Add(new SpriteRenderer(glyph));
+                Array.ForEach(glyphs, glyph => row.AddChild("Glyph").Add(new SpriteRenderer(glyph)));
                 row.AddText("Terms", action.Split('/')[1], TextSize.Tiny);
             }
         }

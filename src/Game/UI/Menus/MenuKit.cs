@@ -69,7 +69,7 @@ public static class MenuKit
     /// <summary>A page that warns before an item is used. The harmless answer comes first.</summary>
     public static MenuPage NewConfirmation(this MenuPage page, string key, OptionsMenuItem confirm)
     {
-        MenuPage question = page.Node.Parent!.AddPage(new MenuPage(), key);
+        MenuPage question = page.Node.Parent!.AddPage(new MenuPage { OpensAtSafeChoice = true }, key);
         question.Node.AddText(Table, $"{key}_Warning", TextSize.Medium).MaxWidth = NoteWidth;
         question.AddGap();
         question.AddWayBack("Cancel", page);

@@ -6,6 +6,8 @@ public class MenuPage : Component, INavigationGroup
     private const float transitionTime = 0.15f;
 
     private INavigationTarget? entryTarget;
+    private Vector2? restingPointer;
+    private OptionsMenuItem? pointedAtWhileResting;
 
     /// <summary>Unfolds when the page opens.</summary>
     public Node? Header { get; set; }
@@ -14,6 +16,15 @@ public class MenuPage : Component, INavigationGroup
     public OptionsMenuItem? BackMenuItem { get; set; }
 
     public bool IsOpen => Node.ActiveInScene;
+
+    /// <summary>
+    /// For a question whose answer wipes something: it opens at its first item, the safe one, and whatever comes to lie under a
+    /// pointer that has not moved since is neither selected nor clicked.
+    /// </summary>
+    public bool OpensAtSafeChoice { get; init; }
+
+    /// <summary>The pointer has not moved since this page, which opens at its safe choice, opened.</summary>
+    public bool PointerRests => restingPointer == Pointer.WindowPosition;
 
     public Dictionary<NavigationDirection, INavigationGroup?> ConnectedGroups { get; set; } = [];
 
@@ -44,9 +55,31 @@ public class MenuPage : Component, INavigationGroup
 
         MenuUINavigationManager? navigation = MenuUINavigationManager.InstanceOrNull;
         navigation?.SetCurrentNavigationGroup(this);
-        if (navigation is { NavigationEnabled: true })
+        (restingPointer, pointedAtWhileResting) = (OpensAtSafeChoice ? Pointer.WindowPosition : null, null);
+        if (navigation is { NavigationEnabled: true } || OpensAtSafeChoice)
         {
             InitializeNavigation();
+        }
+    }
+
+    /// <summary>The pointer has come to an item, which takes the selection unless the pointer only rests there.</summary>
+    public void PointedAt(OptionsMenuItem item)
+    {
+        if (PointerRests)
+        {
+            pointedAtWhileResting = item;
+        }
+        else
+        {
+            OnEntry(NavigationDirection.None, item);
+        }
+    }
+
+    public void PointerLeft(OptionsMenuItem item)
+    {
+        if (pointedAtWhileResting == item)
+        {
+            pointedAtWhileResting = null;
         }
     }
 
@@ -87,6 +120,22 @@ public class MenuPage : Component, INavigationGroup
         }
 
         return this;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (restingPointer == null || PointerRests)
+        {
+            return;
+        }
+
+        // The pointer has moved: from now on it selects what it lies on, even without leaving it first.
+        restingPointer = null;
+        if (pointedAtWhileResting is { } item)
+        {
+            pointedAtWhileResting = null;
+            OnEntry(NavigationDirection.None, item);
+        }
     }
 
     public INavigationGroup SubmitCurrentTarget()

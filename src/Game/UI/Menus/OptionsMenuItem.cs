@@ -28,6 +28,8 @@ public abstract class OptionsMenuItem(string key)
 
     protected string Key => key;
 
+    private MenuPage? Page => Node.FindInParents<MenuPage>();
+
     protected virtual string Label => MenuKit.MenuString(key);
 
     protected MenuItemLook Look => field ??= Node.Add(new MenuItemLook());
@@ -71,10 +73,11 @@ public abstract class OptionsMenuItem(string key)
     }
 
     // Through the page, so that the keys go on from where the pointer was.
-    public void OnPointerEnter(PointerEvent pointer) => Node.FindInParents<MenuPage>()?.OnEntry(NavigationDirection.None, this);
+    public void OnPointerEnter(PointerEvent pointer) => Page?.PointedAt(this);
 
     public void OnPointerExit(PointerEvent pointer)
     {
+        Page?.PointerLeft(this);
         if (!Globals.Options.DiscreteUINavigation)
         {
             Deselect();
@@ -83,7 +86,7 @@ public abstract class OptionsMenuItem(string key)
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (pointer.IsPrimary)
+        if (pointer.IsPrimary && Page is not { PointerRests: true })
         {
             Submit();
         }

@@ -1,10 +1,15 @@
 namespace SevenDawns.Game.UI.Title;
 
-/// <summary>Waits for the first press, and tells the title screen which scheme it belongs to.</summary>
+/// <summary>
+/// Waits for the first press, and tells the title screen which scheme it belongs to. Back at the title later in the same
+/// launch it opens the menu at once, unseen, and its first press only puts the notice in the sky away.
+/// </summary>
 public sealed class PressAnyKey : Component
 {
     private const float BlinkSeconds = 0.9f;
     private const float FaintAlpha = 0.7f;
+
+    private bool menuOpen;
 
     private static Options.ControlScheme SchemeOf(Device device) => device switch
     {
@@ -17,6 +22,15 @@ public sealed class PressAnyKey : Component
     {
         InputManager.Instance.RegisterActionToPlayerInput(
             ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, AnyKeyWasPressed);
+
+        // A player back from the credits, a diorama or a run already holds the device; a prompt would eat the next click.
+        if (Globals.StartPromptAnswered)
+        {
+            (menuOpen, Node.Alpha) = (true, 0);
+            TitleScreenManager.Instance.OpenMenu(Globals.Options.controlScheme);
+            return;
+        }
+
         Node.Add(new CanvasGroupBlinkEffect(BlinkSeconds, BlinkSeconds / 2, alphaOff: FaintAlpha));
     }
 
@@ -27,9 +41,16 @@ public sealed class PressAnyKey : Component
             return;
         }
 
+        Node.Destroy();
+        if (menuOpen)
+        {
+            TitleScreenManager.Instance.CloseNotice();
+            return;
+        }
+
         context.Consume();
         SoundEffectsManager.Instance.Play("MenuItemSubmit");
+        Globals.StartPromptAnswered = true;
         TitleScreenManager.Instance.AnyKeyWasPressed(SchemeOf(context.Device));
-        Node.Destroy();
     }
 }

@@ -13,11 +13,19 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
 
     public void AnyKeyWasPressed(Options.ControlScheme scheme)
     {
+        CloseNotice();
+        OpenMenu(scheme);
+    }
+
+    /// <summary>Opens the menu for a scheme, leaving the notice in the sky as it is.</summary>
+    public void OpenMenu(Options.ControlScheme scheme)
+    {
         InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
-        Node.Find<UnreadFilesNotice>()?.Close();
         menu.Active = true;
         titleScreenMenuPage.Enable(isNavigatingBack: false);
     }
+
+    public void CloseNotice() => Node.Find<UnreadFilesNotice>()?.Close();
 
     public void ContinueRun() => GoToCombatScene(continueRun: true, tutorial: false);
 
@@ -41,8 +49,9 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
         saves.DeleteStoredRunSaveData();
         saves.DeleteStoredOptions();
 
-        // With no file to read, start-up would keep the settings that are in memory.
+        // With no file to read, start-up would keep the settings that are in memory. The game starts as if new, prompt and all.
         Globals.Options = new Options();
+        Globals.StartPromptAnswered = false;
         SceneCatalog.Load(SceneNames.ResetGameState);
     }
 

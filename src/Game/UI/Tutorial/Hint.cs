@@ -26,9 +26,12 @@ public sealed record Hint(InputStyle Style, string Caption, params string[] Pict
         row.Node.AddText("Tutorial", $"Hint_{Caption}", TextSize.Small).Color = UIColors.Accent;
     }
 
+    /// <summary>The glyphs of an action's controls under the scheme in use, one a device: a mouse player sees key and button.</summary>
+    public static IEnumerable<Sprite> GlyphsOf(string action) => ControlsOf(action).Select(GlyphOf);
+
     private static IEnumerable<Sprite> SpritesOf(string picture) =>
         picture.StartsWith('<') ? [GlyphOf(picture)]
-        : picture.StartsWith(ActionNames.Combat.Map, StringComparison.Ordinal) ? ControlsOf(picture).Select(GlyphOf)
+        : picture.StartsWith(ActionNames.Combat.Map, StringComparison.Ordinal) ? GlyphsOf(picture)
         : [Sprites.Get(picture)];
 
     // One control a device, so that a mouse player sees both the key and the button.

@@ -108,6 +108,33 @@ public sealed class ShopPurchaseTests : ShopTest
     }
 
     [Fact]
+    public void AShopWithoutAPoolOfAKindSaysSoAndOffersNothingOfIt()
+    {
+        ShopData whole = ShopCatalog.ShopNamed(Shop);
+        ShopData lacking = whole with { Pools = [.. whole.Pools.Where(pool => pool.Type != ShopItemTypeEnum.consumable)] };
+        Shop shop = ShopStall.AddTo(ShopVisit.Room.Node, lacking, Vector2.Zero);
+
+        shop.Initialize();
+
+        LoggedErrors.Expect("ShopItemPoolOfType: requested type: '{type}' not defined in the pools (in the shop Inspector)");
+        Assert.NotEmpty(shop.Items);
+        Assert.DoesNotContain(shop.Items, item => item.Data.SlotType == ShopItemTypeEnum.consumable);
+        Assert.Null(lacking.GetShopItemPoolOfType(ShopItemTypeEnum.consumable));
+        LoggedErrors.Expect("ShopItemPoolOfType");
+        shop.Node.Destroy();
+    }
+
+    [Fact]
+    public void GoodsBeyondTheShelfsPlacesAreLeftOffItWithALogLine()
+    {
+        Visit.Staged(Shop, ["Healthy", "Fortress", "ReactiveShield", "ShieldRetention", "Shield"], coins: 0);
+
+        Assert.Equal(["Healthy", "Fortress", "ReactiveShield", "Shield"], Visit.Shelf);
+        LoggedErrors.Expect("Error in ComputeShopItemUIIndexInShop. Should not get here");
+        Assert.DoesNotContain(Game.Warnings, line => line.Contains("no place", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheDiceRerollTheShelfButNotInMidPurchase()
     {
         Visit.Staged(Shop, ["Healthy", "Fortress", "Shield"], coins: 8, edit: run => run.potions = [PotionEnum.D6]);

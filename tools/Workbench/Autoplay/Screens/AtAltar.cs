@@ -11,7 +11,12 @@ public sealed class AtAltar(Driver driver, IPlayer player) : AtReward<TileUpgrad
 
     public static void Upgrade(Driver driver, TileUpgradeReward altar, Tile tile)
     {
-        driver.Pick(tile.TileContainer!);
+        // A tile already in the mouth would be taken back by picking it.
+        if (altar.Slot.Tile != tile)
+        {
+            driver.Pick(tile.TileContainer!);
+        }
+
         driver.Game.RunUntil(() => altar.Slot.Tile == tile && altar.Button.CanBePressed);
         driver.Game.RunFor(GlideSeconds);
         driver.Press(altar.Button);

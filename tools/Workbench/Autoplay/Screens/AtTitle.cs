@@ -13,8 +13,14 @@ public sealed class AtTitle(Driver driver) : IScreen
     public void Play()
     {
         driver.Game.RunFor(FadeSeconds);
-        driver.PressAnyKey();
-        driver.Game.RunFor(FadeSeconds);
+
+        // Only the first visit since launch asks for a press.
+        if (Stage.FindAll<PressAnyKey>().Count > 0)
+        {
+            driver.PressAnyKey();
+            driver.Game.RunFor(FadeSeconds);
+        }
+
         List<OptionsMenuItem> items = MenuHands.Items;
         driver.Choose(items.Find(item => item is ContinueRunMenuItem) ?? items.First(item => item is NewRunMenuItem));
         driver.Game.RunUntilScene(SceneNames.Combat);

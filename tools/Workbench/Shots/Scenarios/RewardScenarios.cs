@@ -11,6 +11,7 @@ public sealed class RewardScenarios : IScenarioFamily
     [
         new("reward-tiles", NewTiles),
         new("reward-altar", Altar),
+        new("reward-altar-keys", AltarByKeys),
     ];
 
     private static void NewTiles(Shoot shoot)
@@ -30,16 +31,37 @@ public sealed class RewardScenarios : IScenarioFamily
 
     private static void Altar(Shoot shoot)
     {
-        HeadlessGame game = shoot.Game.WithSave().StartAt(LocationEnum.WaterfallCaves, AltarRoom);
-        game.Step();
-        var altar = (TileUpgradeReward)((RewardRoom)CombatSceneManager.Instance.Room).Reward;
-        altar.TileUpgrade = TileUpgradeCatalog.Get(TileUpgradeEnum.Shockwave);
-        game.AwaitReward();
+        (HeadlessGame game, TileUpgradeReward altar) = EnterAltar(shoot);
         shoot.Snap("offer");
         game.Hands.Click(TilesManager.Instance.Deck[0].Position);
         game.RunFor(1);
         shoot.Snap("laid");
         game.Hands.Click(altar.Button.Position);
         shoot.Film(Rect.Around(altar.Slot.Position, Px(120, 160)), frames: 10, secondsApart: 0.15f);
+    }
+
+    // A tile chosen with the arrows, a refused confirmation before it is laid, then the tile laid with its key.
+    private static void AltarByKeys(Shoot shoot)
+    {
+        HeadlessGame game = EnterAltar(shoot).Game;
+        game.Hands.Press(Key.Right);
+        game.RunFor(1);
+        shoot.Snap("chosen");
+        game.Hands.Press(Key.Space);
+        game.RunFor(0.05f);
+        shoot.Snap("refused");
+        game.Hands.Press(Key.Enter);
+        game.RunFor(1);
+        shoot.Snap("laid");
+    }
+
+    private static (HeadlessGame Game, TileUpgradeReward Altar) EnterAltar(Shoot shoot)
+    {
+        HeadlessGame game = shoot.Game.WithSave().StartAt(LocationEnum.WaterfallCaves, AltarRoom);
+        game.Step();
+        var altar = (TileUpgradeReward)((RewardRoom)CombatSceneManager.Instance.Room).Reward;
+        altar.TileUpgrade = TileUpgradeCatalog.Get(TileUpgradeEnum.Shockwave);
+        game.AwaitReward();
+        return (game, altar);
     }
 }
