@@ -37,16 +37,7 @@ public sealed class FolderGoneTests : RunTest
         PlayTurn();
         int turns = Saves.runSaveData.runStats.turns;
 
-        string folder = Game.DataDir;
-        string aside = folder + ".old";
-        if (how == "deleted")
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        else
-        {
-            Directory.Move(folder, aside);
-        }
+        string aside = TakeAway(how);
 
         try
         {
@@ -79,6 +70,56 @@ public sealed class FolderGoneTests : RunTest
                 Directory.Delete(aside, recursive: true);
             }
         }
+    }
+
+    /// <summary>Skipping the tutorial or leaving for the title reads the saves again: a folder gone by then loses nothing.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("moved aside")]
+    public void A_folder_taken_away_before_the_game_starts_over_keeps_the_profile_and_settings(string how)
+    {
+        StartInTheGrove();
+        Globals.KillCount = Kills;
+        Saves.StoreSaveData();
+        Globals.Options.masterVolume = Volume;
+        Saves.StoreOptions();
+        string aside = TakeAway(how);
+
+        try
+        {
+            Game.ResetGameState();
+
+            Assert.Equal(Kills, Globals.KillCount);
+            Assert.Equal(Volume, Globals.Options.masterVolume);
+            AssertHeld(Game.PathOf(FolderLock.FileName));
+            Game.Restart();
+            Assert.Equal(Kills, Globals.KillCount);
+            Assert.Equal(Volume, Globals.Options.masterVolume);
+        }
+        finally
+        {
+            if (Directory.Exists(aside))
+            {
+                Directory.Delete(aside, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>Deletes the data folder or moves it aside; where it was moved to is for the test to clear.</summary>
+    private string TakeAway(string how)
+    {
+        string folder = Game.DataDir;
+        string aside = folder + ".old";
+        if (how == "deleted")
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        else
+        {
+            Directory.Move(folder, aside);
+        }
+
+        return aside;
     }
 
     /// <summary>The folder made again is held as the old one was, so that a second copy stays out of it too.</summary>

@@ -22,6 +22,8 @@ public sealed class GameStateResetter : Component
 
     protected override void OnStart()
     {
+        // Start-up reads the saves again: a folder taken away meanwhile gets back what the game holds before it is read.
+        DataFolder.KeepThere();
         ClearStage();
         SceneCatalog.Load(SceneNames.GameInitialization);
     }
