@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.UI.Hud;
 
 /// <summary>After a first win: a record in the camp, the live score in a run, and a new best at its end.</summary>
-public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Func<float> lift) : Component
+public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int row, Func<float> lift) : Component
 {
     private const float LineHeight = 10;
     private static readonly float AbovePanel = Px(4);
@@ -10,8 +10,14 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Fun
     private static readonly Color CaptionColor = Colors.FromHex(Colors.lightCobaltHex);
 
     private float? restingY;
+
+    // A run's end tells new bests, whose captions may carry marks above and below their letters, as Spanish does.
+    private bool ended;
     private bool live;
     private int? shownValue;
+
+    // The top line stays where it stands, clear of what is above the corner, and the others make room below it.
+    private int RowsAbove => Score.All.Length - 1 - row;
 
     private static bool HasWonBefore => UnlocksManager.Instance.DravokDefeated;
 
@@ -23,9 +29,10 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Fun
     {
         foreach ((int line, Score score) in Score.All.Index())
         {
-            Node node = hud.AddChild(score.NameKey, at + Px(0, (Score.All.Length - 1 - line) * LineHeight));
+            int row = Score.All.Length - 1 - line;
+            Node node = hud.AddChild(score.NameKey, at + Px(0, row * LineHeight));
             Func<float> lift = () => below?.ShownHeight is > 0 and var height ? height + AbovePanel : 0;
-            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, CaptionColor), AddLabel(node, 0, UIColors.Text), lift));
+            node.Add(new ScoreUI(score, AddLabel(node, -ValueWidth, CaptionColor), AddLabel(node, 0, UIColors.Text), row, lift));
         }
     }
 
@@ -53,7 +60,7 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Fun
     protected override void OnUpdate()
     {
         restingY ??= Node.LocalY;
-        Node.LocalY = restingY.Value + lift();
+        Node.LocalY = restingY.Value + lift() - (ended ? RowsAbove * Math.Max(0, caption.Bounds.Size.Y - Px(LineHeight)) : 0);
 
         // The pause menu's hints take this corner, and under a pad's longer glyphs they reach the lowest score.
         caption.Node.Alpha = value.Node.Alpha = CombatSceneManager.InstanceOrNull is { Paused: true } ? 0 : 1;
@@ -97,6 +104,7 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, Fun
     private void GameOver(bool win)
     {
         live = false;
+        ended = win && HasWonBefore;
         if (win && HasWonBefore && score.IsNewBest)
         {
             Node.Active = true;
