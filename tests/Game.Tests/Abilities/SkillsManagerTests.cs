@@ -67,4 +67,20 @@ public class SkillsManagerTests
 
         string OpenText() => bar.Node.FindAll<InfoBox>().Single(box => box.IsOpen).Node.Require<TextLabel>().Text;
     }
+
+    [Fact]
+    public void OnlyTheSelectedIconStandsOutOfTheTranslucentBar()
+    {
+        using Fight fight = Middle().Learn(SkillEnum.Karma).Learn(SkillEnum.Sniper).Settle();
+        SkillsIconsContainer bar = Skills.SkillsIconsContainer;
+        Assert.Equal([0.5f, 0.5f], Alphas());
+
+        bar.OnEntry(NavigationDirection.Up, null);
+        Assert.Equal([0.5f, 1f], Alphas());
+        bar.Navigate(NavigationDirection.Left);
+        Assert.Equal([1f, 0.5f], Alphas());
+
+        float[] Alphas() => [.. bar.Node.FindAll<SkillIcon>().Select(static icon =>
+            MathF.Round(icon.Node.Children.Single(child => child.Name == "Image").Require<SpriteRenderer>().Color.Alpha, 2))];
+    }
 }
