@@ -22,6 +22,30 @@ public sealed class RewardRoomTests : RewardTest
         Assert.Equal(1, Saves.runSaveData.runStats.nNewTilesPicked);
     }
 
+    // A shop's altar and a fight keep their own screen whatever a reward says.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyARewardRoomFollowsTheRewardsComingAndGoing(bool shop)
+    {
+        if (shop)
+        {
+            ShopVisit.Enter(Game);
+        }
+        else
+        {
+            StartInTheGrove();
+        }
+
+        var navigation = Stage.FindAll<CombatSceneUINavigationManager>()[0];
+        NavigationScreen? before = navigation.CurrentNavigationScreen;
+        Assert.NotNull(before);
+        Events.RewardBusy.Invoke();
+        Assert.Same(before, navigation.CurrentNavigationScreen);
+        Events.RewardReady.Invoke();
+        Assert.Same(before, navigation.CurrentNavigationScreen);
+    }
+
     [Fact]
     public void AFreshUnlockIsOfferedFirstAndOnlyOnce()
     {
