@@ -28,6 +28,25 @@ public sealed class WidgetTests : StageTest
         Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("straggle", StringComparison.Ordinal));
     }
 
+    // Pips four pixels wide and three apart: a row of two or four cannot be centred on whole pixels and leans right.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0.5f)]
+    [InlineData(3, 0)]
+    [InlineData(4, 0.5f)]
+    [InlineData(5, 0)]
+    [InlineData(6, -0.5f)]
+    [InlineData(12, -0.5f)]
+    public void ARowOfTwoOrFourPipsStandsHalfAPixelRight(int maxHp, float centre)
+    {
+        HealthBar bar = Root.AddChild("Agent").AddChild("Info").AddChild("Bar").Add(new HealthBar());
+        Game.RunFor(0.1f);
+
+        bar.Initialize(maxHp, maxHp);
+        float[] top = [.. bar.Node.Children.Where(pip => pip.LocalPosition.Y == 0).Select(pip => pip.LocalPosition.X / Px(1))];
+        Assert.Equal(centre, top.Average(), precision: 3);
+    }
+
     [Fact]
     public void Bound_labels_follow_the_language_and_hidden_ones_catch_up()
     {
