@@ -56,6 +56,24 @@ public sealed class MapTests : IDisposable
         Assert.True(CombatManager.Instance.CombatInProgress);
     }
 
+    // In the old pad scheme a stick tilted down waits: it is no way back, and leaves a map opened to browse open.
+    [Fact]
+    public void ATiltedStickLeavesABrowsedMapOpen()
+    {
+        Fight.On(cells: 5, game: game);
+        game.Hands.PlugInPad();
+        Globals.Options.gamepadScheme = Options.ControlScheme.GamepadLegacy;
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadLegacy, switchOnlyIfDifferent: false);
+        game.Hands.Perform(ActionNames.Combat.MapToggle, Device.Gamepad);
+        game.RunFor(1);
+        Assert.True(Manager.MapScreen.IsOpen);
+
+        game.Hands.Press(Control.Find("<Gamepad>/leftStick/down")!);
+        game.RunFor(1);
+
+        Assert.True(Manager.Browsing, "a tilt closed the map");
+    }
+
     [Theory]
     [InlineData("en", "HP: ")]
     [InlineData("de", "LP: ")]
@@ -233,6 +251,7 @@ public sealed class MapTests : IDisposable
 
         game.RunFor(0.5f);
         Assert.Equal(captions.Split(' ').Select(key => LocalizationUtils.LocalizedString("Tutorial", key)), Drawn.Texts(hints.Node));
+        Assert.Empty(Drawn.Texts(Manager.Node.FindAll<MapHints>(includeInactive: true)[1].Node));
         Assert.All(hints.Node.FindAll<TextLabel>(), label => Assert.True(Camera.View.Contains(label.Position)));
 
         Action travel = device switch
