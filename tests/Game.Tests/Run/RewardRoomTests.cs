@@ -294,6 +294,21 @@ public sealed class RewardRoomTests : RewardTest
         Assert.Equal(1, Deck.Count(tile => tile.Attack.Level == 1));
     }
 
+    // While the altar shuts for another offer its button is away, and its key frames nothing.
+    [Fact]
+    public void TheUpgradeKeyFramesNoButtonThatIsAway()
+    {
+        EnterAltar(TileUpgradeEnum.Attack_p1);
+        Use(Options.ControlScheme.KeyboardOnly);
+        Room.RerollButtonPressed();
+        Game.Step();
+        Assert.False(Altar.Button.IsOpen);
+
+        Game.Hands.Press(Key.Space);
+        Game.Step();
+        Assert.Empty(Stage.FindAll<RefusalMark>());
+    }
+
     // The pips of every tile in the hand stand over it, drawn over its face, whichever tile the keys have chosen.
     [Fact]
     public void ThePipsStayWithTheirTilesWhicheverIsChosen()
