@@ -270,8 +270,11 @@ public sealed class RewardRoomTests : RewardTest
         Game.RunFor(0.1f);
         Assert.Equal(hints, AltarHints());
 
+        Assert.NotEmpty(Drawn.Texts(Stage.FindAll<HintRow>().Single().Node));
+
         Lay(Deck[0]);
         Assert.Equal("", AltarHints());
+        Assert.Empty(Drawn.Texts(Stage.FindAll<HintRow>().Single().Node));
     }
 
     // Confirmed before a fitting tile is laid, the button's key is refused round the button; once one is, it upgrades.
