@@ -11,6 +11,7 @@ public class TextLayoutTests
     [InlineData("en", "gives -1", 3.5f, "gives|-1")]
     [InlineData("fr", "oui oui !", 3.6f, "oui|oui !")]
     [InlineData("ja", "コピー:/tmp/seven/Corrupted_SaveData.dat", 8, "コピー:/tmp/|seven/|Corrupted_|SaveData.dat")]
+    [InlineData("en", "see dir/(old)", 4.5f, "see|dir/(old)")]
     [InlineData("fr", "à 10\u202f%", 3, "à|10\u202f%")]
     [InlineData("ko", "앞의 적을 공격한다", 6, "앞의 적을|공격한다")]
     [InlineData("zh-Hans", "攻击前方的敌人", 4, "攻击前方|的敌人")]
