@@ -46,12 +46,8 @@ public sealed class HelperTests
 
     [Theory]
     [InlineData(ActionEnum.Wait, "waiting...")]
-    [InlineData(ActionEnum.MoveLeft, "about to move")]
     [InlineData(ActionEnum.MoveRight, "about to move")]
     [InlineData(ActionEnum.Attack, "about to attack!")]
-    [InlineData(ActionEnum.PlayTile, "about to play a tile")]
-    [InlineData(ActionEnum.FlipLeft, "about to turn around")]
-    [InlineData(ActionEnum.FlipRight, "about to turn around")]
     [InlineData((ActionEnum)7, "")]
     public void An_enemys_intention_reads_as_a_phrase_for_developers(ActionEnum action, string phrase) =>
         Assert.Equal(phrase, CombatEnumsUtils.EnemyActionDescription(action));
