@@ -95,29 +95,17 @@ public sealed class MapTests : IDisposable
     public void A_stop_s_box_stays_inside_the_scroll_s_window_on_the_side_that_has_room()
     {
         var tour = new MapTour(game, everythingUnlocked: true);
-        Choose("bamboo-grove");
-        tour.Travel("shop-green");
-        Choose("ancient-battleground");
-        tour.Travel("shop-brown", "port-city");
-        Choose("temple-gate");
-        Choose("shop-red-south");
-        tour.Travel("hot-springs");
-        tour.OpenSelection();
-        game.Hands.Hover(tour["shop-gray"].Position);
-        game.RunFor(1.3f);
+        tour.Cross(id =>
+        {
+            tour.PointAt(id);
+            tour.WalkTo(tour[id]);
+        }, before: "shop-gray");
+        tour.PointAt("shop-gray");
 
         InfoBox box = tour["shop-gray"].Node.FindAll<InfoBox>().Single(open => open.IsOpen);
         Rect window = Manager.Node.Find<MapWindow>()!.Bounds;
         Assert.Equal(window, window.Union(box.Area));
         Assert.True(box.StandsOnItsSide);
-
-        void Choose(string id)
-        {
-            tour.OpenSelection();
-            game.Hands.Hover(tour[id].Position);
-            game.RunFor(1.3f);
-            tour.WalkTo(tour[id]);
-        }
     }
 
     [Fact]
