@@ -12,7 +12,7 @@ public sealed class WidgetTests : StageTest
     [InlineData(21, new[] { 7, 7, 7 })]
     [InlineData(22, new[] { 8, 8, 6 })]
     [InlineData(30, new[] { 10, 10, 10 })]
-    public void Health_that_wraps_shares_its_pips_out_between_its_rows(int maxHp, int[] rows)
+    public void HealthThatWrapsSharesItsPipsOutBetweenItsRows(int maxHp, int[] rows)
     {
         HealthBar bar = Root.AddChild("Agent").AddChild("Info").AddChild("Bar").Add(new HealthBar());
         Game.RunFor(0.1f);
@@ -48,7 +48,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void Bound_labels_follow_the_language_and_hidden_ones_catch_up()
+    public void BoundLabelsFollowTheLanguageAndHiddenOnesCatchUp()
     {
         TextLabel shown = Root.AddText(() => $"{Localizer.SelectedLocale}[end_color]");
         TextLabel hidden = Root.AddText(() => Localizer.SelectedLocale.Code);
@@ -63,7 +63,7 @@ public sealed class WidgetTests : StageTest
     [Theory]
     [InlineData("en", "Ice: ")]
     [InlineData("fr", "Glace\u00a0: ")]
-    public void A_label_is_joined_to_its_text_as_the_language_writes_it(string language, string start)
+    public void ALabelIsJoinedToItsTextAsTheLanguageWritesIt(string language, string start)
     {
         Localizer.SelectedLocale = new Locale(language);
 
@@ -71,7 +71,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void Tabs_swap_pages_by_click_and_by_pad_and_hand_over_to_the_page_on_their_left()
+    public void TabsSwapPagesByClickAndByPadAndHandOverToThePageOnTheirLeft()
     {
         TabsGroup tabs = Root.AddColumn().Node.Add(new TabsGroup());
         InfoBoxManager inner = Root.AddChild("First").Add(new InfoBoxManager());
@@ -97,7 +97,7 @@ public sealed class WidgetTests : StageTest
     [InlineData(-1, "Selected Idle Idle")]
     [InlineData(0, "SelectedAndHover Idle Idle")]
     [InlineData(2, "Selected Idle Hover")]
-    public void A_tab_shows_whether_it_is_chosen_and_whether_it_is_pointed_at_in_four_looks(int hovered, string looks)
+    public void ATabShowsWhetherItIsChosenAndWhetherItIsPointedAtInFourLooks(int hovered, string looks)
     {
         TabsGroup tabs = Root.AddColumn().Node.Add(new TabsGroup());
         Node[] pages = [Root.AddChild("A"), Root.AddChild("B"), Root.AddChild("C")];
@@ -129,7 +129,7 @@ public sealed class WidgetTests : StageTest
     [InlineData(4, 3, "...*")]
     [InlineData(1, 0, "*")]
     [InlineData(0, 0, "")]
-    public void Page_dots_light_the_current_page_and_hide_without_pages(int numberOfPages, int currentPage, string dots)
+    public void PageDotsLightTheCurrentPageAndHideWithoutPages(int numberOfPages, int currentPage, string dots)
     {
         var paged = Root.Add(new Paged(numberOfPages, currentPage));
         PagingScrollBar bar = Root.AddRow().Node.Add(new PagingScrollBar());
@@ -145,7 +145,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void Page_dots_out_of_paged_content_put_themselves_away()
+    public void PageDotsOutOfPagedContentPutThemselvesAway()
     {
         PagingScrollBar bar = Root.AddRow().Node.Add(new PagingScrollBar());
         Game.Step();
@@ -155,7 +155,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void A_toggled_node_comes_back_when_its_control_scheme_does()
+    public void AToggledNodeComesBackWhenItsControlSchemeDoes()
     {
         Root.Add(new ActiveToggleController());
         Root.Add(new ActiveToggleSignalControlScheme(Options.ControlScheme.GamepadB));
