@@ -119,7 +119,7 @@ public sealed partial class StoredValueTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Rounds))]
-    public void Each_value_beyond_its_range_or_outside_its_set_is_brought_back_with_a_warning(int round)
+    public void EachValueBeyondItsRangeOrOutsideItsSetIsBroughtBackWithAWarning(int round)
     {
         var cases = Cases.GroupBy(@case => @case.Field).Select(same => same.ElementAtOrDefault(round))
             .Where(@case => @case.Field != null).ToList();
@@ -165,7 +165,7 @@ public sealed partial class StoredValueTests : IDisposable
     }
 
     [Fact]
-    public void Every_value_that_is_brought_into_its_range_or_set_has_a_case_here()
+    public void EveryValueThatIsBroughtIntoItsRangeOrSetHasACaseHere()
     {
         IEnumerable<string> ranged = new[] { typeof(Options), typeof(SaveData), typeof(RunSaveData) }.SelectMany(StoredNumbers.Ranged);
         Assert.Equal(ranged.Distinct().Order(), Cases.Select(@case => @case.Field).Distinct().Order());

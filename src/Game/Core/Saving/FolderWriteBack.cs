@@ -24,7 +24,6 @@ public static class FolderWriteBack
 
         SaveDataManager.InstanceOrNull?.WriteBack();
         Preferences.Save();
-        TokenCache.WriteBackKey();
         SaveHealth.FolderMadeAgainUntold = true;
     }
 }
