@@ -39,16 +39,51 @@ public sealed class FolderLockTests : IDisposable
     {
         using (var other = OtherCopy.Start(folder))
         {
-            Assert.True(other.Holds());
-            Assert.False(FolderLock.TryHold(folder));
+            Assert.Equal(FolderHold.Held, other.Answer());
+            Assert.Equal(FolderHold.HeldByAnother, FolderLock.Hold(folder));
         }
 
-        Assert.True(FolderLock.TryHold(folder));
-        Assert.True(FolderLock.TryHold(folder));
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
         using var late = OtherCopy.Start(folder);
-        Assert.False(late.Holds());
+        Assert.Equal(FolderHold.HeldByAnother, late.Answer());
         Assert.Empty(warnings);
         Assert.Null(FolderLock.Unguarded);
+        if (!OperatingSystem.IsWindows())
+        {
+            // Another user on the machine could otherwise open it, and hold it against the player.
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(LockPath));
+        }
+    }
+
+    [UnixTheory("processes that inherit open files")]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_program_that_the_game_started_keeps_no_hold_on_the_folder_once_the_game_has_ended(bool lockFileThere)
+    {
+        if (lockFileThere)
+        {
+            File.WriteAllText(LockPath, "");
+        }
+
+        int child;
+        using (var first = OtherCopy.Start(folder))
+        {
+            Assert.Equal(FolderHold.Held, first.Answer());
+            child = first.StartChild();
+        }
+
+        using var started = Process.GetProcessById(child);
+        try
+        {
+            Assert.False(started.HasExited);
+            using var next = OtherCopy.Start(folder);
+            Assert.Equal(FolderHold.Held, next.Answer());
+        }
+        finally
+        {
+            started.Kill();
+        }
     }
 
     [UnixTheory("a lock file that can be replaced while it is held")]
@@ -56,18 +91,18 @@ public sealed class FolderLockTests : IDisposable
     public void A_second_copy_is_refused_whatever_became_of_the_lock_file_while_the_first_plays(string tampering)
     {
         using var first = OtherCopy.Start(folder);
-        Assert.True(first.Holds());
+        Assert.Equal(FolderHold.Held, first.Answer());
 
         Tamper(tampering);
 
         using (var second = OtherCopy.Start(folder))
         {
-            Assert.False(second.Holds(), second.Output);
+            Assert.Equal(FolderHold.HeldByAnother, second.Answer());
         }
 
         first.Kill();
         using var third = OtherCopy.Start(folder);
-        Assert.True(third.Holds(), third.Output);
+        Assert.Equal(FolderHold.Held, third.Answer());
     }
 
     [UnixTheory("pipes and links in a folder")]
@@ -77,20 +112,20 @@ public sealed class FolderLockTests : IDisposable
         string elsewhere = Path.Combine(root, "elsewhere");
         Directory.CreateDirectory(elsewhere);
         using var heldElsewhere = OtherCopy.Start(elsewhere);
-        Assert.True(heldElsewhere.Holds());
+        Assert.Equal(FolderHold.Held, heldElsewhere.Answer());
         PutInPlace(leftover, elsewhere);
 
+        // No one ever opens the pipe's other end: a copy that waited on it would never answer.
         using var first = OtherCopy.Start(folder);
-        Assert.True(first.Holds(), first.Output);
-        Assert.True(first.Took < TimeSpan.FromSeconds(5), $"It took {first.Took}.");
+        Assert.Equal(FolderHold.Held, first.Answer());
         using var second = OtherCopy.Start(folder);
-        Assert.False(second.Holds(), second.Output);
+        Assert.Equal(FolderHold.HeldByAnother, second.Answer());
         Assert.Contains($"It is set aside as {LockPath}.1, and a new one is made.", first.Output, StringComparison.Ordinal);
         string[] setAside = leftover == "a folder" ? ["data/InUse.lock.1/", "data/InUse.lock.1/kept"] : ["data/InUse.lock.1"];
         Assert.Equal(["data/", "data/InUse.lock", .. setAside, "elsewhere/", "elsewhere/InUse.lock"], Everything());
         Assert.Null(new FileInfo(LockPath).LinkTarget);
         using var stillElsewhere = OtherCopy.Start(elsewhere);
-        Assert.False(stillElsewhere.Holds(), stillElsewhere.Output);
+        Assert.Equal(FolderHold.HeldByAnother, stillElsewhere.Answer());
     }
 
     // Only root can make a file that the player may not read, and start the player's copies.
@@ -105,10 +140,90 @@ public sealed class FolderLockTests : IDisposable
         Run("chmod", "755", root);
 
         using var first = OtherCopy.Start(folder, Nobody);
-        Assert.True(first.Holds(), first.Output);
+        Assert.Equal(FolderHold.Held, first.Answer());
         using var second = OtherCopy.Start(folder, Nobody);
-        Assert.False(second.Holds(), second.Output);
+        Assert.Equal(FolderHold.HeldByAnother, second.Answer());
         Assert.Contains("cannot be opened by this user", first.Output, StringComparison.Ordinal);
+    }
+
+    /// <param name="leftover">What stands in the lock file's place, in a folder where the player may not make or rename files.</param>
+    /// <param name="answer">What becomes of the player's first copy.</param>
+    /// <param name="said">What that copy says.</param>
+    [UnixTheory("owners and modes of files", AsRoot = true)]
+    [InlineData("nothing", FolderHold.Unguarded, "is denied")]
+    [InlineData("a pipe", FolderHold.Unguarded, "is not a plain file. It cannot be set aside (Could not rename")]
+    [InlineData("a link to nowhere", FolderHold.Unguarded, "is a link, which is not followed. It cannot be set aside")]
+    [InlineData("a folder", FolderHold.Unguarded, "is a folder, not a file. It cannot be set aside")]
+    [InlineData("a lock file", FolderHold.Held, "")]
+    [UnsupportedOSPlatform("windows")]
+    public void In_a_folder_the_player_may_not_write_to_nothing_waits_the_odd_lock_is_left_and_the_folder_is_held_as_far_as_it_can_be(
+        string leftover, FolderHold answer, string said)
+    {
+        if (leftover == "a lock file")
+        {
+            File.WriteAllText(LockPath, "");
+        }
+        else if (leftover != "nothing")
+        {
+            PutInPlace(leftover, root);
+        }
+
+        string[] before = Everything();
+        Run("chown", "-R", "-h", $"{Nobody}:{Nobody}", root);
+        Run("chmod", "555", folder);
+
+        using var first = OtherCopy.Start(folder, Nobody);
+        Assert.Equal(answer, first.Answer());
+        Assert.Contains(said, first.Output, StringComparison.Ordinal);
+        using var second = OtherCopy.Start(folder, Nobody);
+        Assert.Equal(FolderHold.HeldByAnother, second.Answer());
+        Assert.Equal(before, Everything());
+    }
+
+    /// <summary>Every lock call fails as on a disk that grants no locks, those the base library makes for itself too.</summary>
+    [UnixFact("a C library of one's own", Needs = "cc")]
+    public void A_folder_on_a_disk_that_grants_no_locks_is_played_in_unguarded_by_every_copy_and_none_is_refused()
+    {
+        string library = StandInLibrary.WithoutLocks(root);
+        Dictionary<string, string> standIns = new() { ["libc"] = library };
+        KeyValuePair<string, string?>[] environment = [new("LD_PRELOAD", library)];
+
+        foreach (string copy in (string[])["first", "second"])
+        {
+            using var started = OtherCopy.Start(folder, standIns: standIns, environment: environment);
+            Assert.True(started.Answer() == FolderHold.Unguarded, $"The {copy} copy said:\n{started.Output}");
+            Assert.Contains("cannot be kept from other copies of the game", started.Output, StringComparison.Ordinal);
+            Assert.Contains("No locks available", started.Output, StringComparison.Ordinal);
+        }
+    }
+
+    /// <param name="lacking">The calls that the system's C library lacks.</param>
+    /// <param name="runtimeToo">Whether the runtime's own layer lacks them too.</param>
+    /// <param name="answer">What becomes of the copy, with a pipe in the lock file's place.</param>
+    /// <param name="said">What it says.</param>
+    /// <param name="next">What becomes of a copy on a system that lacks nothing, started while it plays.</param>
+    [UnixTheory("a C library of one's own", Needs = "cc")]
+    [InlineData("statx", false, FolderHold.Held, "is not a plain file. It is set aside", FolderHold.HeldByAnother)]
+    [InlineData("statx", true, FolderHold.Unguarded, "This system has no SystemNative_FStat", FolderHold.HeldByAnother)]
+    [InlineData("flock", false, FolderHold.Unguarded, "This system has no flock", FolderHold.Held)]
+    [InlineData("open", false, FolderHold.Unguarded, "This system has no open", FolderHold.Held)]
+    [InlineData("rename", false, FolderHold.Unguarded, "This system has no rename", FolderHold.HeldByAnother)]
+    public void A_system_that_lacks_a_call_of_the_lock_is_held_as_well_as_it_can_be_without_it_and_never_ends_the_start(
+        string lacking, bool runtimeToo, FolderHold answer, string said, FolderHold next)
+    {
+        string library = StandInLibrary.Lacking(root, lacking);
+        Dictionary<string, string> standIns = new() { ["libc"] = library };
+        if (runtimeToo)
+        {
+            standIns["libSystem.Native"] = library;
+        }
+
+        Run("mkfifo", LockPath);
+        using var first = OtherCopy.Start(folder, standIns: standIns);
+        Assert.Equal(answer, first.Answer());
+        Assert.Contains(said, first.Output, StringComparison.Ordinal);
+        using var second = OtherCopy.Start(folder);
+        Assert.Equal(next, second.Answer());
     }
 
     [Fact]
@@ -117,11 +232,11 @@ public sealed class FolderLockTests : IDisposable
         string file = Path.Combine(folder, "not a folder");
         File.WriteAllText(file, "");
 
-        Assert.True(FolderLock.TryHold(Path.Combine(file, "saves")));
+        Assert.Equal(FolderHold.Unguarded, FolderLock.Hold(Path.Combine(file, "saves")));
         Assert.Contains(warnings, warning => warning.Contains("cannot be kept from other copies", StringComparison.Ordinal));
         Assert.NotNull(FolderLock.Unguarded);
 
-        Assert.True(FolderLock.TryHold(folder));
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
         Assert.Null(FolderLock.Unguarded);
     }
 
