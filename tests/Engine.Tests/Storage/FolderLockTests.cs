@@ -35,7 +35,7 @@ public sealed class FolderLockTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_held_by_another_process_is_refused_until_it_ends_and_a_boot_again_in_the_same_process_keeps_it()
+    public void AFolderHeldByAnotherProcessIsRefusedUntilItEndsAndABootAgainInTheSameProcessKeepsIt()
     {
         using (var other = OtherCopy.Start(folder))
         {
@@ -57,14 +57,11 @@ public sealed class FolderLockTests : IDisposable
     }
 
     [UnixTheory("processes that inherit open files")]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_program_that_the_game_started_keeps_no_hold_on_the_folder_once_the_game_has_ended(bool lockFileThere)
+    [InlineData("nothing")]
+    [InlineData("a lock file")]
+    public void AProgramThatTheGameStartedKeepsNoHoldOnTheFolderOnceTheGameHasEnded(string leftover)
     {
-        if (lockFileThere)
-        {
-            File.WriteAllText(LockPath, "");
-        }
+        PutInPlace(leftover, root);
 
         int child;
         using (var first = OtherCopy.Start(folder))
@@ -88,7 +85,7 @@ public sealed class FolderLockTests : IDisposable
 
     [UnixTheory("a lock file that can be replaced while it is held")]
     [MemberData(nameof(Tamperings))]
-    public void A_second_copy_is_refused_whatever_became_of_the_lock_file_while_the_first_plays(string tampering)
+    public void ASecondCopyIsRefusedWhateverBecameOfTheLockFileWhileTheFirstPlays(string tampering)
     {
         using var first = OtherCopy.Start(folder);
         Assert.Equal(FolderHold.Held, first.Answer());
@@ -107,7 +104,7 @@ public sealed class FolderLockTests : IDisposable
 
     [UnixTheory("pipes and links in a folder")]
     [MemberData(nameof(Leftovers))]
-    public void Whatever_stands_in_the_lock_files_place_is_set_aside_at_once_never_followed_and_the_folder_held(string leftover)
+    public void WhateverStandsInTheLockFilesPlaceIsSetAsideAtOnceNeverFollowedAndTheFolderHeld(string leftover)
     {
         string elsewhere = Path.Combine(root, "elsewhere");
         Directory.CreateDirectory(elsewhere);
@@ -131,7 +128,7 @@ public sealed class FolderLockTests : IDisposable
     // Only root can make a file that the player may not read, and start the player's copies.
     [UnixFact("owners and modes of files", AsRoot = true)]
     [UnsupportedOSPlatform("windows")]
-    public void A_lock_file_that_a_start_as_root_left_unreadable_is_set_aside_and_a_second_copy_of_the_player_is_refused()
+    public void ALockFileThatAStartAsRootLeftUnreadableIsSetAsideAndASecondCopyOfThePlayerIsRefused()
     {
         File.WriteAllText(LockPath, "");
         File.SetUnixFileMode(LockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
@@ -156,17 +153,10 @@ public sealed class FolderLockTests : IDisposable
     [InlineData("a folder", FolderHold.Unguarded, "is a folder, not a file. It cannot be set aside")]
     [InlineData("a lock file", FolderHold.Held, "")]
     [UnsupportedOSPlatform("windows")]
-    public void In_a_folder_the_player_may_not_write_to_nothing_waits_the_odd_lock_is_left_and_the_folder_is_held_as_far_as_it_can_be(
+    public void InAFolderThePlayerMayNotWriteToNothingWaitsTheOddLockIsLeftAndTheFolderIsHeldAsFarAsItCanBe(
         string leftover, FolderHold answer, string said)
     {
-        if (leftover == "a lock file")
-        {
-            File.WriteAllText(LockPath, "");
-        }
-        else if (leftover != "nothing")
-        {
-            PutInPlace(leftover, root);
-        }
+        PutInPlace(leftover, root);
 
         string[] before = Everything();
         Run("chown", "-R", "-h", $"{Nobody}:{Nobody}", root);
@@ -182,7 +172,7 @@ public sealed class FolderLockTests : IDisposable
 
     /// <summary>Every lock call fails as on a disk that grants no locks, those the base library makes for itself too.</summary>
     [UnixFact("a C library of one's own", Needs = "cc")]
-    public void A_folder_on_a_disk_that_grants_no_locks_is_played_in_unguarded_by_every_copy_and_none_is_refused()
+    public void AFolderOnADiskThatGrantsNoLocksIsPlayedInUnguardedByEveryCopyAndNoneIsRefused()
     {
         string library = StandInLibrary.WithoutLocks(root);
         Dictionary<string, string> standIns = new() { ["libc"] = library };
@@ -197,19 +187,22 @@ public sealed class FolderLockTests : IDisposable
         }
     }
 
-    /// <param name="lacking">The calls that the system's C library lacks.</param>
-    /// <param name="runtimeToo">Whether the runtime's own layer lacks them too.</param>
-    /// <param name="answer">What becomes of the copy, with a pipe in the lock file's place.</param>
+    /// <param name="lacking">The call that the system's C library lacks.</param>
+    /// <param name="runtimeToo">Whether the runtime's own layer lacks its calls too.</param>
+    /// <param name="leftover">What stands in the lock file's place.</param>
+    /// <param name="answer">What becomes of the copy.</param>
     /// <param name="said">What it says.</param>
+    /// <param name="setAside">Whether what was in the lock file's place is set aside.</param>
     /// <param name="next">What becomes of a copy on a system that lacks nothing, started while it plays.</param>
     [UnixTheory("a C library of one's own", Needs = "cc")]
-    [InlineData("statx", false, FolderHold.Held, "is not a plain file. It is set aside", FolderHold.HeldByAnother)]
-    [InlineData("statx", true, FolderHold.Unguarded, "This system has no SystemNative_FStat", FolderHold.HeldByAnother)]
-    [InlineData("flock", false, FolderHold.Unguarded, "This system has no flock", FolderHold.Held)]
-    [InlineData("open", false, FolderHold.Unguarded, "This system has no open", FolderHold.Held)]
-    [InlineData("rename", false, FolderHold.Unguarded, "This system has no rename", FolderHold.HeldByAnother)]
-    public void A_system_that_lacks_a_call_of_the_lock_is_held_as_well_as_it_can_be_without_it_and_never_ends_the_start(
-        string lacking, bool runtimeToo, FolderHold answer, string said, FolderHold next)
+    [InlineData("statx", false, "a pipe", FolderHold.Held, "is not a plain file. It is set aside", true, FolderHold.HeldByAnother)]
+    [InlineData("statx", false, "a lock file", FolderHold.Held, "", false, FolderHold.HeldByAnother)]
+    [InlineData("statx", true, "a pipe", FolderHold.Unguarded, "This system has no SystemNative_FStat", false, FolderHold.HeldByAnother)]
+    [InlineData("flock", false, "a pipe", FolderHold.Unguarded, "This system has no flock", true, FolderHold.Held)]
+    [InlineData("open", false, "a pipe", FolderHold.Unguarded, "This system has no open", false, FolderHold.Held)]
+    [InlineData("rename", false, "a pipe", FolderHold.Unguarded, "This system has no rename", false, FolderHold.HeldByAnother)]
+    public void ASystemThatLacksACallOfTheLockIsHeldAsWellAsItCanBeWithoutItAndNeverEndsTheStart(
+        string lacking, bool runtimeToo, string leftover, FolderHold answer, string said, bool setAside, FolderHold next)
     {
         string library = StandInLibrary.Lacking(root, lacking);
         Dictionary<string, string> standIns = new() { ["libc"] = library };
@@ -218,16 +211,17 @@ public sealed class FolderLockTests : IDisposable
             standIns["libSystem.Native"] = library;
         }
 
-        Run("mkfifo", LockPath);
+        PutInPlace(leftover, root);
         using var first = OtherCopy.Start(folder, standIns: standIns);
         Assert.Equal(answer, first.Answer());
         Assert.Contains(said, first.Output, StringComparison.Ordinal);
+        Assert.Equal(setAside, Path.Exists($"{LockPath}.1"));
         using var second = OtherCopy.Start(folder);
         Assert.Equal(next, second.Answer());
     }
 
     [Fact]
-    public void A_folder_where_no_hold_can_be_made_is_played_in_all_the_same_with_a_warning_and_said_to_be_unguarded()
+    public void AFolderWhereNoHoldCanBeMadeIsPlayedInAllTheSameWithAWarningAndSaidToBeUnguarded()
     {
         string file = Path.Combine(folder, "not a folder");
         File.WriteAllText(file, "");
@@ -271,6 +265,9 @@ public sealed class FolderLockTests : IDisposable
                 break;
             case "a pipe":
                 Run("mkfifo", LockPath);
+                break;
+            case "a lock file":
+                File.WriteAllText(LockPath, "");
                 break;
             case "a link to nowhere":
                 File.CreateSymbolicLink(LockPath, Path.Combine(root, "made outside"));
