@@ -35,6 +35,6 @@ public sealed partial class NativeCallTests
         Assert.Empty(calling.Except(HoldingFiles));
     }
 
-    [GeneratedRegex(@"\[(?:LibraryImport|DllImport)\b|\bNativeLibrary\.|\bdelegate\s*\*\s*unmanaged")]
+    [GeneratedRegex(@"\b(?:LibraryImport|DllImport)(?:Attribute)?\s*\(|\bNativeLibrary\.|\bdelegate\s*\*\s*unmanaged")]
     private static partial Regex NativeCall();
 }

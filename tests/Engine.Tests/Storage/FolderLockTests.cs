@@ -83,6 +83,22 @@ public sealed class FolderLockTests : IDisposable
         }
     }
 
+    /// <param name="setting">What a launcher may set for the game: here, that the runtime take no locks of its own.</param>
+    [UnixTheory("the lock program", Needs = "flock")]
+    [InlineData("")]
+    [InlineData("DOTNET_SYSTEM_IO_DISABLEFILELOCKING")]
+    public void TheLockFileItselfIsHeldSoThatAProgramThatKnowsOnlyTheFileStaysOut(string setting)
+    {
+        KeyValuePair<string, string?>[] environment = setting.Length == 0 ? [] : [new(setting, "1")];
+        using var first = OtherCopy.Start(folder, environment: environment);
+        Assert.Equal(FolderHold.Held, first.Answer());
+
+        // The lock program exits with 1 when the file is locked.
+        Assert.Equal(1, ExitOf("flock", "--nonblock", "--conflict-exit-code", "1", LockPath, "true"));
+        first.Kill();
+        Assert.Equal(0, ExitOf("flock", "--nonblock", "--conflict-exit-code", "1", LockPath, "true"));
+    }
+
     [UnixTheory("a lock file that can be replaced while it is held")]
     [MemberData(nameof(Tamperings))]
     public void ASecondCopyIsRefusedWhateverBecameOfTheLockFileWhileTheFirstPlays(string tampering)
@@ -286,11 +302,13 @@ public sealed class FolderLockTests : IDisposable
             .Order(StringComparer.Ordinal),
     ];
 
-    private static void Run(string program, params string[] arguments)
+    private static void Run(string program, params string[] arguments) => Assert.Equal(0, ExitOf(program, arguments));
+
+    private static int ExitOf(string program, params string[] arguments)
     {
         using Process run = Process.Start(program, arguments);
         run.WaitForExit();
-        Assert.Equal(0, run.ExitCode);
+        return run.ExitCode;
     }
 
     private void Keep(LogLevel level, string message)
