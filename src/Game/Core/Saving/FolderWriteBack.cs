@@ -17,7 +17,7 @@ public static class FolderWriteBack
     private static void WriteBack()
     {
         Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. All the game holds is saved anew.");
-        if (!FolderLock.HoldAgain(DataFolder.Root))
+        if (FolderLock.HoldAgain(DataFolder.Root) == FolderHold.HeldByAnother)
         {
             Log.Warning($"Another copy of the game took the data folder {DataFolder.Root} while it was gone.");
         }
