@@ -44,6 +44,49 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Empty(failures);
     }
 
+    [UnixFact("a file system frozen from a mounted image", AsRoot = true)]
+    public void ADiskThatTakesNoWritesKeepsNobodyButTheWriterWaitingAndThenGetsTheNewestOfEachFile()
+    {
+        string before = DataFolder.Root;
+        using var disk = new FrozenDisk();
+        DataFolder.Root = disk.Folder;
+        Later("gone", "to be deleted");
+        DataFolder.Flush();
+        int written = 0;
+        Task direct = Task.CompletedTask;
+        disk.WhileFrozen(TimeSpan.FromSeconds(20), () =>
+        {
+            Later("run", "held up", _ => written++);
+            while (DataFolder.WriteWaiting == TimeSpan.Zero)
+            {
+                Thread.Sleep(1);
+            }
+
+            for (int turn = 1; turn <= 50; turn++)
+            {
+                Later("run", $"turn {turn}", _ => written++);
+            }
+
+            DataFolder.DeleteLater("gone", (path, error) => failures.Add((0, path, error)));
+            Later("draft", "on its way");
+            Assert.False(DataFolder.ClearDraft("draft"));
+            Assert.Equal("turn 50", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
+            Assert.False(DataFolder.SomethingAt("gone"));
+
+            // What writes there directly does wait.
+            direct = Task.Run(() => File.WriteAllText(Path.Combine(disk.Mount, "direct"), ""));
+            Assert.False(direct.Wait(300));
+        });
+        direct.Wait();
+        DataFolder.Flush();
+
+        Assert.Equal("turn 50", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.Equal(2, written);
+        Assert.Equal(["draft", "run"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName).Order());
+        Assert.Empty(failures);
+        DataFolder.Root = before;
+    }
+
     [Fact]
     public void A_write_that_fails_keeps_the_good_file_and_is_reported_on_the_game_thread_with_a_frame()
     {
@@ -220,8 +263,9 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Equal(Writers * Each, Directory.GetFiles(DataFolder.Root).Length);
     }
 
-    private void Later(string name, string text) => DataFolder.WriteLater(
+    private void Later(string name, string text, Action<string>? written = null) => DataFolder.WriteLater(
         name,
         Encoding.UTF8.GetBytes(text),
-        (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)));
+        (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)),
+        written: written);
 }
