@@ -253,15 +253,16 @@ public static class DataFolder
             if (error == null)
             {
                 write.Written!(write.Path);
+                continue;
             }
-            else if (IsFileError(error))
-            {
-                write.Failed(write.Path, error);
-            }
-            else
+
+            // Whatever stopped it, the file does not hold what was asked of it, and whoever asked is told.
+            if (!IsFileError(error))
             {
                 Log.Error(error);
             }
+
+            write.Failed(write.Path, error);
         }
 
         if (Interlocked.Exchange(ref madeAgain, 0) == 1)
