@@ -26,7 +26,7 @@ public static partial class DamagedCopy
     /// </summary>
     public static string? Make(string name, bool ownerOnly = false)
     {
-        DateTime now = Now();
+        DateTime now = DateTime.Now;
         return FileManager.CopyToNewFile(name, number => NameFor(name, now, number), ownerOnly);
     }
 
@@ -63,19 +63,6 @@ public static partial class DamagedCopy
             {
                 Log.Info($"Cleared {draft}, a copy of {name} that was cut short.");
             }
-        }
-    }
-
-    /// <summary>The local time; a clock past the last moment a date holds, or wrong, is the last moment.</summary>
-    private static DateTime Now()
-    {
-        try
-        {
-            return DateTime.Now;
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            return DateTime.MaxValue;
         }
     }
 
