@@ -37,8 +37,10 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         }
 
         Later("run", "run last");
+        DataFolder.Write("options", "written at once, after the rest");
 
         Assert.Equal("run last", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.Equal("written at once, after the rest", File.ReadAllText(DataFolder.PathOf("options")));
         Assert.StartsWith("profile 19 ", File.ReadAllText(DataFolder.PathOf("profile")), StringComparison.Ordinal);
         Assert.Equal(names.Order(), Directory.GetFiles(DataFolder.Root).Select(Path.GetFileName).Order());
         Assert.Empty(failures);
@@ -50,8 +52,21 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         string before = DataFolder.Root;
         using var disk = new FrozenDisk();
         DataFolder.Root = disk.Folder;
+        try
+        {
+            WritesWhileFrozen(disk);
+        }
+        finally
+        {
+            DataFolder.Root = before;
+        }
+    }
+
+    private void WritesWhileFrozen(FrozenDisk disk)
+    {
         Later("gone", "to be deleted");
         DataFolder.Flush();
+        File.WriteAllText(Path.Combine(disk.Folder, "draft.tmp"), "cut short");
         int written = 0;
         Task direct = Task.CompletedTask;
         disk.WhileFrozen(TimeSpan.FromSeconds(20), () =>
@@ -68,6 +83,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
             }
 
             DataFolder.DeleteLater("gone", (path, error) => failures.Add((0, path, error)));
+            // A draft cut short, of a file whose write is on its way, is that write's to clear.
             Later("draft", "on its way");
             Assert.False(DataFolder.ClearDraft("draft"));
             Assert.Equal("turn 50", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
@@ -82,9 +98,9 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
         Assert.Equal("turn 50", File.ReadAllText(DataFolder.PathOf("run")));
         Assert.Equal(2, written);
+        Assert.Equal("on its way", File.ReadAllText(DataFolder.PathOf("draft")));
         Assert.Equal(["draft", "run"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName).Order());
         Assert.Empty(failures);
-        DataFolder.Root = before;
     }
 
     [Fact]
@@ -112,6 +128,28 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Later("run", "next");
         Assert.Equal("next", File.ReadAllText(DataFolder.PathOf("run")));
         Assert.Single(failures);
+    }
+
+    [Fact]
+    public void TheDraftThatAKillLeftGivesWayToTheNextWriteWhichOnlyThePlayerMayRead()
+    {
+        string draft = DataFolder.PathOf("run") + ".tmp";
+        File.WriteAllText(draft, "cut short");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(draft, (UnixFileMode)0b110_110_110);
+        }
+
+        DataFolder.WriteLater("run", Encoding.UTF8.GetBytes("new"), (path, error) => failures.Add((0, path, error)), ownerOnly: true);
+        DataFolder.Flush();
+
+        Assert.Empty(failures);
+        Assert.Equal("new", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.False(File.Exists(draft));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DataFolder.PathOf("run")));
+        }
     }
 
     [Fact]
