@@ -8,7 +8,7 @@ namespace SevenDawns.Game.Tests.Core;
 /// </summary>
 public sealed class FrozenDiskTests : IDisposable
 {
-    private static readonly TimeSpan Most = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Most = TimeSpan.FromSeconds(45);
 
     private readonly FrozenDisk disk = new();
     private readonly HeadlessGame game;
