@@ -4,5 +4,10 @@ namespace SevenDawns.Tests;
 /// <param name="because">What the other systems lack.</param>
 public sealed class UnixTheoryAttribute(string because) : TheoryAttribute
 {
-    public override string? Skip => OperatingSystem.IsWindows() ? $"Unix only: {because}" : base.Skip;
+    /// <summary>Whether the cases must run as root, as ones that mount a file system do.</summary>
+    public bool AsRoot { get; set; }
+
+    public override string? Skip => OperatingSystem.IsWindows() ? $"Unix only: {because}"
+        : AsRoot && System.Environment.UserName != "root" ? $"Root only: {because}"
+        : base.Skip;
 }

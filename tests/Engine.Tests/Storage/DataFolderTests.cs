@@ -50,7 +50,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     public void ADiskThatTakesNoWritesKeepsNobodyButTheWriterWaitingAndThenGetsTheNewestOfEachFile()
     {
         string before = DataFolder.Root;
-        using var disk = new FrozenDisk();
+        using var disk = new DiskImage();
         DataFolder.Root = disk.Folder;
         try
         {
@@ -62,7 +62,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         }
     }
 
-    private void WritesWhileFrozen(FrozenDisk disk)
+    private void WritesWhileFrozen(DiskImage disk)
     {
         Later("gone", "to be deleted");
         DataFolder.Flush();

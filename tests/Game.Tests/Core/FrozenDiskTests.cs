@@ -10,7 +10,7 @@ public sealed class FrozenDiskTests : IDisposable
 {
     private static readonly TimeSpan Most = TimeSpan.FromSeconds(45);
 
-    private readonly FrozenDisk disk = new();
+    private readonly DiskImage disk = new();
     private readonly HeadlessGame game;
 
     public FrozenDiskTests() => game = new HeadlessGame(new LaunchOptions { DataDir = disk.Folder }).WithSave();

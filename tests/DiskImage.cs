@@ -1,15 +1,16 @@
 using System.Diagnostics;
 
 /// <summary>
-/// A small file system of its own, mounted from an image, that can be frozen as a backup tool freezes one: from then on
-/// every write to it waits, uninterruptibly, until it is thawed, while reads and checks go on. Linux, as root.
+/// A small file system of its own, mounted from an image: it fills up soon, and it can be frozen as a backup tool freezes
+/// one, after which every write to it waits, uninterruptibly, until it is thawed, while reads and checks go on. Linux, as
+/// root.
 /// </summary>
-public sealed class FrozenDisk : IDisposable
+public sealed class DiskImage : IDisposable
 {
     private readonly string image;
     private bool frozen;
 
-    public FrozenDisk()
+    public DiskImage()
     {
         string place = Directory.CreateTempSubdirectory("frozen-disk-").FullName;
         image = Path.Combine(place, "image");
