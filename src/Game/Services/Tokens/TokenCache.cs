@@ -26,14 +26,12 @@ public sealed class TokenCache(string configuredKey)
             return;
         }
 
-        try
-        {
-            DataFolder.Write(KeyFileName, key.Key, ownerOnly: true);
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"The sign-in will not be remembered: {error.Message}");
-        }
+        // While the game plays, on the data folder's writer, as the saves that are written back with it.
+        DataFolder.WriteLater(
+            KeyFileName,
+            System.Text.Encoding.UTF8.GetBytes(key.Key),
+            (_, error) => Log.Warning($"The sign-in will not be remembered: {error.Message}"),
+            ownerOnly: true);
     }
 
     public void Store(UserData user)
