@@ -152,6 +152,19 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         }
     }
 
+    /// <summary>A write that fails for a cause no disk gives, as a name the system refuses, fails all the same.</summary>
+    [Fact]
+    public void AWriteThatFailsForAnyCauseIsToldToWhoeverAskedForItAndLoggedAsAnError()
+    {
+        Later("run\0", "new");
+        DataFolder.Flush();
+
+        (_, string path, Exception error) = Assert.Single(failures);
+        Assert.Equal(Path.Combine(DataFolder.Root, "run\0"), path);
+        Assert.False(DataFolder.IsFileError(error), error.ToString());
+        Happened("Error");
+    }
+
     [Fact]
     public async Task A_file_that_another_program_reads_for_a_moment_is_still_replaced()
     {

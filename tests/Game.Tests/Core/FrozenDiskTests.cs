@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace SevenDawns.Game.Tests.Core;
 
 /// <summary>
-/// A data folder on a file system frozen while the game plays, as a backup tool freezes one: play goes on, the player is
-/// told that saving waits, and once the disk takes writes again everything played is on it.
+/// A data folder on a file system of its own, frozen while the game plays as a backup tool freezes one: play goes on, the
+/// player is told that saving waits, and once the disk takes writes again everything played is on it. On the same disk, a
+/// file that nobody may delete.
 /// </summary>
 public sealed class FrozenDiskTests : IDisposable
 {
@@ -77,6 +78,26 @@ public sealed class FrozenDiskTests : IDisposable
 
         Assert.False(File.Exists(game.PathOf(SaveDataManager.RunSaveDataFileName)));
         Assert.Contains("\"nRuns\":1", Stored(SaveDataManager.SaveDataFileName), StringComparison.Ordinal);
+    }
+
+    /// <summary>A finished run that stays on the disk would be offered again, so its file failing to go is a failing save.</summary>
+    [UnixFact("a file that nobody may delete, on a file system mounted from an image", AsRoot = true)]
+    public void ARunFileThatCannotBeDeletedAtTheRunsEndIsToldAsASaveThatFails()
+    {
+        game.StartAt(LocationEnum.BambooGrove).AwaitCommand();
+        PlayTurn();
+        string run = game.PathOf(SaveDataManager.RunSaveDataFileName);
+        Shell.Run("chattr", "+i", run);
+        try
+        {
+            Globals.Hero.CommitSeppuku();
+            PlayUntil(() => Notice == MenuKit.MenuString("SaveFailed"));
+            Assert.Contains(game.Warnings, line => line.StartsWith($"Failed to delete file {run}", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Shell.Run("chattr", "-i", run);
+        }
     }
 
     [UnixFact("a file system frozen from a mounted image", AsRoot = true)]
