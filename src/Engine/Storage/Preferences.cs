@@ -47,22 +47,20 @@ public static class Preferences
     /// <summary>A copy of the file that could not be read has been kept, so saves may replace it.</summary>
     public static void KeptAside() => Unread = null;
 
+    /// <summary>Hands the store to the data folder's writer, which never keeps the game waiting for the disk.</summary>
     public static void Save()
     {
-        try
+        if (Unread != null && DataFolder.SomethingAt(FileName))
         {
-            if (Unread != null && PlainFile.SomethingAt(DataFolder.PathOf(FileName)))
-            {
-                Log.Warning($"The preferences are not saved over {FileName}, which could not be read and has no copy.");
-                return;
-            }
+            Log.Warning($"The preferences are not saved over {FileName}, which could not be read and has no copy.");
+            return;
+        }
 
-            Unread = null;
-            DataFolder.Write(FileName, JsonSerializer.Serialize(values), ownerOnly: true);
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"The preferences could not be saved: {error.Message}");
-        }
+        Unread = null;
+        DataFolder.WriteLater(
+            FileName,
+            JsonSerializer.SerializeToUtf8Bytes(values),
+            (_, error) => Log.Warning($"The preferences could not be saved: {error.Message}"),
+            ownerOnly: true);
     }
 }

@@ -137,22 +137,20 @@ public sealed class TokenCache
         return copy != null;
     }
 
-    // Another cache on the same key may have written it back already.
+    // Another cache on the same key may write it back too, the same bytes. While the game plays, on the data folder's
+    // writer, as the saves that are written back with it.
     private void WriteBackKey()
     {
-        if (kept is not { } key || key.Folder != DataFolder.Root || File.Exists(DataFolder.PathOf(KeyFileName)))
+        if (kept is not { } key || key.Folder != DataFolder.Root)
         {
             return;
         }
 
-        try
-        {
-            DataFolder.Write(KeyFileName, key.Key, ownerOnly: true);
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"The sign-in will not be remembered: {error.Message}");
-        }
+        DataFolder.WriteLater(
+            KeyFileName,
+            System.Text.Encoding.UTF8.GetBytes(key.Key),
+            (_, error) => Log.Warning($"The sign-in will not be remembered: {error.Message}"),
+            ownerOnly: true);
     }
 
     private string Read(DataKeys key, byte[] iv) => cipher.Decrypt(Preferences.GetString(key.ToString()), iv);
