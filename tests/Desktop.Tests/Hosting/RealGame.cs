@@ -22,7 +22,7 @@ public sealed class RealGame : TalkingProcess
     private readonly string? logCopy;
 
     private RealGame(string program, string[] arguments, Dictionary<string, string>? environment = null)
-        : base(WithoutDevices(new ProcessStartInfo(program, arguments), environment ?? []))
+        : base(WithoutDevices(Started(program, arguments), environment ?? []))
     {
         environment?.TryGetValue(StartupHook.CopyVariable, out logCopy);
     }
@@ -41,7 +41,8 @@ public sealed class RealGame : TalkingProcess
     /// <summary>As <see cref="FromShell"/>, with the <see cref="StartupHook"/> inside.</summary>
     /// <param name="logCopy">The file that its log is copied to.</param>
     /// <param name="crashAt">A text of the log at which it crashes; null for none.</param>
-    public static RealGame Hooked(string line, string logCopy, string? crashAt, params string[] arguments)
+    /// <param name="floodAt">A text of the log at which it logs <see cref="StartupHook.FloodLines"/> lines; null for none.</param>
+    public static RealGame Hooked(string line, string logCopy, string? crashAt, string? floodAt, params string[] arguments)
     {
         Dictionary<string, string> environment = new()
         {
@@ -51,6 +52,11 @@ public sealed class RealGame : TalkingProcess
         if (crashAt != null)
         {
             environment[StartupHook.CrashVariable] = crashAt;
+        }
+
+        if (floodAt != null)
+        {
+            environment[StartupHook.FloodVariable] = floodAt;
         }
 
         return new("/bin/sh", ["-c", line, Executable, .. arguments], environment);
@@ -72,6 +78,14 @@ public sealed class RealGame : TalkingProcess
         Process.WaitForExit();
         return Process.ExitCode;
     }
+
+    /// <summary>
+    /// Started with every signal at its default, as from a terminal, and not as the tests were, maybe with the hang-up and the
+    /// interrupt ignored, which the game then rightly leaves ignored.
+    /// </summary>
+    private static ProcessStartInfo Started(string program, string[] arguments) => OperatingSystem.IsLinux()
+        ? new ProcessStartInfo("env", ["--default-signal", program, .. arguments])
+        : new ProcessStartInfo(program, arguments);
 
     private static ProcessStartInfo WithoutDevices(ProcessStartInfo start, Dictionary<string, string> environment)
     {
