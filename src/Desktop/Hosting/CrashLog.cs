@@ -79,7 +79,7 @@ public sealed class CrashLog : IDisposable
     /// </summary>
     private void StopIfOutOfFiles(Exception error)
     {
-        if (!Causes(error).Any(cause => betrayals.TryGetValue(cause, out _)))
+        if (!Betrayed(error))
         {
             return;
         }
@@ -92,12 +92,27 @@ public sealed class CrashLog : IDisposable
         System.Environment.Exit(1);
     }
 
-    private static IEnumerable<Exception> Causes(Exception error) => error switch
+    // Without a library more, which a game out of files could not load.
+    private bool Betrayed(Exception? error)
     {
-        AggregateException many => [many, .. many.InnerExceptions.SelectMany(Causes)],
-        { InnerException: { } inner } => [error, .. Causes(inner)],
-        _ => [error],
-    };
+        if (error == null || betrayals.TryGetValue(error, out _))
+        {
+            return error != null;
+        }
+
+        if (error is AggregateException many)
+        {
+            foreach (Exception cause in many.InnerExceptions)
+            {
+                if (Betrayed(cause))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return Betrayed(error.InnerException);
+    }
 
     private void Keep(LogLevel level, string message)
     {

@@ -65,6 +65,18 @@ public sealed class RealGame : TalkingProcess
     /// <summary>Waits for a line that holds the text, and fails with everything printed when none comes.</summary>
     public void AwaitLine(string text) => Await(() => Output, text);
 
+    /// <summary>Waits for a line that holds the text, or for the game to end before it says it.</summary>
+    /// <returns>Whether the game is still running.</returns>
+    public bool AwaitLineUnlessEnded(string text)
+    {
+        SpinWait.SpinUntil(() => Output.Contains(text, StringComparison.Ordinal) || Process.HasExited, Patience);
+        return !Process.HasExited;
+    }
+
+    /// <summary>Lowers the number of files that the system lets it hold open at once, as a limit set under a running program.</summary>
+    public void LimitFiles(int most) =>
+        Process.Start("prlimit", ["--pid", Process.Id.ToString(CultureInfo.InvariantCulture), $"--nofile={most}:{most}"]).WaitForExit();
+
     /// <summary>Waits for a line of its log that holds the text, as <see cref="AwaitLine"/> does for what it prints.</summary>
     public void AwaitLogged(string text) => Await(() => Logged, text);
 

@@ -58,7 +58,43 @@ public sealed class TerminalTests : IDisposable
 
         Assert.Equal(1, game.AwaitExit());
         string told = Assert.Single(game.Output.Split('\n'), line => !line.StartsWith("Info: ", StringComparison.Ordinal));
-        Assert.Contains("cannot hold open all the files it needs: the system allows it 64 at once", told);
+        Assert.Contains(TooFew(64), told);
+        Assert.False(File.Exists(Report));
+    }
+
+    /// <summary>
+    /// However few the files, the game either plays on, or it stops at once, by itself, with the one line that says why: no trace,
+    /// no report and exit code 1. A failure that the game copes with, such as a preference not saved, does not count.
+    /// </summary>
+    /// <param name="limit">The most files that it may hold open at once.</param>
+    /// <param name="whileRunning">Whether the limit is lowered under the running game, rather than set before it starts.</param>
+    [UnixTheory("a shell's limits")]
+    [InlineData(44, false)]
+    [InlineData(72, false)]
+    [InlineData(76, false)]
+    [InlineData(78, false)]
+    [InlineData(82, false)]
+    [InlineData(70, true)]
+    [InlineData(80, true)]
+    [InlineData(89, true)]
+    public void WithFewFilesTheGameEitherPlaysOnOrStopsAtOnceWithOneLine(int limit, bool whileRunning)
+    {
+        string start = whileRunning ? "" : $"ulimit -n {limit} && ";
+        using RealGame game = RealGame.FromShell($"{start}exec \"$0\" --data-dir \"$1\"", Folder);
+        if (game.AwaitLineUnlessEnded(TitleShown) && whileRunning)
+        {
+            game.LimitFiles(limit);
+        }
+
+        bool playing = game.AwaitLineUnlessEnded(TitleShown);
+        game.Signal("TERM");
+        int exitCode = game.AwaitExit();
+
+        string[] told = [.. game.Output.Split('\n').Where(line => !line.StartsWith("Info: ", StringComparison.Ordinal))];
+        bool stopped = told.Any(line => line.Contains(TooFew(limit), StringComparison.Ordinal));
+        Assert.True(stopped || playing, game.Output);
+        Assert.Equal(stopped ? 1 : 0, exitCode);
+        Assert.True(!stopped || told.Length == 1, game.Output);
         Assert.False(File.Exists(Report));
     }
 
@@ -106,6 +142,8 @@ public sealed class TerminalTests : IDisposable
         Assert.InRange(int.Parse(gap.Groups[1].Value, CultureInfo.InvariantCulture), 1, StartupHook.FloodLines);
         Assert.Contains(StartupHook.Crash, report);
     }
+
+    private static string TooFew(int limit) => $"cannot hold open all the files it needs: the system allows it {limit} at once";
 
     /// <summary>A pipe that is full before the game starts, and that only the test holds open for reading.</summary>
     private FileStream UnreadPipe()
