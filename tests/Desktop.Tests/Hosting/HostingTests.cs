@@ -105,6 +105,26 @@ public sealed class HostingTests : IDisposable
         }
     }
 
+    /// <summary>The report cannot be written: the game goes on all the same, and what stands in the report's way stays.</summary>
+    /// <param name="root">The data folder, under the test's folder, where Crash.log is a folder holding a file.</param>
+    [Theory]
+    [InlineData("")]
+    [InlineData("Crash.log/kept/data")]
+    [InlineData("/sys")]
+    public void AReportThatCannotBeWrittenDoesNotEndTheGame(string root)
+    {
+        string kept = Path.Combine(folder, CrashLog.FileName, "kept");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllText(kept, "kept");
+        DataFolder.Root = Path.Combine(folder, root);
+        using var crashLog = new CrashLog();
+
+        Exception? escaped = Record.Exception(() => Log.Error(new InvalidOperationException("Out of tea.")));
+
+        Assert.Null(escaped);
+        Assert.Equal("kept", File.ReadAllText(kept));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
