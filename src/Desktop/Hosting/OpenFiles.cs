@@ -15,6 +15,8 @@ internal static unsafe partial class OpenFiles
     // A report, its draft and its folder, and a little more for whatever the failure left half done.
     private const int Headroom = 8;
 
+    private const ulong FewestToStart = 64;
+
     // A system that allows more than this is not what stops the game, and a count of so many would not fit on a stack.
     private const ulong MostCounted = 4096;
     private const int LinuxFileLimit = 7;
@@ -23,6 +25,12 @@ internal static unsafe partial class OpenFiles
     /// <summary>Why the game stops, in one line for the terminal.</summary>
     public static string TooFew => $"{SevenDawnsGame.Title} cannot hold open all the files it needs: the system allows it {Limit()} at "
         + "once. Raise that limit, with ulimit -n 1024 for example, and start the game again.";
+
+    /// <summary>
+    /// True when the system allows fewer files than the runtime and the libraries that it loads before the title hold open, so
+    /// that the game would fail somewhere along the way, maybe where it could no longer tell why.
+    /// </summary>
+    public static bool TooFewToStart() => !OperatingSystem.IsWindows() && CurrentLimit() is > 0 and < FewestToStart;
 
     /// <summary>
     /// True when an exception, seen as it is thrown, shows the limit reached: the system's own refusal, or a library that could

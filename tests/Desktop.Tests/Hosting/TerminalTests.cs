@@ -51,14 +51,17 @@ public sealed class TerminalTests : IDisposable
         Assert.Matches($"(?s){Regex.Escape(StartUpShown)}.*{Regex.Escape(StartupHook.Crash)}", File.ReadAllText(Report));
     }
 
-    [UnixFact("a shell's limits")]
-    public void TooFewFilesAreToldInOneLineAndLeaveNoReport()
+    /// <param name="limit">The most files that it may hold open at once: fewer than it needs to start, or than the title needs.</param>
+    [UnixTheory("a shell's limits")]
+    [InlineData(40)]
+    [InlineData(64)]
+    public void TooFewFilesAreToldInOneLineAndLeaveNoReport(int limit)
     {
-        using RealGame game = RealGame.FromShell("ulimit -n 64 && exec \"$0\" --data-dir \"$1\"", Folder);
+        using RealGame game = RealGame.FromShell($"ulimit -n {limit} && exec \"$0\" --data-dir \"$1\"", Folder);
 
         Assert.Equal(1, game.AwaitExit());
         string told = Assert.Single(game.Output.Split('\n'), line => !line.StartsWith("Info: ", StringComparison.Ordinal));
-        Assert.Contains(TooFew(64), told);
+        Assert.Contains(TooFew(limit), told);
         Assert.False(File.Exists(Report));
     }
 
