@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace SevenDawns.Desktop.Hosting;
 
 /// <summary>
 /// Echoes the log to the terminal, and writes its last lines to the data folder whenever an exception nobody foresaw is
-/// logged. A refusal or a mistake that the game copes with is only a line. Only the player can read the report.
+/// logged. A refusal or a mistake that the game copes with is only a line. Only the player can read the report, which also
+/// holds the lines that the terminal did not take.
 /// </summary>
 public sealed class CrashLog : IDisposable
 {
@@ -18,74 +20,139 @@ public sealed class CrashLog : IDisposable
     // The game outlives an error in a hook, which may then come back with every frame.
     private readonly HashSet<string> reported = [];
 
-    // Seen as the exception is thrown, on whichever thread.
-    private volatile bool ranOutOfFiles;
-    private bool toldOutOfFiles;
+    // What was thrown while the game was out of files, seen as it was thrown, on whichever thread: by the time it is logged,
+    // unwinding may have let go of some.
+    private readonly ConditionalWeakTable<Exception, object> betrayals = [];
+
+    private int droppedHere;
+    private int stopping;
 
     public CrashLog()
     {
         // Opened now, so that a crash needs no file more to be told.
         _ = (Terminal.Out, Terminal.Error);
         Log.Written += Keep;
+        Log.Failing += StopIfOutOfFiles;
         Log.Thrown += Report;
         AppDomain.CurrentDomain.UnhandledException += WriteUnhandled;
         AppDomain.CurrentDomain.FirstChanceException += Notice;
     }
-
-    /// <summary>True once the game has stopped because the system gave it too few files.</summary>
-    public bool RanOutOfFiles => toldOutOfFiles;
 
     public void Write(Exception crash)
     {
         lock (lines)
         {
             reported.Clear();
-            if (TellIfOutOfFiles())
-            {
-                return;
-            }
         }
 
         Log.Error(crash);
-        if (!RanOutOfFiles)
-        {
-            Terminal.Error.WriteLine("The game has crashed.");
-        }
+        Terminal.Error.WriteLine("The game has crashed.");
     }
 
     public void Dispose()
     {
         Log.Written -= Keep;
+        Log.Failing -= StopIfOutOfFiles;
         Log.Thrown -= Report;
         AppDomain.CurrentDomain.UnhandledException -= WriteUnhandled;
         AppDomain.CurrentDomain.FirstChanceException -= Notice;
     }
 
-    private void WriteUnhandled(object sender, UnhandledExceptionEventArgs crash) => Write((Exception)crash.ExceptionObject);
+    // Reported, and then ended here, so that the runtime does not print the whole of it again, to a terminal that may not take it.
+    private void WriteUnhandled(object sender, UnhandledExceptionEventArgs crash)
+    {
+        Write((Exception)crash.ExceptionObject);
+        System.Environment.Exit(1);
+    }
 
-    private void Notice(object? sender, FirstChanceExceptionEventArgs thrown) =>
-        ranOutOfFiles = ranOutOfFiles || OpenFiles.Betrays(thrown.Exception);
+    private void Notice(object? sender, FirstChanceExceptionEventArgs thrown)
+    {
+        if (OpenFiles.Betrays(thrown.Exception))
+        {
+            betrayals.AddOrUpdate(thrown.Exception, this);
+        }
+    }
+
+    /// <summary>
+    /// Whatever failed, the system gave the game too few files, and the game is not to blame: the terminal is told so in a line
+    /// of its own, and the game ends at once, as nothing goes on without files and not even a report could be written.
+    /// </summary>
+    private void StopIfOutOfFiles(Exception error)
+    {
+        if (!Betrayed(error))
+        {
+            return;
+        }
+
+        if (Interlocked.Exchange(ref stopping, 1) == 0)
+        {
+            Terminal.Error.WriteLine(OpenFiles.TooFew);
+        }
+
+        System.Environment.Exit(1);
+    }
+
+    // Without a library more, which a game out of files could not load.
+    private bool Betrayed(Exception? error)
+    {
+        if (error == null || betrayals.TryGetValue(error, out _))
+        {
+            return error != null;
+        }
+
+        if (error is AggregateException many)
+        {
+            foreach (Exception cause in many.InnerExceptions)
+            {
+                if (Betrayed(cause))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return Betrayed(error.InnerException);
+    }
 
     private void Keep(LogLevel level, string message)
     {
-        // Out of files, every error follows from that one cause, which the terminal is told in a line of its own.
-        if (level != LogLevel.Error || !ranOutOfFiles)
-        {
-            (level == LogLevel.Info ? Terminal.Out : Terminal.Error).WriteLine($"{level}: {message}");
-        }
-
         lock (lines)
         {
+            // Stopping for want of files, the terminal is told that alone.
+            if (stopping != 0)
+            {
+                return;
+            }
+
+            bool shown = Terminal.TryWriteLine($"{level}: {message}", isError: level != LogLevel.Info);
             if (level == LogLevel.Error && reported.Contains(message))
             {
                 return;
             }
 
+            if (shown)
+            {
+                NoteDropped();
+            }
+            else
+            {
+                droppedHere++;
+            }
+
             lines.Enqueue($"{DateTime.UtcNow:u} {level}: {message}");
-            if (lines.Count > LinesKept)
+            while (lines.Count > LinesKept)
             {
                 lines.Dequeue();
             }
+        }
+    }
+
+    private void NoteDropped()
+    {
+        if (droppedHere > 0)
+        {
+            lines.Enqueue($"{DateTime.UtcNow:u} The terminal did not take the {droppedHere} lines logged before this one.");
+            droppedHere = 0;
         }
     }
 
@@ -93,28 +160,12 @@ public sealed class CrashLog : IDisposable
     {
         lock (lines)
         {
-            if (TellIfOutOfFiles())
+            if (reported.Count < MostErrorsReported && reported.Add(error.ToString()))
             {
-                // Nothing goes on without files, and not even the report could be written.
-                Host.Quit();
-            }
-            else if (reported.Count < MostErrorsReported && reported.Add(error.ToString()))
-            {
+                NoteDropped();
                 WriteReport();
             }
         }
-    }
-
-    /// <summary>Whatever failed, this is why, and the game is not to blame: the terminal is told so once, and nothing is written.</summary>
-    private bool TellIfOutOfFiles()
-    {
-        if (ranOutOfFiles && !toldOutOfFiles)
-        {
-            toldOutOfFiles = true;
-            Terminal.Error.WriteLine(OpenFiles.TooFew);
-        }
-
-        return ranOutOfFiles;
     }
 
     private void WriteReport()

@@ -31,8 +31,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         using var crashLog = new CrashLog();
         try
         {
-            int exitCode = PlayInWindow(options);
-            return crashLog.RanOutOfFiles ? 1 : exitCode;
+            return PlayInWindow(options);
         }
         catch (Exception crash)
         {

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
 
 namespace SevenDawns.Desktop.Hosting;
 
@@ -11,16 +10,27 @@ namespace SevenDawns.Desktop.Hosting;
 internal static unsafe partial class OpenFiles
 {
     private const int TooManyOpenFiles = 24;
-    private const string Anything = "/dev/null";
+    private const short NoFile = 0x20;
 
     // A report, its draft and its folder, and a little more for whatever the failure left half done.
     private const int Headroom = 8;
+
+    private const ulong FewestToStart = 64;
+
+    // A system that allows more than this is not what stops the game, and a count of so many would not fit on a stack.
+    private const ulong MostCounted = 4096;
     private const int LinuxFileLimit = 7;
     private const int BsdFileLimit = 8;
 
     /// <summary>Why the game stops, in one line for the terminal.</summary>
     public static string TooFew => $"{SevenDawnsGame.Title} cannot hold open all the files it needs: the system allows it {Limit()} at "
         + "once. Raise that limit, with ulimit -n 1024 for example, and start the game again.";
+
+    /// <summary>
+    /// True when the system allows fewer files than the runtime and the libraries that it loads before the title hold open, so
+    /// that the game would fail somewhere along the way, maybe where it could no longer tell why.
+    /// </summary>
+    public static bool TooFewToStart() => !OperatingSystem.IsWindows() && CurrentLimit() is > 0 and < FewestToStart;
 
     /// <summary>
     /// True when an exception, seen as it is thrown, shows the limit reached: the system's own refusal, or a library that could
@@ -33,53 +43,68 @@ internal static unsafe partial class OpenFiles
         _ => false,
     };
 
-    /// <summary>True when the game is so near the limit that what failed may have failed for that, and a report would too.</summary>
+    /// <summary>
+    /// True when the game is so near the limit that what failed may have failed for that, and a report would too. It opens
+    /// nothing to find out, as whatever it opened could make another thread's file fail meanwhile.
+    /// </summary>
     public static bool Exhausted()
     {
-        if (OperatingSystem.IsWindows())
+        ulong limit = OperatingSystem.IsWindows() ? 0 : CurrentLimit();
+        if (limit is 0 or > MostCounted)
         {
             return false;
         }
 
-        var probes = new List<SafeFileHandle>();
-        try
+        // Each number the game does not hold is answered as no file at all.
+        var descriptors = stackalloc Descriptor[(int)limit];
+        for (int number = 0; number < (int)limit; number++)
         {
-            while (probes.Count < Headroom)
-            {
-                probes.Add(File.OpenHandle(Anything));
-            }
+            descriptors[number] = new Descriptor { Number = number };
+        }
 
-            return false;
-        }
-        catch (IOException error)
-        {
-            return error.HResult == TooManyOpenFiles;
-        }
-        catch (UnauthorizedAccessException)
+        if (Poll(descriptors, (nuint)limit, 0) < 0)
         {
             return false;
         }
-        finally
+
+        int free = 0;
+        for (int number = 0; number < (int)limit; number++)
         {
-            probes.ForEach(probe => probe.Dispose());
+            free += (descriptors[number].Happened & NoFile) != 0 ? 1 : 0;
         }
+
+        return free < Headroom;
     }
 
-    private static string Limit()
+    private static string Limit() => CurrentLimit() is > 0 and var limit ? $"{limit}" : "few";
+
+    /// <returns>0 where it cannot be told.</returns>
+    private static ulong CurrentLimit()
     {
         var limit = default(ResourceLimit);
         try
         {
-            return GetLimit(OperatingSystem.IsLinux() ? LinuxFileLimit : BsdFileLimit, &limit) == 0 ? $"{limit.Current}" : "few";
+            return GetLimit(OperatingSystem.IsLinux() ? LinuxFileLimit : BsdFileLimit, &limit) == 0 ? limit.Current : 0;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            return "few";
+            return 0;
         }
     }
 
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static partial int GetLimit(int resource, ResourceLimit* limit);
+
+    [LibraryImport("libc", EntryPoint = "poll")]
+    private static partial int Poll(Descriptor* descriptors, nuint count, int timeout);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Descriptor
+    {
+        public int Number;
+        public short Watched;
+        public short Happened;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct ResourceLimit

@@ -6,6 +6,12 @@ public static class Log
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>
+    /// Raised for every exception that is logged, before its line, so that the host may stop the game for it instead, as for a
+    /// system that failed it.
+    /// </summary>
+    public static event Action<Exception>? Failing;
+
     /// <summary>Raised for every exception that is logged, after its line: the failures that nobody foresaw.</summary>
     public static event Action<Exception>? Thrown;
 
@@ -17,6 +23,7 @@ public static class Log
 
     public static void Error(Exception exception)
     {
+        Failing?.Invoke(exception);
         Error(exception.ToString());
         Thrown?.Invoke(exception);
     }

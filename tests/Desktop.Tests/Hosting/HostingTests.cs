@@ -105,6 +105,45 @@ public sealed class HostingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A file refused for want of files, which the game copes with, does not make the next failure one of those: that one is
+    /// reported, and the game goes on. Were it taken for one, the game, this test's process, would end at once.
+    /// </summary>
+    [UnixFact("the system's refusal of one file more")]
+    public void ARefusalForWantOfFilesThatTheGameCopedWithDoesNotStopItAtTheNextError()
+    {
+        DataFolder.Root = folder;
+        using var crashLog = new CrashLog();
+        Assert.Throws<IOException>(Refuse);
+
+        Log.Error(new InvalidOperationException("Out of tea."));
+
+        Assert.Contains("Out of tea", File.ReadAllText(DataFolder.PathOf(CrashLog.FileName)));
+
+        // As the system refuses a file when the game holds as many as it may.
+        static void Refuse() => throw new IOException("Too many open files", 24);
+    }
+
+    /// <summary>The report cannot be written: the game goes on all the same, and what stands in the report's way stays.</summary>
+    /// <param name="root">The data folder, under the test's folder, where Crash.log is a folder holding a file.</param>
+    [Theory]
+    [InlineData("")]
+    [InlineData("Crash.log/kept/data")]
+    [InlineData("/sys")]
+    public void AReportThatCannotBeWrittenDoesNotEndTheGame(string root)
+    {
+        string kept = Path.Combine(folder, CrashLog.FileName, "kept");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllText(kept, "kept");
+        DataFolder.Root = Path.Combine(folder, root);
+        using var crashLog = new CrashLog();
+
+        Exception? escaped = Record.Exception(() => Log.Error(new InvalidOperationException("Out of tea.")));
+
+        Assert.Null(escaped);
+        Assert.Equal("kept", File.ReadAllText(kept));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

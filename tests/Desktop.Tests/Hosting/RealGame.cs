@@ -22,7 +22,7 @@ public sealed class RealGame : TalkingProcess
     private readonly string? logCopy;
 
     private RealGame(string program, string[] arguments, Dictionary<string, string>? environment = null)
-        : base(WithoutDevices(new ProcessStartInfo(program, arguments), environment ?? []))
+        : base(WithoutDevices(Started(program, arguments), environment ?? []))
     {
         environment?.TryGetValue(StartupHook.CopyVariable, out logCopy);
     }
@@ -41,7 +41,8 @@ public sealed class RealGame : TalkingProcess
     /// <summary>As <see cref="FromShell"/>, with the <see cref="StartupHook"/> inside.</summary>
     /// <param name="logCopy">The file that its log is copied to.</param>
     /// <param name="crashAt">A text of the log at which it crashes; null for none.</param>
-    public static RealGame Hooked(string line, string logCopy, string? crashAt, params string[] arguments)
+    /// <param name="floodAt">A text of the log at which it logs <see cref="StartupHook.FloodLines"/> lines; null for none.</param>
+    public static RealGame Hooked(string line, string logCopy, string? crashAt, string? floodAt, params string[] arguments)
     {
         Dictionary<string, string> environment = new()
         {
@@ -53,11 +54,28 @@ public sealed class RealGame : TalkingProcess
             environment[StartupHook.CrashVariable] = crashAt;
         }
 
+        if (floodAt != null)
+        {
+            environment[StartupHook.FloodVariable] = floodAt;
+        }
+
         return new("/bin/sh", ["-c", line, Executable, .. arguments], environment);
     }
 
     /// <summary>Waits for a line that holds the text, and fails with everything printed when none comes.</summary>
     public void AwaitLine(string text) => Await(() => Output, text);
+
+    /// <summary>Waits for a line that holds the text, or for the game to end before it says it.</summary>
+    /// <returns>Whether the game is still running.</returns>
+    public bool AwaitLineUnlessEnded(string text)
+    {
+        SpinWait.SpinUntil(() => Output.Contains(text, StringComparison.Ordinal) || Process.HasExited, Patience);
+        return !Process.HasExited;
+    }
+
+    /// <summary>Lowers the number of files that the system lets it hold open at once, as a limit set under a running program.</summary>
+    public void LimitFiles(int most) =>
+        Process.Start("prlimit", ["--pid", Process.Id.ToString(CultureInfo.InvariantCulture), $"--nofile={most}:{most}"]).WaitForExit();
 
     /// <summary>Waits for a line of its log that holds the text, as <see cref="AwaitLine"/> does for what it prints.</summary>
     public void AwaitLogged(string text) => Await(() => Logged, text);
@@ -72,6 +90,14 @@ public sealed class RealGame : TalkingProcess
         Process.WaitForExit();
         return Process.ExitCode;
     }
+
+    /// <summary>
+    /// Started with every signal at its default, as from a terminal, and not as the tests were, maybe with the hang-up and the
+    /// interrupt ignored, which the game then rightly leaves ignored.
+    /// </summary>
+    private static ProcessStartInfo Started(string program, string[] arguments) => OperatingSystem.IsLinux()
+        ? new ProcessStartInfo("env", ["--default-signal", program, .. arguments])
+        : new ProcessStartInfo(program, arguments);
 
     private static ProcessStartInfo WithoutDevices(ProcessStartInfo start, Dictionary<string, string> environment)
     {
