@@ -5,7 +5,7 @@ using SevenDawns.Workbench.Playing;
 namespace SevenDawns.Workbench.Shots;
 
 /// <summary>Plays each scenario in a game of its own and saves what the real renderer draws.</summary>
-public sealed class ShotsCommand(string folder, string locale, Vector2 size, Globals.Platform platform)
+public sealed class ShotsCommand(string folder, string locale, Vector2 size, Globals.Platform platform, bool crowdedOnly = false)
 {
     private readonly HashSet<string> complaints = [];
     private int shots;
@@ -27,10 +27,15 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
             Description = "The edition whose controls and settings every scenario starts with.",
             DefaultValueFactory = _ => Globals.Platform.PC,
         };
+        var crowdedOnly = new Option<bool>("--crowded-only")
+        {
+            Description = "Saves only the pictures of crowded frames, which is much faster where most are clean.",
+        };
         locale.AcceptOnlyFromAmong([.. Localizer.AvailableLocales.Select(available => available.Code)]);
-        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size, platform };
+        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size, platform, crowdedOnly };
         command.SetAction(line => new ShotsCommand(
-                line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size), line.GetValue(platform))
+                line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size), line.GetValue(platform),
+                line.GetValue(crowdedOnly))
             .Run(line.GetValue(only) ?? ""));
         return command;
     }
@@ -83,7 +88,7 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
         using var game = new HeadlessGame { Window = new FixedWindow(size) };
         game.Options = game.Options with { SystemLanguage = locale, Platform = platform };
         Host.Window = game.Window;
-        var shoot = new Shoot(game, Path.Combine(folder, scenario.Name));
+        var shoot = new Shoot(game, Path.Combine(folder, scenario.Name), keepsCleanPictures: !crowdedOnly);
         try
         {
             scenario.Play(shoot);
