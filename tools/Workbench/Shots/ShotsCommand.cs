@@ -5,7 +5,10 @@ using SevenDawns.Workbench.Playing;
 namespace SevenDawns.Workbench.Shots;
 
 /// <summary>Plays each scenario in a game of its own and saves what the real renderer draws.</summary>
-public sealed class ShotsCommand(string folder, string locale, Vector2 size, Globals.Platform platform, bool crowdedOnly = false)
+/// <param name="crowdedOnly">Whether only crowded frames are drawn and saved, and films, which are not judged, are left out.</param>
+/// <param name="pinnedHereOnly">Whether a scenario pinned to another edition is left out, as a sweep over all of them does.</param>
+public sealed class ShotsCommand(
+    string folder, string locale, Vector2 size, Globals.Platform platform, bool crowdedOnly = false, bool pinnedHereOnly = false)
 {
     private readonly HashSet<string> complaints = [];
     private int shots;
@@ -31,11 +34,15 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
         {
             Description = "Saves only the pictures of crowded frames, which is much faster where most are clean.",
         };
+        var pinnedHereOnly = new Option<bool>("--pinned-here-only")
+        {
+            Description = "Leaves out the scenarios that are always played on another edition than --platform.",
+        };
         locale.AcceptOnlyFromAmong([.. Localizer.AvailableLocales.Select(available => available.Code)]);
-        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size, platform, crowdedOnly };
+        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size, platform, crowdedOnly, pinnedHereOnly };
         command.SetAction(line => new ShotsCommand(
                 line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size), line.GetValue(platform),
-                line.GetValue(crowdedOnly))
+                line.GetValue(crowdedOnly), line.GetValue(pinnedHereOnly))
             .Run(line.GetValue(only) ?? ""));
         return command;
     }
@@ -43,8 +50,9 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
     public int Run(string only)
     {
         TextFaults.Clear();
-        foreach (Scenario scenario in AllScenarios().Where(scenario =>
-            scenario.Name.StartsWith(only, StringComparison.Ordinal) && scenario.ExistsOn?.Invoke(platform) != false))
+        foreach (Scenario scenario in AllScenarios().Where(scenario => scenario.Name.StartsWith(only, StringComparison.Ordinal)
+            && scenario.ExistsOn?.Invoke(platform) != false && !(crowdedOnly && scenario.OnlyFilms)
+            && !(pinnedHereOnly && scenario.Platform is { } pinned && pinned != platform)))
         {
             Play(scenario);
         }
@@ -86,7 +94,7 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
     private void Play(Scenario scenario)
     {
         using var game = new HeadlessGame { Window = new FixedWindow(size) };
-        game.Options = game.Options with { SystemLanguage = locale, Platform = platform };
+        game.Options = game.Options with { SystemLanguage = locale, Platform = scenario.Platform ?? platform };
         Host.Window = game.Window;
         var shoot = new Shoot(game, Path.Combine(folder, scenario.Name), keepsCleanPictures: !crowdedOnly);
         try

@@ -31,5 +31,5 @@ public sealed class AttackScenarios : IScenarioFamily
             shoot.Film(Row, FramesPerRow, secondsApart);
             fight.Settle();
         }
-    });
+    }) { OnlyFilms = true };
 }
