@@ -48,7 +48,10 @@ public sealed class TutorialScenarios : IScenarioFamily
         shoot.Game.RunFor(1);
     }
 
-    private static Scenario EveryStep(string name, Device device, Globals.Platform platform) => new(name, shoot =>
+    private static Scenario EveryStep(string name, Device device, Globals.Platform platform) =>
+        new(name, shoot => EveryStep(shoot, device)) { Platform = platform };
+
+    private static void EveryStep(Shoot shoot, Device device)
     {
         Pupil pupil = new Pupil(shoot.Game.Start(), device).Enrol();
         for (int step = 1; Pupil.Room!.CurrentStep is not ExitTutorialStep; step++)
@@ -65,5 +68,5 @@ public sealed class TutorialScenarios : IScenarioFamily
 
             pupil.FinishStep();
         }
-    }) { Platform = platform };
+    }
 }
