@@ -20,6 +20,9 @@ public static class CrowdingCheck
     private const float ArrowSight = 32;
     private const float Touching = 1;
 
+    // A key's letters a little shorter than the capitals beside it still read as one line; half as tall, they do not.
+    private const float LegendShare = 0.8f;
+
     /// <summary>What is drawn of the world, which an arrangement for a window held upright makes taller than wide.</summary>
     private static Rect View => new(Vector2.Zero, Camera.Pixels);
 
@@ -36,6 +39,7 @@ public static class CrowdingCheck
         faults.AddRange(StragglingPips());
         faults.AddRange(BoxesCutByTheirFrame(drawn, list));
         faults.AddRange(QueuesAgainstBubbles(drawn));
+        faults.AddRange(KeyCapsSmallerThanTheirWords(elements));
         return faults;
     }
 
@@ -173,8 +177,9 @@ public static class CrowdingCheck
             return false;
         }
 
-        // The player reads a button's key from its badge, so a box may hide anything near but a badge, its neighbours' too.
-        if (above.IsExplaining && !below.IsExplaining && below.IsBadge)
+        // The player reads a button's key from its badge, so a box may hide anything near but a badge, its neighbours' too,
+        // and but what is read while deciding: a toast, a counter, the hints of what to press, the tiles in hand.
+        if (above.IsExplaining && !below.IsExplaining && (below.IsBadge || (below.IsKeptInSight && above.Visual.Node.Name != "Arrow")))
         {
             return false;
         }
@@ -331,6 +336,28 @@ public static class CrowdingCheck
             foreach (DrawnElement tile in queued.Where(tile => Collide(berth, tile.Area)))
             {
                 yield return $"{Describe(tile)} touches {Named(box)}, at {tile.Area.Min.X:0},{tile.Area.Min.Y:0}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// A key's legend is drawn at the scale of the art, and words at the sizes of text, which have a least height: where the
+    /// window draws the art small, a key's letters must still be as tall as the capitals of the words on its line.
+    /// </summary>
+    private static IEnumerable<string> KeyCapsSmallerThanTheirWords(List<DrawnElement> elements)
+    {
+        List<(DrawnElement Element, int Capitals)> words = [.. elements
+            .Where(element => element.Visual is TextLabel { CapitalHeight: > 0 })
+            .Select(element => (element, ((TextLabel)element.Visual).CapitalHeight))];
+        foreach (DrawnElement cap in elements.Where(element => element.IsKeyCap))
+        {
+            Sprite sprite = ((SpriteRenderer)cap.Visual).Sprite!;
+            float letters = Glyph.LegendHeight * cap.Area.Size.Y / sprite.Picture.Height * Camera.Zoom;
+            Rect line = Rect.Around(cap.Area.Center, new Vector2(cap.Area.Size.X + (4 * cap.Area.Size.Y), cap.Area.Size.Y));
+            if (words.Where(word => Collide(line, word.Element.Area) && line.Contains(new(line.Center.X, word.Element.Area.Center.Y)))
+                    .Select(word => word.Capitals).DefaultIfEmpty(0).Max() is var capitals && letters < LegendShare * capitals)
+            {
+                yield return $"the letters of {Describe(cap)} are {letters:0} px tall beside words of {capitals} px";
             }
         }
     }

@@ -20,6 +20,18 @@ public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, L
 
     public bool IsInterface => Layer >= Layer.Widgets;
 
+    /// <summary>
+    /// Part of what the player reads while deciding, which no box may cover however near it opens: a toast, a counter, a
+    /// row of hints, or the hand's tiles and their numbers.
+    /// </summary>
+    public bool IsKeptInSight => Visual.Node.FindInParents<Notifications>() != null
+        || Visual.Node.FindInParents<CurrencyCounter>() != null || Visual.Node.FindInParents<HintRow>() != null
+        || Visual.Node.FindInParents<MapHints>() != null || Visual.Node.FindInParents<Hand>() != null;
+
+    /// <summary>The glyph of a key, whose legend is lettered into the picture rather than written as text.</summary>
+    public bool IsKeyCap => Visual is SpriteRenderer { Sprite.Name: var name }
+        && name.StartsWith($"glyphs/<{Device.Keyboard}>/", StringComparison.Ordinal);
+
     /// <summary>Part of an info box, which may stand over what it explains and whatever is near.</summary>
     public bool IsExplaining => Explains != null;
 
