@@ -43,7 +43,9 @@ public sealed class PadPrompts : Component
         signals.ForEach(signal => signal.Refresh());
     }
 
-    private bool RowFits() => inBand.Bounds.Size.Y <= Band;
+    // The band holds the lesson's page first, which is what the player reads there; the row stands beside it or not at all.
+    private bool RowFits() =>
+        inBand.Bounds.Size.Y <= Band && !(TutorialPanel.InBand is { } page && page.Overlaps(inBand.Node.ToWorld(inBand.Bounds)));
 
     /// <summary>Whether a notice stands in the column's corner, or the row reaches in under the column.</summary>
     private bool CornerTaken()
