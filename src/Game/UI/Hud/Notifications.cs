@@ -29,6 +29,7 @@ public sealed class Notifications : Component
         ColumnLayout panel = Node.AddPanel("ui/panels/PanelLight", new Vector2(closedDeltaX, 0));
         panel.Anchor = Vector2.One;
         canvas = panel.Node;
+        canvas.Add(new KeptClear());
         canvas.Active = false;
         text = canvas.AddLabel("", TextSize.Small).Inked();
         text.MaxWidth = TextWidth;

@@ -21,15 +21,14 @@ public sealed class BandShade : Component
 
     protected override void OnLateUpdate() => Place();
 
-    // The window about the view, in units with y up: above, below, left and right of it, the corners with the bands above
-    // and below.
+    // About the view: above, below, left and right of it, the corners with the bands above and below. Each reaches as far
+    // out again as the view is large, which is past the window's edge, where drawing stops.
     private void Place()
     {
-        Rect window = Camera.WindowInView;
-        Vector2 view = Camera.ViewSize, center = Camera.Center;
-        float left = center.X + Px(window.Min.X) - (view.X / 2), right = center.X + Px(window.Max.X) - (view.X / 2);
-        float top = center.Y - Px(window.Min.Y) + (view.Y / 2), bottom = center.Y - Px(window.Max.Y) + (view.Y / 2);
         Rect inView = Camera.View;
+        Vector2 beyond = inView.Size;
+        (float left, float right) = (inView.Min.X - beyond.X, inView.Max.X + beyond.X);
+        (float bottom, float top) = (inView.Min.Y - beyond.Y, inView.Max.Y + beyond.Y);
         Rect[] areas =
         [
             Rect.Between(new Vector2(left, inView.Max.Y), new Vector2(right, top)),
