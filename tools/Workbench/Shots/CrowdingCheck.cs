@@ -119,10 +119,11 @@ public static class CrowdingCheck
     }
 
     /// <summary>A curtain, a dimming sheet or a whole screen: what is under it is the scene, not the interface.</summary>
+    /// <remarks>A sheet over the bars about the view is cut to the window, which can be a hair narrower than the view.</remarks>
     private static bool IsCover(DrawnElement element) =>
         element.IsInterface && !element.IsInk
         && (element.Area.Size.X * element.Area.Size.Y >= CoverShare * View.Size.X * View.Size.Y
-            || element.Area.Size.X >= View.Size.X || element.Area.Size.Y >= View.Size.Y);
+            || element.Area.Size.X >= View.Size.X - Slack || element.Area.Size.Y >= View.Size.Y - Slack);
 
     private static Rect Shared(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
 

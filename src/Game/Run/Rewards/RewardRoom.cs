@@ -139,6 +139,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
         ColumnLayout line = widgets.AddColumn(PromptTop).OnPlate();
         (line.Anchor, line.Spacing) = (new Vector2(0.5f, 1), UnderTheHeading);
         prompt = line.Node;
+        prompt.Add(new KeptClear());
         prompt.AddText("Terms", $"Choose{Data.Reward}").Color = UIColors.Accent;
         if (Reward.Hints.Count > 0)
         {

@@ -12,18 +12,24 @@ public sealed class Notifications : Component
     private static readonly Vector2 UsualPlace = Px(234, 98);
     private static readonly Vector2 ShopPlace = Px(234, -31);
 
+    private static Notifications? shown;
     private readonly Queue<string> notifications = [];
     private Node canvas = null!;
     private TextLabel text = null!;
+
+    /// <summary>Whether a notice is in sight, for what shares its corner and makes way for it.</summary>
+    public static bool Showing => shown.Exists() && shown.canvas.ActiveInScene;
 
     public static Node Template() =>
         new Node(nameof(Notifications)) { LocalPosition = UsualPlace, Layer = Layer.Popups }.Add(new Notifications()).Node;
 
     protected override void OnStart()
     {
+        shown = this;
         ColumnLayout panel = Node.AddPanel("ui/panels/PanelLight", new Vector2(closedDeltaX, 0));
         panel.Anchor = Vector2.One;
         canvas = panel.Node;
+        canvas.Add(new KeptClear());
         canvas.Active = false;
         text = canvas.AddLabel("", TextSize.Small).Inked();
         text.MaxWidth = TextWidth;

@@ -9,6 +9,8 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
 
     private static readonly Color CaptionColor = Colors.FromHex(Colors.lightCobaltHex);
 
+    private static readonly List<ScoreUI> Built = [];
+
     private float? restingY;
 
     // A run's end tells new bests, whose captions may carry marks above and below their letters, as Spanish does.
@@ -19,7 +21,17 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
     // The top line stays where it stands, clear of what is above the corner, and the others make room below it.
     private int RowsAbove => Score.All.Length - 1 - row;
 
+    private TextLabel[] Labels => [caption, value];
+
     private static bool HasWonBefore => UnlocksManager.Instance.DravokDefeated;
+
+    /// <summary>What the lines in sight take of the world, for what shares the bottom of the view with them.</summary>
+    public static Rect? ShownArea => Built
+        .Where(line => line.Node.Exists() && line.Node.ActiveInScene && line.Node.Alpha > 0)
+        .SelectMany(line => line.Labels)
+        .Where(label => label.Enabled && label.Text.Length > 0 && label.Node.Alpha > 0)
+        .Select(label => (Rect?)label.Node.ToWorld(label.Bounds))
+        .Aggregate((Rect?)null, (all, area) => all?.Union(area!.Value) ?? area);
 
     /// <summary>
     /// Stacks a line for every score above the bottom right corner <paramref name="at"/>, and above the controls
@@ -38,6 +50,8 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
 
     protected override void OnStart()
     {
+        Built.RemoveAll(line => !line.Exists());
+        Built.Add(this);
         EventsManager events = EventsManager.Instance;
         events.GameOver.AddListener(GameOver);
         if (Globals.Tutorial || !HasWonBefore)

@@ -88,6 +88,7 @@ public static class MenuKit
         // Wider than the view, so that a camera shake shows no edge.
         shade.Add(SpriteRenderer.Box(Camera.ViewSize * 2, Palette.Outline));
         shade.Add(new PointerArea { Size = Camera.ViewSize * 2 });
+        shade.AddChild(new Node("Bands") { Layer = Layer.Edges, Order = short.MaxValue }).Add(new BandShade());
         return shade;
     }
 
