@@ -178,9 +178,16 @@ public static class CrowdingCheck
             return false;
         }
 
-        // The player reads a button's key from its badge, so a box may hide anything near but a badge, its neighbours' too,
-        // and but what is read while deciding: a toast, a counter, the hints of what to press, the tiles in hand.
-        if (above.IsExplaining && !below.IsExplaining && (below.IsBadge || (below.IsKeptInSight && above.Visual.Node.Name != "Arrow")))
+        // The player reads a button's key from its badge, so a box may hide anything near but a badge, its neighbours' too.
+        if (above.IsExplaining && !below.IsExplaining && below.IsBadge)
+        {
+            return false;
+        }
+
+        // Nor what is read while deciding, a toast, a counter, the hints of what to press or the tiles in hand, unless the
+        // box is about a part of it, as a tile's box is about the hand.
+        if (above.IsExplaining && !below.IsExplaining && below.KeptInSight is { } kept && above.Visual.Node.Name != "Arrow"
+            && above.Subject is { } subject && subject != kept && !IsAbove(kept, subject))
         {
             return false;
         }

@@ -44,12 +44,11 @@ public static class SweepCommand
                 lock (results)
                 {
                     results.Add(result);
+                    Write(results, folder);
                 }
             });
 
-        string table = SweepTable.Write(results, [.. SweepPlan.Locales]);
-        File.WriteAllText(Path.Combine(folder, "table.md"), table);
-        Console.Write(table);
+        Console.Write(Write(results, folder));
         var figures = new
         {
             Cells = results.Count,
@@ -58,6 +57,14 @@ public static class SweepCommand
             WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
         };
         return Report.Finish(figures, sound: results.Count > 0 && figures.Faults == 0);
+    }
+
+    // Written anew as each cell comes in, so that a long sweep can be read while it runs.
+    private static string Write(List<CellResult> results, string folder)
+    {
+        string table = SweepTable.Write(results, [.. SweepPlan.Locales]);
+        File.WriteAllText(Path.Combine(folder, "table.md"), table);
+        return table;
     }
 
     /// <summary>Plays one cell's shots, keeping all that they print beside its pictures.</summary>
