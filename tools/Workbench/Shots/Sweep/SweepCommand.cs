@@ -78,7 +78,6 @@ public static class SweepCommand
         string printed = worker.StandardOutput.ReadToEnd();
         worker.WaitForExit();
         File.WriteAllText(Path.Combine(folder, $"{cell.Folder}.txt"), printed + errors.Result);
-        string? last = printed.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
-        return CellResult.From(cell, last);
+        return CellResult.From(cell, printed.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 }

@@ -1,10 +1,13 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace SevenDawns.Workbench.Shots.Sweep;
 
 /// <summary>The sweep's findings as one table: a row for each shape, edition and size, a column for each language.</summary>
-public static class SweepTable
+public static partial class SweepTable
 {
+    private const int KindsListed = 25;
+
     public static string Write(IReadOnlyCollection<CellResult> results, IReadOnlyList<string> locales)
     {
         var table = new StringBuilder();
@@ -25,8 +28,28 @@ public static class SweepTable
         table.AppendLine($"{results.Count} cells, {faulty} with faults, {results.Sum(result => result.Faults)} faults in all. "
             + "A count adds up the crowded pictures, the texts too small to read, the overflows, the missing glyphs and texts "
             + "and the errors; each cell's folder.txt tells which.");
+        table.AppendLine();
+        foreach (var kind in results.SelectMany(result => result.Findings.Select(Kind).Distinct().Select(kind => (kind, result)))
+            .GroupBy(found => found.kind).OrderByDescending(kind => kind.Count()).Take(KindsListed))
+        {
+            table.AppendLine($"- in {kind.Count()} cells: {kind.Key}");
+        }
+
         return table.ToString();
     }
+
+    /// <summary>A finding without its picture, place, measures and words, so that the same fault reads alike everywhere.</summary>
+    private static string Kind(string finding) =>
+        Measures().Replace(Words().Replace(Picture().Replace(finding, ""), "'…'"), "");
+
+    [GeneratedRegex(@"^[\w.-]+\.png: |^[\w-]+: (?=System\.)")]
+    private static partial Regex Picture();
+
+    [GeneratedRegex(@"'[^']*'|(?<=Too small to read: ).*(?= \()|(?<=Overflows: ).*")]
+    private static partial Regex Words();
+
+    [GeneratedRegex(@", -?\d+x\d+ at -?\d+,-?\d+$")]
+    private static partial Regex Measures();
 
     // Tall to wide, as the shapes are listed, then by edition and from small to large.
     private static (int Shape, Globals.Platform Platform, float Area) Order(SweepCell cell) =>
