@@ -146,6 +146,28 @@ public sealed class CrowdingCheckTests : StageTest
         Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.StartsWith("the letters of Hint", StringComparison.Ordinal)));
     }
 
+    // A turned picture, as a spinner is, takes the room of what it draws: the corners of its square are empty.
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(8, true)]
+    public void ATurnedPictureTakesTheRoomOfWhatItDraws(float apart, bool crowded)
+    {
+        var ring = new Pixmap(20, 20);
+        for (int i = 0; i < ring.Pixels.Length; i++)
+        {
+            float fromCentre = Vector2.Distance(new Vector2((i % 20) + 0.5f, (i / 20) + 0.5f), new Vector2(10));
+            ring.Pixels[i] = fromCentre is > 8 and <= 10 ? Color.White : Color.Clear;
+        }
+
+        Node turned = new Node("Spinner") { Layer = Layer.Hud }.Spawn();
+        turned.LocalRotation = 45;
+        turned.Add(new SpriteRenderer(new Sprite("ring", ring)));
+        new Node("Plate") { Layer = Layer.Hud }.Spawn(Px(apart + 10, 0)).Add(SpriteRenderer.Box(Px(20, 20), Color.White));
+        Game.RunFor(0.1f);
+
+        Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.Contains("Spinner", StringComparison.Ordinal)));
+    }
+
     private static ColumnLayout Piece(string name, Layer layer, Vector2 at)
     {
         var root = new Node(name) { Layer = layer };

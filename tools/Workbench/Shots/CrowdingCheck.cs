@@ -20,6 +20,9 @@ public static class CrowdingCheck
     private const float ArrowSight = 32;
     private const float Touching = 1;
 
+    // How far a quad's sides may lean, in art pixels, before it counts as turned.
+    private const float Turned = 0.01f;
+
     // A key's letters a little shorter than the capitals beside it still read as one line; half as tall, they do not.
     private const float LegendShare = 0.8f;
 
@@ -71,12 +74,42 @@ public static class CrowdingCheck
         return drawn;
     }
 
-    private static Rect Box(Quad quad)
+    private static Rect Box(Quad quad) =>
+        MathF.Abs(quad.Across.Y) + MathF.Abs(quad.Down.X) < Turned ? Around(quad, quad.Source) : InkedBox(quad);
+
+    /// <summary>The box around a part of a quad's picture, given in the picture's pixels, where the quad puts it.</summary>
+    private static Rect Around(Quad quad, Rect part)
     {
-        Vector2 across = quad.Corner + quad.Across, down = quad.Corner + quad.Down, far = across + quad.Down;
+        Vector2 Place(Vector2 pixel) => quad.Corner + (quad.Across * ((pixel.X - quad.Source.Min.X) / quad.Source.Size.X))
+            + (quad.Down * ((pixel.Y - quad.Source.Min.Y) / quad.Source.Size.Y));
+        Vector2 topLeft = Place(part.Min), topRight = Place(new(part.Max.X, part.Min.Y));
+        Vector2 bottomLeft = Place(new(part.Min.X, part.Max.Y)), bottomRight = Place(part.Max);
         return Rect.Between(
-            Vector2.Min(Vector2.Min(quad.Corner, across), Vector2.Min(down, far)),
-            Vector2.Max(Vector2.Max(quad.Corner, across), Vector2.Max(down, far)));
+            Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomLeft, bottomRight)),
+            Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomLeft, bottomRight)));
+    }
+
+    /// <summary>
+    /// A turned picture's box, such as a spinner's, around the pixels that it draws: the corners of its square reach out
+    /// as it turns, where a round picture draws nothing.
+    /// </summary>
+    private static Rect InkedBox(Quad quad)
+    {
+        Pixmap picture = quad.Sprite.Picture;
+        Rect? inked = null;
+        for (int y = (int)quad.Source.Min.Y; y < (int)quad.Source.Max.Y; y++)
+        {
+            for (int x = (int)quad.Source.Min.X; x < (int)quad.Source.Max.X; x++)
+            {
+                if (picture.Contains(x, y) && picture[x, y].A >= Unseen)
+                {
+                    Rect pixel = Around(quad, new Rect(new Vector2(x, y), Vector2.One));
+                    inked = inked?.Union(pixel) ?? pixel;
+                }
+            }
+        }
+
+        return inked ?? new Rect(quad.Corner, Vector2.Zero);
     }
 
     // The edges keep to the window's corners, on the bars beside or below the view as well.
