@@ -19,16 +19,20 @@ public sealed class SweepPlanTests
         }
     }
 
+    // The phones are played alike, so one stands for the other where a shape has both.
     [Fact]
     public void TheWholeSweepHasEveryLanguageInEachShapeOnEachEditionOfIt()
     {
         List<SweepCell> cells = [.. SweepPlan.All()];
+        static Globals.Platform Played(WindowShape shape, Globals.Platform platform) =>
+            platform == Globals.Platform.iOS && shape.Platforms.Contains(Globals.Platform.Android) ? Globals.Platform.Android : platform;
 
-        Assert.All(SweepPlan.Shapes.SelectMany(shape => shape.Platforms.Select(platform => (shape, platform))), pair =>
+        Assert.All(SweepPlan.Shapes.SelectMany(shape => shape.Platforms.Select(platform => (shape, platform: Played(shape, platform)))), pair =>
             Assert.Equal(
                 SweepPlan.Locales.Order(),
                 cells.Where(cell => cell.Shape == pair.shape && cell.Platform == pair.platform && cell.Size == pair.shape.SmallOn(pair.platform))
                     .Select(cell => cell.Locale).Order()));
+        Assert.DoesNotContain(cells, cell => cell.Platform == Globals.Platform.iOS && cell.Shape.Platforms.Contains(Globals.Platform.Android));
         Assert.Equal(cells.Count, cells.Select(cell => cell.Folder).Distinct().Count());
     }
 

@@ -23,8 +23,8 @@ public static class CrowdingCheck
     // How far a quad's sides may lean, in art pixels, before it counts as turned.
     private const float Turned = 0.01f;
 
-    // A key's letters a little shorter than the capitals beside it still read as one line; half as tall, they do not.
-    private const float LegendShare = 0.8f;
+    // A key's letters a quarter shorter than the capitals beside it still read as one line; half as tall, they do not.
+    private const float LegendShare = 0.75f;
 
     /// <summary>What is drawn of the world, which an arrangement for a window held upright makes taller than wide.</summary>
     private static Rect View => new(Vector2.Zero, Camera.Pixels);

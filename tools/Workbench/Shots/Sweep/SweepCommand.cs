@@ -71,6 +71,9 @@ public static class SweepCommand
     private static CellResult Shoot(SweepCell cell, string folder)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+
+        // A cell's process lives seconds, too short for the runtime's profiling of hot code to pay for itself.
+        start.Environment["DOTNET_TieredPGO"] = "0";
         start.ArgumentList.Add(typeof(SweepCommand).Assembly.Location);
         cell.Arguments(folder).ToList().ForEach(start.ArgumentList.Add);
         using Process worker = Process.Start(start)!;

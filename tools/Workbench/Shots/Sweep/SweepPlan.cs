@@ -33,12 +33,19 @@ public static class SweepPlan
         new("21:9", new(1680, 720), new(3360, 1440), [PC, Android]),
     ];
 
+    /// <summary>
+    /// Editions that the game plays alike, each with the one that stands for it in a shape that both have: the two phones
+    /// differ in nothing but their name, so the same window on both would show the same screens twice.
+    /// </summary>
+    private static readonly Dictionary<Globals.Platform, Globals.Platform> PlayedAlike = new() { [iOS] = Android };
+
     public static IEnumerable<string> Locales => Localizer.AvailableLocales.Select(locale => locale.Code);
 
     /// <summary>Every cell of the table.</summary>
     public static IEnumerable<SweepCell> All() =>
         from shape in Shapes
         from platform in shape.Platforms
+        where !(PlayedAlike.TryGetValue(platform, out Globals.Platform twin) && shape.Platforms.Contains(twin))
         from cell in Locales.Select(locale => new SweepCell(shape, platform, shape.SmallOn(platform), locale))
             .Concat(LargeLocales.Select(locale => new SweepCell(shape, platform, shape.LargeOn(platform), locale)))
         select cell;

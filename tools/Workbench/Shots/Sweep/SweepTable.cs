@@ -27,7 +27,8 @@ public static partial class SweepTable
         table.AppendLine();
         table.AppendLine($"{results.Count} cells, {faulty} with faults, {results.Sum(result => result.Faults)} faults in all. "
             + "A count adds up the crowded pictures, the texts too small to read, the overflows, the missing glyphs and texts "
-            + "and the errors; each cell's folder.txt tells which.");
+            + "and the errors; each cell's folder.txt tells which. iOS is played as Android is: where a shape has both, "
+            + "Android's row stands for both.");
         table.AppendLine();
         foreach (var kind in results.SelectMany(result => result.Findings.Select(Kind).Distinct().Select(kind => (kind, result)))
             .GroupBy(found => found.kind).OrderByDescending(kind => kind.Count()).Take(KindsListed))
