@@ -233,4 +233,21 @@ public sealed class CampTests : RunTest
         Assert.Equal(!leave, Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 105));
         Assert.Equal(leave, Stage.FindAll<TheBird>().Count == 0);
     }
+
+    // The open archive stands over the cat's corner: a word it was saying goes, and the next waits until the archive closes.
+    [Fact]
+    public void TheCatHoldsItsTongueWhileTheArchiveIsOpen()
+    {
+        Game.Fps = 30;
+        Game.StartInCamp();
+        Assert.True(Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 105));
+
+        Game.WalkTo(CampRoom.ArchiveCell);
+        Game.RunFor(1);
+        Assert.Empty(Stage.FindAll<DialogueBox>());
+        Assert.False(Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 105));
+
+        Game.WalkTo(CampRoom.HeroSelectionCell);
+        Assert.True(Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 2));
+    }
 }
