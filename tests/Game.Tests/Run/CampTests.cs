@@ -61,6 +61,27 @@ public sealed class CampTests : RunTest
         Assert.Equal(hints.Split(' ').Length, Drawn.Texts(line.Node).Count);
     }
 
+    // Before the stall the same line tells how to buy there, with the device in hand, and walking on it tells of walking again.
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardAndMouse, "Hint_ClickToBuy", "Hint_Step Hint_Wheel")]
+    [InlineData(Options.ControlScheme.KeyboardOnly, "Hint_Buy", "Hint_Step")]
+    [InlineData(Options.ControlScheme.GamepadA, "Hint_Buy", "Hint_Step")]
+    public void BeforeTheStallTheLineTellsHowToBuy(Options.ControlScheme scheme, string atTheStall, string away)
+    {
+        Game.StartInCamp();
+        Game.WalkTo(CampRoom.ShopCell);
+        Game.Hands.PlugInPad();
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Game.RunFor(0.5f);
+        HintRow line = Stage.FindAll<HintRow>().Single(row => row.Node.ActiveInScene);
+        Assert.Equal(atTheStall, string.Join(' ', line.Shown));
+
+        Game.WalkTo(CampRoom.HeroSelectionCell);
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Game.RunFor(0.5f);
+        Assert.Equal(away, string.Join(' ', line.Shown));
+    }
+
     // A caption under bare ground names nothing a newcomer can see.
     [Theory]
     [InlineData("Archive")]
