@@ -54,7 +54,7 @@ public sealed class Verdict : Component
     protected override void OnLateUpdate()
     {
         float width = TextWidth;
-        if (ScoreUI.ShownArea is { } scores && epitaph.Get<LayoutGroup>() is { } frame)
+        if (epitaph.Alpha > 0 && ScoreUI.ShownArea is { } scores && epitaph.Get<LayoutGroup>() is { } frame)
         {
             Rect around = epitaph.ToWorld(frame.Bounds);
             float frameOverText = frame.Bounds.Size.X - MainText.Bounds.Size.X;

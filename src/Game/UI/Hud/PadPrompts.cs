@@ -55,9 +55,17 @@ public sealed class PadPrompts : Component
             return true;
         }
 
+        // A loop and not a query: it is asked in every frame.
         float right = Node.Position.X, left = right - column.Bounds.Size.X, halfCell = TechParams.effectiveGridCellSize / 2;
-        return CombatSceneManager.InstanceOrNull?.Room?.Grid?.Cells is { } cells
-            && cells.Any(cell => cell.Exists() && cell.Node.Position.X + halfCell > left && cell.Node.Position.X - halfCell < right);
+        foreach (Cell cell in CombatSceneManager.InstanceOrNull?.Room?.Grid?.Cells ?? [])
+        {
+            if (cell.Exists() && cell.Node.Position.X + halfCell > left && cell.Node.Position.X - halfCell < right)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Fill(LayoutGroup list, bool whenRoom, Func<bool> cornerTaken)

@@ -21,17 +21,26 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
     // The top line stays where it stands, clear of what is above the corner, and the others make room below it.
     private int RowsAbove => Score.All.Length - 1 - row;
 
-    private TextLabel[] Labels => [caption, value];
-
     private static bool HasWonBefore => UnlocksManager.Instance.DravokDefeated;
 
     /// <summary>What the lines in sight take of the world, for what shares the bottom of the view with them.</summary>
-    public static Rect? ShownArea => Built
-        .Where(line => line.Node.Exists() && line.Node.ActiveInScene && line.Node.Alpha > 0)
-        .SelectMany(line => line.Labels)
-        .Where(label => label.Enabled && label.Text.Length > 0 && label.Node.Alpha > 0)
-        .Select(label => (Rect?)label.Node.ToWorld(label.Bounds))
-        .Aggregate((Rect?)null, (all, area) => all?.Union(area!.Value) ?? area);
+    /// <remarks>Loops and not queries: it is asked in every frame.</remarks>
+    public static Rect? ShownArea
+    {
+        get
+        {
+            Rect? all = null;
+            foreach (ScoreUI line in Built)
+            {
+                if (line.Node.Exists() && line.Node.ActiveInScene && line.Node.Alpha > 0)
+                {
+                    all = line.Around(all);
+                }
+            }
+
+            return all;
+        }
+    }
 
     /// <summary>
     /// Stacks a line for every score above the bottom right corner <paramref name="at"/>, and above the controls
@@ -83,6 +92,12 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
             UpdateValue();
         }
     }
+
+    private Rect? Around(Rect? all) => Around(Around(all, caption), value);
+
+    private static Rect? Around(Rect? all, TextLabel label) =>
+        !label.Enabled || label.Text.Length == 0 || label.Node.Alpha <= 0 ? all
+        : label.Node.ToWorld(label.Bounds) is var area && all is { } known ? known.Union(area) : area;
 
     private static TextLabel AddLabel(Node node, float right, Color color)
     {

@@ -29,7 +29,7 @@ public sealed class BandShade : Component
         Vector2 beyond = inView.Size;
         (float left, float right) = (inView.Min.X - beyond.X, inView.Max.X + beyond.X);
         (float bottom, float top) = (inView.Min.Y - beyond.Y, inView.Max.Y + beyond.Y);
-        Rect[] areas =
+        ReadOnlySpan<Rect> areas =
         [
             Rect.Between(new Vector2(left, inView.Max.Y), new Vector2(right, top)),
             Rect.Between(new Vector2(left, bottom), new Vector2(right, inView.Min.Y)),
