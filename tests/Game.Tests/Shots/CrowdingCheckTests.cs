@@ -109,7 +109,7 @@ public sealed class CrowdingCheckTests : StageTest
                 piece.Add(new CoinsCounter());
                 break;
             case Kept.Toast:
-                piece.AddChild(Notifications.Template()).LocalPosition = Vector2.Zero;
+                piece.AddChild(Notifications.Template());
                 break;
             case Kept.HintRow:
                 HintRow.AddTo(piece, [new Hint(InputStyle.Any, "ClickStop", "<Mouse>/left")]);
@@ -123,9 +123,9 @@ public sealed class CrowdingCheckTests : StageTest
         explained.Add(new InfoBoxActivator(explained, InfoBox.PositioningEnum.Center)).Open();
         Game.RunFor(1);
 
-        // Wherever the box has gone, the piece stands under it in the frame that is checked.
+        // Wherever the box has gone, what the piece draws first stands under it in the frame that is checked.
         InfoBox box = Stage.FindAll<InfoBox>().Single(open => open.IsOpen);
-        piece.Position = box.Area.Center;
+        piece.Position += box.Area.Center - Drawn.Under(piece)[0].Node.Position;
 
         Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.Contains(" over Kept", StringComparison.Ordinal)));
     }
