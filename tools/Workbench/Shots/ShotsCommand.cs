@@ -58,8 +58,9 @@ public sealed class ShotsCommand(
         }
 
         TextFaults.MissingGlyphs.ToList().ForEach(glyph => Console.WriteLine($"No font has '{glyph}'."));
-        TextFaults.Overflows.ToList().ForEach(text => Console.WriteLine($"Overflows: {text}"));
-        TextFaults.TooSmall.ToList().ForEach(text => Console.WriteLine($"Too small to read: {text}"));
+        // A finding to a line, so that a text of several lines reads as one finding.
+        TextFaults.Overflows.ToList().ForEach(text => Console.WriteLine($"Overflows: {text.ReplaceLineEndings(" ")}"));
+        TextFaults.TooSmall.ToList().ForEach(text => Console.WriteLine($"Too small to read: {text.ReplaceLineEndings(" ")}"));
         int missingTexts = complaints.Count(line => line.Contains("text '", StringComparison.Ordinal));
         var figures = new
         {
