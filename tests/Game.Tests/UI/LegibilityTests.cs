@@ -22,6 +22,44 @@ public sealed class LegibilityTests
         Assert.InRange(attacks, 1, 4);
     }
 
+    // A key's cap in a line of hints keeps the interface's whole zoom in every window, upright too, where the zoom below
+    // would draw its letters half as tall as the words beside it; the line makes room for it, and nothing in it overlaps.
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(768, 1024)]
+    [InlineData(1013, 777)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_letters_of_a_wide_key_cap_are_drawn_as_large_as_the_words_beside_them(int width, int height)
+    {
+        using Fight fight = Fight.On(cells: 5).Hero(at: 2);
+        fight.Game.Window.Resize(width, height);
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        Node line = new Node("Line") { Layer = Layer.Hud }.Spawn();
+        HintRow row = HintRow.AddTo(line, [new(InputStyle.PadOrKeys, "Offer", ActionNames.Combat.TileSubmit)]);
+        fight.Game.RunFor(0.2f);
+
+        SpriteRenderer cap = row.Node.FindAll<SpriteRenderer>().Single(glyph => glyph.Node.Name == "Glyph");
+        var list = new DrawList();
+        list.Capture();
+        int i = Array.IndexOf(list.Sources.ToArray(), cap);
+        float drawn = Math.Abs(list.Quads[i].Down.Y) * Camera.Zoom;
+        Assert.Equal(cap.Sprite!.Picture.Height * Camera.InterfaceZoom, drawn, 0.01f);
+        TextLabel words = row.Node.FindAll<TextLabel>().Single();
+        Rect capArea = DrawnArea(list, i);
+        for (int j = 0; j < list.Quads.Length; j++)
+        {
+            Assert.False(list.Sources[j] == words && DrawnArea(list, j).Overlaps(capArea), $"{capArea} over a letter");
+        }
+    }
+
+    private static Rect DrawnArea(DrawList list, int i)
+    {
+        Quad quad = list.Quads[i];
+        Vector2 far = quad.Corner + quad.Across + quad.Down;
+        return Rect.Between(Vector2.Min(quad.Corner, far), Vector2.Max(quad.Corner, far));
+    }
+
     [Fact]
     public void The_tooltip_of_the_nearest_ware_leaves_the_hero_in_view()
     {

@@ -25,7 +25,7 @@ public sealed record Hint(InputStyle Style, string Caption, params string[] Pict
         row.Spacing = Px(2, 0);
         foreach (Sprite picture in Pictures.SelectMany(SpritesOf))
         {
-            row.Node.AddChild("Glyph").Add(new SpriteRenderer(picture));
+            row.Node.AddChild("Glyph").Add(new SpriteRenderer(picture) { KeepsWholeZoom = true });
         }
 
         row.Node.AddText("Tutorial", $"Hint_{Caption}", TextSize.Small).Color = UIColors.Accent;
