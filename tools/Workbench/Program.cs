@@ -4,6 +4,7 @@ using SevenDawns.Workbench.Baking;
 using SevenDawns.Workbench.Bench;
 using SevenDawns.Workbench.Sheets;
 using SevenDawns.Workbench.Shots;
+using SevenDawns.Workbench.Shots.Sweep;
 using SevenDawns.Workbench.Trials;
 
 // Before anything is parsed, which would count towards the bare window's time.
@@ -21,6 +22,7 @@ var workbench = new RootCommand("The team's tools for Seven Dawns.")
     DamageCommand.Create(),
     SheetCommand.Create(),
     ShotsCommand.Create(),
+    SweepCommand.Create(),
     BenchCommand.Create(),
     BakeCommand.Create(),
 };

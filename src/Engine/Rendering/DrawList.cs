@@ -54,18 +54,22 @@ public sealed class DrawList
 
     /// <summary>
     /// Adds a whole sprite with its pivot at a point; in the interface, at whole window pixels to its pixel. A large picture
-    /// that would grow into its neighbours takes the whole zoom below the view's instead.
+    /// that would grow into its neighbours takes the whole zoom below the view's instead, unless its layout made room for it.
     /// </summary>
-    public void Add(Sprite sprite, Vector2 at, Color color)
+    public void Add(Sprite sprite, Vector2 at, Color color, bool roomMade = false)
     {
         float growth = InterfaceGrowth;
-        if ((growth - 1) * Math.Max(sprite.Picture.Width, sprite.Picture.Height) > MostPixelsGrown)
+        if (!roomMade && GrowsTooMuch(sprite, growth))
         {
             growth = MathF.Max(1, MathF.Floor(Camera.Zoom)) / Camera.Zoom;
         }
 
         Add(sprite, at, color, growth);
     }
+
+    /// <summary>Whether a picture of the interface grown to the whole zoom would reach into its neighbours.</summary>
+    internal static bool GrowsTooMuch(Sprite sprite, float growth) =>
+        (growth - 1) * Math.Max(sprite.Picture.Width, sprite.Picture.Height) > MostPixelsGrown;
 
     /// <summary>Adds a whole sprite with its pivot at a point, at the size of the space it is given in.</summary>
     public void AddAsIs(Sprite sprite, Vector2 at, Color color) => Add(sprite, at, color, 1);

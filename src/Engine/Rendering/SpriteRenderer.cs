@@ -20,12 +20,24 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual, IWidget
 
     public SpriteFit Fit { get; set; }
 
+    /// <summary>
+    /// A picture of the interface drawn at the whole zoom nearest to the view's however large it is, and where that grows it
+    /// past its neighbours, as large in a layout: for one whose details stand beside text, as the letters of a key do, which
+    /// the zoom below would draw smaller than the words.
+    /// </summary>
+    public bool KeepsWholeZoom { get; set; }
+
     public Rect Bounds => (Size, Sprite) switch
     {
         ({ } size, _) => Boxes.Anchored(size, Anchor),
-        (_, { } shown) => new Rect(-Px(shown.Pivot.X, shown.Picture.Height - shown.Pivot.Y), shown.Size),
+        (_, { } shown) when KeepsWholeZoom && DrawList.GrowsTooMuch(shown, Camera.InterfaceZoom / Camera.Zoom) =>
+            Grown(shown, Camera.InterfaceZoom / Camera.Zoom),
+        (_, { } shown) => Grown(shown, 1),
         _ => default,
     };
+
+    private static Rect Grown(Sprite shown, float growth) =>
+        new(-Px(shown.Pivot.X, shown.Picture.Height - shown.Pivot.Y) * growth, shown.Size * growth);
 
     /// <summary>A box of one colour.</summary>
     public static SpriteRenderer Box(Vector2 size, Color color) => new(Sprite.Solid) { Size = size, Color = color };
@@ -44,7 +56,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual, IWidget
 
         if (Size == null)
         {
-            list.Add(Sprite, Vector2.Zero, Color);
+            list.Add(Sprite, Vector2.Zero, Color, KeepsWholeZoom);
         }
         else if (Fit == SpriteFit.Tiled)
         {

@@ -6,6 +6,9 @@ namespace SevenDawns.Engine.Text;
 /// </summary>
 public sealed class TextLabel(string text = "") : Visual, IWidget
 {
+    // The fonts of Latin letters, which other scripts' sizes are held against.
+    private static readonly string LatinLanguage = Locale.English.Code;
+
     private readonly TextLayout layout = new();
     private (string, string, float, float, float, TextSize)? fittedFor;
     private TextSize fittedSize;
@@ -40,6 +43,9 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
 
     /// <summary>Whether the text is too tall, or has a word too wide for a line.</summary>
     public bool Overflows => Layout.CutsAWord || Px(Layout.Size.Y) > MaxHeight;
+
+    /// <summary>How tall, in window pixels, the capitals of its smallest letters are drawn; 0 for a text with no letters.</summary>
+    public int CapitalHeight => Layout.SmallestSize?.CapitalHeight(Localizer.SelectedLocale.Code, Camera.Zoom) ?? 0;
 
     /// <summary>
     /// The width in units that a line may take before the text is set a size smaller, down to <see cref="TextSize.Small"/>:
@@ -99,6 +105,12 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
         if (layout.SmallestSize?.CapitalHeight(language, zoom) is < TextFaults.LeastCapitalHeight and var height)
         {
             TextFaults.NoteTooSmall(Text, height);
+        }
+
+        if (layout.SmallestSize is { } smallest && smallest.Em(language, zoom) * zoom is var em
+            && smallest.Em(LatinLanguage, zoom) * zoom is var latinEm && em < TextFaults.LeastShareOfLatinEm * latinEm)
+        {
+            TextFaults.NoteSmallerThanLatin(Text, em, latinEm);
         }
 
         list.Transform = FromWindowPixels(list.Transform, zoom);

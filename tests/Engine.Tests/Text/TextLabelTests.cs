@@ -137,6 +137,26 @@ public sealed class TextLabelTests : IDisposable
         Assert.Empty(TextFaults.TooSmall);
     }
 
+    // A font on a finer grid than Latin's, drawn at fewer window pixels to its dot, can leave a name in one language far
+    // smaller than the same name in another; that is noted with the small print, while a like size is not.
+    [Theory]
+    [InlineData(1024, 768, "ja", TextSize.Medium, true)]
+    [InlineData(1024, 768, "zh-Hant", TextSize.Medium, true)]
+    [InlineData(1024, 768, "ko", TextSize.Medium, false)]
+    [InlineData(1024, 768, "ja", TextSize.Body, false)]
+    [InlineData(1280, 720, "ja", TextSize.Medium, false)]
+    public void A_script_drawn_far_smaller_than_latin_letters_of_its_size_is_noted(
+        int width, int height, string language, TextSize size, bool noted)
+    {
+        Host.Window.Resize(width, height);
+        Localizer.SelectedLocale = new Locale(language);
+        (label.Text, label.Size) = ("人", size);
+
+        list.Capture();
+
+        Assert.Equal(noted, TextFaults.TooSmall.Any(fault => fault.Contains("where Latin letters have", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("ja")]
     [InlineData("zh-Hans")]

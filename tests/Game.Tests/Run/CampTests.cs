@@ -61,6 +61,27 @@ public sealed class CampTests : RunTest
         Assert.Equal(hints.Split(' ').Length, Drawn.Texts(line.Node).Count);
     }
 
+    // Before the stall the same line tells how to buy there, with the device in hand, and walking on it tells of walking again.
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardAndMouse, "Hint_ClickToBuy", "Hint_Step Hint_Wheel")]
+    [InlineData(Options.ControlScheme.KeyboardOnly, "Hint_Buy", "Hint_Step")]
+    [InlineData(Options.ControlScheme.GamepadA, "Hint_Buy", "Hint_Step")]
+    public void BeforeTheStallTheLineTellsHowToBuy(Options.ControlScheme scheme, string atTheStall, string away)
+    {
+        Game.StartInCamp();
+        Game.WalkTo(CampRoom.ShopCell);
+        Game.Hands.PlugInPad();
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Game.RunFor(0.5f);
+        HintRow line = Stage.FindAll<HintRow>().Single(row => row.Node.ActiveInScene);
+        Assert.Equal(atTheStall, string.Join(' ', line.Shown));
+
+        Game.WalkTo(CampRoom.HeroSelectionCell);
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Game.RunFor(0.5f);
+        Assert.Equal(away, string.Join(' ', line.Shown));
+    }
+
     // A caption under bare ground names nothing a newcomer can see.
     [Theory]
     [InlineData("Archive")]
@@ -232,5 +253,22 @@ public sealed class CampTests : RunTest
 
         Assert.Equal(!leave, Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 105));
         Assert.Equal(leave, Stage.FindAll<TheBird>().Count == 0);
+    }
+
+    // The open archive stands over the cat's corner: a word it was saying goes, and the next waits until the archive closes.
+    [Fact]
+    public void TheCatHoldsItsTongueWhileTheArchiveIsOpen()
+    {
+        Game.Fps = 30;
+        Game.StartInCamp();
+        Assert.True(Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 105));
+
+        Game.WalkTo(CampRoom.ArchiveCell);
+        Game.RunFor(1);
+        Assert.Empty(Stage.FindAll<DialogueBox>());
+        Assert.False(Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 105));
+
+        Game.WalkTo(CampRoom.HeroSelectionCell);
+        Assert.True(Game.TryRunUntil(() => Stage.FindAll<DialogueBox>().Count > 0, limitSeconds: 2));
     }
 }

@@ -258,23 +258,44 @@ public sealed class RewardRoomTests : RewardTest
         Assert.Equal(lit, string.Join(' ', Enumerable.Range(0, Pedestals.Count).Where(i => Pedestals[i].Highlighted)));
     }
 
-    // Under the room's line, how to lay a tile in the mouth, with the device in hand, until one is laid.
+    // Under the room's line, how to lay a tile in the mouth, with the device in hand, until one is laid; then the line asks
+    // for the upgrade, and the hints say how to have it.
     [Theory]
-    [InlineData(Options.ControlScheme.KeyboardAndMouse, "Hint_ClickToOffer")]
-    [InlineData(Options.ControlScheme.KeyboardOnly, "Hint_Choose Hint_Offer")]
-    [InlineData(Options.ControlScheme.GamepadA, "Hint_Choose Hint_Offer")]
-    public void TheAltarSaysHowToLayATileWithTheDeviceInHand(Options.ControlScheme scheme, string hints)
+    [InlineData(Options.ControlScheme.KeyboardAndMouse, "Hint_ClickToOffer", "Hint_ClickToUpgrade")]
+    [InlineData(Options.ControlScheme.KeyboardOnly, "Hint_Choose Hint_Offer", "Hint_Upgrade")]
+    [InlineData(Options.ControlScheme.GamepadA, "Hint_Choose Hint_Offer", "Hint_Upgrade")]
+    public void TheAltarSaysHowToLayATileWithTheDeviceInHand(Options.ControlScheme scheme, string hints, string upgrade)
     {
         EnterAltar(TileUpgradeEnum.Attack_p1);
         Use(scheme);
         Game.RunFor(0.1f);
         Assert.Equal(hints, AltarHints());
+        Assert.Equal(LocalizationUtils.LocalizedString("Terms", "ChooseTileUpgrade"), AltarLine());
 
-        Assert.NotEmpty(Drawn.Texts(Stage.FindAll<HintRow>().Single().Node));
+        List<string> offering = Drawn.Texts(Stage.FindAll<HintRow>().Single().Node);
+        Assert.NotEmpty(offering);
 
         Lay(Deck[0]);
-        Assert.Equal("", AltarHints());
-        Assert.Empty(Drawn.Texts(Stage.FindAll<HintRow>().Single().Node));
+        Use(scheme);
+        Game.RunFor(0.1f);
+        Assert.Equal(upgrade, AltarHints());
+        Assert.Equal(LocalizationUtils.LocalizedString("Terms", "UpgradeTheOffer"), AltarLine());
+        Assert.NotEqual(offering, Drawn.Texts(Stage.FindAll<HintRow>().Single().Node));
+    }
+
+    // The hints follow the keys' badges: a mouse moved under the keys shows its cursor, and the hints turn to it.
+    [Fact]
+    public void TheAltarsHintsTurnToTheMouseOnceItsCursorShowsUnderTheKeys()
+    {
+        EnterAltar(TileUpgradeEnum.Attack_p1);
+        Use(Options.ControlScheme.KeyboardOnly);
+        Game.RunFor(0.1f);
+        Assert.Equal("Hint_Choose Hint_Offer", AltarHints());
+
+        Game.Hands.Hover(new Vector2(2, 2));
+        Game.RunFor(0.1f);
+        Assert.Equal(Options.ControlScheme.KeyboardOnly, Globals.Options.controlScheme);
+        Assert.Equal("Hint_ClickToOffer", AltarHints());
     }
 
     // Confirmed before a fitting tile is laid, the button's key is refused round the button; once one is, it upgrades.
@@ -334,6 +355,8 @@ public sealed class RewardRoomTests : RewardTest
     }
 
     private static string AltarHints() => string.Join(' ', Stage.FindAll<HintRow>().Single().Shown);
+
+    private static string AltarLine() => Stage.FindAll<HintRow>().Single().Node.Parent!.Children[0].Require<TextLabel>().Text;
 
     private static void Give(AttackEnum kind) => TilesManager.Instance.TakeTile(TilesFactory.Instance.Create(kind, 3), false);
 

@@ -54,7 +54,7 @@ public sealed class TutorialTests : IDisposable
         game.Options = game.Options with { Platform = platform };
         new Pupil(game.Start(), device).Enrol();
         Cell start = Hero.Cell!;
-        Cell clicked = Room.Grid.Cells.First(cell => cell.IsFree);
+        Cell clicked = Room.Grid.Cells.Where(cell => cell.IsFree).MinBy(cell => cell.Distance(start))!;
         if (device == Device.Touch)
         {
             game.Hands.Tap(clicked.Position);
@@ -69,6 +69,22 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(hints, string.Join(' ', tip.Shown));
         Assert.NotEmpty(Drawn.Texts(tip.Node));
         Assert.Same(start, Hero.Cell);
+
+        // Wider than a cell, it keeps clear of the figures on the row and of what they carry under their feet.
+        var list = new DrawList();
+        list.Capture();
+        List<Rect> tipAreas = [], figureAreas = [];
+        for (int i = 0; i < list.Quads.Length; i++)
+        {
+            Node node = list.Sources[i].Node;
+            Quad quad = list.Quads[i];
+            Rect area = Rect.Between(Vector2.Min(quad.Corner, quad.Corner + quad.Across + quad.Down),
+                Vector2.Max(quad.Corner, quad.Corner + quad.Across + quad.Down));
+            (node.FindInParents<WalkingTip>() != null ? tipAreas : node.FindInParents<Agent>() != null ? figureAreas : []).Add(area);
+        }
+
+        Assert.NotEmpty(tipAreas);
+        Assert.DoesNotContain(tipAreas, area => figureAreas.Exists(area.Overlaps));
 
         // The step taken, the tip leaves the way clear.
         CombatManager.Instance.PlayerInputsCombatAction(ActionEnum.MoveRight);

@@ -81,6 +81,93 @@ public sealed class CrowdingCheckTests : StageTest
         Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.Contains("over Corner/Button Glyph", StringComparison.Ordinal)));
     }
 
+    public enum Kept
+    {
+        Label,
+        Counter,
+        Toast,
+        HintRow,
+    }
+
+    // What the player reads while deciding stays in sight of a box about anything else, wherever the box had to open; a
+    // box about a part of it, and a box over an ordinary label, may stand over it.
+    [Theory]
+    [InlineData(Kept.Counter, false, true)]
+    [InlineData(Kept.Toast, false, true)]
+    [InlineData(Kept.HintRow, false, true)]
+    [InlineData(Kept.Label, false, false)]
+    [InlineData(Kept.Counter, true, false)]
+    public void ABoxLeavesWhatIsReadWhileDecidingInSight(Kept kept, bool aboutIt, bool crowded)
+    {
+        Node piece = new Node("Kept") { Layer = Layer.Hud }.Spawn();
+        switch (kept)
+        {
+            case Kept.Label:
+                piece.AddPanel().Node.AddLabel("Lower words");
+                break;
+            case Kept.Counter:
+                piece.Add(new CoinsCounter());
+                break;
+            case Kept.Toast:
+                piece.AddChild(Notifications.Template());
+                break;
+            case Kept.HintRow:
+                HintRow.AddTo(piece, [new Hint(InputStyle.Any, "ClickStop", "<Mouse>/left")]);
+                break;
+        }
+
+        Game.RunFor(0.1f);
+        EventsManager.Instance.PushNotification.Invoke("Quest complete");
+        Node explained = aboutIt ? piece.AddChild("Explained") : new Node("Explained") { Layer = Layer.Hud }.Spawn();
+        explained.Add(new Explained());
+        explained.Add(new InfoBoxActivator(explained, InfoBox.PositioningEnum.Center)).Open();
+        Game.RunFor(1);
+
+        // Wherever the box has gone, what the piece draws first stands under it in the frame that is checked.
+        InfoBox box = Stage.FindAll<InfoBox>().Single(open => open.IsOpen);
+        piece.Position += box.Area.Center - Drawn.Under(piece)[0].Node.Position;
+
+        Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.Contains(" over Kept", StringComparison.Ordinal)));
+    }
+
+    // A key's letters are painted into its picture, so a window that draws the art small shrinks them below the words beside.
+    [Theory]
+    [InlineData(0.5f, 0, true)]
+    [InlineData(1.5f, 0, false)]
+    [InlineData(0.5f, 2, false)]
+    public void AKeysLettersAreAsTallAsTheWordsOnItsLine(float scale, float linesApart, bool crowded)
+    {
+        Sprite cap = InputManager.Instance.InputGlyphs.GlyphForBindingPath("<Keyboard>/space", InputGlyphs.GlyphSize.Small);
+        Node hint = new Node("Hint") { Layer = Layer.Hud }.Spawn();
+        hint.AddChild("Glyph").Add(new SpriteRenderer(cap) { Size = cap.Size * scale });
+        hint.AddLabel("Attack", TextSize.Small, at: Px(24, 16 * linesApart));
+        Game.RunFor(0.1f);
+
+        Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.StartsWith("the letters of Hint", StringComparison.Ordinal)));
+    }
+
+    // A turned picture, as a spinner is, takes the room of what it draws: the corners of its square are empty.
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(8, true)]
+    public void ATurnedPictureTakesTheRoomOfWhatItDraws(float apart, bool crowded)
+    {
+        var ring = new Pixmap(20, 20);
+        for (int i = 0; i < ring.Pixels.Length; i++)
+        {
+            float fromCentre = Vector2.Distance(new Vector2((i % 20) + 0.5f, (i / 20) + 0.5f), new Vector2(10));
+            ring.Pixels[i] = fromCentre is > 8 and <= 10 ? Color.White : Color.Clear;
+        }
+
+        Node turned = new Node("Spinner") { Layer = Layer.Hud }.Spawn();
+        turned.LocalRotation = 45;
+        turned.Add(new SpriteRenderer(new Sprite("ring", ring)));
+        new Node("Plate") { Layer = Layer.Hud }.Spawn(Px(apart + 10, 0)).Add(SpriteRenderer.Box(Px(20, 20), Color.White));
+        Game.RunFor(0.1f);
+
+        Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.Contains("Spinner", StringComparison.Ordinal)));
+    }
+
     private static ColumnLayout Piece(string name, Layer layer, Vector2 at)
     {
         var root = new Node(name) { Layer = layer };

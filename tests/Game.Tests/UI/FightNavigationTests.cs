@@ -279,6 +279,35 @@ public sealed class FightNavigationTests
         }
     }
 
+    // Wrapped into the room beside the hand, a long language's notes stand taller: they stay under the health of the agents
+    // in the last cells, or give way to it, and where there is room they are shown.
+    [Theory]
+    [InlineData(720, 1280, "it", false)]
+    [InlineData(720, 1680, "ru", false)]
+    [InlineData(1280, 800, "it", false)]
+    [InlineData(2340, 1080, "it", true)]
+    [InlineData(2340, 1080, "en", true)]
+    public void ThePhonesNotesKeepUnderTheRowsHealth(int width, int height, string language, bool roomForThem)
+    {
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android);
+        phone.Options = phone.Options with { SystemLanguage = language };
+        using Fight fight = Fight.On(cells: 9, game: phone).Hero(at: 2)
+            .Deck(AttackEnum.Katana, AttackEnum.Tetsubo, AttackEnum.Swirl, AttackEnum.TurnAround, AttackEnum.Spear, AttackEnum.Arrow,
+                AttackEnum.Sai, AttackEnum.Bo, AttackEnum.Crossbow, AttackEnum.KiPush)
+            .Enemy(EnemyEnum.Archer, at: 8).Enemy(EnemyEnum.YariMaster, at: 6);
+        phone.RunFor(1);
+
+        ColumnLayout panel = Stage.FindAll<ControlsSummary>().Single().Node.FindAll<ColumnLayout>(includeInactive: true).Single();
+        Rect notes = panel.Node.ToWorld(panel.Bounds);
+        Assert.True(panel.Node.ActiveInScene || !roomForThem);
+        foreach (HealthBar bar in Stage.FindAll<HealthBar>().Where(bar => bar.Node.ActiveInScene && panel.Node.ActiveInScene))
+        {
+            float x = bar.Node.Position.X, halfCell = TechParams.effectiveGridCellSize / 2;
+            bool above = x + halfCell > notes.Min.X && x - halfCell < notes.Max.X;
+            Assert.True(!above || notes.Max.Y < bar.Node.Position.Y - bar.Height, $"the notes reach {notes.Max.Y} under a bar at {bar.Node.Position}");
+        }
+    }
+
     // A bar under the view takes every button out of the picture; on a screen the view fills, only the corner's two low rows
     // are left over the floor, clear of the last cell above them.
     [Theory]

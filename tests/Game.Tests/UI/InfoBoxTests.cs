@@ -138,6 +138,37 @@ public sealed class InfoBoxTests : StageTest
         Assert.False(frames[2].InfoBoxIsOpen);
     }
 
+    // A notice, a purse, a line of keys or the hand stays readable under an open box, which takes the shortest way off it that
+    // the screen has room for; a box that explains a part of the piece, or that has nowhere else to go, stands where it would.
+    [Theory]
+    [InlineData(60, 20, false, false, false)]
+    [InlineData(200, 40, false, false, false)]
+    [InlineData(60, 20, true, false, true)]
+    [InlineData(60, 20, false, true, true)]
+    [InlineData(480, 330, false, false, true)]
+    public void A_box_moves_off_a_piece_kept_clear_unless_it_explains_a_part_of_it_or_has_no_room(
+        int width, int height, bool explainsAPart, bool pieceHidden, bool covers)
+    {
+        Node piece = Root.AddChild("Piece", Px(0, 30));
+        piece.Add(SpriteRenderer.Box(Px(width, height), Color.White));
+        piece.Add(new KeptClear());
+        InfoBoxActivator activator = Explain(new Source(), Vector2.Zero);
+        activator.Positioning = PositioningEnum.Above;
+        if (explainsAPart)
+        {
+            piece.AddChild(activator.Node);
+            activator.Node.Position = Vector2.Zero;
+        }
+
+        piece.Active = !pieceHidden;
+        activator.Open();
+        Game.RunFor(0.5f);
+
+        ColumnLayout frame = activator.InfoBox!.Node.Require<ColumnLayout>();
+        Rect kept = piece.ToWorld(piece.Require<SpriteRenderer>().Bounds);
+        Assert.Equal(covers, frame.Node.ToWorld(frame.Bounds).Overlaps(kept));
+    }
+
     private InfoBoxActivator Explain(Source source, Vector2 at, bool framed = false)
     {
         Node node = Root.AddChild("Explained", at);

@@ -22,6 +22,44 @@ public sealed class LegibilityTests
         Assert.InRange(attacks, 1, 4);
     }
 
+    // A key's cap in a line of hints keeps the interface's whole zoom in every window, upright too, where the zoom below
+    // would draw its letters half as tall as the words beside it; the line makes room for it, and nothing in it overlaps.
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(768, 1024)]
+    [InlineData(1013, 777)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_letters_of_a_wide_key_cap_are_drawn_as_large_as_the_words_beside_them(int width, int height)
+    {
+        using Fight fight = Fight.On(cells: 5).Hero(at: 2);
+        fight.Game.Window.Resize(width, height);
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        Node line = new Node("Line") { Layer = Layer.Hud }.Spawn();
+        HintRow row = HintRow.AddTo(line, [new(InputStyle.PadOrKeys, "Offer", ActionNames.Combat.TileSubmit)]);
+        fight.Game.RunFor(0.2f);
+
+        SpriteRenderer cap = row.Node.FindAll<SpriteRenderer>().Single(glyph => glyph.Node.Name == "Glyph");
+        var list = new DrawList();
+        list.Capture();
+        int i = Array.IndexOf(list.Sources.ToArray(), cap);
+        float drawn = Math.Abs(list.Quads[i].Down.Y) * Camera.Zoom;
+        Assert.Equal(cap.Sprite!.Picture.Height * Camera.InterfaceZoom, drawn, 0.01f);
+        TextLabel words = row.Node.FindAll<TextLabel>().Single();
+        Rect capArea = DrawnArea(list, i);
+        for (int j = 0; j < list.Quads.Length; j++)
+        {
+            Assert.False(list.Sources[j] == words && DrawnArea(list, j).Overlaps(capArea), $"{capArea} over a letter");
+        }
+    }
+
+    private static Rect DrawnArea(DrawList list, int i)
+    {
+        Quad quad = list.Quads[i];
+        Vector2 far = quad.Corner + quad.Across + quad.Down;
+        return Rect.Between(Vector2.Min(quad.Corner, far), Vector2.Max(quad.Corner, far));
+    }
+
     [Fact]
     public void TheTooltipOfTheNearestWareLeavesTheHeroInView()
     {
@@ -222,5 +260,34 @@ public sealed class LegibilityTests
 
         float top = summary.Node.Position.Y + summary.ShownHeight;
         Assert.All(lines, line => Assert.True(line.Node.Position.Y > top, $"{line.Node.Name} at {line.Node.Position.Y}"));
+    }
+
+    // A quest done in a run's last fight tells of it while the run's new bests stand in the same corner: however many lines
+    // the notice takes, it stands above them.
+    [Theory]
+    [InlineData(720, 1280, Globals.Platform.Android, "fr")]
+    [InlineData(720, 1680, Globals.Platform.Android, "de")]
+    [InlineData(1024, 768, Globals.Platform.PC, "de")]
+    [InlineData(1920, 1080, Globals.Platform.PC, "en")]
+    public void A_notice_at_a_runs_end_stands_above_its_new_bests(int width, int height, Globals.Platform platform, string language)
+    {
+        using var game = new HeadlessGame();
+        game.Options = game.Options with { SystemLanguage = language, Platform = platform };
+        game.Window.Resize(width, height);
+        game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } })
+            .StartAt(LocationEnum.DravokCastle).AwaitCommand();
+        (Globals.Day, MetricsManager.Instance.runMetrics.runStats.hits) = (2, 3);
+        EventsManager.Instance.GameOver.Invoke(true);
+        game.RunFor(12);
+        EventsManager.Instance.PushNotification.Invoke(
+            "- Quest complete -\n\nA notice as long as a quest's, told in as many lines as a long language takes for it.");
+        game.RunFor(1);
+
+        Rect scores = Assert.NotNull(ScoreUI.ShownArea);
+        ColumnLayout notice = Stage.FindAll<Notifications>().Single().Node.FindAll<ColumnLayout>().Single();
+        Rect drawn = notice.Node.ToWorld(notice.Bounds);
+        Assert.False(drawn.Overlaps(scores), $"the notice at {drawn} on the scores at {scores}");
+        Assert.InRange(drawn.Max.Y, drawn.Min.Y, Camera.View.Max.Y);
+        Localizer.SelectedLocale = Locale.English;
     }
 }

@@ -29,4 +29,38 @@ public sealed class PadPromptsTests : IDisposable
         List<LayoutGroup> shown = [.. hints.Children.Select(list => list.Get<LayoutGroup>()!).Where(list => list.Node.ActiveInScene)];
         Assert.Equal(inBand, shown.Single() is RowLayout);
     }
+
+    // In the view's corner the column gives way to a notice, and to the intents over a row wide enough to reach in under it;
+    // a band above the view has room for the row whatever the fight below holds.
+    [Theory]
+    [InlineData(1280, 720, 5, false, "Column")]
+    [InlineData(1280, 720, 5, true, "")]
+    [InlineData(1920, 1080, 11, false, "")]
+    [InlineData(2560, 1080, 7, false, "Column")]
+    [InlineData(2560, 1080, 11, false, "")]
+    [InlineData(1280, 800, 11, true, "Row")]
+    [InlineData(1024, 768, 11, true, "Row")]
+    public void The_column_of_hints_gives_way_in_its_corner_and_comes_back_once_it_is_free(
+        int width, int height, int cells, bool notice, string expected)
+    {
+        game.Options = game.Options with { Platform = Globals.Platform.SteamDeck };
+        game.Window.Resize(width, height);
+        Fight.On(cells: cells, game: game).Settle();
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
+        if (notice)
+        {
+            EventsManager.Instance.PushNotification.Invoke("- Quest complete -");
+        }
+
+        game.RunFor(0.5f);
+        Assert.Equal(expected, Shown());
+
+        // The notice slides away after its seconds, and the corner is the column's again.
+        game.RunFor(10);
+        Assert.Equal(expected == "" && cells < 11 ? "Column" : expected, Shown());
+
+        static string Shown() => string.Concat(Stage.FindAll<PadPrompts>().Single().Node.Children
+            .Where(list => list.ActiveInScene && list.Get<LayoutGroup>() != null)
+            .Select(list => list.Get<LayoutGroup>() is RowLayout ? "Row" : "Column"));
+    }
 }

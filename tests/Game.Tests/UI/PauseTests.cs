@@ -27,6 +27,28 @@ public sealed class PauseTests : IDisposable
         Assert.False(Globals.Options.screenShake);
     }
 
+    // In every window, upright too, where the pixels set the heading's size and the items' alike, and on a phone, the
+    // heading is drawn larger than the items under it.
+    [Theory]
+    [InlineData(1920, 1080, Globals.Platform.PC)]
+    [InlineData(1280, 720, Globals.Platform.PC)]
+    [InlineData(720, 1280, Globals.Platform.PC)]
+    [InlineData(768, 1024, Globals.Platform.PC)]
+    [InlineData(720, 1520, Globals.Platform.Android)]
+    public void ThePausesHeadingIsLargerThanItsItems(int width, int height, Globals.Platform platform)
+    {
+        fight.Game.Options = fight.Game.Options with { Platform = platform };
+        fight.Game.Window.Resize(width, height);
+        fight.Game.Step(2);
+        Hands.Press(Key.Escape);
+        fight.Game.RunFor(0.5f);
+
+        MenuPage page = MenuHands.OpenPage!;
+        TextLabel heading = page.Header!.Require<TextLabel>();
+        TextLabel item = page.Node.FindAll<OptionsMenuItem>()[0].Node.FindAll<TextLabel>()[0];
+        Assert.True(heading.Bounds.Size.Y > item.Bounds.Size.Y, $"{heading.Bounds.Size} over {item.Bounds.Size}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -20,6 +20,12 @@ public static class CrowdingCheck
     private const float ArrowSight = 32;
     private const float Touching = 1;
 
+    // How far a quad's sides may lean, in art pixels, before it counts as turned.
+    private const float Turned = 0.01f;
+
+    // A key's letters a quarter shorter than the capitals beside it still read as one line; half as tall, they do not.
+    private const float LegendShare = 0.75f;
+
     /// <summary>What is drawn of the world, which an arrangement for a window held upright makes taller than wide.</summary>
     private static Rect View => new(Vector2.Zero, Camera.Pixels);
 
@@ -36,6 +42,7 @@ public static class CrowdingCheck
         faults.AddRange(StragglingPips());
         faults.AddRange(BoxesCutByTheirFrame(drawn, list));
         faults.AddRange(QueuesAgainstBubbles(drawn));
+        faults.AddRange(KeyCapsSmallerThanTheirWords(elements));
         return faults;
     }
 
@@ -67,12 +74,42 @@ public static class CrowdingCheck
         return drawn;
     }
 
-    private static Rect Box(Quad quad)
+    private static Rect Box(Quad quad) =>
+        MathF.Abs(quad.Across.Y) + MathF.Abs(quad.Down.X) < Turned ? Around(quad, quad.Source) : InkedBox(quad);
+
+    /// <summary>The box around a part of a quad's picture, given in the picture's pixels, where the quad puts it.</summary>
+    private static Rect Around(Quad quad, Rect part)
     {
-        Vector2 across = quad.Corner + quad.Across, down = quad.Corner + quad.Down, far = across + quad.Down;
+        Vector2 Place(Vector2 pixel) => quad.Corner + (quad.Across * ((pixel.X - quad.Source.Min.X) / quad.Source.Size.X))
+            + (quad.Down * ((pixel.Y - quad.Source.Min.Y) / quad.Source.Size.Y));
+        Vector2 topLeft = Place(part.Min), topRight = Place(new(part.Max.X, part.Min.Y));
+        Vector2 bottomLeft = Place(new(part.Min.X, part.Max.Y)), bottomRight = Place(part.Max);
         return Rect.Between(
-            Vector2.Min(Vector2.Min(quad.Corner, across), Vector2.Min(down, far)),
-            Vector2.Max(Vector2.Max(quad.Corner, across), Vector2.Max(down, far)));
+            Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomLeft, bottomRight)),
+            Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomLeft, bottomRight)));
+    }
+
+    /// <summary>
+    /// A turned picture's box, such as a spinner's, around the pixels that it draws: the corners of its square reach out
+    /// as it turns, where a round picture draws nothing.
+    /// </summary>
+    private static Rect InkedBox(Quad quad)
+    {
+        Pixmap picture = quad.Sprite.Picture;
+        Rect? inked = null;
+        for (int y = (int)quad.Source.Min.Y; y < (int)quad.Source.Max.Y; y++)
+        {
+            for (int x = (int)quad.Source.Min.X; x < (int)quad.Source.Max.X; x++)
+            {
+                if (picture.Contains(x, y) && picture[x, y].A >= Unseen)
+                {
+                    Rect pixel = Around(quad, new Rect(new Vector2(x, y), Vector2.One));
+                    inked = inked?.Union(pixel) ?? pixel;
+                }
+            }
+        }
+
+        return inked ?? new Rect(quad.Corner, Vector2.Zero);
     }
 
     // The edges keep to the window's corners, on the bars beside or below the view as well.
@@ -115,10 +152,11 @@ public static class CrowdingCheck
     }
 
     /// <summary>A curtain, a dimming sheet or a whole screen: what is under it is the scene, not the interface.</summary>
+    /// <remarks>A sheet over the bars about the view is cut to the window, which can be a hair narrower than the view.</remarks>
     private static bool IsCover(DrawnElement element) =>
         element.IsInterface && !element.IsInk
         && (element.Area.Size.X * element.Area.Size.Y >= CoverShare * View.Size.X * View.Size.Y
-            || element.Area.Size.X >= View.Size.X || element.Area.Size.Y >= View.Size.Y);
+            || element.Area.Size.X >= View.Size.X - Slack || element.Area.Size.Y >= View.Size.Y - Slack);
 
     private static Rect Shared(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
 
@@ -175,6 +213,14 @@ public static class CrowdingCheck
 
         // The player reads a button's key from its badge, so a box may hide anything near but a badge, its neighbours' too.
         if (above.IsExplaining && !below.IsExplaining && below.IsBadge)
+        {
+            return false;
+        }
+
+        // Nor what is read while deciding, a toast, a counter, the hints of what to press or the tiles in hand, unless the
+        // box is about a part of it, as a tile's box is about the hand.
+        if (above.IsExplaining && !below.IsExplaining && below.KeptInSight is { } kept && above.Visual.Node.Name != "Arrow"
+            && above.Subject is { } subject && subject != kept && !IsAbove(kept, subject))
         {
             return false;
         }
@@ -331,6 +377,28 @@ public static class CrowdingCheck
             foreach (DrawnElement tile in queued.Where(tile => Collide(berth, tile.Area)))
             {
                 yield return $"{Describe(tile)} touches {Named(box)}, at {tile.Area.Min.X:0},{tile.Area.Min.Y:0}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// A key's legend is drawn at the scale of the art, and words at the sizes of text, which have a least height: where the
+    /// window draws the art small, a key's letters must still be as tall as the capitals of the words on its line.
+    /// </summary>
+    private static IEnumerable<string> KeyCapsSmallerThanTheirWords(List<DrawnElement> elements)
+    {
+        List<(DrawnElement Element, int Capitals)> words = [.. elements
+            .Where(element => element.Visual is TextLabel { CapitalHeight: > 0 })
+            .Select(element => (element, ((TextLabel)element.Visual).CapitalHeight))];
+        foreach (DrawnElement cap in elements.Where(element => element.IsKeyCap))
+        {
+            Sprite sprite = ((SpriteRenderer)cap.Visual).Sprite!;
+            float letters = Glyph.LegendHeight * cap.Area.Size.Y / sprite.Picture.Height * Camera.Zoom;
+            Rect line = Rect.Around(cap.Area.Center, new Vector2(cap.Area.Size.X + (4 * cap.Area.Size.Y), cap.Area.Size.Y));
+            if (words.Where(word => Collide(line, word.Element.Area) && line.Contains(new(line.Center.X, word.Element.Area.Center.Y)))
+                    .Select(word => word.Capitals).DefaultIfEmpty(0).Max() is var capitals && letters < LegendShare * capitals)
+            {
+                yield return $"the letters of {Describe(cap)} are {letters:0} px tall beside words of {capitals} px";
             }
         }
     }

@@ -20,6 +20,21 @@ public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, L
 
     public bool IsInterface => Layer >= Layer.Widgets;
 
+    /// <summary>
+    /// The piece of what the player reads while deciding that this is part of, which no box about anything else may cover
+    /// however near it opens: a toast, a counter, a row of hints, or the hand's tiles and their numbers.
+    /// </summary>
+    public Node? KeptInSight => ((Component?)Visual.Node.FindInParents<Notifications>()
+        ?? (Component?)Visual.Node.FindInParents<CurrencyCounter>() ?? Visual.Node.FindInParents<HintRow>()
+        ?? (Component?)Visual.Node.FindInParents<MapHints>() ?? Visual.Node.FindInParents<Hand>())?.Node;
+
+    /// <summary>For a part of an info box, what the box is about: the node that it opens from.</summary>
+    public Node? Subject => Visual.Node.FindInParents<InfoBox>()?.Node.Parent;
+
+    /// <summary>The glyph of a key, whose legend is lettered into the picture rather than written as text.</summary>
+    public bool IsKeyCap => Visual is SpriteRenderer { Sprite.Name: var name }
+        && name.StartsWith($"glyphs/<{Device.Keyboard}>/", StringComparison.Ordinal);
+
     /// <summary>Part of an info box, which may stand over what it explains and whatever is near.</summary>
     public bool IsExplaining => Explains != null;
 

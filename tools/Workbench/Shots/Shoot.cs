@@ -4,11 +4,12 @@ using SevenDawns.Workbench.Playing;
 namespace SevenDawns.Workbench.Shots;
 
 /// <summary>The game of one scenario, not yet started, and the camera that is pointed at it.</summary>
-public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
+public sealed class Shoot(HeadlessGame game, string pathWithoutExtension, bool keepsCleanPictures = true)
 {
     private const int Gutter = 2;
 
     private readonly List<Pixmap[]> strips = [];
+    private bool filmed;
 
     public HeadlessGame Game { get; } = game;
 
@@ -21,11 +22,19 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
     public bool ShowsDeveloperTools { get; set; }
 
     /// <summary>Saves the screen as it is now, as NAME-detail.png.</summary>
-    public void Snap(string detail) => Save($"-{detail}", Screenshot(), CrowdingCheck.Faults());
+    public void Snap(string detail) => Save($"-{detail}");
 
     /// <summary>Plays on while filming a part of the world. Each call adds a row of frames to NAME.png.</summary>
     public void Film(Rect area, int frames, float secondsApart)
     {
+        filmed = true;
+        if (!keepsCleanPictures)
+        {
+            // A film is not checked for crowding, so where only crowded pictures are kept it is only played through.
+            Game.RunFor(frames * secondsApart);
+            return;
+        }
+
         using var renderer = new OffscreenRenderer();
         strips.Add(new Pixmap[frames]);
         for (int i = 0; i < frames; i++)
@@ -39,13 +48,13 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
 
     internal void Finish()
     {
-        if (strips.Count > 0)
+        if (filmed)
         {
-            Save("", JoinStrips(), []);
+            Write("", strips.Count > 0 ? JoinStrips() : null);
         }
         else if (PicturesTaken == 0)
         {
-            Save("", Screenshot(), CrowdingCheck.Faults());
+            Save("");
         }
     }
 
@@ -75,14 +84,27 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension)
         return film;
     }
 
-    private void Save(string suffix, Pixmap picture, List<string> faults)
+    /// <summary>Checks the frame, and saves its picture unless it is clean and clean ones are not kept.</summary>
+    private void Save(string suffix)
     {
-        string path = $"{pathWithoutExtension}{suffix}.png";
-        Png.Write(path, picture);
-        PicturesTaken++;
+        ClearTheView();
+        List<string> faults = CrowdingCheck.Faults();
+        string path = Write(suffix, keepsCleanPictures || faults.Count > 0 ? Screenshot() : null);
         if (faults.Count > 0)
         {
             Crowded.Add((Path.GetFileName(path), faults));
         }
+    }
+
+    private string Write(string suffix, Pixmap? picture)
+    {
+        string path = $"{pathWithoutExtension}{suffix}.png";
+        if (picture != null)
+        {
+            Png.Write(path, picture);
+        }
+
+        PicturesTaken++;
+        return path;
     }
 }

@@ -5,7 +5,10 @@ using SevenDawns.Workbench.Playing;
 namespace SevenDawns.Workbench.Shots;
 
 /// <summary>Plays each scenario in a game of its own and saves what the real renderer draws.</summary>
-public sealed class ShotsCommand(string folder, string locale, Vector2 size, Globals.Platform platform)
+/// <param name="crowdedOnly">Whether only crowded frames are drawn and saved, and films, which are not judged, are left out.</param>
+/// <param name="pinnedHereOnly">Whether a scenario pinned to another edition is left out, as a sweep over all of them does.</param>
+public sealed class ShotsCommand(
+    string folder, string locale, Vector2 size, Globals.Platform platform, bool crowdedOnly = false, bool pinnedHereOnly = false)
 {
     private readonly HashSet<string> complaints = [];
     private int shots;
@@ -27,10 +30,19 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
             Description = "The edition whose controls and settings every scenario starts with.",
             DefaultValueFactory = _ => Globals.Platform.PC,
         };
+        var crowdedOnly = new Option<bool>("--crowded-only")
+        {
+            Description = "Saves only the pictures of crowded frames, which is much faster where most are clean.",
+        };
+        var pinnedHereOnly = new Option<bool>("--pinned-here-only")
+        {
+            Description = "Leaves out the scenarios that are always played on another edition than --platform.",
+        };
         locale.AcceptOnlyFromAmong([.. Localizer.AvailableLocales.Select(available => available.Code)]);
-        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size, platform };
+        var command = new Command("shots", "Takes pictures of the game's screens.") { folder, only, locale, size, platform, crowdedOnly, pinnedHereOnly };
         command.SetAction(line => new ShotsCommand(
-                line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size), line.GetValue(platform))
+                line.GetRequiredValue(folder), line.GetRequiredValue(locale), line.GetValue(size), line.GetValue(platform),
+                line.GetValue(crowdedOnly), line.GetValue(pinnedHereOnly))
             .Run(line.GetValue(only) ?? ""));
         return command;
     }
@@ -38,15 +50,17 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
     public int Run(string only)
     {
         TextFaults.Clear();
-        foreach (Scenario scenario in AllScenarios().Where(scenario =>
-            scenario.Name.StartsWith(only, StringComparison.Ordinal) && scenario.ExistsOn?.Invoke(platform) != false))
+        foreach (Scenario scenario in AllScenarios().Where(scenario => scenario.Name.StartsWith(only, StringComparison.Ordinal)
+            && scenario.ExistsOn?.Invoke(platform) != false && !(crowdedOnly && scenario.OnlyFilms)
+            && !(pinnedHereOnly && scenario.Platform is { } pinned && pinned != platform)))
         {
             Play(scenario);
         }
 
         TextFaults.MissingGlyphs.ToList().ForEach(glyph => Console.WriteLine($"No font has '{glyph}'."));
-        TextFaults.Overflows.ToList().ForEach(text => Console.WriteLine($"Overflows: {text}"));
-        TextFaults.TooSmall.ToList().ForEach(text => Console.WriteLine($"Too small to read: {text}"));
+        // A finding to a line, so that a text of several lines reads as one finding.
+        TextFaults.Overflows.ToList().ForEach(text => Console.WriteLine($"Overflows: {text.ReplaceLineEndings(" ")}"));
+        TextFaults.TooSmall.ToList().ForEach(text => Console.WriteLine($"Too small to read: {text.ReplaceLineEndings(" ")}"));
         int missingTexts = complaints.Count(line => line.Contains("text '", StringComparison.Ordinal));
         var figures = new
         {
@@ -81,9 +95,9 @@ public sealed class ShotsCommand(string folder, string locale, Vector2 size, Glo
     private void Play(Scenario scenario)
     {
         using var game = new HeadlessGame { Window = new FixedWindow(size) };
-        game.Options = game.Options with { SystemLanguage = locale, Platform = platform };
+        game.Options = game.Options with { SystemLanguage = locale, Platform = scenario.Platform ?? platform };
         Host.Window = game.Window;
-        var shoot = new Shoot(game, Path.Combine(folder, scenario.Name));
+        var shoot = new Shoot(game, Path.Combine(folder, scenario.Name), keepsCleanPictures: !crowdedOnly);
         try
         {
             scenario.Play(shoot);

@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Core.Controls;
 /// <summary>Letters caps at run time, so that a key's glyph can show what the player's own keyboard prints on it.</summary>
 internal static class GlyphPainter
 {
-    private const int LetterHeight = 5;
+    private const int LetterHeight = Glyph.LegendHeight;
     private const int SmallMargin = 1;
     private const int BigMargin = 2;
 

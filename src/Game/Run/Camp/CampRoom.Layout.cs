@@ -26,6 +26,7 @@ public sealed partial class CampRoom
     private static readonly Vector2 WalkingHintPlace = Px(-228, -118);
 
     private Node heroCaption = null!;
+    private AgentOnCellShopTrigger stall = null!;
     private Node walkingHint = null!;
     private Node? screenParts;
 
@@ -44,6 +45,8 @@ public sealed partial class CampRoom
         return caption.Node;
     }
 
+    private bool AtTheStall => stall.Exists() && stall.IsOpen;
+
     private float CellX(int cell) => (cell - (Data.Cells - 1) / 2f) * TechParams.effectiveGridCellSize;
 
     private void Furnish()
@@ -60,7 +63,7 @@ public sealed partial class CampRoom
         Cell counter = Grid.Cells[ShopCell];
         UnlocksShop = ShopStall.AddTo(Node, ShopCatalog.UnlocksShop, ShopPlace);
         Node mark = Node.AddChild(new Node(nameof(ExclamationMark)) { LocalPosition = MarkPlace, Layer = Layer.Widgets });
-        counter.Listeners.Add(UnlocksShop.Node.Add(new AgentOnCellShopTrigger(UnlocksShop)));
+        counter.Listeners.Add(stall = UnlocksShop.Node.Add(new AgentOnCellShopTrigger(UnlocksShop)));
         counter.Listeners.Add(mark.Add(new ExclamationMark(ShopCatalog.UnlocksShop)));
     }
 
@@ -79,9 +82,16 @@ public sealed partial class CampRoom
         hold.Anchor = new Vector2(1, 0.5f);
         hold.Node.OnlyWithoutPointer();
 
-        // How to walk with the device in hand, as the lesson tells it: the wheel too for the mouse.
+        // How to walk with the device in hand, as the lesson tells it: the wheel too for the mouse. Before the stall, how to
+        // buy there takes the row's place.
         walkingHint = screenParts.AddChild(new Node("Walking") { Active = false });
-        RowLayout hint = HintRow.AddTo(walkingHint, Lessons.WalkOn, WalkingHintPlace).Row.OnPlate();
+        Hint[] hints =
+        [
+            .. Lessons.WalkOn.Select(walk => walk with { StillToDo = () => !AtTheStall && (walk.StillToDo?.Invoke() ?? true) }),
+            new(InputStyle.Mouse, "ClickToBuy", "<Mouse>/left") { StillToDo = () => AtTheStall },
+            new(InputStyle.PadOrKeys, "Buy", ActionNames.Combat.TileSubmit) { StillToDo = () => AtTheStall },
+        ];
+        RowLayout hint = HintRow.AddTo(walkingHint, hints, WalkingHintPlace).Row.OnPlate();
         hint.Anchor = new Vector2(0, 0.5f);
         hint.Node.Add(new ClosedUpBeforeTheHand(hint));
     }

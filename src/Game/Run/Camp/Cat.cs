@@ -9,6 +9,8 @@ public sealed class Cat : Component
     private static readonly string[] Lines = ["Cat_Mao", "Cat_Purr"];
 
     private Node dialogueBoxTarget = null!;
+    private DialogueBox? speaking;
+    private bool archiveOpen;
 
     protected override void OnWake()
     {
@@ -21,7 +23,21 @@ public sealed class Cat : Component
     protected override void OnStart()
     {
         StartRoutine(Idle());
-        EventsManager.Instance.BeginRun.AddListener(StopAllRoutines);
+        EventsManager events = EventsManager.Instance;
+        events.BeginRun.AddListener(StopAllRoutines);
+        events.ArchiveOpened.AddListener(ArchiveOpened);
+        events.ArchiveClosed.AddListener(() => archiveOpen = false);
+    }
+
+    // The open archive stands over the cat's corner, and its words would hide a quest: it holds its tongue until it closes.
+    private void ArchiveOpened()
+    {
+        archiveOpen = true;
+        if (speaking.Exists())
+        {
+            speaking.CloseAndDestroySelf();
+            speaking = null;
+        }
     }
 
     private IEnumerable<Wait> Idle()
@@ -29,9 +45,10 @@ public sealed class Cat : Component
         foreach (string key in Lines)
         {
             yield return Wait.Seconds(waitTime);
+            yield return Wait.Until(() => !archiveOpen);
             string line = $"[begin_medium_large]{LocalizationUtils.LocalizedString("ShopAndNPC", key)}[end_size]";
-            EffectsManager.Instance.CreateInGameEffect("DialogueBox", dialogueBoxTarget).Require<DialogueBox>()
-                .Open(line, autoCloseOnNewTurn: false);
+            speaking = EffectsManager.Instance.CreateInGameEffect("DialogueBox", dialogueBoxTarget).Require<DialogueBox>();
+            speaking.Open(line, autoCloseOnNewTurn: false);
         }
     }
 }

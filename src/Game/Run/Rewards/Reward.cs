@@ -21,6 +21,9 @@ public abstract class Reward : Component, INavigationGroup
     /// <summary>How to take it, told under the room's line with the device in hand; none where its buttons tell it.</summary>
     public virtual IReadOnlyList<Hint> Hints => [];
 
+    /// <summary>The key in "Terms" of the room's line while the reward asks for something else than at first, else null.</summary>
+    public virtual string? NextStepKey => null;
+
     protected static EventsManager Events => EventsManager.Instance;
 
     protected static TilesManager Tiles => TilesManager.Instance;

@@ -22,6 +22,9 @@ public sealed class RewardRoom : Room, IRerollableRoom
 
     private MonochromeFrame monochromeFrame = null!;
     private Node prompt = null!;
+    private TextLabel line = null!;
+    private string? lineKey;
+    private string firstStepKey = "";
     private RewardSaveData? rewardSaveData;
 
     /// <summary>Where a button goes under something that stands on the ground.</summary>
@@ -136,10 +139,14 @@ public sealed class RewardRoom : Room, IRerollableRoom
         monochromeFrame = shade.Add(new MonochromeFrame(shade.Add(SpriteRenderer.Box(Px(520, 310), Shade)), startOpen: false));
 
         Node widgets = Node.AddChild(new Node("Widgets") { Layer = Layer.Widgets });
-        ColumnLayout line = widgets.AddColumn(PromptTop).OnPlate();
-        (line.Anchor, line.Spacing) = (new Vector2(0.5f, 1), UnderTheHeading);
-        prompt = line.Node;
-        prompt.AddText("Terms", $"Choose{Data.Reward}").Color = UIColors.Accent;
+        ColumnLayout column = widgets.AddColumn(PromptTop).OnPlate();
+        (column.Anchor, column.Spacing) = (new Vector2(0.5f, 1), UnderTheHeading);
+        prompt = column.Node;
+        prompt.Add(new KeptClear());
+        line = prompt.AddLabel();
+        line.Color = UIColors.Accent;
+        firstStepKey = $"Choose{Data.Reward}";
+        SayTheNextStep();
         if (Reward.Hints.Count > 0)
         {
             HintRow.AddTo(prompt, [.. Reward.Hints]);
@@ -151,6 +158,19 @@ public sealed class RewardRoom : Room, IRerollableRoom
             .Closed()
             .BindTo(InputActionButtonBinder.ButtonAction.Leave, InputActionButtonBinder.ButtonMode.Hold);
         SkipButton.MinSize = SideButtonSize;
+    }
+
+    protected override void OnUpdate() => SayTheNextStep();
+
+    // The line says what is to be done now: at the altar, once a tile is laid, to have it upgraded.
+    private void SayTheNextStep()
+    {
+        string key = Reward.NextStepKey ?? firstStepKey;
+        if (key != lineKey)
+        {
+            lineKey = key;
+            line.Bind("Terms", key);
+        }
     }
 
     private IEnumerable<Wait> WaitRewardCompletionAndEndRoom()

@@ -34,14 +34,19 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
 
     public override bool CanBeNavigatedTo => Slot is { HasTile: true, Interactable: true };
 
-    /// <summary>How to lay a tile in the mouth, while it is empty. The button then says how to confirm.</summary>
+    /// <summary>How to lay a tile in the mouth while it is empty, and then how to have it upgraded.</summary>
     public override IReadOnlyList<Hint> Hints => hints ??=
     [
         new(Mouse, "ClickToOffer", "<Mouse>/left") { StillToDo = AwaitsATile },
         new(PadOrKeys, "Choose", ActionNames.Combat.NavigateLeft, ActionNames.Combat.NavigateRight) { StillToDo = AwaitsATile },
         new(PadOrKeys, "Offer", ActionNames.Combat.TileSubmit) { StillToDo = AwaitsATile },
         new(Touch, "TapToOffer") { StillToDo = AwaitsATile },
+        new(Mouse, "ClickToUpgrade") { StillToDo = () => CanBeConfirmed },
+        new(PadOrKeys, "Upgrade", ActionNames.Combat.Attack) { StillToDo = () => CanBeConfirmed },
+        new(Touch, "TapToUpgrade") { StillToDo = () => CanBeConfirmed },
     ];
+
+    public override string? NextStepKey => CanBeConfirmed ? "UpgradeTheOffer" : null;
 
     private bool AwaitsATile() => Slot is { HasTile: false, Interactable: true };
 

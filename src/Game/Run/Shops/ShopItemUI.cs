@@ -89,8 +89,10 @@ public sealed class ShopItemUI(ShopItemData shopItemData, Shop shop, int indexIn
         }
         else
         {
+            // Framed and heard as any refused command is, the altar's among them, so that a key that buys nothing is
+            // seen to be refused on a small screen and without sound too.
             graphics.Refuse();
-            SoundEffectsManager.Instance.Play("CannotPerformAction");
+            EffectsManager.Instance.CannotPerformActionEffect(Node, ShopItemGraphics.Area);
         }
     }
 

@@ -109,6 +109,7 @@ public sealed partial class Hand : Component
 
     protected override void OnWake()
     {
+        Node.Add(new KeptClear(() => FrameArea));
         EventsManager.Instance.BeginRun.AddListener(OnBeginRun);
         EventsManager.Instance.BeginTutorial.AddListener(OnBeginRun);
     }

@@ -47,7 +47,7 @@ public sealed class ButtonPrompt : Component
 
     protected override void OnWake()
     {
-        image = Node.AddChild("Glyph").Add(new SpriteRenderer());
+        image = Node.AddChild("Glyph").Add(new SpriteRenderer { KeepsWholeZoom = true });
         text = ShowActionName ? Node.AddLabel("", TextSize.Small).Outlined() : null;
     }
 

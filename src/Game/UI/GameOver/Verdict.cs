@@ -8,6 +8,10 @@ public sealed class Verdict : Component
     private const float FallScale = 4;
     private const float FallSeconds = 0.3f;
     private const float TextFadeSeconds = 0.4f;
+    private static readonly float TextWidth = Px(340);
+
+    // Room kept between the sentence's frame and the new bests beside it.
+    private static readonly float BesideTheScores = Px(12);
 
     private Node shade = null!;
     private Node epitaph = null!;
@@ -45,6 +49,26 @@ public sealed class Verdict : Component
         }
     }
 
+    // The new bests keep the bottom right corner, and the sentence in the middle is the one that narrows for them: a larger
+    // font or a longer language then takes a line more, which the room between the stamps and the buttons holds.
+    protected override void OnLateUpdate()
+    {
+        float width = TextWidth;
+        if (epitaph.Alpha > 0 && ScoreUI.ShownArea is { } scores && epitaph.Get<LayoutGroup>() is { } frame)
+        {
+            Rect around = epitaph.ToWorld(frame.Bounds);
+            float frameOverText = frame.Bounds.Size.X - MainText.Bounds.Size.X;
+            bool level = scores.Max.Y > around.Min.Y - BesideTheScores && scores.Min.Y < around.Max.Y;
+            float half = scores.Min.X - BesideTheScores - epitaph.Position.X;
+            width = level ? Math.Clamp((2 * half) - frameOverText, TextWidth / 2, TextWidth) : TextWidth;
+        }
+
+        if (MainText.MaxWidth != width)
+        {
+            MainText.MaxWidth = width;
+        }
+    }
+
     protected override void OnWake()
     {
         // Behind the scores, which tell of new bests.
@@ -55,7 +79,7 @@ public sealed class Verdict : Component
         kanjiMeaningText.Node.AddDivider(Px(140)).Node.LocalY = Px(-13);
         epitaph = Node.AddPanel(at: Px(0, -64)).Node;
         MainText = epitaph.AddLabel();
-        MainText.MaxWidth = Px(340);
+        MainText.MaxWidth = TextWidth;
         shade.Alpha = kanjiImage.Node.Alpha = kanjiMeaningText.Node.Alpha = epitaph.Alpha = 0;
     }
 }

@@ -8,6 +8,7 @@ public sealed class ControlsSummary : Component
     private static readonly float TextWidth = Px(150);
     private static readonly float OverTheHand = Px(2);
     private static readonly float BesideTheHand = Px(4);
+    private static readonly float UnderTheHealth = Px(2);
 
     // Narrower, the notes would stand a word to the line.
     private static readonly float LeastRoom = Px(60);
@@ -131,13 +132,42 @@ public sealed class ControlsSummary : Component
         }
 
         float room = right - left - padding;
-        panel.Node.Active &= room >= LeastRoom;
         foreach (Node note in notes)
         {
             note.Require<TextLabel>().MaxWidth = Math.Min(TextWidth, room);
         }
 
+        // Wrapped into a narrow room a long language's notes stand taller, and they must not reach up to the agents' health.
+        panel.Arrange();
+        panel.Node.Active &= room >= LeastRoom && corner.Y + panel.Bounds.Size.Y <= UnderTheRow(left, right);
         panel.Node.LocalX = left - corner.X;
+    }
+
+    /// <summary>How high the notes may reach between these sides: up to just under the health of the agents standing there.</summary>
+    private static float UnderTheRow(float left, float right)
+    {
+        float ceiling = float.PositiveInfinity;
+        if (CombatManager.InstanceOrNull is not { } combat || Globals.Hero is not { } hero)
+        {
+            return ceiling;
+        }
+
+        ceiling = UnderTheHealthOf(hero, left, right, ceiling);
+        foreach (Enemy enemy in combat.Enemies)
+        {
+            ceiling = UnderTheHealthOf(enemy, left, right, ceiling);
+        }
+
+        return ceiling;
+    }
+
+    private static float UnderTheHealthOf(Agent agent, float left, float right, float ceiling)
+    {
+        float halfCell = TechParams.effectiveGridCellSize / 2, x = agent.Node.Position.X;
+        HealthBar bar = agent.AgentCombatInfo.healthBar;
+        return bar.Node.ActiveInScene && x + halfCell > left && x - halfCell < right
+            ? Math.Min(ceiling, bar.Node.Position.Y - bar.Height - UnderTheHealth)
+            : ceiling;
     }
 
     // A loop and not a lambda: this is asked every frame, and a closure over the argument would be garbage each time.

@@ -16,6 +16,7 @@ public abstract class CurrencyCounter(string icon, Color color) : Component
     protected override void OnWake()
     {
         Node.Add(new SpriteRenderer("ui/panels/Panel") { Size = Size });
+        Node.Add(new KeptClear());
         picture = Node.AddIcon(icon, Px(-12, 0)).Node;
         valueText = Node.AddLabel(at: Px(7, 0));
         valueText.Color = color;

@@ -11,26 +11,47 @@ public sealed class Notifications : Component
     // Under the buttons and their glyphs; in a shop, whose sign and goods fill the top, on the empty floor instead.
     private static readonly Vector2 UsualPlace = Px(234, 98);
     private static readonly Vector2 ShopPlace = Px(234, -31);
+    private static readonly float OverTheScores = Px(2);
 
+    private static Notifications? shown;
     private readonly Queue<string> notifications = [];
+    private ColumnLayout panel = null!;
     private Node canvas = null!;
+    private Vector2 place = UsualPlace;
     private TextLabel text = null!;
+
+    /// <summary>Whether a notice is in sight, for what shares its corner and makes way for it.</summary>
+    public static bool Showing => shown.Exists() && shown.canvas.ActiveInScene;
 
     public static Node Template() =>
         new Node(nameof(Notifications)) { LocalPosition = UsualPlace, Layer = Layer.Popups }.Add(new Notifications()).Node;
 
     protected override void OnStart()
     {
-        ColumnLayout panel = Node.AddPanel("ui/panels/PanelLight", new Vector2(closedDeltaX, 0));
+        shown = this;
+        panel = Node.AddPanel("ui/panels/PanelLight", new Vector2(closedDeltaX, 0));
         panel.Anchor = Vector2.One;
         canvas = panel.Node;
+        canvas.Add(new KeptClear());
         canvas.Active = false;
         text = canvas.AddLabel("", TextSize.Small).Inked();
         text.MaxWidth = TextWidth;
         EventsManager events = EventsManager.Instance;
         events.PushNotification.AddListener(PushNotification);
-        events.ShopBegin.AddListener(() => Node.LocalPosition = ShopPlace);
-        events.ShopEnd.AddListener(() => Node.LocalPosition = UsualPlace);
+        events.ShopBegin.AddListener(() => place = ShopPlace);
+        events.ShopEnd.AddListener(() => place = UsualPlace);
+    }
+
+    // A run's end shows its new bests in the same corner, as a quest done in its last fight shows its notice: the notice
+    // grows down from under the buttons with its lines, and where it would reach the scores it stands above them instead.
+    protected override void OnLateUpdate()
+    {
+        Node.LocalPosition = place;
+        if (canvas.ActiveInScene && ScoreUI.ShownArea is { } scores && canvas.ToWorld(panel.Bounds) is var notice
+            && notice.Max.X > scores.Min.X && notice.Min.X < scores.Max.X && notice.Min.Y < scores.Max.Y + OverTheScores)
+        {
+            Node.LocalY += scores.Max.Y + OverTheScores - notice.Min.Y;
+        }
     }
 
     private void PushNotification(string message)

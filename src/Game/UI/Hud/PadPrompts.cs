@@ -5,6 +5,11 @@ namespace SevenDawns.Game.UI.Hud;
 /// right corner in the view. Where the view leaves a band above it tall enough, as on a 16:10 screen or a window held
 /// upright, the list stands there in a row instead, clear of the intents and notices in the view's corner.
 /// </summary>
+/// <remarks>
+/// In the view the column shares the corner under the buttons with the notices and with the intents over a wide row's last
+/// cell. A notice is news that lasts seconds and an intent is what the next turn holds, while the prompts only remind a
+/// player who has pressed these buttons all along: so the column is the one that gives way, until the corner is free again.
+/// </remarks>
 public sealed class PadPrompts : Component
 {
     private static readonly PadButton[] FaceButtons = [PadButton.North, PadButton.West, PadButton.East, PadButton.South];
@@ -13,6 +18,7 @@ public sealed class PadPrompts : Component
     // The band of a 16:10 screen is only just tall enough for a line of ideographs, which are never drawn smaller there.
     private static readonly Vector2 InBandPadding = Px(4, 1);
 
+    private LayoutGroup column = null!;
     private LayoutGroup inBand = null!;
     private readonly List<ActiveToggleSignalRoom> signals = [];
 
@@ -21,13 +27,13 @@ public sealed class PadPrompts : Component
 
     protected override void OnStart()
     {
-        ColumnLayout column = Node.AddColumn().OnPlate();
+        column = Node.AddColumn().OnPlate();
         (column.Anchor, column.Align, column.Spacing) = (Vector2.UnitX, new Vector2(0, 0.5f), Vector2.Zero);
-        Fill(column, whenRoom: false);
+        Fill(column, whenRoom: false, CornerTaken);
         inBand = Node.AddRow().OnPlate();
         (inBand.Anchor, inBand.Align, inBand.Padding) = (new Vector2(1, 0.5f), new Vector2(0, 0.5f), InBandPadding);
         inBand.Node.Layer = Layer.Edges;
-        Fill(inBand, whenRoom: true);
+        Fill(inBand, whenRoom: true, () => false);
     }
 
     protected override void OnLateUpdate()
@@ -37,16 +43,39 @@ public sealed class PadPrompts : Component
         signals.ForEach(signal => signal.Refresh());
     }
 
-    private bool RowFits() => inBand.Bounds.Size.Y <= Band;
+    // The band holds the lesson's page first, which is what the player reads there; the row stands beside it or not at all.
+    private bool RowFits() =>
+        inBand.Bounds.Size.Y <= Band && !(TutorialPanel.InBand is { } page && page.Overlaps(inBand.Node.ToWorld(inBand.Bounds)));
 
-    private void Fill(LayoutGroup list, bool whenRoom)
+    /// <summary>Whether a notice stands in the column's corner, or the row reaches in under the column.</summary>
+    private bool CornerTaken()
+    {
+        if (Notifications.Showing)
+        {
+            return true;
+        }
+
+        // A loop and not a query: it is asked in every frame.
+        float right = Node.Position.X, left = right - column.Bounds.Size.X, halfCell = TechParams.effectiveGridCellSize / 2;
+        foreach (Cell cell in CombatSceneManager.InstanceOrNull?.Room?.Grid?.Cells ?? [])
+        {
+            if (cell.Exists() && cell.Node.Position.X + halfCell > left && cell.Node.Position.X - halfCell < right)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Fill(LayoutGroup list, bool whenRoom, Func<bool> cornerTaken)
     {
         foreach (PadButton button in FaceButtons)
         {
             list.Node.AddPrompt(new ButtonPrompt { GamepadControl = Control.Of(button).Name, HideIfNoActionNameFound = true });
         }
 
-        var room = new ActiveToggleSignalRoom(RowFits, whenRoom);
+        var room = new ActiveToggleSignalRoom(() => RowFits() || cornerTaken(), whenRoom);
         signals.Add(room);
         list.Node.Add(room);
         list.Node.Add(new ActiveToggleSignalCombatMode(ActiveToggleSignalCombatMode.Mode.ActiveInCombat));

@@ -9,6 +9,8 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
 
     private static readonly Color CaptionColor = Colors.FromHex(Colors.lightCobaltHex);
 
+    private static readonly List<ScoreUI> Built = [];
+
     private float? restingY;
 
     // A run's end tells new bests, whose captions may carry marks above and below their letters, as Spanish does.
@@ -20,6 +22,25 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
     private int RowsAbove => Score.All.Length - 1 - row;
 
     private static bool HasWonBefore => UnlocksManager.Instance.DravokDefeated;
+
+    /// <summary>What the lines in sight take of the world, for what shares the bottom of the view with them.</summary>
+    /// <remarks>Loops and not queries: it is asked in every frame.</remarks>
+    public static Rect? ShownArea
+    {
+        get
+        {
+            Rect? all = null;
+            foreach (ScoreUI line in Built)
+            {
+                if (line.Node.Exists() && line.Node.ActiveInScene && line.Node.Alpha > 0)
+                {
+                    all = line.Around(all);
+                }
+            }
+
+            return all;
+        }
+    }
 
     /// <summary>
     /// Stacks a line for every score above the bottom right corner <paramref name="at"/>, and above the controls
@@ -38,6 +59,8 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
 
     protected override void OnStart()
     {
+        Built.RemoveAll(line => !line.Exists());
+        Built.Add(this);
         EventsManager events = EventsManager.Instance;
         events.GameOver.AddListener(GameOver);
         if (Globals.Tutorial || !HasWonBefore)
@@ -69,6 +92,12 @@ public sealed class ScoreUI(Score score, TextLabel caption, TextLabel value, int
             UpdateValue();
         }
     }
+
+    private Rect? Around(Rect? all) => Around(Around(all, caption), value);
+
+    private static Rect? Around(Rect? all, TextLabel label) =>
+        !label.Enabled || label.Text.Length == 0 || label.Node.Alpha <= 0 ? all
+        : label.Node.ToWorld(label.Bounds) is var area && all is { } known ? known.Union(area) : area;
 
     private static TextLabel AddLabel(Node node, float right, Color color)
     {

@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.UI.Hud;
 
 /// <summary>
-/// How to step, with the device in hand, shown at once over a cell that was clicked or tapped: no cell is walked to by
+/// How to step, with the device in hand, shown at once under a cell that was clicked or tapped: no cell is walked to by
 /// pointing at it. It stays a moment, and the next click moves it.
 /// </summary>
 public sealed class WalkingTip : Component
@@ -9,8 +9,9 @@ public sealed class WalkingTip : Component
     private const float ShownSeconds = 2.5f;
     private const float FadeSeconds = 0.2f;
 
-    // Standing on the cell, over the plate that was clicked.
-    private static readonly Vector2 OverTheCell = Px(0, 6);
+    // Hanging under the plate that was clicked, below the health and the tiles that the figures carry under their feet: the
+    // tip is wider than a cell, and over it would hide the figures on it and beside it.
+    private static readonly Vector2 UnderTheCell = Px(0, -24);
     private static readonly float FromTheEdge = Px(4);
 
     private HintRow hints = null!;
@@ -28,7 +29,7 @@ public sealed class WalkingTip : Component
         }
 
         Stage.FindAll<WalkingTip>().ForEach(old => old.Node.Destroy());
-        Node node = row.AddChild(new Node(nameof(WalkingTip)) { LocalPosition = cell.Node.LocalPosition + OverTheCell, Layer = Layer.Hud });
+        Node node = row.AddChild(new Node(nameof(WalkingTip)) { LocalPosition = cell.Node.LocalPosition + UnderTheCell, Layer = Layer.Hud });
         node.Add(new WalkingTip());
     }
 
@@ -36,7 +37,7 @@ public sealed class WalkingTip : Component
     {
         heroWasOn = Globals.Hero.Cell;
         hints = HintRow.AddTo(Node, Lessons.WalkOn);
-        hints.Row.OnPlate().Anchor = new Vector2(0.5f, 0);
+        hints.Row.OnPlate().Anchor = new Vector2(0.5f, 1);
         StartRoutine(Linger());
     }
 

@@ -12,6 +12,7 @@ public sealed class WaveProgressBar : Component
     private readonly List<SpriteRenderer> beads = [];
     private readonly List<SpriteRenderer> links = [];
     private TextLabel text = null!;
+    private Node? heading;
     private int iWave;
 
     private SpriteRenderer NextBead => beads[iWave + 1];
@@ -22,10 +23,10 @@ public sealed class WaveProgressBar : Component
     /// <summary>The name is asked again whenever the language changes.</summary>
     public void Initialize(Func<string> roomName, int iWave, int nWaves)
     {
-        RowLayout heading = Node.AddRow(Px(0, 4)).OnPlate();
-        (heading.Spacing, heading.Padding) = (Px(8, 0), Px(5, 1));
-        heading.Node.AddText(roomName, TextSize.Medium).Color = Colors.FromHex(Colors.paleYellowHex);
-        text = heading.Node.AddText(Caption, TextSize.Medium);
+        RowLayout row = Node.AddRow(Px(0, 4)).OnPlate();
+        (row.Spacing, row.Padding, heading) = (Px(8, 0), Px(5, 1), row.Node);
+        row.Node.AddText(roomName, TextSize.Medium).Color = Colors.FromHex(Colors.paleYellowHex);
+        text = row.Node.AddText(Caption, TextSize.Medium);
         for (int i = 0; i < nWaves; i++)
         {
             var place = new Vector2((i - (nWaves - 1) / 2f) * Pitch, Px(-8));
@@ -62,6 +63,11 @@ public sealed class WaveProgressBar : Component
         SetBead(NextBead, "ui/buttons/Lock");
         text.Color = UIColors.Text;
     }
+
+    // The pause menu names the room at its top, and where its items take a fingertip each, as on a phone, its panel is the
+    // view's height and that name comes over this one: the bar's own steps aside while the game is paused.
+    protected override void OnLateUpdate() =>
+        heading?.Alpha = CombatSceneManager.InstanceOrNull is { Paused: true } ? 0 : 1;
 
     private static void SetBead(SpriteRenderer bead, string sprite)
     {

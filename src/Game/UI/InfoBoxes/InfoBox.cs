@@ -152,7 +152,7 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
 
     private void OnGameOver(bool won) => Close();
 
-    // A loop and not a query: an open box asks for these in every frame.
+    // Loops and not queries: an open box asks for these in every frame.
     private void AddStandingAreas(List<Rect> areas)
     {
         foreach (InfoBox other in Standing)
@@ -162,6 +162,8 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
                 areas.Add(other.Area);
             }
         }
+
+        KeptClear.AddAreas(areas, Node.Parent);
     }
 
     private void SetGrowth(float value)

@@ -103,11 +103,18 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         }
 
         // A box passes the width its source asks for only as far as a word needs, where its letters are drawn larger than
-        // their design: a word is never cut.
+        // their design: a word is never cut. One that would stand on what others keep clear of is lower for being wider, past
+        // the width its source asks for if need be, and may so keep its arrow on the target.
         label.MaxWidth = Math.Min(widest, Math.Max(PreferredWidth, header));
-        for (int pass = 0; pass < MaxWidenings && (label.Overflows || IsTooTall(target)); pass++)
+        for (int pass = 0; pass < MaxWidenings; pass++)
         {
-            label.MaxWidth = Math.Min(label.Overflows ? Math.Max(widest, roomy) : widest, label.MaxWidth * Widening);
+            bool onAnother = StandsOnAnother(target);
+            if (!label.Overflows && !IsTooTall(target) && !onAnother)
+            {
+                break;
+            }
+
+            label.MaxWidth = Math.Min(label.Overflows || onAnother ? Math.Max(widest, roomy) : widest, label.MaxWidth * Widening);
         }
 
         KeepOnScreen(target);
@@ -134,6 +141,13 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         return room - 2 * container.Padding.X;
     }
 
+    private bool StandsOnAnother(Vector2 target)
+    {
+        container.Arrange();
+        GatherOthers();
+        return OverlapsAnother(new Rect(target + ArrowBase + container.Bounds.Min + ShiftIntoView(target), container.Bounds.Size));
+    }
+
     private bool IsTooTall(Vector2 target) => container.Bounds.Size.Y > SafeArea.Size.Y || !StandsOnItsSide(target);
 
     private Vector2 ShiftIntoView(Vector2 target)
@@ -149,13 +163,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     private Vector2 MakeWay(Vector2 corner)
     {
         Vector2 size = container.Bounds.Size;
-        others.Clear();
-        KeepClearOf(others);
-        for (int i = 0; i < others.Count; i++)
-        {
-            others[i] = Rect.Around(others[i].Center, others[i].Size + new Vector2(2 * Berth));
-        }
-
+        GatherOthers();
         if (!OverlapsAnother(new Rect(corner, size)))
         {
             return Vector2.Zero;
@@ -180,6 +188,16 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         }
 
         return Boxes.OnGrid(shortest ?? Vector2.Zero);
+    }
+
+    private void GatherOthers()
+    {
+        others.Clear();
+        KeepClearOf(others);
+        for (int i = 0; i < others.Count; i++)
+        {
+            others[i] = Rect.Around(others[i].Center, others[i].Size + new Vector2(2 * Berth));
+        }
     }
 
     private bool Fits(Rect box)

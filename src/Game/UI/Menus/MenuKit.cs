@@ -26,8 +26,10 @@ public static class MenuKit
         node.Add(new ColumnLayout { Padding = Px(8, 8) });
         if (headerKey != null)
         {
+            // Where the window's pixels set a heading's size and its items' alike, as in a window held upright, it takes a
+            // step up: a page's heading is never the same size as its items, nor smaller.
             TextLabel header = node.AddText(Table, headerKey, TextSize.Large);
-            header.Color = UIColors.Accent;
+            (header.Color, header.HeadingOver) = (UIColors.Accent, TextSize.Body);
             page.Header = header.Node;
             node.AddDivider(DividerWidth);
             page.AddGap();
@@ -88,6 +90,7 @@ public static class MenuKit
         // Wider than the view, so that a camera shake shows no edge.
         shade.Add(SpriteRenderer.Box(Camera.ViewSize * 2, Palette.Outline));
         shade.Add(new PointerArea { Size = Camera.ViewSize * 2 });
+        shade.AddChild(new Node("Bands") { Layer = Layer.Edges, Order = short.MaxValue }).Add(new BandShade());
         return shade;
     }
 

@@ -7,10 +7,15 @@ public sealed record Hint(InputStyle Style, string Caption, params string[] Pict
     /// <summary>Whether what the hint teaches is still to be done; null for always.</summary>
     public Func<bool>? StillToDo { get; init; }
 
-    public bool SuitsThePlayer => Style.HasFlag(
-        Globals.Options.DiscreteUINavigation ? InputStyle.PadOrKeys
+    /// <summary>
+    /// Whether the hint is for the way the player plays now. A mouse moved while the keys drive the interface shows its
+    /// cursor and hides the keys' badges, and the hints turn to the mouse with them.
+    /// </summary>
+    /// <remarks>Asked in every frame, and so a test of bits that leaves no garbage.</remarks>
+    public bool SuitsThePlayer => (Style & (
+        Globals.Options.DiscreteUINavigation && !Pointer.CursorVisible ? InputStyle.PadOrKeys
         : Globals.CurrentPlatformIsMobile ? InputStyle.Touch
-        : InputStyle.Mouse);
+        : InputStyle.Mouse)) != 0;
 
     public bool Shown => SuitsThePlayer && (StillToDo?.Invoke() ?? true);
 
@@ -20,7 +25,7 @@ public sealed record Hint(InputStyle Style, string Caption, params string[] Pict
         row.Spacing = Px(2, 0);
         foreach (Sprite picture in Pictures.SelectMany(SpritesOf))
         {
-            row.Node.AddChild("Glyph").Add(new SpriteRenderer(picture));
+            row.Node.AddChild("Glyph").Add(new SpriteRenderer(picture) { KeepsWholeZoom = true });
         }
 
         row.Node.AddText("Tutorial", $"Hint_{Caption}", TextSize.Small).Color = UIColors.Accent;

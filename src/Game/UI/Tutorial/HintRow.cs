@@ -29,8 +29,8 @@ public sealed class HintRow(IReadOnlyList<Hint> hints) : Component
         Rebuild();
     }
 
-    // Asked every frame, and so only what is left to do, in a loop that leaves no garbage: which hints suit the player
-    // changes with the scheme, which calls for a rebuild of its own.
+    // Asked every frame, in a loop that leaves no garbage: what is left to do, and which hints suit the player, which a
+    // mouse that moves under the keys changes without a switch of scheme.
     protected override void OnUpdate()
     {
         if (Progress() != progress)
@@ -44,7 +44,7 @@ public sealed class HintRow(IReadOnlyList<Hint> hints) : Component
         long mask = 0;
         for (int i = 0; i < hints.Count; i++)
         {
-            mask |= hints[i].StillToDo is { } toDo && toDo() ? 1L << i : 0;
+            mask |= hints[i].Shown ? 1L << i : 0;
         }
 
         return mask;

@@ -15,6 +15,7 @@ public sealed class TutorialPanel : Component
     private static readonly float TextWidth = Px(330);
     private static readonly float OverTheView = Px(2);
 
+    private static TutorialPanel? shown;
     private Lesson? lesson;
     private ColumnLayout? page;
     private bool inBand;
@@ -28,6 +29,11 @@ public sealed class TutorialPanel : Component
         panel.wayClear = wayClear;
         return panel;
     }
+
+    /// <summary>Where the page stands in the band above the view, in the world, if it stands there: what else would stand
+    /// in the band keeps clear of it.</summary>
+    public static Rect? InBand =>
+        shown.Exists() && shown is { inBand: true, page: { } page } && page.Node.Exists() ? page.Node.ToWorld(page.Bounds) : null;
 
     /// <summary>The keys of the lines that the page shows now, top to bottom, hints last.</summary>
     public IReadOnlyList<string> Lines { get; private set; } = [];
@@ -79,6 +85,7 @@ public sealed class TutorialPanel : Component
             return;
         }
 
+        shown = this;
         float height = page.Bounds.Size.Y;
         inBand = height + OverTheView <= Band;
         page.Node.LocalY = TopEdge.Y + (inBand ? Camera.ViewSize.Y / 2 - TopEdge.Y + OverTheView + height : 0);

@@ -40,6 +40,25 @@ public sealed class UnlockShopTests : RunTest
         Assert.True(CombatManager.Instance.AllowHeroAction);
     }
 
+    // Short of spirits, the stall's key is refused as the altar refuses it: the ware chosen is framed, and the refusal heard.
+    [Theory]
+    [InlineData(Options.ControlScheme.KeyboardOnly, 0, true)]
+    [InlineData(Options.ControlScheme.GamepadA, 0, true)]
+    [InlineData(Options.ControlScheme.KeyboardOnly, 2, false)]
+    public void AnUnlockThatCannotBePaidIsRefusedWhereTheKeysChoseIt(Options.ControlScheme scheme, int spirits, bool refused)
+    {
+        Shop shop = OpenShop(spirits);
+        Game.Hands.PlugInPad();
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Game.RunFor(0.5f);
+        Node chosen = ((ShopItemUI)shop.SelectedTarget!).Node;
+
+        Game.Hands.Perform(ActionNames.Combat.TileSubmit);
+        Game.Step();
+        Assert.Equal(refused, chosen.Children.Any(child => child.Name == RefusalMark.NodeName));
+        Assert.Equal(refused ? 0 : 1, spirits - Globals.KillCount);
+    }
+
     private static UnlockID IdOf(ShopItemUI item) => ((UnlockShopItemData)item.Data).UnlockId;
 
     private static ShopItemUI? Earliest(Shop shop) =>

@@ -7,7 +7,7 @@ public sealed class AbilityScenarios : IScenarioFamily
     public IEnumerable<Scenario> Scenarios =>
     [
         new("abilities", Bars),
-        new("pickups", Drops),
+        new("pickups", Drops) { OnlyFilms = true },
     ];
 
     private static void Bars(Shoot shoot)

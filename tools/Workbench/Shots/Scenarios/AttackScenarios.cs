@@ -18,7 +18,10 @@ public sealed class AttackScenarios : IScenarioFamily
         Family("attacks-placed", 0.1f, Thorns, AttackEnum.Trap, AttackEnum.Bomb, Volley),
     ];
 
-    private static Scenario Family(string name, float secondsApart, params AttackEnum[] attacks) => new(name, shoot =>
+    private static Scenario Family(string name, float secondsApart, params AttackEnum[] attacks) =>
+        new(name, shoot => Film(shoot, secondsApart, attacks)) { OnlyFilms = true };
+
+    private static void Film(Shoot shoot, float secondsApart, AttackEnum[] attacks)
     {
         Fight fight = Fight.On(cells: 6, game: shoot.Game.WithSave());
         foreach (AttackEnum attack in attacks)
@@ -31,5 +34,5 @@ public sealed class AttackScenarios : IScenarioFamily
             shoot.Film(Row, FramesPerRow, secondsApart);
             fight.Settle();
         }
-    });
+    }
 }

@@ -13,7 +13,7 @@ public sealed class CampScenarios : IScenarioFamily
         new("camp-archive", Archive),
         new("camp-archive-keys", ArchiveByKeys),
         new("camp-stamps", Stamps),
-        new("camp-phone", Phone),
+        new("camp-phone", Phone) { Platform = Globals.Platform.Android },
     ];
 
     private static void Newcomer(Shoot shoot)
@@ -77,7 +77,6 @@ public sealed class CampScenarios : IScenarioFamily
 
     private static void Phone(Shoot shoot)
     {
-        shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.Android };
         shoot.Game.StartInCamp(Veteran(bestDay: 2)).WalkTo(CampRoom.HeroSelectionCell);
     }
 

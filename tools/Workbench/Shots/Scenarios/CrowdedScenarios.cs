@@ -19,11 +19,7 @@ public sealed class CrowdedScenarios : IScenarioFamily
             InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
             shoot.Game.RunFor(1);
         }),
-        new("crowded-phone", shoot =>
-        {
-            shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.Android };
-            Row(shoot);
-        }),
+        new("crowded-phone", shoot => Row(shoot)) { Platform = Globals.Platform.Android },
         new("crowded-boss", Boss),
         new("crowded-shop", shoot =>
         {

@@ -25,8 +25,8 @@ public sealed class EffectScenarios : IScenarioFamily
     public IEnumerable<Scenario> Scenarios =>
     [
         .. Names.Except(SetPieceSeconds.Keys).Chunk(RowsPerPage)
-            .Select((names, page) => new Scenario($"effects-{page + 1}", shoot => FilmCloseUps(shoot, names))),
-        new("effects-set-pieces", FilmSetPieces),
+            .Select((names, page) => new Scenario($"effects-{page + 1}", shoot => FilmCloseUps(shoot, names)) { OnlyFilms = true }),
+        new("effects-set-pieces", FilmSetPieces) { OnlyFilms = true },
     ];
 
     /// <summary>Does with a new effect what its owner would, for those that show nothing by themselves.</summary>

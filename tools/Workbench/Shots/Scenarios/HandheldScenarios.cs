@@ -9,26 +9,20 @@ public sealed class HandheldScenarios : IScenarioFamily
 
     public IEnumerable<Scenario> Scenarios => Handhelds.SelectMany(platform => new Scenario[]
     {
-        new($"handheld-{platform}-title".ToLowerInvariant(), shoot => On(shoot, platform).Start().RunFor(3.6f)),
+        new($"handheld-{platform}-title".ToLowerInvariant(), shoot => shoot.Game.Start().RunFor(3.6f)) { Platform = platform },
         new($"handheld-{platform}-diorama".ToLowerInvariant(), shoot =>
         {
-            On(shoot, platform).WithSave().Start();
+            shoot.Game.WithSave().Start();
             SceneCatalog.Load(SceneNames.Diorama);
             shoot.Game.RunUntilScene(SceneNames.Diorama);
             shoot.Game.RunFor(12);
-        }),
+        }) { Platform = platform },
         new($"handheld-{platform}-video".ToLowerInvariant(), shoot =>
         {
-            On(shoot, platform).WithSave().Start().RunFor(1);
+            shoot.Game.WithSave().Start().RunFor(1);
             shoot.Game.Hands.Press(Key.Enter);
             shoot.Game.Hands.ChooseKeys("Options", "Video");
             shoot.Game.RunFor(0.5f);
-        }),
+        }) { Platform = platform },
     });
-
-    private static HeadlessGame On(Shoot shoot, Globals.Platform platform)
-    {
-        shoot.Game.Options = shoot.Game.Options with { Platform = platform };
-        return shoot.Game;
-    }
 }

@@ -13,10 +13,10 @@ public sealed class MotionScenarios : IScenarioFamily
 
     public IEnumerable<Scenario> Scenarios =>
     [
-        new("motion-footwork", Footwork),
-        new("motion-strikes", shoot => Strikes(shoot, Katana, Spear, Tetsubo, Swirl, Arrow, DragonPunch, Lightning)),
-        new("motion-arms", shoot => Strikes(shoot, Crossbow, Tanegashima, KiPush, Sai, TwinTessen, Hookblade, Bo)),
-        new("motion-giants", Giants),
+        new("motion-footwork", Footwork) { OnlyFilms = true },
+        new("motion-strikes", shoot => Strikes(shoot, Katana, Spear, Tetsubo, Swirl, Arrow, DragonPunch, Lightning)) { OnlyFilms = true },
+        new("motion-arms", shoot => Strikes(shoot, Crossbow, Tanegashima, KiPush, Sai, TwinTessen, Hookblade, Bo)) { OnlyFilms = true },
+        new("motion-giants", Giants) { OnlyFilms = true },
     ];
 
     private static Fight Duel(Shoot shoot) => Fight.On(cells: 5, game: shoot.Game.WithSave()).Hero(at: 2);

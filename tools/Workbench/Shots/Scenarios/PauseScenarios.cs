@@ -37,11 +37,7 @@ public sealed class PauseScenarios : IScenarioFamily
             Skirmish(shoot).Game.Hands.Hover(Camera.Instance.Node.Require<InfoModeButton>().Position);
             shoot.Game.RunFor(0.5f);
         }, ExistsOn: platform => platform != Globals.Platform.NintendoSwitch),
-        new("controls-touch", shoot =>
-        {
-            shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.Android };
-            Skirmish(shoot);
-        }),
+        new("controls-touch", shoot => Skirmish(shoot)) { Platform = Globals.Platform.Android },
     ];
 
     private static Fight Skirmish(Shoot shoot) => Fight.On(cells: 7, game: shoot.Game.WithSave())

@@ -11,14 +11,13 @@ public sealed class TutorialScenarios : IScenarioFamily
         EveryStep("tutorial-keys", Device.Keyboard, Globals.Platform.PC),
         EveryStep("tutorial-touch", Device.Touch, Globals.Platform.Android),
         new("tutorial-enemy-told", EnemyToldBesideTheSensei),
-        new("tutorial-info-button", InfoButtonBesideItsNeighboursBadges),
-        new("tutorial-enemy-queued", EnemyQueuesUnderTheSensei),
+        new("tutorial-info-button", InfoButtonBesideItsNeighboursBadges) { Platform = Globals.Platform.PC },
+        new("tutorial-enemy-queued", EnemyQueuesUnderTheSensei) { Platform = Globals.Platform.PC },
     ];
 
     // The enemy beside the sensei, with the tile it means to play over its head under his bubble.
     private static void EnemyQueuesUnderTheSensei(Shoot shoot)
     {
-        shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.PC };
         Pupil pupil = new Pupil(shoot.Game.Start(), Device.Keyboard).Enrol();
         pupil.FinishUpTo<PracticeEnemyTutorialStep>();
         shoot.Game.RunFor(3);
@@ -33,7 +32,6 @@ public sealed class TutorialScenarios : IScenarioFamily
     // In the lessons the corner's buttons keep their keys' badges under the mouse too, where the info button's box opens.
     private static void InfoButtonBesideItsNeighboursBadges(Shoot shoot)
     {
-        shoot.Game.Options = shoot.Game.Options with { Platform = Globals.Platform.PC };
         new Pupil(shoot.Game.Start(), Device.Mouse).Enrol().FinishUpTo<PracticeEnemyTutorialStep>();
         shoot.Game.RunFor(3);
         shoot.Game.Hands.Hover(Camera.Instance.Node.Require<InfoModeButton>().Position);
@@ -50,9 +48,11 @@ public sealed class TutorialScenarios : IScenarioFamily
         shoot.Game.RunFor(1);
     }
 
-    private static Scenario EveryStep(string name, Device device, Globals.Platform platform) => new(name, shoot =>
+    private static Scenario EveryStep(string name, Device device, Globals.Platform platform) =>
+        new(name, shoot => EveryStep(shoot, device)) { Platform = platform };
+
+    private static void EveryStep(Shoot shoot, Device device)
     {
-        shoot.Game.Options = shoot.Game.Options with { Platform = platform };
         Pupil pupil = new Pupil(shoot.Game.Start(), device).Enrol();
         for (int step = 1; Pupil.Room!.CurrentStep is not ExitTutorialStep; step++)
         {
@@ -68,5 +68,5 @@ public sealed class TutorialScenarios : IScenarioFamily
 
             pupil.FinishStep();
         }
-    });
+    }
 }

@@ -1,0 +1,82 @@
+using System.Globalization;
+using SevenDawns.Workbench.Shots.Sweep;
+
+namespace SevenDawns.Game.Tests.Shots;
+
+public sealed class SweepPlanTests
+{
+    // Both sizes of a shape are of that shape, to a pixel's rounding, on every edition.
+    [Fact]
+    public void EverySizeIsOfItsShape()
+    {
+        foreach (WindowShape shape in SweepPlan.Shapes)
+        {
+            float[] sides = [.. shape.Name.Split(':').Select(side => float.Parse(side, CultureInfo.InvariantCulture))];
+            foreach (Vector2 size in shape.Platforms.SelectMany(platform => new[] { shape.SmallOn(platform), shape.LargeOn(platform) }))
+            {
+                Assert.InRange(size.X / size.Y, sides[0] / sides[1] * 0.99f, sides[0] / sides[1] * 1.01f);
+            }
+        }
+    }
+
+    // The phones are played alike, so one stands for the other where a shape has both.
+    [Fact]
+    public void TheWholeSweepHasEveryLanguageInEachShapeOnEachEditionOfIt()
+    {
+        List<SweepCell> cells = [.. SweepPlan.All()];
+        static Globals.Platform Played(WindowShape shape, Globals.Platform platform) =>
+            platform == Globals.Platform.iOS && shape.Platforms.Contains(Globals.Platform.Android) ? Globals.Platform.Android : platform;
+
+        Assert.All(SweepPlan.Shapes.SelectMany(shape => shape.Platforms.Select(platform => (shape, platform: Played(shape, platform)))), pair =>
+            Assert.Equal(
+                SweepPlan.Locales.Order(),
+                cells.Where(cell => cell.Shape == pair.shape && cell.Platform == pair.platform && cell.Size == pair.shape.SmallOn(pair.platform))
+                    .Select(cell => cell.Locale).Order()));
+        Assert.DoesNotContain(cells, cell => cell.Platform == Globals.Platform.iOS && cell.Shape.Platforms.Contains(Globals.Platform.Android));
+        Assert.Equal(cells.Count, cells.Select(cell => cell.Folder).Distinct().Count());
+    }
+
+    // The sample that every change is checked with holds each shape once, and between them every edition and language.
+    [Fact]
+    public void TheSampleHasEachShapeOnceAndEveryEditionAndLanguage()
+    {
+        List<SweepCell> sample = [.. SweepPlan.Sample()];
+
+        Assert.Equal(SweepPlan.Shapes, sample.Select(cell => cell.Shape));
+        Assert.Equal(Enum.GetValues<Globals.Platform>().Order(), sample.Select(cell => cell.Platform).Distinct().Order());
+        Assert.Equal(SweepPlan.Locales.Order(), sample.Select(cell => cell.Locale).Distinct().Order());
+        Assert.Equal(sample, SweepPlan.Sample());
+    }
+
+    // Shots that broke off, or took no picture, count against their cell rather than passing as clean.
+    [Theory]
+    [InlineData("""{"shots":5,"missingTexts":0,"missingGlyphs":1,"overflows":2,"smallTexts":3,"overlaps":4,"errors":0}""", 10)]
+    [InlineData("""{"shots":5,"missingTexts":0,"missingGlyphs":0,"overflows":0,"smallTexts":0,"overlaps":0,"errors":0}""", 0)]
+    [InlineData("""{"shots":0,"missingTexts":0,"missingGlyphs":0,"overflows":0,"smallTexts":0,"overlaps":0,"errors":0}""", 1)]
+    [InlineData("Unhandled exception. System.InvalidOperationException", 1)]
+    [InlineData(null, 1)]
+    public void ACellCountsWhatItsShotsFound(string? lastLine, int faults)
+    {
+        SweepCell cell = SweepPlan.Sample().First();
+
+        Assert.Equal(faults, CellResult.From(cell, lastLine).Faults);
+    }
+    // The same fault in other pictures, places and words is one kind, counted once a cell; another fault is another kind.
+    [Fact]
+    public void TheTableCountsEachKindOfFaultOnceACell()
+    {
+        SweepCell[] cells = [.. SweepPlan.Sample().Take(2)];
+        string figures = """{"shots":5,"missingTexts":0,"missingGlyphs":0,"overflows":0,"smallTexts":1,"overlaps":2,"errors":0}""";
+        CellResult[] results =
+        [
+            CellResult.From(cells[0], ["a.png: Hud/Box 'Ab' over Hud/Coins, 3x4 at 5,6", "b.png: Hud/Box 'Cd' over Hud/Coins, 7x8 at -9,10", figures]),
+            CellResult.From(cells[1], ["a.png: Hud/Box 'Ef' over Hud/Coins, 1x1 at 0,0", "Too small to read: 名 (12 px to the em, where Latin letters have 20)", figures]),
+        ];
+
+        string[] kinds = [.. SweepTable.Write(results, [.. SweepPlan.Locales]).Split('\n').Where(line => line.StartsWith("- ", StringComparison.Ordinal))];
+
+        Assert.Equal(
+            ["- in 2 cells: Hud/Box '…' over Hud/Coins", "- in 1 cells: Too small to read: '…' (12 px to the em, where Latin letters have 20)"],
+            kinds);
+    }
+}
