@@ -9,16 +9,38 @@ namespace SevenDawns.Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    /// <summary>Guards what is known of the folder, which the writer thread and the game's thread both look at.</summary>
+    private static readonly object Gate = new();
+
     /// <summary>Set, from any thread, when the folder had to be made again; cleared when that is told.</summary>
     private static int madeAgain;
 
+    /// <summary>Set, from any thread, when another copy of the game was found to hold the folder; cleared when told.</summary>
+    private static int taken;
+
+    /// <summary>The folder that is written in, known by what it is: a folder of the same name may be another one.</summary>
+    private static FolderIdentity? known;
+
     /// <summary>
     /// Raised on the game's thread, with the next frame, when the folder was found gone, deleted or moved away while the
-    /// game played in it, and was made again, empty. Whoever holds what was in it writes that back, and whoever held the
-    /// folder against other processes holds the new one.
+    /// game played in it, or another folder in its place, and was held and made again, or taken as it is. Whoever holds
+    /// what was in it writes that back.
     /// </summary>
     public static event Action? MadeAgain;
-    /// <summary>The folder's full path. The game chooses it when it boots.</summary>
+
+    /// <summary>
+    /// Raised on the game's thread, with the next frame, when the folder at the name, made again or put in its place, is
+    /// held by another copy of the game. Nothing is written in it from then on (see <see cref="HeldByAnother"/>).
+    /// </summary>
+    public static event Action? Taken;
+
+    /// <summary>
+    /// Why nothing more is written in the folder: another copy of the game holds what is at its name now, and whatever
+    /// that copy saves there is its own. Null while the folder is this game's. Every write and deletion then fails with it.
+    /// </summary>
+    public static string? HeldByAnother { get; private set; }
+
+    /// <summary>The folder's full path. The game chooses it when it boots, once it holds it.</summary>
     public static string Root
     {
         get => field ?? throw new InvalidOperationException("No data folder has been chosen.");
@@ -26,6 +48,10 @@ public static class DataFolder
         {
             Flush();
             field = Path.GetFullPath(value);
+            lock (Gate)
+            {
+                (known, HeldByAnother) = (IdentityOf(field), null);
+            }
         }
     }
 
@@ -69,6 +95,7 @@ public static class DataFolder
         {
             if (File.Exists(draft))
             {
+                Hold();
                 File.Delete(draft);
                 return true;
             }
@@ -88,6 +115,7 @@ public static class DataFolder
     public static void Delete(string name)
     {
         string path = PathOf(name);
+        Hold();
         if (ResolvedPath.Of(path) is { LeadsElsewhere: true } link)
         {
             File.Delete(link.File);
@@ -116,6 +144,7 @@ public static class DataFolder
     public static string WriteNew(Func<int, string> nameFor, byte[] contents, bool ownerOnly = false)
     {
         Flush();
+        Hold();
         return NewFile.Write(Root, nameFor, contents, ownerOnly);
     }
 
@@ -139,31 +168,78 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Makes the folder again when it is gone, and raises <see cref="MadeAgain"/> at once. Call it before the last writes at
-    /// exit, which would otherwise make the folder again with nothing but themselves in it.
+    /// Makes the folder again when it is gone, or holds the other folder at its name, and raises <see cref="MadeAgain"/> at
+    /// once. Call it before the last writes at exit, which would otherwise make the folder again with nothing but themselves
+    /// in it.
     /// </summary>
     public static void KeepThere()
     {
         Flush();
         try
         {
-            MakeIfGone(Root);
+            Hold();
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Warning($"The data folder {Root} is gone, and cannot be made again: {error.Message}");
+            Log.Warning($"The data folder {Root} cannot be written in: {error.Message}");
         }
 
         ReportFailures();
     }
 
-    /// <summary>Makes a folder that is not there, and counts that as the data folder made again. Any thread calls it.</summary>
-    internal static void MakeIfGone(string folder)
+    /// <summary>
+    /// Makes sure that what is written next goes into a folder that this game holds. The folder at the name is known by
+    /// what it is: when it is gone it is made again, and when it is another folder than the one written in so far (moved
+    /// away and made again, or a link to another in its place), it is held before anything is written in it. Either counts
+    /// as the folder made again. A folder that another copy of the game holds is not written in again: this throws a file
+    /// error, now and for every write after. Any thread calls it.
+    /// </summary>
+    internal static void Hold()
     {
-        if (!Directory.Exists(folder))
+        lock (Gate)
         {
-            Directory.CreateDirectory(folder);
+            string folder = Root;
+            if (HeldByAnother != null)
+            {
+                throw new IOException(HeldByAnother);
+            }
+
+            FolderIdentity? now = IdentityOf(folder);
+            if (now != null && (now == known || known == null))
+            {
+                known = now;
+                return;
+            }
+
+            if (now == null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            // The holds went with the folder that was written in; a copy that made this one holds it already.
+            if (!FolderLock.HoldAgain(folder))
+            {
+                HeldByAnother = $"Another copy of the game holds the data folder {folder} now, so this one writes nothing more in it.";
+                Interlocked.Exchange(ref taken, 1);
+                throw new IOException(HeldByAnother);
+            }
+
+            known = IdentityOf(folder);
             Interlocked.Exchange(ref madeAgain, 1);
+        }
+    }
+
+    /// <summary>The folder's identity; null when it is not there, or cannot be told, which is taken as the same folder.</summary>
+    private static FolderIdentity? IdentityOf(string folder)
+    {
+        try
+        {
+            return FolderIdentity.Of(folder);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"The data folder {folder} cannot be told apart from another: {error.Message}");
+            return null;
         }
     }
 
@@ -192,6 +268,12 @@ public static class DataFolder
         if (Interlocked.Exchange(ref madeAgain, 0) == 1)
         {
             MadeAgain?.Invoke();
+        }
+
+        if (Interlocked.Exchange(ref taken, 0) == 1)
+        {
+            Log.Warning(HeldByAnother!);
+            Taken?.Invoke();
         }
     }
 }

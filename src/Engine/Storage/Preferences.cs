@@ -47,22 +47,25 @@ public static class Preferences
     /// <summary>A copy of the file that could not be read has been kept, so saves may replace it.</summary>
     public static void KeptAside() => Unread = null;
 
-    public static void Save()
+    /// <summary>Writes the store to its file. False, with a warning, when it is not on the disk.</summary>
+    public static bool Save()
     {
         try
         {
             if (Unread != null && PlainFile.SomethingAt(DataFolder.PathOf(FileName)))
             {
                 Log.Warning($"The preferences are not saved over {FileName}, which could not be read and has no copy.");
-                return;
+                return false;
             }
 
             Unread = null;
             DataFolder.Write(FileName, JsonSerializer.Serialize(values), ownerOnly: true);
+            return true;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Log.Warning($"The preferences could not be saved: {error.Message}");
+            return false;
         }
     }
 }

@@ -21,6 +21,7 @@ internal static partial class UnixFile
     // Asks the system about the open file itself rather than about a path, and for its kind only.
     private const int EmptyPath = 0x1000;
     private const uint KindWanted = 1;
+    private const uint NumberWanted = 0x100;
 
     private static readonly Flags Numbers = OperatingSystem.IsMacOS()
         ? new(NonBlocking: 0x4, NoTerminal: 0x20000, Folder: 0x100000, NoFollow: 0x100, CloseOnExec: 0x1000000, WouldBlock: 35)
@@ -66,6 +67,27 @@ internal static partial class UnixFile
             FolderKind => "is a folder, not a file.",
             _ => "is not a plain file.",
         };
+    }
+
+    /// <summary>
+    /// What an opened file is, whatever its name: the disk it is on and its number there. A folder made again at the same
+    /// name, or a link to another in its place, is told apart by it.
+    /// </summary>
+    public static (ulong Device, ulong Number) Identity(SafeFileHandle opened)
+    {
+        if (OperatingSystem.IsMacOS())
+        {
+            int described = RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? fstat_x64(opened, out AppleStatus status)
+                : fstat(opened, out status);
+            return described == 0
+                ? ((uint)status.Device, status.Number)
+                : throw Failure("describe", Marshal.GetLastPInvokeError());
+        }
+
+        return statx(opened, "", EmptyPath, KindWanted | NumberWanted, out LinuxStatus found) == 0
+            ? (((ulong)found.DeviceMajor << 32) | found.DeviceMinor, found.Number)
+            : throw Failure("describe", Marshal.GetLastPInvokeError());
     }
 
     private static int Kind(SafeFileHandle opened)
@@ -118,13 +140,28 @@ internal static partial class UnixFile
     {
         [FieldOffset(28)]
         public ushort Mode;
+
+        [FieldOffset(32)]
+        public ulong Number;
+
+        [FieldOffset(136)]
+        public uint DeviceMajor;
+
+        [FieldOffset(140)]
+        public uint DeviceMinor;
     }
 
     /// <summary>The same on macOS, as it has been since file numbers grew to 64 bits.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 144)]
     private struct AppleStatus
     {
+        [FieldOffset(0)]
+        public int Device;
+
         [FieldOffset(4)]
         public ushort Mode;
+
+        [FieldOffset(8)]
+        public ulong Number;
     }
 }

@@ -1,30 +1,109 @@
 namespace SevenDawns.Game.Core.Saving;
 
 /// <summary>
-/// A data folder deleted or moved away while the game plays is made again by the next write, empty but for that one file.
-/// Everything else that the game holds is then written back into it, so that the next start finds the profile, the
-/// settings, the preferences, the key of a stored sign-in and the run, and the player is told.
+/// A data folder deleted, moved away or replaced while the game plays is held and made again by the next write, empty but
+/// for that one file. Everything else that the game holds is then written back into it: the profile, the settings, the
+/// preferences, the key of a stored sign-in and the run, as they stand. A write-back that does not all reach the disk, as on
+/// a full one, is owed, and tried again with the next save until it does; only then is the player told that it is saved
+/// anew. A folder that another copy of the game holds is not written in, and the player is told that instead.
 /// </summary>
-public static class FolderWriteBack
+/// <param name="saves">Whose files are written back.</param>
+public sealed class FolderWriteBack(SaveDataManager saves)
 {
-    /// <summary>Listens for the folder to be made again. Once is enough; more is harmless.</summary>
-    public static void Listen()
+    /// <summary>The saves of the current round whose write is still on its way to the disk.</summary>
+    private readonly HashSet<string> waiting = [];
+
+    /// <summary>Whether some write of the current round failed, so that the round is owed still.</summary>
+    private bool failed;
+
+    private FolderNews? news;
+
+    /// <summary>Whether the folder was made again and does not yet hold all that the game holds.</summary>
+    public bool Owed { get; private set; }
+
+    /// <summary>Whether a round is being written, or on its way to the disk: a save then is written as ever.</summary>
+    public bool Busy { get; private set; }
+
+    public void Listen()
     {
-        DataFolder.MadeAgain -= WriteBack;
-        DataFolder.MadeAgain += WriteBack;
+        DataFolder.MadeAgain += MadeAgain;
+        DataFolder.Taken += Taken;
     }
 
-    private static void WriteBack()
+    public void StopListening()
     {
-        Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. All the game holds is saved anew.");
-        if (!FolderLock.HoldAgain(DataFolder.Root))
+        DataFolder.MadeAgain -= MadeAgain;
+        DataFolder.Taken -= Taken;
+    }
+
+    /// <summary>What the player is to be told of the folder; each piece of news only once. Null when there is none.</summary>
+    public FolderNews? TakeNews()
+    {
+        FolderNews? taken = news;
+        news = null;
+        return taken;
+    }
+
+    /// <summary>Writes back everything once more, as a save does while it is owed.</summary>
+    public void TryAgain()
+    {
+        if (!Owed || Busy)
         {
-            Log.Warning($"Another copy of the game took the data folder {DataFolder.Root} while it was gone.");
+            return;
         }
 
-        SaveDataManager.InstanceOrNull?.WriteBack();
-        Preferences.Save();
-        TokenCache.WriteBackKey();
-        SaveHealth.FolderMadeAgainUntold = true;
+        (Busy, failed) = (true, false);
+        foreach (string name in saves.WriteBack(Outcome))
+        {
+            waiting.Add(name);
+        }
+
+        failed |= !Preferences.Save();
+        failed |= !TokenCache.WriteBackKey();
+        Settle();
+    }
+
+    private void MadeAgain()
+    {
+        Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. All the game holds is saved anew.");
+        (Owed, news) = (true, null);
+
+        // Gone again while a round was on its way: what that round wrote before may have gone with it.
+        failed |= Busy;
+        TryAgain();
+    }
+
+    private void Taken()
+    {
+        (Owed, Busy, news) = (false, false, FolderNews.Taken);
+        waiting.Clear();
+    }
+
+    private void Outcome(string name, bool written)
+    {
+        if (waiting.Remove(name))
+        {
+            failed |= !written;
+            Settle();
+        }
+    }
+
+    private void Settle()
+    {
+        if (waiting.Count > 0 || !Busy)
+        {
+            return;
+        }
+
+        Busy = false;
+        if (failed)
+        {
+            Log.Warning($"Not everything could be saved anew in the data folder {DataFolder.Root}; it is tried again with the next save.");
+            return;
+        }
+
+        Owed = false;
+        news = FolderNews.SavedAnew;
+        Log.Info($"Everything the game holds is saved anew in the data folder {DataFolder.Root}.");
     }
 }

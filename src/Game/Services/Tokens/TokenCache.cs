@@ -18,21 +18,26 @@ public sealed class TokenCache(string configuredKey)
 
     public static void ClearPreferences() => Array.ForEach(Keys, Preferences.DeleteKey);
 
-    /// <summary>Keeps the installation's key again in a data folder made again, so that the stored sign-in still reads.</summary>
-    public static void WriteBackKey()
+    /// <summary>
+    /// Keeps the installation's key again in a data folder made again, so that the stored sign-in still reads. False, with a
+    /// warning, when the key it kept is not on the disk; true when it kept none in this folder.
+    /// </summary>
+    public static bool WriteBackKey()
     {
         if (kept is not { } key || key.Folder != DataFolder.Root)
         {
-            return;
+            return true;
         }
 
         try
         {
             DataFolder.Write(KeyFileName, key.Key, ownerOnly: true);
+            return true;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Log.Warning($"The sign-in will not be remembered: {error.Message}");
+            return false;
         }
     }
 
