@@ -3,7 +3,10 @@ using SevenDawns.Workbench.Trials;
 
 namespace SevenDawns.Game.Tests.Core;
 
-/// <summary>A data folder that is deleted or moved away while the game plays, as by a cleaning tool or a careless command.</summary>
+/// <summary>
+/// A data folder that is deleted, moved away or swapped for another while the game plays, as by a cleaning tool, a careless
+/// command or a synchronising program.
+/// </summary>
 public sealed class FolderGoneTests : RunTest
 {
     private const int Kills = 77;
@@ -16,6 +19,10 @@ public sealed class FolderGoneTests : RunTest
         { "deleted", true },
         { "moved aside", false },
         { "moved aside", true },
+        { "moved aside and made again", false },
+        { "moved aside and made again", true },
+        { "replaced by a link to another folder", false },
+        { "replaced by a link to another folder", true },
     };
 
     private static string Notice => Stage.FindAll<SaveNotice>().Single().Shown;
@@ -65,10 +72,36 @@ public sealed class FolderGoneTests : RunTest
         }
         finally
         {
-            if (Directory.Exists(aside))
-            {
-                Directory.Delete(aside, recursive: true);
-            }
+            PutBack(aside);
+        }
+    }
+
+    /// <summary>A run given up is over: a folder made again after it does not get the run back.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("moved aside and made again")]
+    public void A_run_given_up_before_the_folder_is_taken_away_does_not_come_back(string how)
+    {
+        StartInTheGrove();
+        PlayTurn();
+        Camera.Instance.Node.Require<PauseMenu>().GiveUp();
+        Game.RunUntil(() => !File.Exists(RunFile));
+        string aside = TakeAway(how);
+
+        try
+        {
+            Globals.KillCount = Kills;
+            Saves.StoreSaveData();
+            Game.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
+            Game.Restart();
+
+            Assert.False(File.Exists(RunFile), "The run given up is back in the folder made again.");
+            Assert.False(Saves.runSaveData.hasRunInProgress);
+            Assert.Equal(Kills, Globals.KillCount);
+        }
+        finally
+        {
+            PutBack(aside);
         }
     }
 
@@ -98,14 +131,14 @@ public sealed class FolderGoneTests : RunTest
         }
         finally
         {
-            if (Directory.Exists(aside))
-            {
-                Directory.Delete(aside, recursive: true);
-            }
+            PutBack(aside);
         }
     }
 
-    /// <summary>Deletes the data folder or moves it aside; where it was moved to is for the test to clear.</summary>
+    /// <summary>
+    /// Deletes the data folder, or moves it aside, and then may put an empty folder or a link to one in its place. Where it
+    /// was moved to is for <see cref="PutBack"/> to clear.
+    /// </summary>
     private string TakeAway(string how)
     {
         string folder = Game.DataDir;
@@ -113,13 +146,36 @@ public sealed class FolderGoneTests : RunTest
         if (how == "deleted")
         {
             Directory.Delete(folder, recursive: true);
+            return aside;
         }
-        else
+
+        Directory.Move(folder, aside);
+        if (how == "moved aside and made again")
         {
-            Directory.Move(folder, aside);
+            Directory.CreateDirectory(folder);
+        }
+        else if (how == "replaced by a link to another folder")
+        {
+            Directory.CreateSymbolicLink(folder, Directory.CreateDirectory(folder + ".other").FullName);
         }
 
         return aside;
+    }
+
+    /// <summary>Clears what was moved aside, and leaves the data folder a plain folder at its name, as the game found it.</summary>
+    private void PutBack(string aside)
+    {
+        string folder = Game.DataDir;
+        if (new DirectoryInfo(folder).LinkTarget is { } other)
+        {
+            File.Delete(folder);
+            Directory.Move(other, folder);
+        }
+
+        if (Directory.Exists(aside))
+        {
+            Directory.Delete(aside, recursive: true);
+        }
     }
 
     /// <summary>The folder made again is held as the old one was, so that a second copy stays out of it too.</summary>
