@@ -16,6 +16,8 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     /// <summary>Links by which "run" leads to a file elsewhere, made from the data folder and that other folder.</summary>
     public static TheoryData<string> LinksToAFile => ["absolute", "relative", "to a relative link", "to an absolute link"];
 
+    /// <summary>Ways in which the name of the data folder comes to lead to another folder while the game writes in it.</summary>
+    public static TheoryData<string> Swaps => ["moved aside and made again", "replaced by a link to another folder"];
 
     void IDisposable.Dispose()
     {
@@ -53,11 +55,9 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Directory.CreateDirectory(Path.Combine(draft, "in the way"));
 
         Later("run", "lost");
-        for (int frame = 0; frame < 600 && failures.Count == 0; frame++)
-        {
-            Thread.Sleep(5);
-            Step();
-        }
+        FolderWriter.WaitForAll();
+        Assert.Empty(failures);
+        Step();
 
         (int thread, string path, Exception error) = Assert.Single(failures);
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
@@ -219,6 +219,108 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Equal(Writers * Each, written.SelectMany(paths => paths).Distinct().Count());
         Assert.Equal(Writers * Each, Directory.GetFiles(DataFolder.Root).Length);
     }
+
+    [UnixTheory("moving a folder that a process holds")]
+    [MemberData(nameof(Swaps))]
+    public void A_folder_swapped_at_its_name_is_held_before_it_is_written_in_and_told_once(string how)
+    {
+        string folder = DataFolder.Root, aside = folder + ".old";
+        Assert.True(FolderLock.TryHold(folder));
+        int madeAgain = 0;
+        void Count() => madeAgain++;
+        DataFolder.MadeAgain += Count;
+        try
+        {
+            Later("run", "old");
+            DataFolder.Flush();
+            Directory.Move(folder, aside);
+            string now = how == "moved aside and made again" ? Directory.CreateDirectory(folder).FullName : elsewhere;
+            if (now == elsewhere)
+            {
+                Directory.CreateSymbolicLink(folder, elsewhere);
+            }
+
+            Later("run", "new");
+            Later("options", "new");
+            FolderWriter.WaitForAll();
+            Step(2);
+
+            Assert.Empty(failures);
+            Assert.Equal(1, madeAgain);
+            Assert.Equal("new", File.ReadAllText(Path.Combine(now, "run")));
+            Assert.Equal("old", File.ReadAllText(Path.Combine(aside, "run")));
+            using OtherCopy second = OtherCopy.Start(folder);
+            Assert.False(second.Holds(), second.Output);
+        }
+        finally
+        {
+            DataFolder.MadeAgain -= Count;
+            FolderLock.Release();
+            if (new DirectoryInfo(folder).LinkTarget != null)
+            {
+                File.Delete(folder);
+                Directory.CreateDirectory(folder);
+            }
+
+            Directory.Delete(aside, recursive: true);
+        }
+    }
+
+    [UnixFact("deleting a folder that a process holds")]
+    public void A_folder_that_another_copy_made_again_is_never_written_in_even_once_that_copy_has_gone()
+    {
+        string folder = DataFolder.Root;
+        Assert.True(FolderLock.TryHold(folder));
+        int taken = 0, madeAgain = 0;
+        void CountTaken() => taken++;
+        void CountMadeAgain() => madeAgain++;
+        DataFolder.Taken += CountTaken;
+        DataFolder.MadeAgain += CountMadeAgain;
+        try
+        {
+            Later("run", "mine");
+            DataFolder.Flush();
+            Directory.Delete(folder, recursive: true);
+            Dictionary<string, string> theirs;
+            using (OtherCopy second = OtherCopy.Start(folder))
+            {
+                Assert.True(second.Holds(), second.Output);
+                File.WriteAllText(Path.Combine(folder, "run"), "theirs");
+                theirs = Saved(folder);
+
+                Later("run", "mine again");
+                Later("options", "mine");
+                FolderWriter.WaitForAll();
+                Step();
+
+                Assert.Equal((1, 0), (taken, madeAgain));
+                Assert.Equal(2, failures.Count);
+                Assert.All(failures, failure => Assert.True(DataFolder.IsFileError(failure.Error), failure.Error.ToString()));
+                Assert.NotNull(DataFolder.HeldByAnother);
+            }
+
+            Later("run", "after");
+            Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.Write("options", "after")));
+            Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.Delete("run")));
+            DataFolder.Flush();
+            Step();
+
+            Assert.Equal(3, failures.Count);
+            Assert.Equal(1, taken);
+            Assert.Equal(theirs, Saved(folder));
+        }
+        finally
+        {
+            DataFolder.Taken -= CountTaken;
+            DataFolder.MadeAgain -= CountMadeAgain;
+            FolderLock.Release();
+        }
+    }
+
+    /// <summary>What every file but the lock holds, by name; the lock cannot be read while another process holds it.</summary>
+    private static Dictionary<string, string> Saved(string folder) => Directory.GetFiles(folder)
+        .Where(path => Path.GetFileName(path) != FolderLock.FileName)
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
     private void Later(string name, string text) => DataFolder.WriteLater(
         name,
