@@ -105,6 +105,26 @@ public sealed class FolderGoneTests : RunTest
         }
     }
 
+    /// <summary>
+    /// The key of a stored sign-in that one data folder keeps is never written back into another folder, which a game
+    /// started again on it in the same process may hold: there it would stand in for that folder's own.
+    /// </summary>
+    [Fact]
+    public void A_key_kept_for_one_data_folder_is_not_written_back_into_another()
+    {
+        StartInTheGrove();
+        _ = new TokenCache("");
+        using var other = new HeadlessGame().WithSave();
+        other.Start();
+
+        Directory.Delete(other.DataDir, recursive: true);
+        Saves.StoreSaveData();
+        other.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
+
+        Assert.True(File.Exists(other.PathOf(SaveDataManager.SaveDataFileName)));
+        Assert.False(File.Exists(other.PathOf(TokenCache.KeyFileName)), "The other folder got a key that is not its own.");
+    }
+
     /// <summary>Skipping the tutorial or leaving for the title reads the saves again: a folder gone by then loses nothing.</summary>
     [Theory]
     [InlineData("deleted")]
