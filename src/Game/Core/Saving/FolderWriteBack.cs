@@ -16,6 +16,9 @@ public sealed class FolderWriteBack(SaveDataManager saves)
     /// <summary>Whether some write of the current round failed, so that the round is owed still.</summary>
     private bool failed;
 
+    /// <summary>Whether the round is still being handed to the disk, so that the outcomes come in are not yet all.</summary>
+    private bool queuing;
+
     private FolderNews? news;
 
     /// <summary>Whether the folder was made again and does not yet hold all that the game holds.</summary>
@@ -52,20 +55,17 @@ public sealed class FolderWriteBack(SaveDataManager saves)
             return;
         }
 
-        (Busy, failed) = (true, false);
-        foreach (string name in saves.WriteBack(Outcome))
-        {
-            waiting.Add(name);
-        }
-
+        (Busy, failed, queuing) = (true, false, true);
+        saves.WriteBack(name => waiting.Add(name), Outcome);
         failed |= !Preferences.Save();
         failed |= !TokenCache.WriteBackKey();
+        queuing = false;
         Settle();
     }
 
     private void MadeAgain()
     {
-        Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. All the game holds is saved anew.");
+        Log.Warning($"The data folder was gone, and has been made again: {DataFolder.Root}. All the game holds is written back into it.");
         (Owed, news) = (true, null);
 
         // Gone again while a round was on its way: what that round wrote before may have gone with it.
@@ -75,7 +75,7 @@ public sealed class FolderWriteBack(SaveDataManager saves)
 
     private void Taken()
     {
-        (Owed, Busy, news) = (false, false, FolderNews.Taken);
+        (Owed, Busy, queuing, news) = (false, false, false, FolderNews.Taken);
         waiting.Clear();
     }
 
@@ -90,7 +90,7 @@ public sealed class FolderWriteBack(SaveDataManager saves)
 
     private void Settle()
     {
-        if (waiting.Count > 0 || !Busy)
+        if (waiting.Count > 0 || queuing || !Busy)
         {
             return;
         }

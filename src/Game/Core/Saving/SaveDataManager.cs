@@ -104,12 +104,12 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
     public void DeleteStoredOptions() => Delete(OptionsFileName);
 
     /// <summary>
-    /// Saves again every file that the data folder held, as it stands now, into a folder that was made again. The names of
-    /// those on their way to the disk, whose outcome is handed to <paramref name="outcome"/> on the game's thread.
+    /// Saves again every file that the data folder held, as it stands now, into a folder that was made again. Each is named
+    /// to <paramref name="starting"/> before it is written, and its outcome is handed to <paramref name="outcome"/> on the
+    /// game's thread, which may be at once.
     /// </summary>
-    public List<string> WriteBack(Action<string, bool> outcome)
+    public void WriteBack(Action<string> starting, Action<string, bool> outcome)
     {
-        var written = new List<string>();
         foreach ((string name, Action<Action<bool>> store) in new (string, Action<Action<bool>>)[]
         {
             (SaveDataFileName, done => StoreSaveData(done)),
@@ -119,12 +119,10 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         {
             if (kept.Contains(name))
             {
-                written.Add(name);
+                starting(name);
                 store(ok => outcome(name, ok));
             }
         }
-
-        return written;
     }
 
     /// <summary>
