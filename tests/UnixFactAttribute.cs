@@ -7,7 +7,8 @@ public sealed class UnixFactAttribute(string because) : FactAttribute
     /// <summary>Whether the test must run as root, as one that hands files to other users does.</summary>
     public bool AsRoot { get; set; }
 
-    public override string? Skip => OperatingSystem.IsWindows() ? $"Unix only: {because}"
-        : AsRoot && System.Environment.UserName != "root" ? $"Root only: {because}"
-        : base.Skip;
+    /// <summary>A program that the test runs, such as a compiler; without it the test is skipped.</summary>
+    public string? Needs { get; set; }
+
+    public override string? Skip => UnixSkip.Why(because, AsRoot, Needs) ?? base.Skip;
 }

@@ -4,5 +4,11 @@ namespace SevenDawns.Tests;
 /// <param name="because">What the other systems lack.</param>
 public sealed class UnixTheoryAttribute(string because) : TheoryAttribute
 {
-    public override string? Skip => OperatingSystem.IsWindows() ? $"Unix only: {because}" : base.Skip;
+    /// <summary>Whether the test must run as root, as one that hands files to other users does.</summary>
+    public bool AsRoot { get; set; }
+
+    /// <summary>A program that the test runs, such as a compiler; without it the test is skipped.</summary>
+    public string? Needs { get; set; }
+
+    public override string? Skip => UnixSkip.Why(because, AsRoot, Needs) ?? base.Skip;
 }

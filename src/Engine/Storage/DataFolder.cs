@@ -217,7 +217,7 @@ public static class DataFolder
             }
 
             // The holds went with the folder that was written in; a copy that made this one holds it already.
-            if (!FolderLock.HoldAgain(folder))
+            if (FolderLock.HoldAgain(folder) == FolderHold.HeldByAnother)
             {
                 HeldByAnother = $"Another copy of the game holds the data folder {folder} now, so this one writes nothing more in it.";
                 Interlocked.Exchange(ref taken, 1);

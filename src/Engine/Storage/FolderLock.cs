@@ -14,22 +14,22 @@ public static class FolderLock
     private static string? heldFolder;
 
     /// <summary>
-    /// Why the folder played in is not kept from other copies of the game, as on a disk that takes no lock; null while it is.
-    /// The player is to be told, since a second copy would then save over this one.
+    /// Why the folder played in is not wholly kept from other copies of the game, as on a disk that takes no lock; null while
+    /// it is. The player is to be told, since a second copy could then save over this one.
     /// </summary>
     public static string? Unguarded { get; private set; }
 
     /// <summary>
-    /// Holds the folder, making it when there is none, and lets go of any other that this process held. False when another
-    /// process holds it; then nothing in it has been touched. A folder where no hold can be made at all is played in
-    /// unguarded, with a warning and <see cref="Unguarded"/> set, as it was before there was a hold.
+    /// Holds the folder, making it when there is none, and lets go of any other that this process held. When another process
+    /// holds it, nothing in it has been touched. A folder where a hold cannot be made, or not every one, is played in
+    /// unguarded, with a warning and <see cref="Unguarded"/> set, keeping whatever hold it could have.
     /// </summary>
-    public static bool TryHold(string folder)
+    public static FolderHold Hold(string folder)
     {
         folder = Path.GetFullPath(folder);
         if (heldFolder == folder)
         {
-            return true;
+            return Unguarded == null ? FolderHold.Held : FolderHold.Unguarded;
         }
 
         Release();
@@ -42,7 +42,7 @@ public static class FolderLock
                 if (!TryTake(spot, troubles))
                 {
                     Release();
-                    return false;
+                    return FolderHold.HeldByAnother;
                 }
             }
         }
@@ -51,30 +51,29 @@ public static class FolderLock
             troubles.Add(error.Message);
         }
 
-        if (Held.Count == 0)
+        if (Held.Count > 0)
         {
-            Unguarded = string.Join(' ', troubles);
-            Log.Warning($"The data folder {folder} cannot be kept from other copies of the game: {Unguarded}");
-            return true;
+            heldFolder = folder;
         }
 
-        heldFolder = folder;
-        foreach (string trouble in troubles)
+        if (troubles.Count == 0)
         {
-            Log.Info($"The data folder {folder} is held, though {trouble}");
+            return FolderHold.Held;
         }
 
-        return true;
+        Unguarded = string.Join(' ', troubles);
+        Log.Warning($"The data folder {folder} cannot be kept from other copies of the game: {Unguarded}");
+        return FolderHold.Unguarded;
     }
 
     /// <summary>
     /// Holds the folder played in once more, after it was deleted or moved away and made again: the holds went with the
-    /// old one. False when another copy took the new folder in the meantime.
+    /// old one.
     /// </summary>
-    public static bool HoldAgain(string folder)
+    public static FolderHold HoldAgain(string folder)
     {
         Release();
-        return TryHold(folder);
+        return Hold(folder);
     }
 
     /// <summary>Lets go of the folder held, if any, so that another process may have it.</summary>
@@ -89,7 +88,10 @@ public static class FolderLock
         (heldFolder, Unguarded) = (null, null);
     }
 
-    /// <summary>False when another holds the spot. One that cannot be held at all adds why to the troubles.</summary>
+    /// <summary>
+    /// False when another holds the spot. One that cannot be held adds why to the troubles, whatever the reason: a lock call
+    /// that fails says nothing of another copy, and refusing the player a folder no one holds would keep them from playing.
+    /// </summary>
     private static bool TryTake(Func<IDisposable?> hold, List<string> troubles)
     {
         try

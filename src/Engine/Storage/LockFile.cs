@@ -6,7 +6,8 @@ namespace SevenDawns.Engine.Storage;
 /// <summary>
 /// The file that a game keeps open for itself alone while it plays in a folder. Whatever stands in its place and cannot be
 /// held so (a link, a pipe, a device, a folder, a file that this user may not read, as a start with more rights leaves
-/// behind) is set aside within the folder and a new file made: it is never followed, and never waited on.
+/// behind) is set aside within the folder and a new file made: it is never followed, never copied and never waited on. Only
+/// a lock that the system truly granted counts as a hold.
 /// </summary>
 internal static class LockFile
 {
@@ -24,6 +25,8 @@ internal static class LockFile
 
     // ENOENT, the same on Linux and on macOS.
     private const int NothingThere = 2;
+
+    private const string IsALink = "is a link, which is not followed.";
 
     /// <summary>The held file; null when another opening holds it. A file error when no file can be held there.</summary>
     public static IDisposable? Hold(string path)
@@ -66,8 +69,9 @@ internal static class LockFile
     private static bool Present(string path) => PlainFile.SomethingAt(path) || new FileInfo(path).LinkTarget != null;
 
     /// <summary>
-    /// A new file, held; null when something is already there. Made only where nothing is, it never follows a link and never
-    /// opens a pipe. Only its owner may open it, so that no one else on the machine can keep the player out.
+    /// A new file, held; null when something is already there, or another opening locked the new file first. Made only where
+    /// nothing is, it never follows a link and never opens a pipe. Only its owner may open it, so that no one else on the
+    /// machine can keep the player out.
     /// </summary>
     private static FileStream? MakeNew(string path)
     {
@@ -77,25 +81,43 @@ internal static class LockFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
+        FileStream made;
         try
         {
-            return new FileStream(path, options);
+            made = new FileStream(path, options);
         }
         catch (Exception error) when (DataFolder.IsFileError(error) && Present(path))
         {
             return null;
         }
+
+        // The base library's own lock on Unix says nothing when the system grants none, as a disk that takes no lock does.
+        try
+        {
+            if (!UnixFile.Known || UnixFile.TryLock(made.SafeFileHandle))
+            {
+                return made;
+            }
+        }
+        catch
+        {
+            made.Dispose();
+            throw;
+        }
+
+        made.Dispose();
+        return null;
     }
 
     /// <summary>The file that is there, held, or why it cannot be (an empty fault when another holds it).</summary>
     private static (IDisposable? Held, string Fault) OpenExisting(string path)
     {
-        if (new FileInfo(path).LinkTarget != null)
+        if (UnixFile.Known)
         {
-            return (null, "is a link, which is not followed.");
+            return OpenOnUnix(path);
         }
 
-        return UnixFile.Known ? OpenOnUnix(path) : OpenElsewhere(path);
+        return new FileInfo(path).LinkTarget != null ? (null, IsALink) : OpenElsewhere(path);
     }
 
     private static (IDisposable? Held, string Fault) OpenOnUnix(string path)
@@ -109,7 +131,11 @@ internal static class LockFile
         {
             throw new FileNotFoundException(error.Message, path);
         }
-        catch (IOException error)
+        catch (IOException error) when (UnixFile.IsLink(error))
+        {
+            return (null, IsALink);
+        }
+        catch (IOException error) when (!UnixFile.IsMissing(error))
         {
             return (null, $"cannot be opened by this user ({Marshal.GetPInvokeErrorMessage(error.HResult)}).");
         }
@@ -131,7 +157,7 @@ internal static class LockFile
         }
     }
 
-    /// <summary>Where the base library alone opens it; a link and a folder were ruled out before.</summary>
+    /// <summary>Where the base library alone opens it; a link was ruled out before.</summary>
     private static (IDisposable? Held, string Fault) OpenElsewhere(string path)
     {
         if (Directory.Exists(path))
@@ -153,7 +179,10 @@ internal static class LockFile
         }
     }
 
-    /// <summary>Moves what is in the file's place to the first free numbered name beside it, without looking inside.</summary>
+    /// <summary>
+    /// Moves what is in the file's place to the first free numbered name beside it, without looking inside. Where the folder
+    /// refuses the new name, the base library's move would copy instead, and so open a pipe and wait on it: this never does.
+    /// </summary>
     private static void SetAside(string path, string fault)
     {
         for (int number = 1; number <= MostAsideNames; number++)
@@ -164,13 +193,18 @@ internal static class LockFile
                 continue;
             }
 
-            if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+            try
             {
-                Directory.Move(path, aside);
+                Move(path, aside);
             }
-            else
+            catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException || error.HResult == NothingThere)
             {
-                File.Move(path, aside);
+                // It went while it was looked at; the next round makes the file.
+                return;
+            }
+            catch (Exception error) when (DataFolder.IsFileError(error))
+            {
+                throw new IOException($"{path} {fault} It cannot be set aside ({error.Message}).", error);
             }
 
             Log.Warning($"{path} {fault} It is set aside as {aside}, and a new one is made.");
@@ -178,6 +212,22 @@ internal static class LockFile
         }
 
         throw new IOException($"{path} {fault} No free name was found to set it aside.");
+    }
+
+    private static void Move(string path, string aside)
+    {
+        if (UnixFile.Known)
+        {
+            UnixFile.Rename(path, aside);
+        }
+        else if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
     }
 
     private static bool IsHeldElsewhere(IOException error) => OperatingSystem.IsWindows()

@@ -127,6 +127,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(0, first.AwaitExit());
     }
 
+    // Only root can start the game as a plain user, for whom a folder of mode 555 is truly closed.
+    [UnixFact("owners and modes of files", AsRoot = true)]
+    public void APipeAsTheLockFileInAFolderThePlayerMayNotWriteToStartsAtOnceAndTheTitleSaysTheFolderIsUnguarded()
+    {
+        string lockFile = Path.Combine(folder, FolderLock.FileName);
+        Process.Start("mkfifo", [lockFile]).WaitForExit();
+        Process.Start("chown", ["-R", "65534:65534", folder]).WaitForExit();
+        Process.Start("chmod", ["555", folder]).WaitForExit();
+
+        using RealGame game = RealGame.FromShell(@"exec setpriv --reuid=65534 --regid=65534 --clear-groups -- ""$0"" --data-dir ""$1""", folder);
+        game.AwaitLine($"{lockFile} is not a plain file. It cannot be set aside");
+        game.AwaitLine(UnreadFilesNotice.ToldUnguarded);
+        game.AwaitLine(TitleShown);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal([lockFile], Everything(folder));
+    }
+
     /// <param name="line">Starts the game, as "$0", with a data folder under "$1" whose name is not UTF-8.</param>
     /// <param name="shown">How the folder is named to the player, under the test's folder.</param>
     /// <param name="made">How many folders the line makes itself.</param>

@@ -225,7 +225,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     public void A_folder_swapped_at_its_name_is_held_before_it_is_written_in_and_told_once(string how)
     {
         string folder = DataFolder.Root, aside = folder + ".old";
-        Assert.True(FolderLock.TryHold(folder));
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
         int madeAgain = 0;
         void Count() => madeAgain++;
         DataFolder.MadeAgain += Count;
@@ -250,7 +250,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
             Assert.Equal("new", File.ReadAllText(Path.Combine(now, "run")));
             Assert.Equal("old", File.ReadAllText(Path.Combine(aside, "run")));
             using OtherCopy second = OtherCopy.Start(folder);
-            Assert.False(second.Holds(), second.Output);
+            Assert.Equal(FolderHold.HeldByAnother, second.Answer());
         }
         finally
         {
@@ -270,7 +270,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     public void A_folder_that_another_copy_made_again_is_never_written_in_even_once_that_copy_has_gone()
     {
         string folder = DataFolder.Root;
-        Assert.True(FolderLock.TryHold(folder));
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
         int taken = 0, madeAgain = 0;
         void CountTaken() => taken++;
         void CountMadeAgain() => madeAgain++;
@@ -284,7 +284,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
             Dictionary<string, string> theirs;
             using (OtherCopy second = OtherCopy.Start(folder))
             {
-                Assert.True(second.Holds(), second.Output);
+                Assert.Equal(FolderHold.Held, second.Answer());
                 File.WriteAllText(Path.Combine(folder, "run"), "theirs");
                 theirs = Saved(folder);
 

@@ -35,68 +35,116 @@ public sealed class FolderLockTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_held_by_another_process_is_refused_until_it_ends_and_a_boot_again_in_the_same_process_keeps_it()
+    public void AFolderHeldByAnotherProcessIsRefusedUntilItEndsAndABootAgainInTheSameProcessKeepsIt()
     {
         using (var other = OtherCopy.Start(folder))
         {
-            Assert.True(other.Holds());
-            Assert.False(FolderLock.TryHold(folder));
+            Assert.Equal(FolderHold.Held, other.Answer());
+            Assert.Equal(FolderHold.HeldByAnother, FolderLock.Hold(folder));
         }
 
-        Assert.True(FolderLock.TryHold(folder));
-        Assert.True(FolderLock.TryHold(folder));
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
         using var late = OtherCopy.Start(folder);
-        Assert.False(late.Holds());
+        Assert.Equal(FolderHold.HeldByAnother, late.Answer());
         Assert.Empty(warnings);
         Assert.Null(FolderLock.Unguarded);
+        if (!OperatingSystem.IsWindows())
+        {
+            // Another user on the machine could otherwise open it, and hold it against the player.
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(LockPath));
+        }
+    }
+
+    [UnixTheory("processes that inherit open files")]
+    [InlineData("nothing")]
+    [InlineData("a lock file")]
+    public void AProgramThatTheGameStartedKeepsNoHoldOnTheFolderOnceTheGameHasEnded(string leftover)
+    {
+        PutInPlace(leftover, root);
+
+        int child;
+        using (var first = OtherCopy.Start(folder))
+        {
+            Assert.Equal(FolderHold.Held, first.Answer());
+            child = first.StartChild();
+        }
+
+        using var started = Process.GetProcessById(child);
+        try
+        {
+            Assert.False(started.HasExited);
+            using var next = OtherCopy.Start(folder);
+            Assert.Equal(FolderHold.Held, next.Answer());
+        }
+        finally
+        {
+            started.Kill();
+        }
+    }
+
+    /// <param name="setting">What a launcher may set for the game: here, that the runtime take no locks of its own.</param>
+    [UnixTheory("the lock program", Needs = "flock")]
+    [InlineData("")]
+    [InlineData("DOTNET_SYSTEM_IO_DISABLEFILELOCKING")]
+    public void TheLockFileItselfIsHeldSoThatAProgramThatKnowsOnlyTheFileStaysOut(string setting)
+    {
+        KeyValuePair<string, string?>[] environment = setting.Length == 0 ? [] : [new(setting, "1")];
+        using var first = OtherCopy.Start(folder, environment: environment);
+        Assert.Equal(FolderHold.Held, first.Answer());
+
+        // The lock program exits with 1 when the file is locked.
+        Assert.Equal(1, ExitOf("flock", "--nonblock", "--conflict-exit-code", "1", LockPath, "true"));
+        first.Kill();
+        Assert.Equal(0, ExitOf("flock", "--nonblock", "--conflict-exit-code", "1", LockPath, "true"));
     }
 
     [UnixTheory("a lock file that can be replaced while it is held")]
     [MemberData(nameof(Tamperings))]
-    public void A_second_copy_is_refused_whatever_became_of_the_lock_file_while_the_first_plays(string tampering)
+    public void ASecondCopyIsRefusedWhateverBecameOfTheLockFileWhileTheFirstPlays(string tampering)
     {
         using var first = OtherCopy.Start(folder);
-        Assert.True(first.Holds());
+        Assert.Equal(FolderHold.Held, first.Answer());
 
         Tamper(tampering);
 
         using (var second = OtherCopy.Start(folder))
         {
-            Assert.False(second.Holds(), second.Output);
+            Assert.Equal(FolderHold.HeldByAnother, second.Answer());
         }
 
         first.Kill();
         using var third = OtherCopy.Start(folder);
-        Assert.True(third.Holds(), third.Output);
+        Assert.Equal(FolderHold.Held, third.Answer());
     }
 
     [UnixTheory("pipes and links in a folder")]
     [MemberData(nameof(Leftovers))]
-    public void Whatever_stands_in_the_lock_files_place_is_set_aside_at_once_never_followed_and_the_folder_held(string leftover)
+    public void WhateverStandsInTheLockFilesPlaceIsSetAsideAtOnceNeverFollowedAndTheFolderHeld(string leftover)
     {
         string elsewhere = Path.Combine(root, "elsewhere");
         Directory.CreateDirectory(elsewhere);
         using var heldElsewhere = OtherCopy.Start(elsewhere);
-        Assert.True(heldElsewhere.Holds());
+        Assert.Equal(FolderHold.Held, heldElsewhere.Answer());
         PutInPlace(leftover, elsewhere);
 
+        // No one ever opens the pipe's other end: a copy that waited on it would never answer.
         using var first = OtherCopy.Start(folder);
-        Assert.True(first.Holds(), first.Output);
-        Assert.True(first.Took < TimeSpan.FromSeconds(5), $"It took {first.Took}.");
+        Assert.Equal(FolderHold.Held, first.Answer());
         using var second = OtherCopy.Start(folder);
-        Assert.False(second.Holds(), second.Output);
+        Assert.Equal(FolderHold.HeldByAnother, second.Answer());
         Assert.Contains($"It is set aside as {LockPath}.1, and a new one is made.", first.Output, StringComparison.Ordinal);
         string[] setAside = leftover == "a folder" ? ["data/InUse.lock.1/", "data/InUse.lock.1/kept"] : ["data/InUse.lock.1"];
         Assert.Equal(["data/", "data/InUse.lock", .. setAside, "elsewhere/", "elsewhere/InUse.lock"], Everything());
         Assert.Null(new FileInfo(LockPath).LinkTarget);
         using var stillElsewhere = OtherCopy.Start(elsewhere);
-        Assert.False(stillElsewhere.Holds(), stillElsewhere.Output);
+        Assert.Equal(FolderHold.HeldByAnother, stillElsewhere.Answer());
     }
 
     // Only root can make a file that the player may not read, and start the player's copies.
     [UnixFact("owners and modes of files", AsRoot = true)]
     [UnsupportedOSPlatform("windows")]
-    public void A_lock_file_that_a_start_as_root_left_unreadable_is_set_aside_and_a_second_copy_of_the_player_is_refused()
+    public void ALockFileThatAStartAsRootLeftUnreadableIsSetAsideAndASecondCopyOfThePlayerIsRefused()
     {
         File.WriteAllText(LockPath, "");
         File.SetUnixFileMode(LockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
@@ -105,23 +153,100 @@ public sealed class FolderLockTests : IDisposable
         Run("chmod", "755", root);
 
         using var first = OtherCopy.Start(folder, Nobody);
-        Assert.True(first.Holds(), first.Output);
+        Assert.Equal(FolderHold.Held, first.Answer());
         using var second = OtherCopy.Start(folder, Nobody);
-        Assert.False(second.Holds(), second.Output);
+        Assert.Equal(FolderHold.HeldByAnother, second.Answer());
         Assert.Contains("cannot be opened by this user", first.Output, StringComparison.Ordinal);
     }
 
+    /// <param name="leftover">What stands in the lock file's place, in a folder where the player may not make or rename files.</param>
+    /// <param name="answer">What becomes of the player's first copy.</param>
+    /// <param name="said">What that copy says.</param>
+    [UnixTheory("owners and modes of files", AsRoot = true)]
+    [InlineData("nothing", FolderHold.Unguarded, "is denied")]
+    [InlineData("a pipe", FolderHold.Unguarded, "is not a plain file. It cannot be set aside (Could not rename")]
+    [InlineData("a link to nowhere", FolderHold.Unguarded, "is a link, which is not followed. It cannot be set aside")]
+    [InlineData("a folder", FolderHold.Unguarded, "is a folder, not a file. It cannot be set aside")]
+    [InlineData("a lock file", FolderHold.Held, "")]
+    [UnsupportedOSPlatform("windows")]
+    public void InAFolderThePlayerMayNotWriteToNothingWaitsTheOddLockIsLeftAndTheFolderIsHeldAsFarAsItCanBe(
+        string leftover, FolderHold answer, string said)
+    {
+        PutInPlace(leftover, root);
+
+        string[] before = Everything();
+        Run("chown", "-R", "-h", $"{Nobody}:{Nobody}", root);
+        Run("chmod", "555", folder);
+
+        using var first = OtherCopy.Start(folder, Nobody);
+        Assert.Equal(answer, first.Answer());
+        Assert.Contains(said, first.Output, StringComparison.Ordinal);
+        using var second = OtherCopy.Start(folder, Nobody);
+        Assert.Equal(FolderHold.HeldByAnother, second.Answer());
+        Assert.Equal(before, Everything());
+    }
+
+    /// <summary>Every lock call fails as on a disk that grants no locks, those the base library makes for itself too.</summary>
+    [UnixFact("a C library of one's own", Needs = "cc")]
+    public void AFolderOnADiskThatGrantsNoLocksIsPlayedInUnguardedByEveryCopyAndNoneIsRefused()
+    {
+        string library = StandInLibrary.WithoutLocks(root);
+        Dictionary<string, string> standIns = new() { ["libc"] = library };
+        KeyValuePair<string, string?>[] environment = [new("LD_PRELOAD", library)];
+
+        foreach (string copy in (string[])["first", "second"])
+        {
+            using var started = OtherCopy.Start(folder, standIns: standIns, environment: environment);
+            Assert.True(started.Answer() == FolderHold.Unguarded, $"The {copy} copy said:\n{started.Output}");
+            Assert.Contains("cannot be kept from other copies of the game", started.Output, StringComparison.Ordinal);
+            Assert.Contains("No locks available", started.Output, StringComparison.Ordinal);
+        }
+    }
+
+    /// <param name="lacking">The call that the system's C library lacks.</param>
+    /// <param name="runtimeToo">Whether the runtime's own layer lacks its calls too.</param>
+    /// <param name="leftover">What stands in the lock file's place.</param>
+    /// <param name="answer">What becomes of the copy.</param>
+    /// <param name="said">What it says.</param>
+    /// <param name="setAside">Whether what was in the lock file's place is set aside.</param>
+    /// <param name="next">What becomes of a copy on a system that lacks nothing, started while it plays.</param>
+    [UnixTheory("a C library of one's own", Needs = "cc")]
+    [InlineData("statx", false, "a pipe", FolderHold.Held, "is not a plain file. It is set aside", true, FolderHold.HeldByAnother)]
+    [InlineData("statx", false, "a lock file", FolderHold.Held, "", false, FolderHold.HeldByAnother)]
+    [InlineData("statx", true, "a pipe", FolderHold.Unguarded, "This system has no SystemNative_FStat", false, FolderHold.HeldByAnother)]
+    [InlineData("flock", false, "a pipe", FolderHold.Unguarded, "This system has no flock", true, FolderHold.Held)]
+    [InlineData("open", false, "a pipe", FolderHold.Unguarded, "This system has no open", false, FolderHold.Held)]
+    [InlineData("rename", false, "a pipe", FolderHold.Unguarded, "This system has no rename", false, FolderHold.HeldByAnother)]
+    public void ASystemThatLacksACallOfTheLockIsHeldAsWellAsItCanBeWithoutItAndNeverEndsTheStart(
+        string lacking, bool runtimeToo, string leftover, FolderHold answer, string said, bool setAside, FolderHold next)
+    {
+        string library = StandInLibrary.Lacking(root, lacking);
+        Dictionary<string, string> standIns = new() { ["libc"] = library };
+        if (runtimeToo)
+        {
+            standIns["libSystem.Native"] = library;
+        }
+
+        PutInPlace(leftover, root);
+        using var first = OtherCopy.Start(folder, standIns: standIns);
+        Assert.Equal(answer, first.Answer());
+        Assert.Contains(said, first.Output, StringComparison.Ordinal);
+        Assert.Equal(setAside, Path.Exists($"{LockPath}.1"));
+        using var second = OtherCopy.Start(folder);
+        Assert.Equal(next, second.Answer());
+    }
+
     [Fact]
-    public void A_folder_where_no_hold_can_be_made_is_played_in_all_the_same_with_a_warning_and_said_to_be_unguarded()
+    public void AFolderWhereNoHoldCanBeMadeIsPlayedInAllTheSameWithAWarningAndSaidToBeUnguarded()
     {
         string file = Path.Combine(folder, "not a folder");
         File.WriteAllText(file, "");
 
-        Assert.True(FolderLock.TryHold(Path.Combine(file, "saves")));
+        Assert.Equal(FolderHold.Unguarded, FolderLock.Hold(Path.Combine(file, "saves")));
         Assert.Contains(warnings, warning => warning.Contains("cannot be kept from other copies", StringComparison.Ordinal));
         Assert.NotNull(FolderLock.Unguarded);
 
-        Assert.True(FolderLock.TryHold(folder));
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
         Assert.Null(FolderLock.Unguarded);
     }
 
@@ -157,6 +282,9 @@ public sealed class FolderLockTests : IDisposable
             case "a pipe":
                 Run("mkfifo", LockPath);
                 break;
+            case "a lock file":
+                File.WriteAllText(LockPath, "");
+                break;
             case "a link to nowhere":
                 File.CreateSymbolicLink(LockPath, Path.Combine(root, "made outside"));
                 break;
@@ -174,11 +302,13 @@ public sealed class FolderLockTests : IDisposable
             .Order(StringComparer.Ordinal),
     ];
 
-    private static void Run(string program, params string[] arguments)
+    private static void Run(string program, params string[] arguments) => Assert.Equal(0, ExitOf(program, arguments));
+
+    private static int ExitOf(string program, params string[] arguments)
     {
         using Process run = Process.Start(program, arguments);
         run.WaitForExit();
-        Assert.Equal(0, run.ExitCode);
+        return run.ExitCode;
     }
 
     private void Keep(LogLevel level, string message)

@@ -34,7 +34,7 @@ public sealed record DataFolderRefusal(string Folder, string TextKey, string Sen
                     + "Choose another folder with --data-dir.");
         }
 
-        return FolderLock.TryHold(folder)
+        return FolderLock.Hold(folder) != FolderHold.HeldByAnother
             ? null
             : new(
                 folder,
