@@ -21,6 +21,9 @@ public static class DataFolder
     /// <summary>The folder that is written in, known by what it is: a folder of the same name may be another one.</summary>
     private static FolderIdentity? known;
 
+    /// <summary>Whether the player was warned that the folder's identity cannot be told.</summary>
+    private static bool untellableTold;
+
     /// <summary>
     /// Raised on the game's thread, with the next frame, when the folder was found gone, deleted or moved away while the
     /// game played in it, or another folder in its place, and was held and made again, or taken as it is. Whoever holds
@@ -50,7 +53,7 @@ public static class DataFolder
             field = Path.GetFullPath(value);
             lock (Gate)
             {
-                (known, HeldByAnother) = (IdentityOf(field), null);
+                (known, HeldByAnother) = (TryIdentityOf(field, out FolderIdentity? chosen) ? chosen : null, null);
             }
         }
     }
@@ -204,10 +207,10 @@ public static class DataFolder
                 throw new IOException(HeldByAnother);
             }
 
-            FolderIdentity? now = IdentityOf(folder);
-            if (now != null && (now == known || known == null))
+            // What cannot be told apart is written in as it is: taken for another folder, it would be written back every time.
+            if (!TryIdentityOf(folder, out FolderIdentity? now) || (now != null && (now == known || known == null)))
             {
-                known = now;
+                known = now ?? known;
                 return;
             }
 
@@ -224,22 +227,32 @@ public static class DataFolder
                 throw new IOException(HeldByAnother);
             }
 
-            known = IdentityOf(folder);
+            known = TryIdentityOf(folder, out FolderIdentity? held) ? held : null;
             Interlocked.Exchange(ref madeAgain, 1);
         }
     }
 
-    /// <summary>The folder's identity; null when it is not there, or cannot be told, which is taken as the same folder.</summary>
-    private static FolderIdentity? IdentityOf(string folder)
+    /// <summary>
+    /// The folder's identity, null when nothing is there. False, with a warning the first time, when it cannot be told, as
+    /// where the player may not read the folder or a file stands at its name.
+    /// </summary>
+    private static bool TryIdentityOf(string folder, out FolderIdentity? identity)
     {
         try
         {
-            return FolderIdentity.Of(folder);
+            identity = FolderIdentity.Of(folder);
+            return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Warning($"The data folder {folder} cannot be told apart from another: {error.Message}");
-            return null;
+            if (!untellableTold)
+            {
+                untellableTold = true;
+                Log.Warning($"The data folder {folder} cannot be told apart from another: {error.Message}");
+            }
+
+            identity = null;
+            return false;
         }
     }
 

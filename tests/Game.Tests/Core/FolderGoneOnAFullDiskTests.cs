@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using SevenDawns.Game.Tests.Run;
-using SevenDawns.Workbench.Trials;
 
 namespace SevenDawns.Game.Tests.Core;
 
@@ -10,9 +9,6 @@ namespace SevenDawns.Game.Tests.Core;
 /// </summary>
 public sealed class FolderGoneOnAFullDiskTests : RunTest, IDisposable
 {
-    private const int Kills = 55;
-    private const int Volume = 4;
-    private const string PreferenceKey = "FolderGoneOnAFullDiskTests";
     private const string ToldSavedAnew = "The player is told that the data folder was made again.";
 
     public FolderGoneOnAFullDiskTests()
@@ -38,14 +34,7 @@ public sealed class FolderGoneOnAFullDiskTests : RunTest, IDisposable
     public void The_write_back_is_tried_with_every_save_until_the_disk_takes_it_and_only_then_is_the_player_told()
     {
         StartInTheGrove();
-        Globals.KillCount = Kills;
-        Saves.StoreSaveData();
-        Globals.Options.masterVolume = Volume;
-        Saves.StoreOptions();
-        Preferences.SetString(PreferenceKey, "kept");
-        Preferences.Save();
-        _ = new TokenCache("");
-        string key = File.ReadAllText(Game.PathOf(TokenCache.KeyFileName));
+        var kept = KeptInTheFolder.Save(Game);
         PlayTurn();
         int turns = Saves.runSaveData.runStats.turns;
 
@@ -67,12 +56,7 @@ public sealed class FolderGoneOnAFullDiskTests : RunTest, IDisposable
         PlayTurn();
         Game.Restart();
 
-        string[] kept = [.. SaveSet.FileNames, Preferences.FileName, TokenCache.KeyFileName];
-        Assert.Equal(kept, kept.Where(name => File.Exists(Game.PathOf(name))));
-        Assert.Equal(key, File.ReadAllText(Game.PathOf(TokenCache.KeyFileName)));
-        Assert.Equal(Kills, Globals.KillCount);
-        Assert.Equal(Volume, Globals.Options.masterVolume);
-        Assert.Equal("kept", Preferences.GetString(PreferenceKey));
+        kept.AssertFound(Game);
         Assert.Equal(turns + 6, Saves.runSaveData.runStats.turns);
     }
 

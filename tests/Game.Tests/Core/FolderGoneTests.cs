@@ -1,5 +1,4 @@
 using SevenDawns.Game.Tests.Run;
-using SevenDawns.Workbench.Trials;
 
 namespace SevenDawns.Game.Tests.Core;
 
@@ -11,7 +10,6 @@ public sealed class FolderGoneTests : RunTest
 {
     private const int Kills = 77;
     private const int Volume = 3;
-    private const string PreferenceKey = "FolderGoneTests";
 
     public static TheoryData<string, bool> Cases => new()
     {
@@ -33,14 +31,7 @@ public sealed class FolderGoneTests : RunTest
         string how, bool quitAtOnce)
     {
         StartInTheGrove();
-        Globals.KillCount = Kills;
-        Saves.StoreSaveData();
-        Globals.Options.masterVolume = Volume;
-        Saves.StoreOptions();
-        Preferences.SetString(PreferenceKey, "kept");
-        Preferences.Save();
-        _ = new TokenCache("");
-        string key = File.ReadAllText(Game.PathOf(TokenCache.KeyFileName));
+        var kept = KeptInTheFolder.Save(Game);
         PlayTurn();
         int turns = Saves.runSaveData.runStats.turns;
 
@@ -61,12 +52,7 @@ public sealed class FolderGoneTests : RunTest
 
             Game.Restart();
 
-            string[] kept = [.. SaveSet.FileNames, Preferences.FileName, TokenCache.KeyFileName];
-            Assert.Equal(kept, kept.Where(name => File.Exists(Game.PathOf(name))));
-            Assert.Equal(key, File.ReadAllText(Game.PathOf(TokenCache.KeyFileName)));
-            Assert.Equal(Kills, Globals.KillCount);
-            Assert.Equal(Volume, Globals.Options.masterVolume);
-            Assert.Equal("kept", Preferences.GetString(PreferenceKey));
+            kept.AssertFound(Game);
             Assert.True(Saves.runSaveData.hasRunInProgress);
             Assert.Equal(quitAtOnce ? turns : turns + 2, Saves.runSaveData.runStats.turns);
         }
