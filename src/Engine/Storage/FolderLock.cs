@@ -61,7 +61,8 @@ public static class FolderLock
             return FolderHold.Held;
         }
 
-        Unguarded = string.Join(' ', troubles);
+        // The folder and the file in it fail alike on a disk that takes no lock, which is said once.
+        Unguarded = string.Join(' ', troubles.Distinct());
         Log.Warning($"The data folder {folder} cannot be kept from other copies of the game: {Unguarded}");
         return FolderHold.Unguarded;
     }

@@ -91,7 +91,8 @@ internal static class LockFile
             return null;
         }
 
-        // The base library's own lock on Unix says nothing when the system grants none, as a disk that takes no lock does.
+        // The base library's own lock on Unix is silent when the system grants none, as a disk that takes no lock does, and is
+        // left out altogether where the runtime is told to take no locks: only one of this file's own counts.
         try
         {
             if (!UnixFile.Known || UnixFile.TryLock(made.SafeFileHandle))
