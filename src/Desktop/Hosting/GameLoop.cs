@@ -84,13 +84,14 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
             PlayFrame(pacer.NextFrame(FrameRate));
         }
 
-        Stage.Shutdown();
+        // Saved before the end, which waits for the last saves a while.
         if (refusal == null)
         {
             Preferences.SetString(FullScreenKey, window.FullScreen.ToString());
             Preferences.Save();
         }
 
+        Stage.Shutdown();
         return refusal;
     }
 

@@ -62,10 +62,17 @@ public static class Stage
         where T : class =>
             [.. RootList.Where(root => includeInactive || root.Active).SelectMany(root => root.FindAll<T>(includeInactive))];
 
-    /// <summary>Ends the program in good order: tells the quit listeners, then takes the stage down.</summary>
+    /// <summary>How long the end waits for the disk to take the last saves; a frozen disk must not keep the game open.</summary>
+    private static readonly TimeSpan LastSaves = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// Ends the program in good order: tells the quit listeners, waits a while for the last saves, then takes the stage
+    /// down.
+    /// </summary>
     public static void Shutdown()
     {
         FindAll<IQuitListener>(includeInactive: true).ForEach(listener => listener.OnQuit());
+        DataFolder.Settle(LastSaves);
         Reset();
     }
 

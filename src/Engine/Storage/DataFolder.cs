@@ -4,8 +4,10 @@ namespace SevenDawns.Engine.Storage;
 
 /// <summary>
 /// The folder that holds everything written for the player. Files written later go to disk on one writer thread, in order;
-/// whatever looks at the folder through <see cref="PathOf"/> first waits for them, so it sees what was saved. A file that is
-/// a link is written, cleared and deleted where it leads (see <see cref="ResolvedPath"/>).
+/// whatever looks at the folder through <see cref="PathOf"/> first waits for them, so it sees what was saved. The game's
+/// own reads and checks while it plays never wait: they see a file's newest write still on its way through
+/// <see cref="ReadAllBytes"/>, <see cref="SomethingAt"/> and <see cref="Unfit"/>. A file that is a link is written, cleared
+/// and deleted where it leads (see <see cref="ResolvedPath"/>).
 /// </summary>
 public static class DataFolder
 {
@@ -67,7 +69,44 @@ public static class DataFolder
     public static string PathOf(string name)
     {
         Flush();
-        return Path.Combine(Root, name);
+        return PlaceOf(name);
+    }
+
+    /// <summary>The file's path at once, whatever is still on its way there.</summary>
+    public static string PlaceOf(string name) => Path.Combine(Root, name);
+
+    /// <summary>How long the write now on its way has waited for the disk; zero while the writer has nothing to do.</summary>
+    public static TimeSpan WriteWaiting => FolderWriter.Busy;
+
+    /// <summary>
+    /// The file's contents as the game last saved them: the newest write still on its way, or else what is on the disk.
+    /// Only a plain file is read there (see <see cref="PlainFile"/>); a file whose deletion is on its way is not there.
+    /// </summary>
+    public static byte[] ReadAllBytes(string name)
+    {
+        string path = PlaceOf(name);
+        if (FolderWriter.Newest(path) is { } newest)
+        {
+            return newest.Contents ?? throw new FileNotFoundException($"There is no file {path}.", path);
+        }
+
+        return PlainFile.ReadAllBytes(path);
+    }
+
+    /// <summary>Whether anything is there, as <see cref="PlainFile.SomethingAt"/> tells, once the writes on their way land.</summary>
+    public static bool SomethingAt(string name)
+    {
+        string path = PlaceOf(name);
+        return FolderWriter.Newest(path) is { } newest ? newest.Contents != null : PlainFile.SomethingAt(path);
+    }
+
+    /// <summary>What <see cref="PlainFile.Unfit"/> tells of the file, once the writes on their way land.</summary>
+    public static string? Unfit(string name)
+    {
+        string path = PlaceOf(name);
+        return FolderWriter.Newest(path) is { } newest
+            ? newest.Contents != null ? null : throw new FileNotFoundException($"There is no file {path}.", path)
+            : PlainFile.Unfit(path);
     }
 
     /// <summary>
@@ -76,7 +115,13 @@ public static class DataFolder
     /// </summary>
     public static bool ClearDraft(string name)
     {
-        string path = PathOf(name);
+        // A write on its way may be filling that draft right now; it deletes what it leaves itself.
+        string path = PlaceOf(name);
+        if (FolderWriter.Newest(path) != null)
+        {
+            return false;
+        }
+
         bool cleared = ClearLeftover(Draft.For(path));
 
         // A file that is a link has its drafts made where it leads.
@@ -112,12 +157,18 @@ public static class DataFolder
     }
 
     /// <summary>
+    /// Deletes the file on the writer thread, after the writes of it still on their way, as <see cref="WriteLater"/> writes;
+    /// <paramref name="failed"/> and <paramref name="deleted"/> are told in the same way. Nothing there is no failure.
+    /// </summary>
+    public static void DeleteLater(string name, Action<string, Exception> failed, Action<string>? deleted = null) =>
+        FolderWriter.Add(new PendingWrite(PlaceOf(name), null, false, failed, deleted));
+
+    /// <summary>
     /// Deletes the file. One that is a link takes the plain file it leads to along: left there, it would still hold what was
     /// deleted, such as a finished run, for whatever reads the folder that the link leads into.
     /// </summary>
-    public static void Delete(string name)
+    internal static void DeleteAt(string path)
     {
-        string path = PathOf(name);
         Hold();
         if (ResolvedPath.Of(path) is { LeadsElsewhere: true } link)
         {
@@ -134,9 +185,13 @@ public static class DataFolder
     public static void Write(string name, string text, bool ownerOnly = false) =>
         Write(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
-    /// <summary>The same for contents that need not be text.</summary>
-    public static void Write(string name, byte[] contents, bool ownerOnly = false) =>
-        AtomicReplace.Write(PathOf(name), contents, ownerOnly);
+    /// <summary>The same for contents that need not be text, after the writes of that file still on their way.</summary>
+    public static void Write(string name, byte[] contents, bool ownerOnly = false)
+    {
+        string path = PlaceOf(name);
+        FolderWriter.WaitFor(path);
+        AtomicReplace.Write(path, contents, ownerOnly);
+    }
 
     /// <summary>
     /// Writes a file that was not there: under the first name that <paramref name="nameFor"/> gives for 1, 2, 3 … at which
@@ -146,7 +201,6 @@ public static class DataFolder
     /// </summary>
     public static string WriteNew(Func<int, string> nameFor, byte[] contents, bool ownerOnly = false)
     {
-        Flush();
         Hold();
         return NewFile.Write(Root, nameFor, contents, ownerOnly);
     }
@@ -154,14 +208,19 @@ public static class DataFolder
     /// <summary>
     /// Replaces a whole file as <see cref="Write(string, byte[], bool)"/> does, but on the writer thread, so that the caller
     /// does not wait for the disk. A file error is handed to <paramref name="failed"/>, with the path, on the caller's
-    /// thread: at its next call here, or with the next frame. So is a success to <paramref name="written"/>.
+    /// thread: with the next frame, or at the next <see cref="Flush"/>. So is a success to <paramref name="written"/>. It
+    /// never waits: a write of the file still waiting for the disk gives way to this one. Whoever waits for the file to
+    /// reach the disk, as a write-back does, is told by <paramref name="awaited"/> whether it did, with these contents or
+    /// with those of a newer write that took this one's place.
     /// </summary>
     public static void WriteLater(
-        string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false, Action<string>? written = null)
-    {
-        ReportFailures();
-        FolderWriter.Add(new PendingWrite(Path.Combine(Root, name), contents, ownerOnly, failed, written));
-    }
+        string name,
+        byte[] contents,
+        Action<string, Exception> failed,
+        bool ownerOnly = false,
+        Action<string>? written = null,
+        Action<bool>? awaited = null) =>
+        FolderWriter.Add(new PendingWrite(PlaceOf(name), contents, ownerOnly, failed, written, awaited));
 
     /// <summary>Waits until every write still waiting has reached the disk, then reports those that failed.</summary>
     public static void Flush()
@@ -171,13 +230,37 @@ public static class DataFolder
     }
 
     /// <summary>
+    /// Waits at most <paramref name="most"/> for every write still on its way, as at exit, where a disk that takes no writes
+    /// must not keep the game from ending. What did not reach the disk by then is given up and named in a warning.
+    /// </summary>
+    /// <returns>Whether everything reached the disk, or failed to and was reported.</returns>
+    public static bool Settle(TimeSpan most)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (FolderWriter.WaitForAll(most - System.Diagnostics.Stopwatch.GetElapsedTime(start)))
+        {
+            // What is told may write again, as a folder made again writes back all it held.
+            ReportFailures();
+            if (FolderWriter.WaitForAll(TimeSpan.Zero))
+            {
+                return true;
+            }
+        }
+
+        List<string> lost = FolderWriter.Abandon();
+        Log.Warning(
+            $"The disk took no writes for {most.TotalSeconds:0} s, and the game ends without them. Not saved: "
+            + string.Join(", ", lost.Select(Path.GetFileName).Distinct()) + ".");
+        return false;
+    }
+
+    /// <summary>
     /// Makes the folder again when it is gone, or holds the other folder at its name, and raises <see cref="MadeAgain"/> at
     /// once. Call it before the last writes at exit, which would otherwise make the folder again with nothing but themselves
-    /// in it.
+    /// in it. It does not wait for the writes on their way, which hold the folder themselves.
     /// </summary>
     public static void KeepThere()
     {
-        Flush();
         try
         {
             Hold();
@@ -266,16 +349,19 @@ public static class DataFolder
         {
             if (error == null)
             {
-                write.Written!(write.Path);
+                write.Written?.Invoke(write.Path);
+                write.Awaited?.Invoke(true);
+                continue;
             }
-            else if (IsFileError(error))
-            {
-                write.Failed(write.Path, error);
-            }
-            else
+
+            // Whatever stopped it, the file does not hold what was asked of it, and whoever asked is told.
+            if (!IsFileError(error))
             {
                 Log.Error(error);
             }
+
+            write.Failed(write.Path, error);
+            write.Awaited?.Invoke(false);
         }
 
         if (Interlocked.Exchange(ref madeAgain, 0) == 1)

@@ -1,8 +1,11 @@
+using System.Diagnostics;
+
 namespace SevenDawns.Engine.Storage;
 
 /// <summary>
-/// The data folder's one writer thread. It writes in order, a file at most one write behind, and keeps how each write
-/// went until the game's thread asks.
+/// The data folder's one writer thread. It writes in order and keeps how each write went until the game's thread asks.
+/// Nothing here waits for the disk but <see cref="WaitForAll"/> and <see cref="WaitFor"/>: a disk that takes no writes, as a
+/// frozen or hung file system, stops this thread and never the game's.
 /// </summary>
 internal static class FolderWriter
 {
@@ -10,17 +13,38 @@ internal static class FolderWriter
     private static readonly List<PendingWrite> Queued = [];
     private static readonly List<(PendingWrite Write, Exception? Error)> Outcomes = [];
     private static PendingWrite? writing;
+    private static long writingSince;
+
+    /// <summary>A write that was still on its way when the game stopped waiting for it, at exit: nobody hears of it.</summary>
+    private static PendingWrite? abandoned;
+
     private static Thread? writer;
 
-    /// <summary>Queues the write, once the file's previous one, if any, has reached the disk.</summary>
+    /// <summary>How long the write now on its way has waited for the disk; zero when nothing is being written.</summary>
+    public static TimeSpan Busy
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return writing == null || writing == abandoned ? TimeSpan.Zero : Stopwatch.GetElapsedTime(writingSince);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Queues the write and returns at once. A file has at most one write waiting behind the one on its way: a newer one takes
+    /// its place, so that the disk gets the newest contents as soon as it takes writes again, and a kill costs no more than
+    /// the writes since. Whoever waits for the one replaced to reach the disk is told how the newer one went.
+    /// </summary>
     public static void Add(PendingWrite write)
     {
         lock (Gate)
         {
-            // A file has one write on its way at most, so that a kill costs no more than its newest contents.
-            while (writing?.Path == write.Path || Queued.Exists(queued => queued.Path == write.Path))
+            if (Queued.FindIndex(queued => queued.Path == write.Path) is var replaced and >= 0)
             {
-                Monitor.Wait(Gate);
+                write = write.Replacing(Queued[replaced]);
+                Queued.RemoveAt(replaced);
             }
 
             Queued.Add(write);
@@ -29,15 +53,69 @@ internal static class FolderWriter
         }
     }
 
-    /// <summary>Waits until every write queued has reached the disk, or failed to.</summary>
-    public static void WaitForAll()
+    /// <summary>The newest write of the file that has not yet reached the disk, or null when none is on its way.</summary>
+    public static PendingWrite? Newest(string path)
     {
         lock (Gate)
         {
-            while (Queued.Count > 0 || writing != null)
+            return Queued.FindLast(queued => queued.Path == path) ?? (writing?.Path == path ? writing : null);
+        }
+    }
+
+    /// <summary>Waits until the file has no write on its way, so that whatever comes next of it comes after.</summary>
+    public static void WaitFor(string path)
+    {
+        lock (Gate)
+        {
+            while (Queued.Exists(queued => queued.Path == path) || (writing?.Path == path && writing != abandoned))
             {
                 Monitor.Wait(Gate);
             }
+        }
+    }
+
+    /// <summary>Waits until every write queued has reached the disk, or failed to.</summary>
+    public static void WaitForAll() => WaitForAll(Timeout.InfiniteTimeSpan);
+
+    /// <summary>The same, for at most <paramref name="most"/>; false when writes are still on their way then.</summary>
+    public static bool WaitForAll(TimeSpan most)
+    {
+        long start = Stopwatch.GetTimestamp();
+        lock (Gate)
+        {
+            while (Queued.Count > 0 || (writing != null && writing != abandoned))
+            {
+                TimeSpan left = most == Timeout.InfiniteTimeSpan ? most : most - Stopwatch.GetElapsedTime(start);
+                if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero)
+                {
+                    return false;
+                }
+
+                Monitor.Wait(Gate, left);
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Gives up on every write still on its way, as at exit when the disk has not taken them in time, and returns their
+    /// paths. Those waiting are dropped; the one the disk holds up may still land, but nobody waits for it or hears of it.
+    /// </summary>
+    public static List<string> Abandon()
+    {
+        lock (Gate)
+        {
+            List<string> lost = [.. Queued.Select(queued => queued.Path)];
+            Queued.Clear();
+            if (writing != null && writing != abandoned)
+            {
+                abandoned = writing;
+                lost.Insert(0, writing.Path);
+            }
+
+            Monitor.PulseAll(Gate);
+            return lost;
         }
     }
 
@@ -78,13 +156,20 @@ internal static class FolderWriter
 
                 next = Queued[0];
                 Queued.RemoveAt(0);
-                writing = next;
+                (writing, writingSince) = (next, Stopwatch.GetTimestamp());
             }
 
             Exception? failure = null;
             try
             {
-                AtomicReplace.Write(next.Path, next.Contents, next.OwnerOnly);
+                if (next.Contents is { } contents)
+                {
+                    AtomicReplace.Write(next.Path, contents, next.OwnerOnly);
+                }
+                else
+                {
+                    DataFolder.DeleteAt(next.Path);
+                }
             }
             catch (Exception error)
             {
@@ -94,11 +179,12 @@ internal static class FolderWriter
             lock (Gate)
             {
                 writing = null;
-                if (failure != null || next.Written != null)
+                if (next != abandoned && (failure != null || next.Written != null || next.Awaited != null))
                 {
                     Outcomes.Add((next, failure));
                 }
 
+                abandoned = next == abandoned ? null : abandoned;
                 Monitor.PulseAll(Gate);
             }
         }

@@ -21,6 +21,11 @@ public static class OwnedFile
                 && file.Uid == PlainFile.Describe(ours).Uid
                 && (file.Mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) == 0;
         }
+        catch (ArgumentOutOfRangeException)
+        {
+            // Dated before the year 1 or after 9999: whoever wrote it, it was not the app that signs the player in.
+            return false;
+        }
         finally
         {
             File.Delete(ours);

@@ -1,4 +1,5 @@
 using System.Formats.Tar;
+using Microsoft.Win32.SafeHandles;
 
 namespace SevenDawns.Engine.Storage;
 
@@ -64,9 +65,24 @@ public static class PlainFile
             return $"is too large to be ours ({file.Length} bytes).";
         }
 
-        return OperatingSystem.IsWindows() || Describe(file.FullName).EntryType == TarEntryType.RegularFile
-            ? null
-            : "is not a plain file.";
+        return OperatingSystem.IsWindows() || IsPlain(file.FullName) ? null : "is not a plain file.";
+    }
+
+    /// <summary>
+    /// Whether the system calls it a plain file. An archive entry holds the file's date too, and cannot hold one before the
+    /// year 1 or after 9999, which a clock set wrong or a copying tool may leave; the opened file is asked then.
+    /// </summary>
+    private static bool IsPlain(string path)
+    {
+        try
+        {
+            return Describe(path).EntryType == TarEntryType.RegularFile;
+        }
+        catch (ArgumentOutOfRangeException) when (UnixFile.Known)
+        {
+            using SafeFileHandle opened = UnixFile.OpenUnfollowed(path);
+            return UnixFile.Unfit(opened) == null;
+        }
     }
 
     /// <summary>

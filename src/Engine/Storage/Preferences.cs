@@ -47,25 +47,25 @@ public static class Preferences
     /// <summary>A copy of the file that could not be read has been kept, so saves may replace it.</summary>
     public static void KeptAside() => Unread = null;
 
-    /// <summary>Writes the store to its file. False, with a warning, when it is not on the disk.</summary>
-    public static bool Save()
+    /// <summary>
+    /// Hands the store to the data folder's writer, which never keeps the game waiting for the disk. Whether it reached the
+    /// disk is told to <paramref name="done"/>, if any, on the game's thread; false at once when it is not saved at all.
+    /// </summary>
+    public static void Save(Action<bool>? done = null)
     {
-        try
+        if (Unread != null && DataFolder.SomethingAt(FileName))
         {
-            if (Unread != null && PlainFile.SomethingAt(DataFolder.PathOf(FileName)))
-            {
-                Log.Warning($"The preferences are not saved over {FileName}, which could not be read and has no copy.");
-                return false;
-            }
+            Log.Warning($"The preferences are not saved over {FileName}, which could not be read and has no copy.");
+            done?.Invoke(false);
+            return;
+        }
 
-            Unread = null;
-            DataFolder.Write(FileName, JsonSerializer.Serialize(values), ownerOnly: true);
-            return true;
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"The preferences could not be saved: {error.Message}");
-            return false;
-        }
+        Unread = null;
+        DataFolder.WriteLater(
+            FileName,
+            JsonSerializer.SerializeToUtf8Bytes(values),
+            (_, error) => Log.Warning($"The preferences could not be saved: {error.Message}"),
+            ownerOnly: true,
+            awaited: done);
     }
 }

@@ -37,9 +37,6 @@ public static class Globals
 
     public static bool SkipTitleScreen { get; set; }
 
-    /// <summary>The title's prompt has had its press since launch, so coming back to the title opens its menu at once.</summary>
-    public static bool StartPromptAnswered { get; set; }
-
     /// <summary>The next new run is the tutorial.</summary>
     public static bool ForcePlayTutorial { get; set; }
 
@@ -156,6 +153,6 @@ public static class Globals
         Coins = KillCount = NRuns = 0;
         SaveRunProgress = SaveRunProgressEveryTurn = true;
         UnlockEverythingInTitleScreen = RecordRunHistory = false;
-        GameInitialized = SkipTitleScreen = StartPromptAnswered = ForcePlayTutorial = Tutorial = RestartRun = false;
+        GameInitialized = SkipTitleScreen = ForcePlayTutorial = Tutorial = RestartRun = false;
     }
 }

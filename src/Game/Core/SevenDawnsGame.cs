@@ -41,6 +41,7 @@ public static class SevenDawnsGame
         Rng.Looks.Seed(Rng.Rules.Range(0, int.MaxValue));
         SaveHealth.Reset();
         UnreadFiles.Reset();
+        PressAnyKey.Forget();
         WindowRequest.Reset();
         Localizer.Initialize(storedCode: "");
         Globals.Reset(options.Platform, options.Developer);

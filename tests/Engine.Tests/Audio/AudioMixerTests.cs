@@ -13,7 +13,7 @@ public sealed class AudioMixerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_loop_repeats_sample_for_sample_without_a_gap(bool streamed)
+    public void ALoopRepeatsSampleForSampleWithoutAGap(bool streamed)
     {
         AudioClip clip = streamed ? Streamed : Short;
         new AudioSource(mixer, AudioGroup.Music).Play(clip, loop: true);
@@ -28,7 +28,7 @@ public sealed class AudioMixerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_clip_ends_on_time_by_the_device_or_else_by_the_frame_clock(bool hasDevice)
+    public void AClipEndsOnTimeByTheDeviceOrElseByTheFrameClock(bool hasDevice)
     {
         mixer.HasDevice = hasDevice;
         var once = new AudioSource(mixer, AudioGroup.Music);
@@ -53,7 +53,7 @@ public sealed class AudioMixerTests
     [InlineData(0, 0, -80, 1)]
     [InlineData(9, -80, 0, 0)]
     [InlineData(-80, 9, 0, 0)]
-    public void An_effect_passes_its_own_fader_and_the_master(float master, float effects, float music, float gain)
+    public void AnEffectPassesItsOwnFaderAndTheMaster(float master, float effects, float music, float gain)
     {
         (mixer[AudioGroup.Master], mixer[AudioGroup.SoundEffects], mixer[AudioGroup.Music]) = (master, effects, music);
         Pull(Settled);
@@ -63,7 +63,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void A_pile_of_sounds_at_full_volume_stays_under_the_ceiling_and_stops_without_a_click()
+    public void APileOfSoundsAtFullVolumeStaysUnderTheCeilingAndStopsWithoutAClick()
     {
         mixer[AudioGroup.Master] = mixer[AudioGroup.SoundEffects] = 9.3f;
         var source = new AudioSource(mixer, AudioGroup.SoundEffects);
@@ -81,7 +81,7 @@ public sealed class AudioMixerTests
     [Theory]
     [InlineData(AudioGroup.Music, 0.05f, 0.6f)]
     [InlineData(AudioGroup.SoundEffects, 0.999f, 1.001f)]
-    public void Pausing_muffles_the_music_alone_until_it_is_undone(AudioGroup group, float least, float most)
+    public void PausingMufflesTheMusicAloneUntilItIsUndone(AudioGroup group, float least, float most)
     {
         var source = new AudioSource(mixer, group);
 

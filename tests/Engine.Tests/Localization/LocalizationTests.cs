@@ -23,7 +23,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void An_untranslated_text_falls_back_to_english_with_one_warning()
+    public void AnUntranslatedTextFallsBackToEnglishWithOneWarning()
     {
         string[] keys = ["Play", "Quit", "Quit"];
 
@@ -32,7 +32,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void A_text_that_nobody_wrote_is_an_error_and_shows_its_key()
+    public void ATextThatNobodyWroteIsAnErrorAndShowsItsKey()
     {
         Assert.Equal("Play", tables.Get(Locale.English, "Nowhere", "Play"));
         Assert.Equal([LogLevel.Error], logged);
@@ -46,7 +46,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("", "zh-CN", "zh-Hans")]
     [InlineData("", "fi-FI", "en")]
     [InlineData("", "", "en")]
-    public void The_stored_language_goes_before_the_systems_and_that_before_english(string stored, string system, string chosen)
+    public void TheStoredLanguageGoesBeforeTheSystemsAndThatBeforeEnglish(string stored, string system, string chosen)
     {
         Locale[] available = [Locale.English, German, new("pt"), new("zh-Hans"), new("zh-Hant")];
 

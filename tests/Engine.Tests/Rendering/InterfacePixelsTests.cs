@@ -19,7 +19,7 @@ public sealed class InterfacePixelsTests : IDisposable
     [InlineData(1280, 720, 3)]
     [InlineData(1013, 777, 2)]
     [InlineData(700, 394, 1)]
-    public void A_panel_keeps_its_box_and_its_edges_take_whole_window_pixels(int width, int height, int multiple)
+    public void APanelKeepsItsBoxAndItsEdgesTakeWholeWindowPixels(int width, int height, int multiple)
     {
         Host.Window.Resize(width, height);
         new Node { Layer = Layer.Hud }.Spawn().Add(new SpriteRenderer(Framed) { Size = Px(60, 30) });
@@ -40,7 +40,7 @@ public sealed class InterfacePixelsTests : IDisposable
     [InlineData(Layer.Hud, 32, 3)]
     [InlineData(Layer.Hud, 120, 2)]
     [InlineData(Layer.Agents, 10, 1280f / Camera.Width)]
-    public void An_icon_of_the_interface_grows_to_whole_pixels_about_its_pivot_and_the_world_does_not(
+    public void AnIconOfTheInterfaceGrowsToWholePixelsAboutItsPivotAndTheWorldDoesNot(
         Layer layer, int width, float pixel)
     {
         Host.Window.Resize(1280, 720);

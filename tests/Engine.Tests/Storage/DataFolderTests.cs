@@ -39,10 +39,72 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         }
 
         Later("run", "run last");
+        DataFolder.Write("options", "written at once, after the rest");
 
         Assert.Equal("run last", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.Equal("written at once, after the rest", File.ReadAllText(DataFolder.PathOf("options")));
         Assert.StartsWith("profile 19 ", File.ReadAllText(DataFolder.PathOf("profile")), StringComparison.Ordinal);
         Assert.Equal(names.Order(), Directory.GetFiles(DataFolder.Root).Select(Path.GetFileName).Order());
+        Assert.Empty(failures);
+    }
+
+    [UnixFact("a file system frozen from a mounted image", AsRoot = true)]
+    public void ADiskThatTakesNoWritesKeepsNobodyButTheWriterWaitingAndThenGetsTheNewestOfEachFile()
+    {
+        string before = DataFolder.Root;
+        using var disk = new DiskImage();
+        DataFolder.Root = disk.Folder;
+        try
+        {
+            WritesWhileFrozen(disk);
+        }
+        finally
+        {
+            DataFolder.Root = before;
+        }
+    }
+
+    private void WritesWhileFrozen(DiskImage disk)
+    {
+        Later("gone", "to be deleted");
+        DataFolder.Flush();
+        File.WriteAllText(Path.Combine(disk.Folder, "draft.tmp"), "cut short");
+        int written = 0;
+        List<bool> reached = [];
+        Task direct = Task.CompletedTask;
+        disk.WhileFrozen(TimeSpan.FromSeconds(20), () =>
+        {
+            Later("run", "held up", _ => written++);
+            while (DataFolder.WriteWaiting == TimeSpan.Zero)
+            {
+                Thread.Sleep(1);
+            }
+
+            // One that waits for its file to reach the disk, as a write-back does, hears it from the write that replaced it.
+            for (int turn = 1; turn <= 50; turn++)
+            {
+                Later("run", $"turn {turn}", _ => written++, turn == 25 ? reached.Add : null);
+            }
+
+            DataFolder.DeleteLater("gone", (path, error) => failures.Add((0, path, error)));
+            // A draft cut short, of a file whose write is on its way, is that write's to clear.
+            Later("draft", "on its way");
+            Assert.False(DataFolder.ClearDraft("draft"));
+            Assert.Equal("turn 50", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
+            Assert.False(DataFolder.SomethingAt("gone"));
+
+            // What writes there directly does wait.
+            direct = Task.Run(() => File.WriteAllText(Path.Combine(disk.Mount, "direct"), ""));
+            Assert.False(direct.Wait(300));
+        });
+        direct.Wait();
+        DataFolder.Flush();
+
+        Assert.Equal("turn 50", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.Equal(2, written);
+        Assert.Equal([true], reached);
+        Assert.Equal("on its way", File.ReadAllText(DataFolder.PathOf("draft")));
+        Assert.Equal(["draft", "run"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName).Order());
         Assert.Empty(failures);
     }
 
@@ -69,6 +131,41 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Later("run", "next");
         Assert.Equal("next", File.ReadAllText(DataFolder.PathOf("run")));
         Assert.Single(failures);
+    }
+
+    [Fact]
+    public void TheDraftThatAKillLeftGivesWayToTheNextWriteWhichOnlyThePlayerMayRead()
+    {
+        string draft = DataFolder.PathOf("run") + ".tmp";
+        File.WriteAllText(draft, "cut short");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(draft, (UnixFileMode)0b110_110_110);
+        }
+
+        DataFolder.WriteLater("run", Encoding.UTF8.GetBytes("new"), (path, error) => failures.Add((0, path, error)), ownerOnly: true);
+        DataFolder.Flush();
+
+        Assert.Empty(failures);
+        Assert.Equal("new", File.ReadAllText(DataFolder.PathOf("run")));
+        Assert.False(File.Exists(draft));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DataFolder.PathOf("run")));
+        }
+    }
+
+    /// <summary>A write that fails for a cause no disk gives, as a name the system refuses, fails all the same.</summary>
+    [Fact]
+    public void AWriteThatFailsForAnyCauseIsToldToWhoeverAskedForItAndLoggedAsAnError()
+    {
+        Later("run\0", "new");
+        DataFolder.Flush();
+
+        (_, string path, Exception error) = Assert.Single(failures);
+        Assert.Equal(Path.Combine(DataFolder.Root, "run\0"), path);
+        Assert.False(DataFolder.IsFileError(error), error.ToString());
+        Happened("Error");
     }
 
     [Fact]
@@ -301,11 +398,12 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
             Later("run", "after");
             Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.Write("options", "after")));
-            Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.Delete("run")));
+            DataFolder.DeleteLater("run", (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)));
             DataFolder.Flush();
             Step();
 
-            Assert.Equal(3, failures.Count);
+            Assert.Equal(4, failures.Count);
+            Assert.All(failures, failure => Assert.True(DataFolder.IsFileError(failure.Error), failure.Error.ToString()));
             Assert.Equal(1, taken);
             Assert.Equal(theirs, Saved(folder));
         }
@@ -322,8 +420,11 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         .Where(path => Path.GetFileName(path) != FolderLock.FileName)
         .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
-    private void Later(string name, string text) => DataFolder.WriteLater(
-        name,
-        Encoding.UTF8.GetBytes(text),
-        (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)));
+    private void Later(string name, string text, Action<string>? written = null, Action<bool>? awaited = null) =>
+        DataFolder.WriteLater(
+            name,
+            Encoding.UTF8.GetBytes(text),
+            (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)),
+            written: written,
+            awaited: awaited);
 }

@@ -13,7 +13,15 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Save();
     }
 
-    private static string TheFile => Assert.Single(Directory.GetFiles(DataFolder.Root));
+    /// <summary>The one file in the folder, once the saves on their way have landed.</summary>
+    private static string TheFile
+    {
+        get
+        {
+            DataFolder.Flush();
+            return Assert.Single(Directory.GetFiles(DataFolder.Root));
+        }
+    }
 
     public void Dispose() => Directory.Delete(DataFolder.Root, recursive: true);
 
@@ -60,17 +68,17 @@ public sealed class PreferencesTests : IDisposable
 
         Preferences.Save();
         Assert.NotNull(Preferences.Unread);
-        Assert.Equal("""{"token":"sec""", File.ReadAllText(path));
+        Assert.Equal("""{"token":"sec""", File.ReadAllText(TheFile));
 
         Preferences.KeptAside();
         Preferences.Save();
-        Assert.Equal("""{"token":"new"}""", File.ReadAllText(path));
+        Assert.Equal("""{"token":"new"}""", File.ReadAllText(TheFile));
 
         File.WriteAllText(path, "broken");
         Preferences.Load();
         File.Delete(path);
         Preferences.Save();
         Assert.Null(Preferences.Unread);
-        Assert.True(File.Exists(path));
+        Assert.Equal(path, TheFile);
     }
 }

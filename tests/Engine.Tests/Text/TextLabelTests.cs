@@ -18,7 +18,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(1440, 810)]
     [InlineData(1711, 1003)]
     [InlineData(1013, 777)]
-    public void Glyphs_land_pixel_for_pixel_in_any_window_and_inside_the_layout(int width, int height)
+    public void GlyphsLandPixelForPixelInAnyWindowAndInsideTheLayout(int width, int height)
     {
         Host.Window.Resize(width, height);
 
@@ -43,7 +43,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(1013, 777, "ja", TextSize.Body)]
     [InlineData(1280, 720, "en", TextSize.Body)]
     [InlineData(1920, 1080, "ja", TextSize.Body)]
-    public void A_heading_is_drawn_larger_than_the_text_under_it(int width, int height, string language, TextSize drawn)
+    public void AHeadingIsDrawnLargerThanTheTextUnderIt(int width, int height, string language, TextSize drawn)
     {
         Host.Window.Resize(width, height);
         Localizer.SelectedLocale = new Locale(language);
@@ -61,7 +61,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData("Forge", 80, TextSize.Body)]
     [InlineData("Apuesta del guerrero", 110, TextSize.Medium)]
     [InlineData("Apuesta del guerrero del camino largo", 80, TextSize.Small)]
-    public void A_label_too_wide_for_its_room_is_set_smaller(string text, float room, TextSize drawn)
+    public void ALabelTooWideForItsRoomIsSetSmaller(string text, float room, TextSize drawn)
     {
         Host.Window.Resize(1013, 777);
         TextLabel sign = Label(TextSize.Body);
@@ -82,7 +82,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(1280, 720, "en", true)]
     [InlineData(720, 1280, "zh-Hant", false)]
     [InlineData(720, 1280, "ja", false)]
-    public void A_size_raised_by_a_tag_is_drawn_larger(int width, int height, string language, bool larger)
+    public void ASizeRaisedByATagIsDrawnLarger(int width, int height, string language, bool larger)
     {
         Host.Window.Resize(width, height);
         Localizer.SelectedLocale = new Locale(language);
@@ -107,7 +107,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(1013, 777, "ja", 2, 1, 2)]
     [InlineData(960, 540, "en", 1, 1, 2)]
     [InlineData(400, 300, "ko", 1, 1, 1)]
-    public void Text_and_interface_are_drawn_at_whole_multiples_in_every_window(
+    public void TextAndInterfaceAreDrawnAtWholeMultiplesInEveryWindow(
         int width, int height, string language, int body, int small, int interfaceZoom)
     {
         Host.Window.Resize(width, height);
@@ -126,7 +126,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(768, 1024, TextSize.Medium)]
     [InlineData(1080, 2340, TextSize.Tiny)]
     [InlineData(1920, 1080, TextSize.Tiny)]
-    public void Small_print_is_drawn_with_capitals_at_least_10_pixels_tall(int width, int height, TextSize size)
+    public void SmallPrintIsDrawnWithCapitalsAtLeast10PixelsTall(int width, int height, TextSize size)
     {
         Host.Window.Resize(width, height);
         (label.Text, label.Size) = ("H", size);
@@ -141,7 +141,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData("ja")]
     [InlineData("zh-Hans")]
     [InlineData("zh-Hant")]
-    public void Ideographs_at_1280_by_720_are_never_drawn_below_twice_the_font(string language)
+    public void IdeographsAt1280By720AreNeverDrawnBelowTwiceTheFont(string language)
     {
         Host.Window.Resize(1280, 720);
 
@@ -151,7 +151,7 @@ public sealed class TextLabelTests : IDisposable
     [Theory]
     [InlineData("zh-Hans", "HP 12 Ab")]
     [InlineData("zh-Hant", "HP 12 Ab")]
-    public void Latin_letters_and_digits_in_chinese_come_from_the_latin_font(string language, string text)
+    public void LatinLettersAndDigitsInChineseComeFromTheLatinFont(string language, string text)
     {
         string latin = text.Replace(" ", "", StringComparison.Ordinal);
 
@@ -160,7 +160,7 @@ public sealed class TextLabelTests : IDisposable
     }
 
     [Fact]
-    public void Unchanged_text_in_a_layout_allocates_nothing()
+    public void UnchangedTextInALayoutAllocatesNothing()
     {
         (label.Text, label.Edge) = ("<color=#ff0000>7</color> <sprite=ui/buttons/Check>", TextEdge.Outline);
         new Node().Spawn().Add(new RowLayout()).Node.AddChild(label.Node);

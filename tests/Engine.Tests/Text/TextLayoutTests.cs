@@ -11,6 +11,7 @@ public class TextLayoutTests
     [InlineData("en", "gives -1", 3.5f, "gives|-1")]
     [InlineData("fr", "oui oui !", 3.6f, "oui|oui !")]
     [InlineData("ja", "コピー:/tmp/seven/Corrupted_SaveData.dat", 8, "コピー:/tmp/|seven/|Corrupted_|SaveData.dat")]
+    [InlineData("en", "see dir/(old)", 4.5f, "see|dir/(old)")]
     [InlineData("fr", "à 10\u202f%", 3, "à|10\u202f%")]
     [InlineData("ko", "앞의 적을 공격한다", 6, "앞의 적을|공격한다")]
     [InlineData("zh-Hans", "攻击前方的敌人", 4, "攻击前方|的敌人")]
@@ -23,7 +24,7 @@ public class TextLayoutTests
     [InlineData("ja", "攻撃力上昇", 3, "攻撃力|上昇")]
     [InlineData("ja", "敵を3ターン凍結", 5, "敵を|3ターン|凍結")]
     [InlineData("zh-Hans", "冻结3天", 3, "冻结|3天")]
-    public void Lines_break_where_the_language_allows(string language, string text, float ems, string expected)
+    public void LinesBreakWhereTheLanguageAllows(string language, string text, float ems, string expected)
     {
         TextLayout layout = Lay(text, ems * Em, language);
 
@@ -33,7 +34,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void A_word_wider_than_the_line_is_cut_rather_than_clipped()
+    public void AWordWiderThanTheLineIsCutRatherThanClipped()
     {
         TextLayout layout = Lay("Geschwindigkeit", 3 * Em);
 
@@ -46,11 +47,11 @@ public class TextLayoutTests
     [InlineData("1 < 2 <b> <color=nope>", true, "1 < 2 <b> <color=nope>")]
     [InlineData("</color>a<size=", true, "a<size=")]
     [InlineData("<size=+4>a", false, "<size=+4>a")]
-    public void Only_well_formed_tags_of_rich_text_are_hidden(string text, bool rich, string shown) =>
+    public void OnlyWellFormedTagsOfRichTextAreHidden(string text, bool rich, string shown) =>
         Assert.Equal(shown, Spell(Lay(text, rich: rich).Letters));
 
     [Fact]
-    public void Colours_nest()
+    public void ColoursNest()
     {
         TextLayout layout = Lay("<color=#ffffff>a<color=#000000>b</color>c</color>d");
 
@@ -66,13 +67,13 @@ public class TextLayoutTests
     [InlineData("<size=+8>a<size=+0>\nb", 40)]
     [InlineData("<size=-16>a<size=+0>\nb", 26)]
     [InlineData("", 0)]
-    public void A_line_is_as_high_as_its_tallest_letter(string text, float height) => Assert.Equal(height, Lay(text).Size.Y, 3);
+    public void ALineIsAsHighAsItsTallestLetter(string text, float height) => Assert.Equal(height, Lay(text).Size.Y, 3);
 
     [Theory]
     [InlineData("left", 0)]
     [InlineData("center", 1)]
     [InlineData("right", 2)]
-    public void Short_lines_are_aligned_in_the_widest_one(string align, float ems) =>
+    public void ShortLinesAreAlignedInTheWidestOne(string align, float ems) =>
         Assert.Equal(ems * Em, Lay($"<align=\"{align}\">一 \n一二三").Letters[0].Pen.X);
 
     [Theory]
@@ -80,7 +81,7 @@ public class TextLayoutTests
     [InlineData("left\n- one two three four", "one")]
     [InlineData("one two three four", null)]
     [InlineData("-one two three four", null)]
-    public void A_wrapped_item_of_a_list_carries_on_under_its_first_word(string text, string? under)
+    public void AWrappedItemOfAListCarriesOnUnderItsFirstWord(string text, string? under)
     {
         TextLayout layout = Lay(text, 4 * Em);
         string spelled = Spell(layout.Letters);
@@ -95,7 +96,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Only_a_character_of_no_font_is_reported_missing()
+    public void OnlyACharacterOfNoFontIsReportedMissing()
     {
         TextFaults.Clear();
 
@@ -110,7 +111,7 @@ public class TextLayoutTests
     [InlineData(27, 2)]
     [InlineData(32, 3)]
     [InlineData(36, 3)]
-    public void Strokes_are_even_and_unbroken_at_any_size(int em, int stroke)
+    public void StrokesAreEvenAndUnbrokenAtAnySize(int em, int stroke)
     {
         Pixmap picture = Fonts.Find('川', "ja", TextSize.Body, 1)!.Picture(em, outline: false).Picture;
 

@@ -7,7 +7,7 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => Stage.Reset();
 
     [Fact]
-    public void A_row_closes_up_over_inactive_doomed_and_ignored_children()
+    public void ARowClosesUpOverInactiveDoomedAndIgnoredChildren()
     {
         var row = root.Add(new RowLayout(Px(2)));
         Node[] boxes = [.. Enumerable.Range(0, 5).Select(_ => AddBox(root, 10, 4))];
@@ -22,7 +22,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_grid_sizes_its_columns_by_their_widest_child_and_hangs_from_its_anchor()
+    public void AGridSizesItsColumnsByTheirWidestChildAndHangsFromItsAnchor()
     {
         root.Add(new GridLayout(2, Px(2, 2)) { Padding = Px(4, 4), Anchor = new Vector2(0, 1), Align = new Vector2(0, 1) });
         Node[] boxes = [AddBox(root, 10, 4), AddBox(root, 6, 8), AddBox(root, 20, 4)];
@@ -33,7 +33,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_panel_grows_with_nested_content()
+    public void APanelGrowsWithNestedContent()
     {
         root.Add(new Panel("ui/panels/Panel"));
         root.Add(new ColumnLayout { Padding = Px(5, 5), MinSize = Px(0, 30) });

@@ -5,7 +5,7 @@ namespace SevenDawns.Game.Tests.Abilities;
 public class ComboSkillTests
 {
     [Fact]
-    public void Combo_kills_curse_and_freeze_one_more_survivor_each_and_heal_from_the_third()
+    public void ComboKillsCurseAndFreezeOneMoreSurvivorEachAndHealFromTheThird()
     {
         using Fight fight = Crowd(0, 1, 2, 6, 7).Learn(SkillEnum.ComboCurse).Learn(SkillEnum.ChillingCombo);
         fight.Learn(SkillEnum.TripleComboHeal).Player.AddToHealth(-5);
@@ -26,7 +26,7 @@ public class ComboSkillTests
     [InlineData(SkillEnum.ComboCoin, false, 200, 200)]
     [InlineData(SkillEnum.ComboCoin, true, 0, 0)]
     [InlineData(SkillEnum.ComboBoon, true, 25, 55)]
-    public void Two_hundred_combo_kills_drop(SkillEnum skill, bool summoned, int least, int most)
+    public void TwoHundredComboKillsDrop(SkillEnum skill, bool summoned, int least, int most)
     {
         using Fight fight = Crowd(0).Learn(skill);
         fight.EnemyAt(0).Summoned = summoned;
@@ -41,7 +41,7 @@ public class ComboSkillTests
     }
 
     [Fact]
-    public void ComboRecharge_refunds_four_steps_a_level() => AtEveryLevel(SkillEnum.ComboRecharge, 2, (fight, level) =>
+    public void ComboRechargeRefundsFourStepsALevel() => AtEveryLevel(SkillEnum.ComboRecharge, 2, (fight, level) =>
     {
         Tile swirl = fight.Deck(AttackEnum.Swirl).TileOf(AttackEnum.Swirl);
         swirl.Attack.Cooldown = swirl.CooldownCharge = 8;
@@ -50,7 +50,7 @@ public class ComboSkillTests
     });
 
     [Fact]
-    public void KobushiCombo_recharges_the_hand()
+    public void KobushiComboRechargesTheHand()
     {
         using Fight fight = Middle().Learn(SkillEnum.KobushiCombo).Deck(AttackEnum.Swirl, AttackEnum.Arrow);
         fight.Queue(AttackEnum.Swirl).TileOf(AttackEnum.Arrow).CooldownCharge = 0;
@@ -59,7 +59,7 @@ public class ComboSkillTests
     }
 
     [Fact]
-    public void ComboDeal_pays_for_every_second_potion_of_one_turn()
+    public void ComboDealPaysForEverySecondPotionOfOneTurn()
     {
         using Fight fight = Middle().Learn(SkillEnum.ComboDeal);
         int drops = 0;
@@ -75,7 +75,7 @@ public class ComboSkillTests
     [InlineData(0, 1)]
     [InlineData(1, 0)]
     [InlineData(2, 1)]
-    public void OddCurse_curses_one_newcomer_of_every_other_wave(int wave, int cursed)
+    public void OddCurseCursesOneNewcomerOfEveryOtherWave(int wave, int cursed)
     {
         using Fight fight = Crowd(0, 1, 2).Learn(SkillEnum.OddCurse);
         fight.EnemyAt(0).FirstTurn = false;
@@ -84,7 +84,7 @@ public class ComboSkillTests
     }
 
     [Fact]
-    public void Mindfulness_doubles_what_a_wait_recharges()
+    public void MindfulnessDoublesWhatAWaitRecharges()
     {
         using Fight fight = Middle().Learn(SkillEnum.Mindfulness).Deck(AttackEnum.Arrow);
         fight.TileOf(AttackEnum.Arrow).CooldownCharge = fight.Player.SpecialMove.Cooldown.Charge = 0;

@@ -10,7 +10,7 @@ public class DamageSkillTests
     [InlineData(SkillEnum.Monomancer, 1, AttackEnum.Arrow, 6, Dir.Left)]
     [InlineData(SkillEnum.CloseCombat, 1, AttackEnum.Katana, 5, Dir.Left)]
     [InlineData(SkillEnum.CentralDominion, 3, AttackEnum.Arrow, 6, Dir.Left)]
-    public void A_blow_that_meets_the_condition_gains_the_level(
+    public void ABlowThatMeetsTheConditionGainsTheLevel(
         SkillEnum skill, int maxLevel, AttackEnum tile, int at, Dir facing) =>
         AtEveryLevel(skill, maxLevel, (fight, level) =>
         {
@@ -29,14 +29,14 @@ public class DamageSkillTests
     [InlineData(SkillEnum.DynamicBoost, 4, 5, AttackEnum.Katana)]
     [InlineData(SkillEnum.UnfriendlyFire, 4, 5, AttackEnum.Katana)]
     [InlineData(SkillEnum.ChikaraCrush, 4, 5, AttackEnum.Katana)]
-    public void A_blow_that_just_misses_it_gains_nothing(SkillEnum skill, int from, int at, params AttackEnum[] tiles)
+    public void ABlowThatJustMissesItGainsNothing(SkillEnum skill, int from, int at, params AttackEnum[] tiles)
     {
         using Fight fight = Middle().Hero(from).Learn(skill).Frozen(Dir.Left, at).Deck(tiles).Queue(tiles).Attack();
         Assert.Equal(tiles.Sum(tile => fight.TileOf(tile).Attack.Value), fight.EnemyAt(at).Lost());
     }
 
     [Fact]
-    public void DynamicBoost_adds_to_the_tiles_after_a_move() => AtEveryLevel(SkillEnum.DynamicBoost, 5, (fight, level) =>
+    public void DynamicBoostAddsToTheTilesAfterAMove() => AtEveryLevel(SkillEnum.DynamicBoost, 5, (fight, level) =>
     {
         AttackEnum[] tiles = [AttackEnum.Charge, AttackEnum.Katana];
         fight.Frozen(Dir.Left, 7).Deck(tiles).Queue(tiles).Attack();
@@ -44,7 +44,7 @@ public class DamageSkillTests
     });
 
     [Fact]
-    public void Each_tile_of_a_queue_is_judged_from_where_its_own_play_began()
+    public void EachTileOfAQueueIsJudgedFromWhereItsOwnPlayBegan()
     {
         using Fight fight = Middle().Learn(SkillEnum.CloseCombat).Frozen(Dir.Left, 7);
         AttackEnum[] tiles = [AttackEnum.Dash, AttackEnum.Katana];
@@ -55,7 +55,7 @@ public class DamageSkillTests
     }
 
     [Fact]
-    public void Bonuses_add_up_and_each_skill_says_that_it_acted()
+    public void BonusesAddUpAndEachSkillSaysThatItActed()
     {
         using Fight fight = Middle().Learn(SkillEnum.Sniper, 2).Learn(SkillEnum.CentralDominion).Learn(SkillEnum.Monomancer);
         List<SkillEnum> triggered = [];
@@ -68,7 +68,7 @@ public class DamageSkillTests
     }
 
     [Fact]
-    public void Bonuses_that_a_turn_arms_end_with_it()
+    public void BonusesThatATurnArmsEndWithIt()
     {
         using Fight fight = Middle().Learn(SkillEnum.DynamicBoost).Learn(SkillEnum.Monomancer).Frozen(Dir.Left, 7);
         fight.Deck(AttackEnum.Charge).Queue(AttackEnum.Charge).Attack();
@@ -80,7 +80,7 @@ public class DamageSkillTests
     [Theory]
     [InlineData(SkillEnum.UnfriendlyFire, 5, false)]
     [InlineData(SkillEnum.ChikaraCrush, 2, true)]
-    public void Enemies_hurt_each_other_more_by_attack_or_by_collision(SkillEnum skill, int maxLevel, bool collision) =>
+    public void EnemiesHurtEachOtherMoreByAttackOrByCollision(SkillEnum skill, int maxLevel, bool collision) =>
         AtEveryLevel(skill, maxLevel, (fight, level) =>
         {
             Enemy attacker = fight.Frozen(Dir.Left, 5, 6, 7).EnemyAt(6);

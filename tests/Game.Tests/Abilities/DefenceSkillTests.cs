@@ -5,7 +5,7 @@ namespace SevenDawns.Game.Tests.Abilities;
 public class DefenceSkillTests
 {
     [Fact]
-    public void Healthy_adds_two_full_pips_a_level() => AtEveryLevel(SkillEnum.Healthy, 10, (fight, level) =>
+    public void HealthyAddsTwoFullPipsALevel() => AtEveryLevel(SkillEnum.Healthy, 10, (fight, level) =>
         Assert.Equal((10 + 2 * level, 0), (fight.Player.AgentStats.maxHP, fight.Player.Lost())));
 
     [Theory]
@@ -13,7 +13,7 @@ public class DefenceSkillTests
     [InlineData(SkillEnum.Fortress, 2, 1)]
     [InlineData(SkillEnum.IronSkin, 10, 7)]
     [InlineData(SkillEnum.IronSkin, 3, 1)]
-    public void Some_skills_cost_maximum_health_but_never_the_last_point(SkillEnum skill, int before, int after)
+    public void SomeSkillsCostMaximumHealthButNeverTheLastPoint(SkillEnum skill, int before, int after)
     {
         using Fight fight = Middle();
         fight.Player.SetMaxHealth(before);
@@ -30,7 +30,7 @@ public class DefenceSkillTests
     [InlineData(SkillEnum.ReactiveShield, true, 2, 0, 0, false, 0)]
     [InlineData(SkillEnum.ChillingBlood, false, 2, 2, 0, false, 4)]
     [InlineData(SkillEnum.ChillingBlood, true, 2, 0, 0, false, 0)]
-    public void A_hit_on_the_hero(
+    public void AHitOnTheHero(
         SkillEnum skill, bool shielded, int damage, int heroLost, int enemyLost, bool shieldAfter, int ice)
     {
         using Fight fight = Middle().Learn(skill).Enemy(EnemyEnum.Ashigaru, 5, hp: Sturdy);
@@ -47,7 +47,7 @@ public class DefenceSkillTests
     [Theory]
     [InlineData(SkillEnum.Karma)]
     [InlineData(SkillEnum.ChillingBlood)]
-    public void The_turn_ends_although_the_attacker_is_killed_or_frozen_in_mid_blow(SkillEnum skill)
+    public void TheTurnEndsAlthoughTheAttackerIsKilledOrFrozenInMidBlow(SkillEnum skill)
     {
         using Fight fight = Middle().Learn(skill).Enemy(EnemyEnum.Ashigaru, 5, hp: 1);
         for (int turn = 0; turn < 6 && fight.Player.Lost() == 0; turn++)
@@ -63,7 +63,7 @@ public class DefenceSkillTests
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void OverflowGuard_needs_healing_to_spare(int missing, bool shield)
+    public void OverflowGuardNeedsHealingToSpare(int missing, bool shield)
     {
         using Fight fight = Middle().Learn(SkillEnum.OverflowGuard);
         fight.Player.AddToHealth(-missing);
@@ -73,7 +73,7 @@ public class DefenceSkillTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void Fortress_shields_a_new_fight_but_not_a_continued_one(bool continued, bool shield)
+    public void FortressShieldsANewFightButNotAContinuedOne(bool continued, bool shield)
     {
         using Fight fight = Middle().Learn(SkillEnum.Fortress);
         fight.Room.RoomWasLoadedFromSaveData = continued;
@@ -82,7 +82,7 @@ public class DefenceSkillTests
     }
 
     [Fact]
-    public void The_feather_revives_once_at_half_the_maximum()
+    public void TheFeatherRevivesOnceAtHalfTheMaximum()
     {
         using Fight fight = Middle().Learn(SkillEnum.FenghuangFeather);
         fight.Player.SetMaxHealth(9);

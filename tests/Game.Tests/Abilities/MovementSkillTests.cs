@@ -7,7 +7,7 @@ public class MovementSkillTests
     [Theory]
     [InlineData(SkillEnum.QuickRecovery, 3, -1)]
     [InlineData(SkillEnum.MamushiMove, 1, 1)]
-    public void The_special_cooldown_changes_with_each_level(SkillEnum skill, int maxLevel, int step) =>
+    public void TheSpecialCooldownChangesWithEachLevel(SkillEnum skill, int maxLevel, int step) =>
         AtEveryLevel(skill, maxLevel, (fight, level) =>
             Assert.Equal(SpecialMove.InitialCooldown + step * level, fight.Player.SpecialMove.Cooldown.Cooldown));
 
@@ -16,7 +16,7 @@ public class MovementSkillTests
     [InlineData(SkillEnum.DamagingMove, 5, 1, false, 0)]
     [InlineData(SkillEnum.CursingMove, 1, 0, true, 0)]
     [InlineData(SkillEnum.MamushiMove, 1, 1, false, 2)]
-    public void The_special_move_acts_on_its_target(SkillEnum skill, int maxLevel, int damagePerLevel, bool cursed, int poison) =>
+    public void TheSpecialMoveActsOnItsTarget(SkillEnum skill, int maxLevel, int damagePerLevel, bool cursed, int poison) =>
         AtEveryLevel(skill, maxLevel, (fight, level) =>
         {
             Enemy swapped = fight.Frozen(Dir.Left, 5).Move(Dir.Right).EnemyAt(4);
@@ -25,7 +25,7 @@ public class MovementSkillTests
         });
 
     [Fact]
-    public void TwoWayMove_opens_the_way_back_to_heroes_that_lack_it()
+    public void TwoWayMoveOpensTheWayBackToHeroesThatLackIt()
     {
         using Fight fight = Middle().Frozen(Dir.Right, 3);
         Assert.Equal(4, fight.Move(Dir.Left).Player.Cell.IndexInGrid);
@@ -34,7 +34,7 @@ public class MovementSkillTests
     }
 
     [Fact]
-    public void TwoFacedDancer_turns_for_free_and_curses_only_a_second_turn_around()
+    public void TwoFacedDancerTurnsForFreeAndCursesOnlyASecondTurnAround()
     {
         using Fight fight = Middle().Learn(SkillEnum.TwoFacedDancer);
         int turns = 0;

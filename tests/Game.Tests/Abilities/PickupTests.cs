@@ -13,11 +13,11 @@ public class PickupTests
     [InlineData(1, 0, 0.0107)]
     [InlineData(0, 4, 0.0793)]
     [InlineData(3, 4, 0.0188)]
-    public void The_drop_chance_corrects_itself(int drops, int roomsCleared, double chance) =>
+    public void TheDropChanceCorrectsItself(int drops, int roomsCleared, double chance) =>
         Assert.Equal(chance, PickupFactory.DropProbability(drops, 0.45f, roomsCleared), 0.0001);
 
     [Fact]
-    public void A_cell_gets_one_consumable_at_most_and_spare_healing_comes_as_coins()
+    public void ACellGetsOneConsumableAtMostAndSpareHealingComesAsCoins()
     {
         using Fight fight = Middle().Carry(PotionEnum.Edamame, PotionEnum.Edamame);
         (Stats.numberOfCombatRoomsCleared, Stats.nPotionsPickupDrops, Stats.nScrollsPickupDrops) = (10, 7, 7);
@@ -33,7 +33,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void A_potion_taken_in_mid_turn_still_bars_its_cell_until_the_next_turn()
+    public void APotionTakenInMidTurnStillBarsItsCellUntilTheNextTurn()
     {
         // Whether a dashing hero touches a potion just before or just after a blow on its cell is a matter of frames.
         float NextDrawAfterADeathOnThePotion(bool takenFirst)
@@ -58,7 +58,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void What_drops_during_a_turn_goes_to_the_hero_only_where_the_turn_leaves_it()
+    public void WhatDropsDuringATurnGoesToTheHeroOnlyWhereTheTurnLeavesIt()
     {
         // A dashing hero passes a cell a frame sooner or later than the blow that drops a coin there.
         using Fight fight = Middle();
@@ -73,7 +73,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void Where_a_pickup_comes_to_rest_owes_nothing_to_the_looks()
+    public void WhereAPickupComesToRestOwesNothingToTheLooks()
     {
         // Sparks draw from the looks as often as there are frames, and a lunge touches a pickup or not by where it lies.
         float[] RestingPlaces(int sparks)
@@ -95,7 +95,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void Pickups_spread_out_on_their_cell_until_the_hero_steps_on_it()
+    public void PickupsSpreadOutOnTheirCellUntilTheHeroStepsOnIt()
     {
         using Fight fight = Middle();
         (Cell cell, int coins) = (fight.Cells[5], Globals.Coins);
@@ -115,7 +115,7 @@ public class PickupTests
     [InlineData(PickupEnum.Coin, 0f, 1)]
     [InlineData(PickupEnum.Coin, -0.05f, -1)]
     [InlineData(PickupEnum.MassIce, 0.05f, 1)]
-    public void A_pickup_at_a_figures_feet_is_drawn_beside_them_and_lies_where_it_fell(PickupEnum kind, float sideways, int side)
+    public void APickupAtAFiguresFeetIsDrawnBesideThemAndLiesWhereItFell(PickupEnum kind, float sideways, int side)
     {
         // The figure's feet would hide it; where it lies, and so who takes it, is a matter for the rules alone.
         (Vector2 Lies, float Drawn, float Feet) Dropped(bool enemyThere)
@@ -143,7 +143,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void With_a_full_bar_a_potion_waits_for_a_slot_or_ends_as_a_coin()
+    public void WithAFullBarAPotionWaitsForASlotOrEndsAsACoin()
     {
         using Fight fight = Middle().Carry(PotionEnum.Shield, PotionEnum.Shield, PotionEnum.Shield);
         Factory.InstantiatePickup(PickupEnum.D6, fight.Player.Cell);
@@ -158,7 +158,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void A_pickup_held_in_the_air_flies_on_as_before()
+    public void APickupHeldInTheAirFliesOnAsBefore()
     {
         using Fight fight = Middle();
         Pickup coin = Factory.InstantiatePickup(PickupEnum.Coin, fight.Cells[0]);
@@ -173,7 +173,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void A_restored_room_skips_pickups_that_cannot_be()
+    public void ARestoredRoomSkipsPickupsThatCannotBe()
     {
         using Fight fight = Middle();
         fight.Room.LoadFromSaveData(
@@ -182,7 +182,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void The_simulation_finds_waves_for_all_its_rooms()
+    public void TheSimulationFindsWavesForAllItsRooms()
     {
         using Fight fight = Middle();
         DropSimulation.SimulateRuns();

@@ -13,7 +13,7 @@ public class PotionTests
     [InlineData(PotionEnum.MassIce, 5, false, false, 4, 0, false)]
     [InlineData(PotionEnum.MassPoison, 5, false, false, 0, 3, false)]
     [InlineData(PotionEnum.MassCurse, 5, false, false, 0, 0, true)]
-    public void A_potion_does_its_one_thing_and_is_gone(
+    public void APotionDoesItsOneThingAndIsGone(
         PotionEnum kind, int lost, bool shield, bool charged, int ice, int poison, bool curse)
     {
         using Fight fight = Middle().Enemy(EnemyEnum.Ashigaru, 0).Enemy(EnemyEnum.Archer, 8).Deck(AttackEnum.Arrow);
@@ -32,7 +32,7 @@ public class PotionTests
     }
 
     [Fact]
-    public void The_dice_change_what_every_enemy_announced()
+    public void TheDiceChangeWhatEveryEnemyAnnounced()
     {
         using Fight fight = Middle().Enemy(EnemyEnum.Ashigaru, 1).Enemy(EnemyEnum.Archer, 7).Wait();
         ActionEnum[] before = [.. fight.Enemies.Select(enemy => enemy.Action)];
@@ -41,7 +41,7 @@ public class PotionTests
     }
 
     [Fact]
-    public void Rain_of_mirrors_reverses_all_but_the_heavy()
+    public void RainOfMirrorsReversesAllButTheHeavy()
     {
         using Fight fight = Middle().Enemy(EnemyEnum.Ashigaru, 1, elite: EliteTypeEnum.Heavy).Enemy(EnemyEnum.Ashigaru, 7);
         Enemy mirrored = fight.EnemyAt(7);
@@ -55,7 +55,7 @@ public class PotionTests
     }
 
     [Fact]
-    public void No_tile_is_queued_for_free_while_the_mirrors_fall()
+    public void NoTileIsQueuedForFreeWhileTheMirrorsFall()
     {
         using Fight fight = Middle().Frozen(Dir.Left, 7).Deck(AttackEnum.Arrow).Carry(PotionEnum.RainOfMirrors);
         Potions.HeldPotions[0].Submit();
@@ -63,7 +63,7 @@ public class PotionTests
     }
 
     [Fact]
-    public void A_long_press_or_a_running_turn_keeps_the_potion()
+    public void ALongPressOrARunningTurnKeepsThePotion()
     {
         using Fight fight = Middle().Carry(PotionEnum.Shield).Drink(holdSeconds: 0.6f);
         CombatManager.Instance.TriggerTurn(ActionEnum.Wait);
@@ -73,7 +73,7 @@ public class PotionTests
     }
 
     [Fact]
-    public void ShieldRetention_keeps_the_shield_and_lets_it_be_drunk_between_fights()
+    public void ShieldRetentionKeepsTheShieldAndLetsItBeDrunkBetweenFights()
     {
         using Fight fight = Middle().Carry(PotionEnum.Edamame, PotionEnum.CoolUp, PotionEnum.Shield);
         CombatSceneManager.Instance.CurrentMode = CombatSceneManager.Mode.reward;
@@ -88,7 +88,7 @@ public class PotionTests
     [Theory]
     [InlineData(PotionEnum.Edamame, 5)]
     [InlineData(PotionEnum.MassIce, 3)]
-    public void RogueRetail_sells_in_a_fight_for_a_coin_more_and_only_once(PotionEnum kind, int price)
+    public void RogueRetailSellsInAFightForACoinMoreAndOnlyOnce(PotionEnum kind, int price)
     {
         using Fight fight = Middle().Carry(PotionEnum.D6);
         Assert.False(Potions.HeldPotions[0].CanBeSold);
@@ -103,7 +103,7 @@ public class PotionTests
     }
 
     [Fact]
-    public void The_snapshot_keeps_the_order_and_drops_what_is_unknown_or_just_used()
+    public void TheSnapshotKeepsTheOrderAndDropsWhatIsUnknownOrJustUsed()
     {
         using Fight fight = Middle();
         var save = new RunSaveData { potions = [PotionEnum.CoolUp, (PotionEnum)42, PotionEnum.Shield, PotionEnum.Edamame] };
@@ -114,7 +114,7 @@ public class PotionTests
     }
 
     [Fact]
-    public void A_pad_climbs_the_bar_and_lands_on_the_neighbour_of_what_it_drinks()
+    public void APadClimbsTheBarAndLandsOnTheNeighbourOfWhatItDrinks()
     {
         using Fight fight = Middle().Learn(SkillEnum.Karma).Carry(PotionEnum.CoolUp, PotionEnum.Shield);
         PotionsContainerUI bar = Potions.PotionsContainerUI;

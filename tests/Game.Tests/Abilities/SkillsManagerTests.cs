@@ -7,7 +7,7 @@ public class SkillsManagerTests
     private static SkillsManager Skills => SkillsManager.Instance;
 
     [Fact]
-    public void Restoring_skips_unknown_kinds_and_caps_levels()
+    public void RestoringSkipsUnknownKindsAndCapsLevels()
     {
         using Fight fight = Middle();
         Skills.LoadFromSaveData(new RunSaveData
@@ -23,14 +23,14 @@ public class SkillsManagerTests
     }
 
     [Fact]
-    public void A_level_up_past_the_maximum_gives_nothing()
+    public void ALevelUpPastTheMaximumGivesNothing()
     {
         using Fight fight = Middle().Learn(SkillEnum.BigPockets, 3).Learn(SkillEnum.BigPockets);
         Assert.Equal((3, 6), (Assert.Single(Skills.Skills).Level, PotionsManager.Instance.NPotionsSlots));
     }
 
     [Fact]
-    public void A_removed_skill_no_longer_listens_and_gives_back_what_it_brought()
+    public void ARemovedSkillNoLongerListensAndGivesBackWhatItBrought()
     {
         using Fight fight = Middle().Learn(SkillEnum.ReactiveShield).Learn(SkillEnum.Healthy, 2).Learn(SkillEnum.BigPockets, 2);
         Skills.Skills.ToList().ForEach(Skills.RemoveSkill);
@@ -40,7 +40,7 @@ public class SkillsManagerTests
     }
 
     [Fact]
-    public void Every_skill_has_an_unlock_a_picture_and_a_text_that_names_its_level()
+    public void EverySkillHasAnUnlockAPictureAndATextThatNamesItsLevel()
     {
         using Fight fight = Middle();
         Assert.Equal(Enum.GetValues<SkillEnum>(), ID.skillsID.Values.Order());
@@ -55,7 +55,7 @@ public class SkillsManagerTests
     }
 
     [Fact]
-    public void The_bar_is_entered_at_the_newest_skill_and_explains_what_is_selected()
+    public void TheBarIsEnteredAtTheNewestSkillAndExplainsWhatIsSelected()
     {
         using Fight fight = Middle().Learn(SkillEnum.Karma).Learn(SkillEnum.Sniper, 2).Settle();
         SkillsIconsContainer bar = Skills.SkillsIconsContainer;
@@ -66,5 +66,21 @@ public class SkillsManagerTests
         Assert.Contains("Karma", OpenText());
 
         string OpenText() => bar.Node.FindAll<InfoBox>().Single(box => box.IsOpen).Node.Require<TextLabel>().Text;
+    }
+
+    [Fact]
+    public void OnlyTheSelectedIconStandsOutOfTheTranslucentBar()
+    {
+        using Fight fight = Middle().Learn(SkillEnum.Karma).Learn(SkillEnum.Sniper).Settle();
+        SkillsIconsContainer bar = Skills.SkillsIconsContainer;
+        Assert.Equal([0.5f, 0.5f], Alphas());
+
+        bar.OnEntry(NavigationDirection.Up, null);
+        Assert.Equal([0.5f, 1f], Alphas());
+        bar.Navigate(NavigationDirection.Left);
+        Assert.Equal([1f, 0.5f], Alphas());
+
+        float[] Alphas() => [.. bar.Node.FindAll<SkillIcon>().Select(static icon =>
+            MathF.Round(icon.Node.Children.Single(child => child.Name == "Image").Require<SpriteRenderer>().Color.Alpha, 2))];
     }
 }

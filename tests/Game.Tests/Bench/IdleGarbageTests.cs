@@ -9,7 +9,7 @@ public sealed class IdleGarbageTests
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void A_frame_that_waits_for_the_player_makes_no_garbage(string name)
+    public void AFrameThatWaitsForThePlayerMakesNoGarbage(string name)
     {
         using HeadlessGame game = IdleGarbage.Places.Single(place => place.Name == name).Visit();
 

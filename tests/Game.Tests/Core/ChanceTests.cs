@@ -11,11 +11,11 @@ public sealed class ChanceTests
     [InlineData(0.99f, 1)]
     [InlineData(1, 3)]
     [InlineData(2, 3)]
-    public void No_point_falls_on_a_weight_of_zero(float point, int index) =>
+    public void NoPointFallsOnAWeightOfZero(float point, int index) =>
         Assert.Equal(index, MyRandom.IndexAt([0, 1, 0, 1, 0], point));
 
     [Fact]
-    public void Weights_set_the_odds()
+    public void WeightsSetTheOdds()
     {
         var weights = new Dictionary<char, float> { ['a'] = 3, ['b'] = 1 };
 
@@ -23,7 +23,7 @@ public sealed class ChanceTests
     }
 
     [Fact]
-    public void Bad_weights_are_reported_and_still_give_an_element()
+    public void BadWeightsAreReportedAndStillGiveAnElement()
     {
         Assert.Equal('b', MyRandom.NextFromArray(['a', 'b'], [-1, 1]));
 
@@ -36,7 +36,7 @@ public sealed class ChanceTests
     [InlineData("abc", 2, 2)]
     [InlineData("abc", 0, 0)]
     [InlineData("", 2, 0)]
-    public void A_draw_without_repetition_gives_what_there_is(string input, int n, int count)
+    public void ADrawWithoutRepetitionGivesWhatThereIs(string input, int n, int count)
     {
         char[] drawn = MyRandom.NextNFromArrayNoRepetition([.. input], n);
 
@@ -44,7 +44,7 @@ public sealed class ChanceTests
     }
 
     [Fact]
-    public void A_shuffle_favours_no_order()
+    public void AShuffleFavoursNoOrder()
     {
         Assert.InRange(Share(StaysInOrder), 0.145, 0.19);
 
@@ -57,7 +57,7 @@ public sealed class ChanceTests
     }
 
     [Fact]
-    public void A_choice_passed_over_grows_likelier()
+    public void AChoicePassedOverGrowsLikelier()
     {
         Assert.InRange(Share(SecondDrawDiffers), 0.64, 0.70);
 
@@ -69,7 +69,7 @@ public sealed class ChanceTests
     }
 
     [Fact]
-    public void Repeats_are_barred_for_good_or_for_one_call()
+    public void RepeatsAreBarredForGoodOrForOneCall()
     {
         PseudoRandomWithMemory<char> strict = Pool("ab", allowRepeats: false);
         PseudoRandomWithMemory<char> lenient = Pool("ab", allowRepeats: true);
@@ -80,7 +80,7 @@ public sealed class ChanceTests
     }
 
     [Fact]
-    public void A_cornered_pool_repeats_itself_rather_than_give_nothing_or_the_impossible()
+    public void ACorneredPoolRepeatsItselfRatherThanGiveNothingOrTheImpossible()
     {
         var single = new PseudoRandomWithMemory<char>([('a', 1), ('b', 0)], 2, allowSameConsecutiveResults: false);
         PseudoRandomWithMemory<char> three = Pool("abc", allowRepeats: false);
@@ -91,7 +91,7 @@ public sealed class ChanceTests
     }
 
     [Fact]
-    public void A_validator_that_accepts_nothing_gets_the_first_choice()
+    public void AValidatorThatAcceptsNothingGetsTheFirstChoice()
     {
         PseudoRandomWithMemory<char> pool = Pool("abc", allowRepeats: true);
 

@@ -8,7 +8,7 @@ public sealed class EventBusTests : IDisposable
     public void Dispose() => Stage.Reset();
 
     [Fact]
-    public void Changes_made_during_a_delivery_count_from_the_next()
+    public void ChangesMadeDuringADeliveryCountFromTheNext()
     {
         bell.AddListener(Once);
         bell.AddListener(Second);
@@ -28,7 +28,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void A_listener_added_twice_is_called_twice_and_removed_at_once()
+    public void AListenerAddedTwiceIsCalledTwiceAndRemovedAtOnce()
     {
         bell.AddListener(Second);
         bell.AddListener(Second);
@@ -40,7 +40,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void An_inactive_component_still_listens_and_a_destroyed_one_does_not()
+    public void AnInactiveComponentStillListensAndADestroyedOneDoesNot()
     {
         Ear ear = new Node().Spawn().Add(new Ear());
         ear.ListenByMethodAndByLambda(bell);
@@ -55,7 +55,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void Raising_allocates_nothing()
+    public void RaisingAllocatesNothing()
     {
         var counter = new GameEvent<(int, int)>();
         counter.AddListener(_ => { });

@@ -332,6 +332,7 @@ public sealed class SaveTroubleTests : RunTest
 
             // A run that ends is gone from where the link leads too, so that no copy there takes it up again.
             Saves.DeleteStoredRunSaveData();
+            DataFolder.Flush();
             Assert.False(Path.Exists(Path.Combine(synced, SaveDataManager.RunSaveDataFileName)));
             Assert.False(Path.Exists(Game.PathOf(SaveDataManager.RunSaveDataFileName)));
             Assert.Empty(Game.Warnings);

@@ -2,44 +2,118 @@ namespace SevenDawns.Game.Tests.Core;
 
 /// <summary>
 /// The files beside the saves, the preferences and the key of a stored sign-in, when something else is in their place: they
-/// are kept aside or left alone as the saves are, and the title says so.
+/// are kept aside or left alone as the saves are, and the title says so, once.
 /// </summary>
 public sealed class SideFileTests : IDisposable
 {
     private const string PreferencesFile = Preferences.FileName;
     private const int JunkBytes = 15 << 20;
 
-    private readonly HeadlessGame game = new HeadlessGame().WithSave();
+    private static readonly byte[] Junk = [.. Enumerable.Range(0, JunkBytes).Select(i => (byte)(i * 7))];
 
-    public static TheoryData<string, string> Cases => new()
-    {
-        { PreferencesFile, "named pipe" },
-        { PreferencesFile, "15 MiB of junk" },
-        { TokenCache.KeyFileName, "named pipe" },
-        { TokenCache.KeyFileName, "15 MiB of junk" },
-    };
+    private readonly Stack<IDisposable> owned = [];
+
+    private HeadlessGame game = null!;
+
+    public static TheoryData<string> Names => [PreferencesFile, TokenCache.KeyFileName];
 
     private static string TitleNotice => Stage.FindAll<UnreadFilesNotice>().SingleOrDefault()?.Shown ?? "";
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        while (owned.TryPop(out IDisposable? thing))
+        {
+            thing.Dispose();
+        }
+    }
+
+    [UnixTheory("named pipes")]
+    [MemberData(nameof(Names))]
+    public async Task APipeInPlaceOfASideFileIsLeftAloneAndToldOnTheTitle(string name)
+    {
+        string path = Play().PathOf(name);
+        Shell.Run("mkfifo", path);
+
+        string told = await ToldOnTheTitles(name);
+
+        Assert.Contains(MenuKit.MenuString("Unreadable_LeftAlone"), told);
+        Assert.Empty(Directory.GetFiles(game.DataDir, $"Corrupted_*_{name}"));
+        Assert.Equal("fifo", Shell.Run("stat", "-c", "%F", path));
+        Assert.Equal("", BackToTheTitle());
+    }
 
     [Theory]
-    [MemberData(nameof(Cases))]
-    public async Task Something_else_in_place_of_a_side_file_is_kept_aside_or_left_alone_and_told_on_the_title(
-        string name, string kind)
+    [MemberData(nameof(Names))]
+    public async Task JunkInPlaceOfASideFileIsCopiedAsideThenReplacedAndToldOnTheTitle(string name)
     {
-        string path = game.PathOf(name);
-        byte[] junk = [.. Enumerable.Range(0, JunkBytes).Select(i => (byte)(i * 7))];
-        if (kind == "named pipe")
+        string path = Play().PathOf(name);
+        File.WriteAllBytes(path, Junk);
+
+        string told = await ToldOnTheTitles(name);
+
+        string copy = Assert.Single(Directory.GetFiles(game.DataDir, $"Corrupted_*_{name}"));
+        Assert.Contains(copy, told);
+        Assert.Equal(Junk, File.ReadAllBytes(copy));
+        if (!OperatingSystem.IsWindows())
         {
-            Shell.Run("mkfifo", path);
-        }
-        else
-        {
-            File.WriteAllBytes(path, junk);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(copy));
         }
 
-        // The preferences are told on the first title; the key, which the sign-in front end reads, on the next.
+        string now = File.ReadAllText(path);
+        Assert.True(name == PreferencesFile ? now == """{"FullScreen":"True"}""" : AesEncryption.IsKey(now), $"{name} was not replaced.");
+        Assert.Equal("", BackToTheTitle());
+    }
+
+    /// <summary>
+    /// On a disk with no room for the copy, the junk stays as it is, however often the game meets it: at every reset for
+    /// the preferences, and at every sign-in for the key. The title names it once.
+    /// </summary>
+    [UnixTheory("a small disk of its own, mounted from an image", AsRoot = true)]
+    [MemberData(nameof(Names))]
+    public async Task JunkThatADiskTooFullToCopyItHoldsIsLeftAsItIsAndToldOnce(string name)
+    {
+        var disk = new DiskImage();
+        owned.Push(disk);
+        string path = Play(disk.Folder).PathOf(name);
+        File.WriteAllBytes(path, Junk);
+        using (FileStream filler = File.Create(Path.Combine(disk.Mount, "filler")))
+        {
+            filler.SetLength(new DriveInfo(disk.Mount).AvailableFreeSpace - (1 << 20));
+        }
+
+        await Shell.WithoutHanging(() => game.Start().RunFor(1));
+        _ = new TokenCache("");
+        _ = new TokenCache("");
+        Globals.SkipTitleScreen = true;
+        game.ResetGameState();
+        game.ResetGameState();
+        Globals.SkipTitleScreen = false;
+        Preferences.SetString("FullScreen", "True");
+        Preferences.Save();
+        string told = BackToTheTitle();
+
+        string meaning = string.Format(MenuKit.MenuString(Consequence(name)), name);
+        Assert.Single(told.Split('\n'), line => line == meaning);
+        Assert.Contains(MenuKit.MenuString("Unreadable_NoCopyYet"), told);
+        Assert.Empty(Directory.GetFiles(game.DataDir, $"Corrupted_*_{name}"));
+        Assert.Equal(Junk, File.ReadAllBytes(path));
+    }
+
+    private static string Consequence(string name) => name == PreferencesFile ? "Unreadable_Preferences" : "Unreadable_SignInKey";
+
+    private HeadlessGame Play(string? folder = null)
+    {
+        game = new HeadlessGame(folder == null ? null : new LaunchOptions { DataDir = folder }).WithSave();
+        owned.Push(game);
+        return game;
+    }
+
+    /// <summary>
+    /// Starts, reads the key as the sign-in front end does and saves the preferences. The preferences are told on the first
+    /// title; the key on the next. What the titles said, after checking that it names the file and the warning was given.
+    /// </summary>
+    private async Task<string> ToldOnTheTitles(string name)
+    {
         string told = "";
         await Shell.WithoutHanging(() =>
         {
@@ -51,30 +125,9 @@ public sealed class SideFileTests : IDisposable
         Preferences.Save();
         told += BackToTheTitle();
 
-        string consequence = name == PreferencesFile ? "Unreadable_Preferences" : "Unreadable_SignInKey";
-        Assert.Contains(string.Format(MenuKit.MenuString(consequence), name), told);
+        Assert.Contains(string.Format(MenuKit.MenuString(Consequence(name)), name), told);
         Assert.Contains(game.Warnings, line => line.StartsWith($"{name} cannot be used", StringComparison.Ordinal));
-        string[] copies = Directory.GetFiles(game.DataDir, $"Corrupted_*_{name}");
-        if (kind == "named pipe")
-        {
-            Assert.Contains(MenuKit.MenuString("Unreadable_LeftAlone"), told);
-            Assert.Empty(copies);
-            Assert.Equal("fifo", Shell.Run("stat", "-c", "%F", path));
-        }
-        else
-        {
-            string copy = Assert.Single(copies);
-            Assert.Contains(copy, told);
-            Assert.Equal(junk, File.ReadAllBytes(copy));
-            if (!OperatingSystem.IsWindows())
-            {
-                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(copy));
-            }
-            string now = File.ReadAllText(path);
-            Assert.True(name == PreferencesFile ? now == """{"FullScreen":"True"}""" : AesEncryption.IsKey(now), $"{name} was not replaced.");
-        }
-
-        Assert.Equal("", BackToTheTitle());
+        return told;
     }
 
     private string BackToTheTitle()

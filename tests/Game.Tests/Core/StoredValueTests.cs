@@ -119,29 +119,10 @@ public sealed partial class StoredValueTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Rounds))]
-    public void Each_value_beyond_its_range_or_outside_its_set_is_brought_back_with_a_warning(int round)
+    public void EachValueBeyondItsRangeOrOutsideItsSetIsBroughtBackWithAWarning(int round)
     {
-        var cases = Cases.GroupBy(@case => @case.Field).Select(same => same.ElementAtOrDefault(round))
-            .Where(@case => @case.Field != null).ToList();
-        foreach (IGrouping<string, (string Field, string File, string Place, double Written, double Read)> file in
-            cases.GroupBy(@case => @case.File))
-        {
-            var text = new JsonObject();
-            foreach (var @case in file)
-            {
-                Put(text, @case.Place, @case.Written);
-            }
-
-            File.WriteAllText(game.PathOf(file.Key), SaveDataManager.Encode(text.ToJsonString()));
-        }
-
-        game.Start();
-        Dictionary<string, JsonNode> read = new()
-        {
-            [Settings] = JsonNode.Parse(SaveJson.ToJson(Globals.Options))!,
-            [Progress] = JsonNode.Parse(SaveJson.ToJson(SaveDataManager.Instance.saveData))!,
-            [Run] = JsonNode.Parse(SaveJson.ToJson(SaveDataManager.Instance.runSaveData))!,
-        };
+        var cases = Round(round);
+        Dictionary<string, JsonNode> read = StartWith(cases, @case => @case.Written);
         game.EnterCombatScene(continueRun: false).AwaitCommand();
 
         Assert.Empty(game.Errors);
@@ -164,11 +145,57 @@ public sealed partial class StoredValueTests : IDisposable
         });
     }
 
+    /// <summary>A bound is a value allowed, as is whatever a value not allowed is read as: it loads as it is, unwarned.</summary>
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public void EveryValueThatOneBeyondIsReadAsIsReadAsItIsWithoutAWarning(int round)
+    {
+        var cases = Round(round).Where(@case => !double.IsNaN(@case.Read)).ToList();
+        Dictionary<string, JsonNode> read = StartWith(cases, @case => @case.Read);
+
+        Assert.Empty(game.Errors);
+        Assert.All(cases, @case =>
+        {
+            Assert.Equal(@case.Read, At(read[@case.File], @case.Place)?.GetValue<double>());
+            Assert.DoesNotContain(
+                game.Warnings, line => line.StartsWith($"{@case.File} holds {@case.Place} ", StringComparison.Ordinal));
+        });
+    }
+
     [Fact]
-    public void Every_value_that_is_brought_into_its_range_or_set_has_a_case_here()
+    public void EveryValueThatIsBroughtIntoItsRangeOrSetHasACaseHere()
     {
         IEnumerable<string> ranged = new[] { typeof(Options), typeof(SaveData), typeof(RunSaveData) }.SelectMany(StoredNumbers.Ranged);
         Assert.Equal(ranged.Distinct().Order(), Cases.Select(@case => @case.Field).Distinct().Order());
+    }
+
+    /// <summary>The cases of one start: one of each field, in the order the table gives them.</summary>
+    private static List<(string Field, string File, string Place, double Written, double Read)> Round(int round) =>
+        [.. Cases.GroupBy(@case => @case.Field).Select(same => same.ElementAtOrDefault(round)).Where(@case => @case.Field != null)];
+
+    /// <summary>Writes the value of each case into its file, starts, and returns the records as the game read them.</summary>
+    private Dictionary<string, JsonNode> StartWith(
+        List<(string Field, string File, string Place, double Written, double Read)> cases,
+        Func<(string Field, string File, string Place, double Written, double Read), double> value)
+    {
+        foreach (var file in cases.GroupBy(@case => @case.File))
+        {
+            var text = new JsonObject();
+            foreach (var @case in file)
+            {
+                Put(text, @case.Place, value(@case));
+            }
+
+            File.WriteAllText(game.PathOf(file.Key), SaveDataManager.Encode(text.ToJsonString()));
+        }
+
+        game.Start();
+        return new()
+        {
+            [Settings] = JsonNode.Parse(SaveJson.ToJson(Globals.Options))!,
+            [Progress] = JsonNode.Parse(SaveJson.ToJson(SaveDataManager.Instance.saveData))!,
+            [Run] = JsonNode.Parse(SaveJson.ToJson(SaveDataManager.Instance.runSaveData))!,
+        };
     }
 
     /// <summary>Every tally of a record, which never goes below nothing.</summary>

@@ -4,7 +4,7 @@ public sealed class EliteInfoBoxTests
 {
     // The title of an elite's box is worded by each language, as the rest of the box is: no English word in a translation.
     [Fact]
-    public void An_elites_title_is_worded_in_the_players_language()
+    public void AnElitesTitleIsWordedInThePlayersLanguage()
     {
         using var fight = Fight.On(cells: 5).Hero(at: 1).Enemy(EnemyEnum.Ashigaru, at: 3, elite: EliteTypeEnum.Heavy)
             .Enemy(EnemyEnum.Ashigaru, at: 4);

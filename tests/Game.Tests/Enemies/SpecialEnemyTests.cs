@@ -14,7 +14,7 @@ public sealed class SpecialEnemyTests
     [InlineData(EnemyEnum.Shielder, "H . . E .", "wmpwawff")]
     [InlineData(EnemyEnum.Shielder, "H . E . 9", "wfpwawfmpwaww")]
     [InlineData(EnemyEnum.Warden, "H . . E .", "wpwa")]
-    public void A_kind_keeps_its_rhythm(EnemyEnum kind, string row, string announcements)
+    public void AKindKeepsItsRhythm(EnemyEnum kind, string row, string announcements)
     {
         using Fight fight = Board(row);
         fight.Player.AddToMaxHealth(20);
@@ -28,7 +28,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void The_swappers_tile_is_not_marked_free_as_the_heros_would_be()
+    public void TheSwappersTileIsNotMarkedFreeAsTheHerosWouldBe()
     {
         using Fight fight = Board("H . . . . . .").Enemy(EnemyEnum.Swapper, at: 6).Wait(2);
 
@@ -37,7 +37,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void The_warden_summons_and_then_curses()
+    public void TheWardenSummonsAndThenCurses()
     {
         using Fight fight = Board("H . . . .").Enemy(EnemyEnum.Warden, at: 4).Wait(5);
         Assert.Single(fight.Enemies, enemy => enemy.Summoned).CommitSeppuku();
@@ -48,7 +48,7 @@ public sealed class SpecialEnemyTests
     [Theory]
     [InlineData(0, "H . 9", 0)]
     [InlineData(1, "H . 7", 2)]
-    public void The_warden_blows_up_unless_it_has_only_just_arrived(int turnsLived, string after, int wounds)
+    public void TheWardenBlowsUpUnlessItHasOnlyJustArrived(int turnsLived, string after, int wounds)
     {
         using Fight fight = Board("H . 9").Deck(AttackEnum.Katana).Queue(AttackEnum.Katana).Enemy(EnemyEnum.Warden, at: 1);
 
@@ -56,7 +56,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void The_copycat_copies_what_it_may_and_walks_up_to_use_it()
+    public void TheCopycatCopiesWhatItMayAndWalksUpToUseIt()
     {
         using Fight fight = Board("H . . . .").Deck(AttackEnum.Lightning, AttackEnum.Tetsubo).Enemy(EnemyEnum.Kabukai, at: 3);
         fight.Wait(4);
@@ -66,7 +66,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void The_copycat_keeps_its_mirror_and_leaves_when_there_is_nothing_to_copy()
+    public void TheCopycatKeepsItsMirrorAndLeavesWhenThereIsNothingToCopy()
     {
         using Fight fight = Board("H . . . .").Deck(AttackEnum.Trap).Enemy(EnemyEnum.Kabukai, at: 2).Wait(7);
 
@@ -74,7 +74,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void The_copycat_favours_short_weapons_and_avoids_repeats()
+    public void TheCopycatFavoursShortWeaponsAndAvoidsRepeats()
     {
         using Fight fight = Board("H . .").Deck(AttackEnum.Katana, AttackEnum.Arrow, AttackEnum.Spear);
         ILookup<AttackEnum, Tile> draws = Enumerable.Range(0, 4300)
@@ -89,7 +89,7 @@ public sealed class SpecialEnemyTests
     [InlineData("H . 9 .", 2, AttackEnum.Katana, "H . 8 .", true)]
     [InlineData("H . . 9", 3, AttackEnum.Charge, "H . 8 .", true)]
     [InlineData("H . . 9", 3, AttackEnum.Arrow, "H . . 9", false)]
-    public void Thorns_strike_back_only_at_a_neighbour(string row, int at, AttackEnum weapon, string after, bool cursed)
+    public void ThornsStrikeBackOnlyAtANeighbour(string row, int at, AttackEnum weapon, string after, bool cursed)
     {
         using Fight fight = Board(row).Deck().With(AttackEnum.Thorns, AttackEffectEnum.Curse).Queue(AttackEnum.Thorns).Attack();
         Enemy attacker = fight.EnemyAt(at);
@@ -100,7 +100,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void Bushes_wither_with_the_last_enemy()
+    public void BushesWitherWithTheLastEnemy()
     {
         using Fight fight = Board(". . H 1").Enemy(EnemyEnum.Thorns, at: 0).Enemy(EnemyEnum.Thorns, at: 1);
 
@@ -108,7 +108,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void The_final_summoner_leaves_a_shield_where_it_fell()
+    public void TheFinalSummonerLeavesAShieldWhereItFell()
     {
         using Fight fight = Board("H . . 9").Enemy(EnemyEnum.DravokSummoner, at: 1, hp: 1).Play(AttackEnum.Katana);
 

@@ -83,6 +83,38 @@ public sealed class ArchiveTests : RunTest
         }
     }
 
+    // A tab of one page hides its arrows: up from its top row the selection stays on something the player can see.
+    [Fact]
+    public void ATabOfOnePageLeadsToNoHiddenArrow()
+    {
+        Game.StartInCamp(Veteran(bestDay: 1));
+        Game.WalkTo(CampRoom.ArchiveCell, Device.Keyboard);
+        TabsGroup tabs = Camp.Node.Find<TabsGroup>()!;
+        List<string> onePage = [];
+        foreach (TabsButton tab in tabs.Targets.Cast<TabsButton>())
+        {
+            tabs.OnTabSelected(tab);
+            Game.RunFor(0.5f);
+            if (Page.NumberOfPages > 1 || !Page.CanBeNavigatedTo)
+            {
+                continue;
+            }
+
+            onePage.Add(Page.NameKey);
+            Page.OnEntry(NavigationDirection.Left, previousTarget: null);
+            for (int press = 0; press < 4; press++)
+            {
+                Page.Navigate(NavigationDirection.Up);
+                Page.Navigate(press % 2 == 0 ? NavigationDirection.Left : NavigationDirection.Right);
+            }
+
+            Assert.True(Page.SelectedTarget is { Transform.ActiveInScene: true }, $"{Page.NameKey}: {Page.SelectedTarget}");
+            Assert.All(Page.Targets, target => Assert.True(target.Transform.ActiveInScene, $"{Page.NameKey}: {target}"));
+        }
+
+        Assert.NotEmpty(onePage);
+    }
+
     [Fact]
     public void TheKeysThatTurnPagesInOtherProgramsTurnThemHere()
     {

@@ -9,7 +9,7 @@ public sealed class UnlocksTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_new_player_has_eight_tiles_in_archive_order()
+    public void ANewPlayerHasEightTilesInArchiveOrder()
     {
         Assert.Equal(
             "Katana Swirl Spear Shuriken Arrow Charge ShadowDash BackCharge", string.Join(' ', Unlocks.GetUnlockedTiles()));
@@ -17,7 +17,7 @@ public sealed class UnlocksTests : IDisposable
     }
 
     [Fact]
-    public void Unlocks_are_saved_at_once_and_only_once_with_their_news()
+    public void UnlocksAreSavedAtOnceAndOnlyOnceWithTheirNews()
     {
         Unlocks.Unlock(UnlockID.t_bo);
         Unlocks.Unlock(UnlockID.h_ronin);
@@ -33,7 +33,7 @@ public sealed class UnlocksTests : IDisposable
     }
 
     [Fact]
-    public void The_highest_day_counts_even_past_a_gap()
+    public void TheHighestDayCountsEvenPastAGap()
     {
         Assert.Equal(0, Unlocks.HighestDayCompleted);
         Unlocks.Unlock(UnlockID.q_dravok_defeated);
@@ -43,7 +43,7 @@ public sealed class UnlocksTests : IDisposable
     }
 
     [Fact]
-    public void A_new_best_day_is_news_until_the_next_run_or_reset()
+    public void ANewBestDayIsNewsUntilTheNextRunOrReset()
     {
         Unlocks.Unlock(UnlockID.q_dravok_defeated);
         Assert.True(Unlocks.NewBestDayUnlockedThisRun());
@@ -56,7 +56,7 @@ public sealed class UnlocksTests : IDisposable
     }
 
     [Fact]
-    public void Unlocking_everything_leaves_nothing_out()
+    public void UnlockingEverythingLeavesNothingOut()
     {
         Unlocks.UnlockEverything();
         game.Restart();

@@ -22,7 +22,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_burst_of_one_sound_is_heard_once_except_while_paused()
+    public void ABurstOfOneSoundIsHeardOnceExceptWhilePaused()
     {
         Sounds.Play("CombatHit");
         Sounds.Play("CombatHit");
@@ -43,7 +43,7 @@ public sealed class AudioTests : IDisposable
     [InlineData(64)]
     [InlineData(75)]
     [InlineData(144)]
-    public void A_sound_asked_for_every_frame_is_heard_ten_times_a_second_at_any_frame_rate(int fps)
+    public void ASoundAskedForEveryFrameIsHeardTenTimesASecondAtAnyFrameRate(int fps)
     {
         game.Fps = fps;
         game.RunFor(1);
@@ -60,7 +60,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Unknown_names_warn_and_leave_the_music_alone()
+    public void UnknownNamesWarnAndLeaveTheMusicAlone()
     {
         Music.Play("Shop", switchTime: 0);
         Music.Play("Polka");
@@ -74,7 +74,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_track_waits_for_the_last_to_fade_then_goes_from_intro_to_loop_to_outro()
+    public void ATrackWaitsForTheLastToFadeThenGoesFromIntroToLoopToOutro()
     {
         Music.Play("Shop", switchTime: 0);
         Music.Play("Boss", switchTime: 2);
@@ -92,7 +92,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_track_played_once_ends_with_its_outro_and_can_be_played_again()
+    public void ATrackPlayedOnceEndsWithItsOutroAndCanBePlayedAgain()
     {
         Music.Play("Boss", switchTime: 0, loop: false);
         game.RunFor(100);
@@ -102,7 +102,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_fade_out_runs_while_paused_and_the_next_track_is_heard_at_the_chosen_volume()
+    public void AFadeOutRunsWhilePausedAndTheNextTrackIsHeardAtTheChosenVolume()
     {
         Globals.Options.musicVolume = 8;
         Music.Play("Shop", switchTime: 0);
@@ -121,7 +121,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Volume_steps_map_to_decibels_and_steps_out_of_range_are_clamped()
+    public void VolumeStepsMapToDecibelsAndStepsOutOfRangeAreClamped()
     {
         (int Step, float Decibels)[] levels = [(-20, -80), (0, -80), (1, -13.394f), (6, 0), (11, 9.257f), (500, 9.257f)];
 
@@ -133,7 +133,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void The_tables_and_the_audio_files_match_one_to_one()
+    public void TheTablesAndTheAudioFilesMatchOneToOne()
     {
         SoundTable sounds = SoundTable.Read();
         MusicTrack[] tracks = MusicTable.Read().Tracks;

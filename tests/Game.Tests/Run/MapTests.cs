@@ -9,7 +9,7 @@ public sealed class MapTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Browsing_freezes_the_fight_and_closing_twice_changes_nothing()
+    public void BrowsingFreezesTheFightAndClosingTwiceChangesNothing()
     {
         Fight.On(cells: 5, game: game);
 
@@ -32,7 +32,7 @@ public sealed class MapTests : IDisposable
     [InlineData("<Keyboard>/escape", "<Keyboard>/m", "<Keyboard>/escape")]
     [InlineData("<Gamepad>/leftStickPress", "<Gamepad>/leftStickPress", "<Gamepad>/east")]
     [InlineData("<Gamepad>/east", "<Gamepad>/leftStickPress", "<Gamepad>/east")]
-    public void A_map_opened_to_browse_closes_the_way_it_opened_or_the_way_back_and_says_so(string path, params string[] badges)
+    public void AMapOpenedToBrowseClosesTheWayItOpenedOrTheWayBackAndSaysSo(string path, params string[] badges)
     {
         Fight.On(cells: 5, game: game);
         bool pad = path.StartsWith("<Gamepad>", StringComparison.Ordinal);
@@ -56,12 +56,30 @@ public sealed class MapTests : IDisposable
         Assert.True(CombatManager.Instance.CombatInProgress);
     }
 
+    // In the old pad scheme a stick tilted down waits: it is no way back, and leaves a map opened to browse open.
+    [Fact]
+    public void ATiltedStickLeavesABrowsedMapOpen()
+    {
+        Fight.On(cells: 5, game: game);
+        game.Hands.PlugInPad();
+        Globals.Options.gamepadScheme = Options.ControlScheme.GamepadLegacy;
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadLegacy, switchOnlyIfDifferent: false);
+        game.Hands.Perform(ActionNames.Combat.MapToggle, Device.Gamepad);
+        game.RunFor(1);
+        Assert.True(Manager.MapScreen.IsOpen);
+
+        game.Hands.Press(Control.Find("<Gamepad>/leftStick/down")!);
+        game.RunFor(1);
+
+        Assert.True(Manager.Browsing, "a tilt closed the map");
+    }
+
     [Theory]
     [InlineData("en", "HP: ")]
     [InlineData("de", "LP: ")]
     [InlineData("fr", "PV\u00a0: ")]
     [InlineData("ja", "HP: ")]
-    public void The_figure_s_health_is_written_in_the_player_s_language(string language, string label)
+    public void TheFiguresHealthIsWrittenInThePlayersLanguage(string language, string label)
     {
         Hero hero = Fight.On(cells: 5, game: game).Player;
         Toggle();
@@ -74,36 +92,24 @@ public sealed class MapTests : IDisposable
 
     // Low in the scroll's window, a stop whose box would stand beneath it, as the lower of two choices, has it above instead.
     [Fact]
-    public void A_stop_s_box_stays_inside_the_scroll_s_window_on_the_side_that_has_room()
+    public void AStopsBoxStaysInsideTheScrollsWindowOnTheSideThatHasRoom()
     {
         var tour = new MapTour(game, everythingUnlocked: true);
-        Choose("bamboo-grove");
-        tour.Travel("shop-green");
-        Choose("ancient-battleground");
-        tour.Travel("shop-brown", "port-city");
-        Choose("temple-gate");
-        Choose("shop-red-south");
-        tour.Travel("hot-springs");
-        tour.OpenSelection();
-        game.Hands.Hover(tour["shop-gray"].Position);
-        game.RunFor(1.3f);
+        tour.Cross(id =>
+        {
+            tour.PointAt(id);
+            tour.WalkTo(tour[id]);
+        }, before: "shop-gray");
+        tour.PointAt("shop-gray");
 
         InfoBox box = tour["shop-gray"].Node.FindAll<InfoBox>().Single(open => open.IsOpen);
         Rect window = Manager.Node.Find<MapWindow>()!.Bounds;
         Assert.Equal(window, window.Union(box.Area));
         Assert.True(box.StandsOnItsSide);
-
-        void Choose(string id)
-        {
-            tour.OpenSelection();
-            game.Hands.Hover(tour[id].Position);
-            game.RunFor(1.3f);
-            tour.WalkTo(tour[id]);
-        }
     }
 
     [Fact]
-    public void A_location_that_ends_behind_an_open_map_still_gets_its_choice_which_cannot_be_closed()
+    public void ALocationThatEndsBehindAnOpenMapStillGetsItsChoiceWhichCannotBeClosed()
     {
         var tour = new MapTour(game);
         Manager.OpenOrCloseMap();
@@ -120,7 +126,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void A_choice_is_final_and_clouds_lift_only_as_far_as_the_next_fight()
+    public void AChoiceIsFinalAndCloudsLiftOnlyAsFarAsTheNextFight()
     {
         var tour = new MapTour(game, everythingUnlocked: true);
         tour.Travel("bamboo-grove", "shop-green");
@@ -136,7 +142,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void The_map_follows_the_walking_figure_at_its_own_pace_on_whole_pixels_and_opens_centred()
+    public void TheMapFollowsTheWalkingFigureAtItsOwnPaceOnWholePixelsAndOpensCentred()
     {
         var tour = new MapTour(game);
         tour.OpenSelection();
@@ -158,7 +164,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void The_pad_starts_on_the_first_road_and_takes_the_other()
+    public void ThePadStartsOnTheFirstRoadAndTakesTheOther()
     {
         var tour = new MapTour(game, everythingUnlocked: true);
         tour.Travel("bamboo-grove", "shop-green");
@@ -175,7 +181,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void The_pointer_takes_the_keys_highlight_and_their_key_travels_where_it_left_it()
+    public void ThePointerTakesTheKeysHighlightAndTheirKeyTravelsWhereItLeftIt()
     {
         var tour = new MapTour(game, everythingUnlocked: true);
         tour.Travel("bamboo-grove", "shop-green");
@@ -202,7 +208,7 @@ public sealed class MapTests : IDisposable
     [InlineData(Device.Keyboard, Globals.Platform.PC, "Hint_ChooseStop Hint_Travel")]
     [InlineData(Device.Gamepad, Globals.Platform.PC, "Hint_ChooseStop Hint_Travel")]
     [InlineData(Device.Touch, Globals.Platform.Android, "Hint_TapStop")]
-    public void The_map_tells_how_to_reach_the_next_stop_with_the_device_in_hand_until_the_figure_sets_off(
+    public void TheMapTellsHowToReachTheNextStopWithTheDeviceInHandUntilTheFigureSetsOff(
         Device device, Globals.Platform platform, string captions)
     {
         game.Options = game.Options with { Platform = platform };
@@ -233,6 +239,7 @@ public sealed class MapTests : IDisposable
 
         game.RunFor(0.5f);
         Assert.Equal(captions.Split(' ').Select(key => LocalizationUtils.LocalizedString("Tutorial", key)), Drawn.Texts(hints.Node));
+        Assert.Empty(Drawn.Texts(Manager.Node.FindAll<MapHints>(includeInactive: true)[1].Node));
         Assert.All(hints.Node.FindAll<TextLabel>(), label => Assert.True(Camera.View.Contains(label.Position)));
 
         Action travel = device switch
@@ -249,7 +256,7 @@ public sealed class MapTests : IDisposable
 
     // A switch of device tells the bus twice over, and the hints are laid out anew once for it, with the new device's words.
     [Fact]
-    public void A_switch_of_device_lays_the_hints_out_once()
+    public void ASwitchOfDeviceLaysTheHintsOutOnce()
     {
         var tour = new MapTour(game);
         MapHints hints = Manager.Node.Find<MapHints>(includeInactive: true)!;
@@ -268,7 +275,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void Stands_come_back_from_the_file_with_one_late_gamble_and_a_lost_one_is_dealt_anew()
+    public void StandsComeBackFromTheFileWithOneLateGambleAndALostOneIsDealtAnew()
     {
         var tour = new MapTour(game);
         MapSaveData save = Saved();
@@ -283,7 +290,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void The_micro_map_forgets_the_last_location_and_lights_the_way_through_a_room_without_a_marker()
+    public void TheMicroMapForgetsTheLastLocationAndLightsTheWayThroughARoomWithoutAMarker()
     {
         Room room = Fight.On(cells: 5, game: game).Room;
         Node hud = new Node().Spawn();
@@ -307,7 +314,7 @@ public sealed class MapTests : IDisposable
     [InlineData(3, 0, 0)]
     [InlineData(4, 2, 4)]
     [InlineData(7, 6, 6)]
-    public void Later_days_corrupt_some_sectors_and_the_last_all(int day, int fewest, int most)
+    public void LaterDaysCorruptSomeSectorsAndTheLastAll(int day, int fewest, int most)
     {
         Fight.On(cells: 5, day: day, game: game);
         for (int run = 0; run < 50; run++)
@@ -320,7 +327,7 @@ public sealed class MapTests : IDisposable
     [Theory]
     [InlineData(6, 2)]
     [InlineData(7, 3)]
-    public void Only_the_last_day_goes_on_past_the_lord_of_the_castle(int day, int lastRoom)
+    public void OnlyTheLastDayGoesOnPastTheLordOfTheCastle(int day, int lastRoom)
     {
         Fight.On(cells: 5, day: day, game: game);
         Progression.Instance.InitializeLocation(World.Data[LocationEnum.DravokCastle]);
@@ -334,7 +341,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void A_win_that_only_equals_a_record_is_no_new_best()
+    public void AWinThatOnlyEqualsARecordIsNoNewBest()
     {
         _ = new MapTour(game, everythingUnlocked: true);
         (Globals.Hero.CharacterSaveData.bestTurns, Globals.Hero.CharacterSaveData.bestHits) = (0, 5);

@@ -12,7 +12,7 @@ public sealed class MusicTrackSelectorTests
     [InlineData(RoomKind.Reward, PortCity, false, false, "SoundscapeWind")]
     [InlineData(RoomKind.Reward, BambooGrove, false, false, "BambooGrove")]
     [InlineData(RoomKind.Reward, BambooGrove, false, true, "SoundscapeRiverBirds")]
-    public void The_first_rule_that_fits_names_the_track(RoomKind kind, LocationEnum at, bool corrupted, bool last, string track)
+    public void TheFirstRuleThatFitsNamesTheTrack(RoomKind kind, LocationEnum at, bool corrupted, bool last, string track)
     {
         var room = new RoomData(kind, Cells: 5, HeroCell: 2, Environment: "") { Reward = RewardKind.NewTile };
 
@@ -20,7 +20,7 @@ public sealed class MusicTrackSelectorTests
     }
 
     [Fact]
-    public void Every_room_of_the_world_has_a_track_meant_for_it()
+    public void EveryRoomOfTheWorldHasATrackMeantForIt()
     {
         using var game = new HeadlessGame();
         string[] tracks = [.. MusicTable.Read().Tracks.Select(track => track.Name)];

@@ -22,6 +22,30 @@ public sealed class RewardRoomTests : RewardTest
         Assert.Equal(1, Saves.runSaveData.runStats.nNewTilesPicked);
     }
 
+    // A shop's altar and a fight keep their own screen whatever a reward says.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyARewardRoomFollowsTheRewardsComingAndGoing(bool shop)
+    {
+        if (shop)
+        {
+            ShopVisit.Enter(Game);
+        }
+        else
+        {
+            StartInTheGrove();
+        }
+
+        var navigation = Stage.FindAll<CombatSceneUINavigationManager>()[0];
+        NavigationScreen? before = navigation.CurrentNavigationScreen;
+        Assert.NotNull(before);
+        Events.RewardBusy.Invoke();
+        Assert.Same(before, navigation.CurrentNavigationScreen);
+        Events.RewardReady.Invoke();
+        Assert.Same(before, navigation.CurrentNavigationScreen);
+    }
+
     [Fact]
     public void AFreshUnlockIsOfferedFirstAndOnlyOnce()
     {
@@ -246,8 +270,11 @@ public sealed class RewardRoomTests : RewardTest
         Game.RunFor(0.1f);
         Assert.Equal(hints, AltarHints());
 
+        Assert.NotEmpty(Drawn.Texts(Stage.FindAll<HintRow>().Single().Node));
+
         Lay(Deck[0]);
         Assert.Equal("", AltarHints());
+        Assert.Empty(Drawn.Texts(Stage.FindAll<HintRow>().Single().Node));
     }
 
     // Confirmed before a fitting tile is laid, the button's key is refused round the button; once one is, it upgrades.
@@ -268,6 +295,21 @@ public sealed class RewardRoomTests : RewardTest
         Assert.True(Altar.Exausted);
         Game.AwaitCommand();
         Assert.Equal(1, Deck.Count(tile => tile.Attack.Level == 1));
+    }
+
+    // While the altar shuts for another offer its button is away, and its key frames nothing.
+    [Fact]
+    public void TheUpgradeKeyFramesNoButtonThatIsAway()
+    {
+        EnterAltar(TileUpgradeEnum.Attack_p1);
+        Use(Options.ControlScheme.KeyboardOnly);
+        Room.RerollButtonPressed();
+        Game.Step();
+        Assert.False(Altar.Button.IsOpen);
+
+        Game.Hands.Press(Key.Space);
+        Game.Step();
+        Assert.Empty(Stage.FindAll<RefusalMark>());
     }
 
     // The pips of every tile in the hand stand over it, drawn over its face, whichever tile the keys have chosen.

@@ -99,6 +99,22 @@ public sealed class RunFlowTests : RunTest
         Assert.Same(room, Hub.Room);
     }
 
+    // Given up as a wave arrives: the newcomers' smoke clears over the game-over screen, and they come without pips or queue.
+    [Fact]
+    public void AGameOverHidesTheFightOfEveryAgentEvenOneStillArriving()
+    {
+        StartInTheGrove();
+        Wave.Summon(EnemyEnum.Archer, EnemyEnum.Charger);
+        Game.Step(2);
+        Globals.Hero.CommitSeppuku();
+        Game.RunFor(1);
+
+        List<Agent> agents = CombatManager.Instance.Agents;
+        Assert.True(agents.Count > 2, "the wave has not come");
+        Assert.All(agents, agent =>
+            Assert.False(agent.AgentCombatInfo.Node.Active || agent.AttackQueue.Node is { Active: true, Alpha: > 0 }, agent.Name));
+    }
+
     [Fact]
     public void DeathNamesTheKillerAndRestartsInTheGroveOnTheSameDay()
     {

@@ -5,7 +5,7 @@ public sealed class ThornsInWaveRoomTests : RunTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bush_on_a_cleared_row_calls_the_next_wave_and_is_refused_after_the_last(bool lastWave)
+    public void ABushOnAClearedRowCallsTheNextWaveAndIsRefusedAfterTheLast(bool lastWave)
     {
         StartInTheGrove();
         var room = (WaveRoom)Hub.Room;

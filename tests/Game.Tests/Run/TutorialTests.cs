@@ -121,6 +121,26 @@ public sealed class TutorialTests : IDisposable
             .Select(prompt => InputManager.Instance.GetBindingPathForActionName(prompt.ActionName).Split('/')[^1]));
     }
 
+    // A badge below its button is part of what the pointer rests on: over the badge itself it gives way as over the button.
+    [Fact]
+    public void ACornerBadgeGivesWayUnderThePointerThatRestsOnIt()
+    {
+        new Pupil(game.Start(), Device.Mouse).Enrol();
+        game.RunFor(1);
+        KeyBadge badge = Stage.FindAll<UtilsButtonContainer>().Single().Node.FindAll<KeyBadge>()[^1];
+        SpriteRenderer glyph = badge.Prompt.Node.Find<SpriteRenderer>()!;
+        Vector2 onGlyph = glyph.Node.Position + glyph.Bounds.Center;
+        MyButton button = badge.Node.Require<MyButton>();
+        Assert.False(new Rect(button.Node.Position + button.Bounds.Min, button.Bounds.Size).Contains(onGlyph), "the badge is on its button");
+
+        game.Hands.Hover(Camera.View.Center);
+        game.RunFor(0.2f);
+        Assert.True(badge.Prompt.Node.ActiveInScene, "no badge in the lesson");
+        game.Hands.Hover(onGlyph);
+        game.RunFor(0.2f);
+        Assert.False(badge.Prompt.Node.ActiveInScene, "the badge stands under the pointer");
+    }
+
     // The page's title stands out over its lines in every language, also where the window's pixels set them alike.
     [Theory]
     [InlineData("ja", 1280, 720)]

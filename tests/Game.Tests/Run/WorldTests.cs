@@ -8,7 +8,7 @@ public sealed class WorldTests
     [Theory]
     [InlineData(false, "AncientBattleground Graveyard TheatreOfIllusions MirdaneGarden ShopPurple ShopDarkGreen")]
     [InlineData(true, "")]
-    public void Every_road_can_be_seen_chosen_by_pad_and_followed_to_the_castle(bool unlocked, string neverReached)
+    public void EveryRoadCanBeSeenChosenByPadAndFollowedToTheCastle(bool unlocked, string neverReached)
     {
         Dictionary<(string From, string To), int> walks = [];
         do
@@ -36,7 +36,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void Rows_are_odd_and_hold_their_largest_wave()
+    public void RowsAreOddAndHoldTheirLargestWave()
     {
         using HeadlessGame game = new HeadlessGame().WithSave().Start();
         UnlocksManager.Instance.UnlockEverything();
@@ -56,14 +56,14 @@ public sealed class WorldTests
     [InlineData(EnemyEnum.TwinMainBoss, 0)]
     [InlineData(EnemyEnum.MirdaneBoss, 3)]
     [InlineData(EnemyEnum.DravokPhase1Boss, 0, 10)]
-    public void Boss_rooms_leave_free_the_cells_their_boss_sets_up(EnemyEnum boss, params int[] cells)
+    public void BossRoomsLeaveFreeTheCellsTheirBossSetsUp(EnemyEnum boss, params int[] cells)
     {
         RoomData room = Rooms.Single(room => room.Boss == boss);
         Assert.Distinct([room.HeroCell, room.BossCell!.Value, .. cells]);
     }
 
     [Fact]
-    public void Boss_rooms_are_as_long_as_their_bosses_need()
+    public void BossRoomsAreAsLongAsTheirBossesNeed()
     {
         RoomData Of(EnemyEnum boss) => Rooms.Single(room => room.Boss == boss);
         Assert.Equal(7, Of(EnemyEnum.ZariBoss).Cells);
@@ -76,7 +76,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void Slots_islands_and_stops_are_well_formed()
+    public void SlotsIslandsAndStopsAreWellFormed()
     {
         Assert.Distinct(World.Data.Stops.Select(stop => stop.Id));
         Assert.DoesNotContain(World.Data.Roads, road => road.Start == "playground" || road.End == "playground");
@@ -94,7 +94,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void Every_scenery_sign_and_figure_exists()
+    public void EveryScenerySignAndFigureExists()
     {
         using HeadlessGame game = new HeadlessGame().WithSave().Start();
         Assert.All(

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace SevenDawns.Game.Tests.Services;
@@ -90,10 +92,8 @@ public sealed class AnalyticsTests : FrontEndTest
         Config = Config with { AnalyticsApiConfig = Config.AnalyticsApiConfig with { FlushInterval = 1 } };
         Server.CollectorIsDown = true;
         Launch();
-        Thread.Sleep(TimeSpan.FromSeconds(8));
+        AssertBacksOff(Server.Collects);
 
-        // Tries after 0, 1, 3 and 7 seconds; without a pause, some sixteen.
-        Assert.InRange(Server.Requests.Count(request => request.Path == "/collect"), 2, 5);
         Server.CollectorIsDown = false;
         Received("Application Installed");
         Assert.Contains(Server.Events, sent => (string?)sent["name"] == "Application Opened");
@@ -109,11 +109,9 @@ public sealed class AnalyticsTests : FrontEndTest
             AnalyticsApiConfig = Config.AnalyticsApiConfig with { AnalyticsUri = resetting.Address + "collect", FlushInterval = 1 },
         };
         Launch();
-        Thread.Sleep(TimeSpan.FromSeconds(8));
-        int resets = resetting.Resets;
+        AssertBacksOff(resetting.Resets);
         Quit();
 
-        Assert.InRange(resets, 2, 5);
         Config = Config with { AnalyticsApiConfig = Config.AnalyticsApiConfig with { AnalyticsUri = collector } };
         Launch();
         Received("Application Closed");
@@ -163,4 +161,16 @@ public sealed class AnalyticsTests : FrontEndTest
 
     private static string Describe(JsonNode sent) => $"{sent["type"]} {sent["name"]}: " + string.Join(
         ' ', sent["properties"]!.AsObject().Where(pair => !Common.Contains(pair.Key)).Select(pair => $"{pair.Key}={pair.Value}"));
+
+    /// <summary>
+    /// Tries after 0, 1 and 3 seconds, a second and then twice as long after a failure: without a pause they would come
+    /// every second of the interval or faster. Only the least gaps are asserted, which a busy computer can only widen.
+    /// </summary>
+    private static void AssertBacksOff(ConcurrentQueue<long> tries)
+    {
+        Await(() => tries.Count >= 3);
+        long[] at = [.. tries];
+        Assert.InRange(Stopwatch.GetElapsedTime(at[0], at[1]).TotalSeconds, 0.9, double.MaxValue);
+        Assert.InRange(Stopwatch.GetElapsedTime(at[1], at[2]).TotalSeconds, 1.9, double.MaxValue);
+    }
 }

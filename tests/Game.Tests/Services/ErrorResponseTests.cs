@@ -12,7 +12,7 @@ public sealed class ErrorResponseTests
     [InlineData(401, """{"code":"E7","message":"No"}""", "E7", "No")]
     [InlineData(401, """{"code":4017,"message":"No"}""", "4017", "No")]
     [InlineData(400, """{"error":"invalid_grant","error_description":"Spent"}""", null, "Spent")]
-    public void A_body_that_cannot_be_read_is_the_message_under_the_status(int status, string body, string? code, string message)
+    public void ABodyThatCannotBeReadIsTheMessageUnderTheStatus(int status, string body, string? code, string message)
     {
         ErrorResponse read = ErrorResponse.ParseResponseForErrorInfo(status, body);
 

@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Collections.Concurrent;
 using System.Collections.Specialized;
+using System.Diagnostics;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
@@ -46,6 +47,9 @@ public sealed class LoopbackService : IDisposable
 
     public ConcurrentQueue<JsonArray> Batches { get; } = [];
 
+    /// <summary>When each post to the collector came, as <see cref="Stopwatch"/> timestamps.</summary>
+    public ConcurrentQueue<long> Collects { get; } = [];
+
     public List<string> TokenRequests => [.. Requests.Where(request => request.Path == "/auth/v1/token").Select(r => r.Body)];
 
     public List<JsonNode> Events => [.. Batches.SelectMany(batch => batch).OfType<JsonNode>()];
@@ -62,6 +66,11 @@ public sealed class LoopbackService : IDisposable
         string body = await new StreamReader(visit.Request.InputStream).ReadToEndAsync();
         string path = visit.Request.Url!.AbsolutePath;
         (int status, string answer) = (200, "");
+        if (path == "/collect")
+        {
+            Collects.Enqueue(Stopwatch.GetTimestamp());
+        }
+
         if (path == "/collect" && !CollectorIsDown)
         {
             Batches.Enqueue(JsonNode.Parse(body)!["events"]!.AsArray());

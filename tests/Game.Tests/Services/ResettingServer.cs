@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -7,7 +9,6 @@ namespace SevenDawns.Game.Tests.Services;
 public sealed class ResettingServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private int resets;
 
     public ResettingServer()
     {
@@ -18,7 +19,8 @@ public sealed class ResettingServer : IDisposable
 
     public string Address { get; }
 
-    public int Resets => Volatile.Read(ref resets);
+    /// <summary>When each connection came and was reset, as <see cref="Stopwatch"/> timestamps.</summary>
+    public ConcurrentQueue<long> Resets { get; } = [];
 
     public void Dispose() => listener.Stop();
 
@@ -39,7 +41,7 @@ public sealed class ResettingServer : IDisposable
             // Lingering for no time at all makes closing send a reset instead of an orderly end.
             caller.LingerState = new LingerOption(enable: true, seconds: 0);
             caller.Close();
-            Interlocked.Increment(ref resets);
+            Resets.Enqueue(Stopwatch.GetTimestamp());
         }
     }
 }

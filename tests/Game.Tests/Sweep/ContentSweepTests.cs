@@ -9,7 +9,7 @@ public sealed class ContentSweepTests
     private const string SoundPlayer = @"(Sounds|SoundEffectsManager\.Instance\w*\??)";
 
     [Fact]
-    public void Every_sound_asked_for_exists_and_none_lies_unused()
+    public void EverySoundAskedForExistsAndNoneLiesUnused()
     {
         SoundTable table = SoundTable.Read();
 
@@ -19,16 +19,16 @@ public sealed class ContentSweepTests
     }
 
     [Fact]
-    public void Every_track_asked_for_exists_and_none_lies_unused() => AssertMatch(
+    public void EveryTrackAskedForExistsAndNoneLiesUnused() => AssertMatch(
         [.. MusicTable.Read().Tracks.Select(track => track.Name)],
         Sources.FirstArguments(@"(Music|MusicManager\.Instance\w*\??)\.Play\("));
 
     [Fact]
-    public void Every_effect_asked_for_exists_and_none_lies_unused() =>
+    public void EveryEffectAskedForExistsAndNoneLiesUnused() =>
         AssertMatch(EffectCatalog.Names, Sources.FirstArguments(@"CreateInGameEffect\(|EffectName =>"));
 
     [Fact]
-    public void Every_clip_asked_for_exists()
+    public void EveryClipAskedForExists()
     {
         List<string> known = [.. Choreography.Moves.Keys, .. Sources.FirstArguments(@"new Clip\(|Frames\(|\bStep\(")];
         IEnumerable<Attack> attacks = Enum.GetValues<AttackEnum>().Select(kind => AttackCatalog.Create(kind)!);
@@ -38,7 +38,7 @@ public sealed class ContentSweepTests
     }
 
     [Fact]
-    public void Every_sprite_that_is_spelt_out_exists()
+    public void EverySpriteThatIsSpeltOutExists()
     {
         HashSet<string> sprites = [.. Sprites.AllNames()];
         sprites.UnionWith([.. sprites.Select(name => name.Replace("effects/", ""))]);
@@ -51,20 +51,20 @@ public sealed class ContentSweepTests
     }
 
     [Fact]
-    public void No_two_files_have_names_that_differ_in_case_alone_which_Windows_takes_for_one_name() => AssertNone(
+    public void NoTwoFilesHaveNamesThatDifferInCaseAloneWhichWindowsTakesForOneName() => AssertNone(
         Directory.EnumerateFileSystemEntries(Content.Root, "*", SearchOption.AllDirectories)
             .GroupBy(path => path, StringComparer.OrdinalIgnoreCase)
             .Where(alike => alike.Count() > 1)
             .Select(alike => string.Join(" and ", alike)));
 
     [Fact]
-    public void Every_kind_of_thing_has_its_picture() => AssertNone(ArtCensus.Missing);
+    public void EveryKindOfThingHasItsPicture() => AssertNone(ArtCensus.Missing);
 
     [Fact]
-    public void No_figure_or_icon_is_another_one_recoloured() => AssertNone(ArtCensus.Twins);
+    public void NoFigureOrIconIsAnotherOneRecoloured() => AssertNone(ArtCensus.Twins);
 
     [Fact]
-    public void Every_text_that_is_spelt_out_exists()
+    public void EveryTextThatIsSpeltOutExists()
     {
         Dictionary<string, string[]> tables = Directory.GetFiles(Content.PathOf("text/en")).ToDictionary(
             path => Path.GetFileNameWithoutExtension(path),
@@ -85,7 +85,7 @@ public sealed class ContentSweepTests
 
     // A missing text logs an error, which fails the test too.
     [Fact]
-    public void Every_kind_of_thing_can_tell_of_itself()
+    public void EveryKindOfThingCanTellOfItself()
     {
         using Fight fight = Fight.On(cells: 3);
         IEnumerable<ShopItemData> goods = ShopCatalog.Shops.Append(ShopCatalog.UnlocksShop)

@@ -15,7 +15,7 @@ public sealed partial class LanguageSweepTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void A_language_is_whole(string language)
+    public void ALanguageIsWhole(string language)
     {
         Dictionary<string, string> texts = TextsOf(language);
         string[] faults =
@@ -34,7 +34,7 @@ public sealed partial class LanguageSweepTests
     // The option shows the name alone after its label, as the head of what the player reads there.
     [Theory]
     [MemberData(nameof(Languages))]
-    public void A_language_names_itself_capitalised_and_without_blanks(string language)
+    public void ALanguageNamesItselfCapitalisedAndWithoutBlanks(string language)
     {
         string name = LanguageMenuItem.ShownName(new Locale(language));
         Assert.Equal(name.Trim(), name);

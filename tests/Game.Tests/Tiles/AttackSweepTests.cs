@@ -32,7 +32,7 @@ public sealed class AttackSweepTests
 
     [Theory]
     [MemberData(nameof(HeroAttacks))]
-    public void The_hero_plays_it_with_every_effect_it_takes(AttackEnum attack)
+    public void TheHeroPlaysItWithEveryEffectItTakes(AttackEnum attack)
     {
         using Fight fight = Arena();
         foreach (AttackEffectEnum effect in EffectsOf(attack))
@@ -50,7 +50,7 @@ public sealed class AttackSweepTests
 
     [Theory]
     [MemberData(nameof(EnemyAttacks))]
-    public void An_enemy_plays_it_once_or_twice(AttackEnum attack)
+    public void AnEnemyPlaysItOnceOrTwice(AttackEnum attack)
     {
         using Fight fight = Arena();
         int nextHolder = (int)attack;
@@ -67,7 +67,7 @@ public sealed class AttackSweepTests
 
     [Theory]
     [MemberData(nameof(OwnTiles))]
-    public void Each_kind_plays_each_tile_it_may_hold_at_the_ends_and_in_a_crowd(EnemyEnum holder)
+    public void EachKindPlaysEachTileItMayHoldAtTheEndsAndInACrowd(EnemyEnum holder)
     {
         using Fight fight = Arena();
         EliteTypeEnum[] elites =
@@ -91,7 +91,7 @@ public sealed class AttackSweepTests
 
     [Theory]
     [MemberData(nameof(EnemyAttacks))]
-    public void An_enemy_may_die_or_freeze_at_any_moment_of_it(AttackEnum attack)
+    public void AnEnemyMayDieOrFreezeAtAnyMomentOfIt(AttackEnum attack)
     {
         using Fight fight = Arena();
         foreach (bool dies in new[] { true, false })
@@ -126,7 +126,7 @@ public sealed class AttackSweepTests
     [InlineData(GrapplingHook, ". H W . .")]
     [InlineData(Hookblade, "H W 1 . .")]
     [InlineData(Kunai, "H W 9 . .")]
-    public void A_hero_killed_by_its_own_attack_dies_once_and_on_a_cell(AttackEnum attack, string row)
+    public void AHeroKilledByItsOwnAttackDiesOnceAndOnACell(AttackEnum attack, string row)
     {
         int at = row.IndexOf('W') / 2;
         using Fight fight = Rows.Board(row).Deck(attack).Queue(attack).Enemy(EnemyEnum.Warden, at);
@@ -149,7 +149,7 @@ public sealed class AttackSweepTests
     [InlineData(Tanegashima, ". 9 H E 9")]
     [InlineData(GrapplingHook, "H . . E .")]
     [InlineData(BlazingSuisei, ". H 1 E .")]
-    public void A_hero_struck_down_and_thrown_dies_once_and_comes_to_rest_on_a_cell(AttackEnum attack, string row)
+    public void AHeroStruckDownAndThrownDiesOnceAndComesToRestOnACell(AttackEnum attack, string row)
     {
         using Fight fight = Arena();
         Armed(fight, row, EnemyEnum.Kabukai, attack, AttackEffectEnum.None);
@@ -165,7 +165,7 @@ public sealed class AttackSweepTests
     }
 
     [Fact]
-    public void Every_attack_has_its_class_and_its_texts()
+    public void EveryAttackHasItsClassAndItsTexts()
     {
         using Fight fight = Arena();
         foreach (AttackEnum kind in Enum.GetValues<AttackEnum>())

@@ -48,7 +48,7 @@ public sealed class AttackTests
     [InlineData(AttackEnum.Trap, "H 9 9 . .", "H 6 9 . .", 0)]
     [InlineData(Thorns, "H . . . 9", "H 1 . . 9", 0)]
     [InlineData(Thorns, "H 9 . . .", "H 9 . . .", 0)]
-    public void The_outcome_is_the_same_at_any_frame_rate(AttackEnum attack, string before, string after, int movesReported)
+    public void TheOutcomeIsTheSameAtAnyFrameRate(AttackEnum attack, string before, string after, int movesReported)
     {
         foreach (int fps in new[] { 30, 144 })
         {
@@ -62,7 +62,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void The_mirror_turns_both_whom_it_moves()
+    public void TheMirrorTurnsBothWhomItMoves()
     {
         using Fight fight = Board(". H . 9 .").Play(Mirror);
 
@@ -70,7 +70,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void The_chakram_is_charged_by_deaths_but_not_by_its_own_kills()
+    public void TheChakramIsChargedByDeathsButNotByItsOwnKills()
     {
         using Fight fight = Board("9 . 1 H 1 2 9").Deck(Swirl, Chakram).Queue(Swirl, Chakram).Attack();
 
@@ -82,7 +82,7 @@ public sealed class AttackTests
     [InlineData(0, "H . 9", "H . 9")]
     [InlineData(1, "H . 9", "H . 4")]
     [InlineData(1, "9 H .", "9 H .")]
-    public void The_mon_needs_a_coin_and_spends_it_hit_or_miss(int coins, string before, string after)
+    public void TheMonNeedsACoinAndSpendsItHitOrMiss(int coins, string before, string after)
     {
         using Fight fight = Board(before);
         Globals.Coins = coins;
@@ -91,7 +91,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void A_thrown_curse_doubles_the_next_blow()
+    public void AThrownCurseDoublesTheNextBlow()
     {
         using Fight fight = Board("H . 9").Deck(Curse, Arrow).Queue(Curse, Arrow).Attack();
 
@@ -99,7 +99,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void The_comet_burns_a_hero_who_stands_next_to_the_kill()
+    public void TheCometBurnsAHeroWhoStandsNextToTheKill()
     {
         using Fight fight = Board("H 1 9").Play(BlazingSuisei);
 
@@ -107,7 +107,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void A_bomb_goes_off_two_turns_after_it_was_laid()
+    public void ABombGoesOffTwoTurnsAfterItWasLaid()
     {
         using Fight fight = Board(". H 9 9 9").Play(AttackEnum.Bomb);
 
@@ -117,7 +117,7 @@ public sealed class AttackTests
     [Theory]
     [InlineData(GrapplingHook, "H 5 . . .")]
     [InlineData(SmokeBomb, "8 . . . H")]
-    public void A_trap_catches_whoever_is_dragged_over_it_but_not_who_jumps_it(AttackEnum attack, string after)
+    public void ATrapCatchesWhoeverIsDraggedOverItButNotWhoJumpsIt(AttackEnum attack, string after)
     {
         using Fight fight = Board(". H . . 9").Play(AttackEnum.Trap).Hero(at: 0).Play(attack);
 
@@ -125,7 +125,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void A_volley_falls_where_the_hero_stood_when_the_turn_began()
+    public void AVolleyFallsWhereTheHeroStoodWhenTheTurnBegan()
     {
         using Fight fight = Board("H 9 . . 9").Arm(at: 4, Volley).Move(Dir.Right);
 
@@ -133,7 +133,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void An_allied_shield_passes_over_the_hero_bushes_and_the_shielded()
+    public void AnAlliedShieldPassesOverTheHeroBushesAndTheShielded()
     {
         using Fight fight = Board("9 9 . 9 H 9 9").Enemy(EnemyEnum.Thorns, at: 2).Arm(at: 5, ShieldAllied);
         fight.EnemyAt(3).AddShield();
@@ -148,7 +148,7 @@ public sealed class AttackTests
     [InlineData(BossSwap, "H . 9 . 3", false, "H . 9 . 3")]
     [InlineData(CorruptedBarrage, "H 9 9 9 9", true, "H 6 9 6 9")]
     [InlineData(CorruptedExplosion, "H 9 1 9 9", true, "H 8 . 8 8")]
-    public void An_enemy_on_the_central_cell_plays_or_refuses(AttackEnum attack, string before, bool accepted, string after)
+    public void AnEnemyOnTheCentralCellPlaysOrRefuses(AttackEnum attack, string before, bool accepted, string after)
     {
         using (Fight probe = Board(before).Arm(at: 2, attack))
         {
@@ -160,7 +160,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void The_free_moves_cost_no_turn_to_queue()
+    public void TheFreeMovesCostNoTurnToQueue()
     {
         using Fight fight = Board("H . .");
         int turns = 0;
@@ -173,7 +173,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void A_double_summon_stops_when_the_row_is_full()
+    public void ADoubleSummonStopsWhenTheRowIsFull()
     {
         using Fight fight = Board("H 9 . .").Enemy(EnemyEnum.Summoner, at: 3);
         fight.Arm(at: 3, Summon, AttackEffectEnum.DoubleStrike).Wait();
@@ -182,7 +182,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void Nobody_is_summoned_against_a_fallen_hero()
+    public void NobodyIsSummonedAgainstAFallenHero()
     {
         using Fight fight = Board("H . . .").Enemy(EnemyEnum.Summoner, at: 3);
         fight.Player.CommitSeppuku();
@@ -193,7 +193,7 @@ public sealed class AttackTests
     [Theory]
     [InlineData(4, CorruptedWaveR2L)]
     [InlineData(5, CorruptedWaveL2R)]
-    public void A_corrupted_wave_starts_from_the_far_end(int cell, AttackEnum wave)
+    public void ACorruptedWaveStartsFromTheFarEnd(int cell, AttackEnum wave)
     {
         using Fight fight = Board("9 . H . . . . . . . 9");
         Assert.Equal(wave, BaseCorruptedWaveAttack.GetAppropriateCorruptedWave(fight.Cells[cell]));

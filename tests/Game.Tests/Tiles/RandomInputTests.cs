@@ -29,7 +29,7 @@ public sealed class RandomInputTests
     [InlineData(HeroEnum.Shadow, GrapplingHook, Thorns)]
     [InlineData(HeroEnum.Jujitsuka, KiPush, Bo)]
     [InlineData(HeroEnum.ChainMaster, Charge, AttackEnum.Trap)]
-    public void No_tile_is_lost_and_every_agent_stays_on_its_cell(HeroEnum hero, AttackEnum plain, AttackEnum icy)
+    public void NoTileIsLostAndEveryAgentStaysOnItsCell(HeroEnum hero, AttackEnum plain, AttackEnum icy)
     {
         using Fight fight = Fight.On(cells: 7, hero, day: 7, fps: 30, seed: (int)hero)
             .Deck(Katana, Swirl, TurnAround, BladeOfPatience, plain)

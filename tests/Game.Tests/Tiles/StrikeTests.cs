@@ -30,7 +30,7 @@ public sealed class StrikeTests
     [InlineData(DragonPunch, "H 1 . . 9", "H . . . 8")]
     [InlineData(TwinTessen, ". . 9 H 9 9", "8 . . H 7 8")]
     [InlineData(KiPush, "H . 9 . . 9", "H . . . 8 8")]
-    public void A_strike_has_the_same_outcome_at_any_frame_rate(AttackEnum strike, string before, string after)
+    public void AStrikeHasTheSameOutcomeAtAnyFrameRate(AttackEnum strike, string before, string after)
     {
         foreach (int fps in new[] { 30, 60, 144 })
         {
@@ -42,7 +42,7 @@ public sealed class StrikeTests
     }
 
     [Fact]
-    public void The_staff_turns_its_target_and_the_spinning_cut_the_hero()
+    public void TheStaffTurnsItsTargetAndTheSpinningCutTheHero()
     {
         using Fight fight = Board(". H 9").Deck(Bo, TurnAround).Queue(Bo, TurnAround).Attack();
 
@@ -50,7 +50,7 @@ public sealed class StrikeTests
     }
 
     [Fact]
-    public void The_scar_strike_finds_only_the_wounded_at_any_distance()
+    public void TheScarStrikeFindsOnlyTheWoundedAtAnyDistance()
     {
         using Fight fight = Board("9 H 9 . 9").Deck(Swirl, ScarStrike).Queue(Swirl, ScarStrike).Attack();
 
@@ -58,7 +58,7 @@ public sealed class StrikeTests
     }
 
     [Fact]
-    public void The_sai_deals_double_to_an_enemy_about_to_attack()
+    public void TheSaiDealsDoubleToAnEnemyAboutToAttack()
     {
         using Fight fight = Board(". H .").Deck(Sai).Queue(Sai).Enemy(EnemyEnum.Ashigaru, at: 2, hp: 9);
         for (int turn = 0; turn < 5 && fight.EnemyAt(2).Action != ActionEnum.Attack; turn++)
@@ -71,7 +71,7 @@ public sealed class StrikeTests
     }
 
     [Fact]
-    public void The_crossbow_spends_every_second_play_on_reloading()
+    public void TheCrossbowSpendsEverySecondPlayOnReloading()
     {
         using Fight fight = Board("H . 9").Deck(Crossbow);
         string Play() => fight.Queue(Crossbow).Attack().Wait(5).Row;
@@ -80,7 +80,7 @@ public sealed class StrikeTests
     }
 
     [Fact]
-    public void The_patience_blade_grows_in_the_queue_and_starts_over_in_the_hand()
+    public void ThePatienceBladeGrowsInTheQueueAndStartsOverInTheHand()
     {
         using Fight fight = Board("H 9 .").Deck(BladeOfPatience).Queue(BladeOfPatience).Wait(3).Attack();
 

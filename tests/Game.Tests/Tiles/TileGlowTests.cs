@@ -7,7 +7,7 @@ public sealed class TileGlowTests
     private static readonly AttackEffectEnum[] Effects = [.. Enum.GetValues<AttackEffectEnum>().Except([AttackEffectEnum.None])];
 
     [Fact]
-    public void A_tile_with_an_attack_effect_glows_around_its_symbol_and_number_in_a_colour_of_its_own()
+    public void ATileWithAnAttackEffectGlowsAroundItsSymbolAndNumberInAColourOfItsOwn()
     {
         using Fight fight = Fight.On(cells: 5);
         List<Color> colours = [];
@@ -28,7 +28,7 @@ public sealed class TileGlowTests
     }
 
     [Fact]
-    public void A_plain_tile_starts_to_glow_when_it_is_enchanted_and_its_number_glow_follows_its_damage()
+    public void APlainTileStartsToGlowWhenItIsEnchantedAndItsNumberGlowFollowsItsDamage()
     {
         using Fight fight = Fight.On(cells: 5).Deck(Katana);
         Tile tile = fight.TileOf(Katana);

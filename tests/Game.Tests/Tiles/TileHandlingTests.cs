@@ -23,7 +23,7 @@ public sealed class TileHandlingTests : IDisposable
     public void Dispose() => fight.Dispose();
 
     [Fact]
-    public void Only_a_tile_that_goes_from_the_hand_to_the_queue_takes_a_turn()
+    public void OnlyATileThatGoesFromTheHandToTheQueueTakesATurn()
     {
         Drag(Spear, to: Slot(0));
         Drag(Katana, to: Slot(0));
@@ -40,7 +40,7 @@ public sealed class TileHandlingTests : IDisposable
     }
 
     [Fact]
-    public void A_full_queue_takes_no_more()
+    public void AFullQueueTakesNoMore()
     {
         fight.Queue(Katana, Spear, Arrow, Swirl);
         Drag(Swirl, to: Slot(1));
@@ -49,7 +49,7 @@ public sealed class TileHandlingTests : IDisposable
     }
 
     [Fact]
-    public void Pointing_at_a_tile_opens_a_slot_and_a_long_press_only_explains_it()
+    public void PointingAtATileOpensASlotAndALongPressOnlyExplainsIt()
     {
         Tile spear = fight.TileOf(Spear);
         Hands.Hover(spear.Position);
@@ -64,7 +64,7 @@ public sealed class TileHandlingTests : IDisposable
     }
 
     [Fact]
-    public void A_click_at_the_end_of_a_turn_is_kept_and_one_early_in_it_is_not()
+    public void AClickAtTheEndOfATurnIsKeptAndOneEarlyInItIsNot()
     {
         foreach ((float turnLeft, int queued) in new[] { (0.6f, 0), (0.15f, 1) })
         {
@@ -75,7 +75,7 @@ public sealed class TileHandlingTests : IDisposable
     }
 
     [Fact]
-    public void A_tile_dropped_on_a_queue_that_is_being_played_goes_to_the_hand()
+    public void ATileDroppedOnAQueueThatIsBeingPlayedGoesToTheHand()
     {
         fight.Queue(Katana, Arrow, Spear);
         Carry(Spear, to: Slot(2) + Px(60, 0));
@@ -91,7 +91,7 @@ public sealed class TileHandlingTests : IDisposable
     }
 
     [Fact]
-    public void A_fight_that_ends_between_two_tiles_ends_the_attack()
+    public void AFightThatEndsBetweenTwoTilesEndsTheAttack()
     {
         fight.Queue(Katana, Spear);
         Hands.Perform(ActionNames.Combat.Attack);
@@ -110,7 +110,7 @@ public sealed class TileHandlingTests : IDisposable
     [InlineData("menu", Spear, "Arrow Swirl | Spear Katana")]
     [InlineData("switched off", Spear, "Spear Arrow Swirl | Katana")]
     [InlineData("fight over", Spear, "Spear Arrow Swirl Katana |")]
-    public void A_drag_that_is_cut_short_leaves_nothing_behind(string cause, AttackEnum dragged, string layout)
+    public void ADragThatIsCutShortLeavesNothingBehind(string cause, AttackEnum dragged, string layout)
     {
         fight.Queue(Spear, Katana);
         Carry(dragged, to: dragged == Arrow ? Slot(0) : Px(-230, 100));
@@ -133,7 +133,7 @@ public sealed class TileHandlingTests : IDisposable
     }
 
     [Fact]
-    public void The_selection_travels_between_hand_and_queue_and_survives_an_empty_hand()
+    public void TheSelectionTravelsBetweenHandAndQueueAndSurvivesAnEmptyHand()
     {
         fight.Deck(Katana, Spear);
         UINavigationHelper.InitializeConnectedGroups(Hand, up: Queue);

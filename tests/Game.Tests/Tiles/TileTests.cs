@@ -5,7 +5,7 @@ namespace SevenDawns.Game.Tests.Tiles;
 public sealed class TileTests
 {
     [Fact]
-    public void A_played_tile_sits_out_its_cooldown_behind_the_ready_ones()
+    public void APlayedTileSitsOutItsCooldownBehindTheReadyOnes()
     {
         using Fight fight = Fight.On(cells: 5).Deck(Swirl, Katana, Spear).Queue(Swirl, Katana).Attack();
         Tile swirl = fight.TileOf(Swirl);
@@ -18,7 +18,7 @@ public sealed class TileTests
     }
 
     [Fact]
-    public void A_perfect_strike_that_kills_exactly_comes_back_ready()
+    public void APerfectStrikeThatKillsExactlyComesBackReady()
     {
         using Fight fight = Fight.On(cells: 5).Hero(at: 0).Enemy(EnemyEnum.Ashigaru, at: 4, hp: 2).Deck(Katana)
             .With(Arrow, AttackEffectEnum.PerfectStrike).Queue(Arrow).Attack();
@@ -28,7 +28,7 @@ public sealed class TileTests
     }
 
     [Fact]
-    public void A_free_tile_that_ended_one_fight_is_spent_when_it_opens_the_next()
+    public void AFreeTileThatEndedOneFightIsSpentWhenItOpensTheNext()
     {
         using Fight fight = Fight.On(cells: 5).Deck(TurnAround);
         Tile tile = fight.TileOf(TurnAround);
@@ -42,7 +42,7 @@ public sealed class TileTests
     }
 
     [Fact]
-    public void A_saved_tile_comes_back_as_it_was()
+    public void ASavedTileComesBackAsItWas()
     {
         using Fight fight = Fight.On(cells: 5);
         var saved = new TileSaveData
@@ -66,7 +66,7 @@ public sealed class TileTests
     [Theory]
     [InlineData(99, 8, 9)]
     [InlineData(-99, 0, 0)]
-    public void A_damaged_save_gives_a_playable_tile(int wild, int limit, int damage)
+    public void ADamagedSaveGivesAPlayableTile(int wild, int limit, int damage)
     {
         using Fight fight = Fight.On(cells: 5);
 
@@ -96,7 +96,7 @@ public sealed class TileTests
     [InlineData("K . . S", "K . S .", "K S . .")]
     [InlineData(". K . S", "K . S .", "K S . .")]
     [InlineData("K S .", "K S .", "K S .")]
-    public void Each_defragmenting_pass_closes_a_gap_by_one_slot(string row, string afterOne, string afterTwo)
+    public void EachDefragmentingPassClosesAGapByOneSlot(string row, string afterOne, string afterTwo)
     {
         using Fight fight = Fight.On(cells: 5);
         var slots = new TileContainersCollection();

@@ -11,7 +11,7 @@ public sealed class DialogueBoxTests : StageTest
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void The_typewriter_rests_at_punctuation_at_any_frame_rate(int fps)
+    public void TheTypewriterRestsAtPunctuationAtAnyFrameRate(int fps)
     {
         Game.Fps = fps;
 
@@ -26,7 +26,7 @@ public sealed class DialogueBoxTests : StageTest
     }
 
     [Fact]
-    public void Interrupting_shows_the_whole_line_and_ends_the_typewriter()
+    public void InterruptingShowsTheWholeLineAndEndsTheTypewriter()
     {
         dialogue.Open("A long story.");
 
@@ -38,7 +38,7 @@ public sealed class DialogueBoxTests : StageTest
     }
 
     [Fact]
-    public void It_goes_after_the_time_that_its_text_takes_to_read()
+    public void ItGoesAfterTheTimeThatItsTextTakesToRead()
     {
         dialogue.Open($"[white]{new string('a', 40)}[end_color]");
 
@@ -51,7 +51,7 @@ public sealed class DialogueBoxTests : StageTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_new_turn_is_always_noticed_and_closes_it_if_asked(bool closes)
+    public void ANewTurnIsAlwaysNoticedAndClosesItIfAsked(bool closes)
     {
         dialogue.Open("Hm.", autoCloseAfterReadingTime: false, autoCloseOnNewTurn: closes);
         Game.Step();

@@ -9,7 +9,7 @@ public sealed class InfoBoxTests : StageTest
     private static readonly Vector2 Elsewhere = new(5, 3);
 
     [Fact]
-    public void Hovering_opens_after_an_unbroken_delay_also_in_a_pause_and_leaving_removes_the_box()
+    public void HoveringOpensAfterAnUnbrokenDelayAlsoInAPauseAndLeavingRemovesTheBox()
     {
         InfoBoxActivator activator = Explain(new Source(), Vector2.Zero);
         Time.Scale = 0;
@@ -26,7 +26,7 @@ public sealed class InfoBoxTests : StageTest
     }
 
     [Fact]
-    public void A_disabled_source_opens_only_when_told_and_a_forced_box_outlasts_all_but_game_over()
+    public void ADisabledSourceOpensOnlyWhenToldAndAForcedBoxOutlastsAllButGameOver()
     {
         InfoBoxActivator activator = Explain(new Source { InfoBoxEnabled = false }, Vector2.Zero);
         PointAt(Vector2.Zero, 1);
@@ -49,7 +49,7 @@ public sealed class InfoBoxTests : StageTest
     [InlineData(PositioningEnum.Right, -200, 120, 3, true)]
     [InlineData(PositioningEnum.Above, 0, 130, 2, false)]
     [InlineData(PositioningEnum.Left, -200, 0, 30, false)]
-    public void A_box_stays_on_the_screen_upright_and_points_at_its_target_if_it_can(
+    public void ABoxStaysOnTheScreenUprightAndPointsAtItsTargetIfItCan(
         PositioningEnum positioning, int x, int y, int sentences, bool points)
     {
         var source = new Source { InfoBoxText = string.Concat(Enumerable.Repeat(Sentence, sentences)) };
@@ -72,7 +72,7 @@ public sealed class InfoBoxTests : StageTest
     [InlineData(PositioningEnum.Right, 150)]
     [InlineData(PositioningEnum.Left, -150)]
     [InlineData(PositioningEnum.Right, 125)]
-    public void A_box_beside_a_target_near_the_edge_wraps_narrower_and_keeps_off_it(PositioningEnum positioning, int x)
+    public void ABoxBesideATargetNearTheEdgeWrapsNarrowerAndKeepsOffIt(PositioningEnum positioning, int x)
     {
         InfoBoxActivator activator = Explain(new Source { InfoBoxText = Sentence + Sentence }, Px(x, 0));
         activator.Positioning = positioning;
@@ -93,7 +93,7 @@ public sealed class InfoBoxTests : StageTest
     [InlineData("Bow", -1, 60, 96)]
     [InlineData("Shockwave Hammer", -1, 100, 140)]
     [InlineData("Shockwave Hammer", 85, 50, 85)]
-    public void A_box_keeps_to_its_class_unless_its_title_needs_more_and_never_passes_its_cap(
+    public void ABoxKeepsToItsClassUnlessItsTitleNeedsMoreAndNeverPassesItsCap(
         string title, int cap, int least, int most)
     {
         var source = new Source { InfoBoxText = StandardInfoBoxFormatting(title, Sentence), MaxWidth = cap };
@@ -106,7 +106,7 @@ public sealed class InfoBoxTests : StageTest
     // A word is never cut: where one is longer than the cap, as where letters are drawn larger than their design, the box
     // passes its cap as far as that word needs.
     [Fact]
-    public void A_word_longer_than_the_cap_widens_the_box_rather_than_being_cut()
+    public void AWordLongerThanTheCapWidensTheBoxRatherThanBeingCut()
     {
         var source = new Source { InfoBoxText = StandardInfoBoxFormatting("Shockwavehammer", Sentence), MaxWidth = 40 };
 
@@ -118,7 +118,7 @@ public sealed class InfoBoxTests : StageTest
     }
 
     [Fact]
-    public void Info_mode_lets_a_pad_browse_the_frames_and_closes_even_forced_boxes_when_it_ends()
+    public void InfoModeLetsAPadBrowseTheFramesAndClosesEvenForcedBoxesWhenItEnds()
     {
         InfoBoxManager manager = Root.Add(new InfoBoxManager());
         Vector2[] places = [new(0, 0), new(1, 1), new(0, 3)];

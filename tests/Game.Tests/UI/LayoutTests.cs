@@ -14,7 +14,7 @@ public sealed class LayoutTests : StageTest
     [InlineData(720, 1280, "Portrait")]
     [InlineData(1080, 2340, "Portrait")]
     [InlineData(768, 1024, "Portrait")]
-    public void The_title_takes_the_arrangement_of_the_windows_shape_and_fills_it_also_after_a_resize(
+    public void TheTitleTakesTheArrangementOfTheWindowsShapeAndFillsItAlsoAfterAResize(
         int width, int height, string arrangement)
     {
         Host.Window.Resize(width, height);
@@ -49,7 +49,7 @@ public sealed class LayoutTests : StageTest
     [InlineData(1920, 1080, false, 0, 0, 0, 0)]
     [InlineData(1920, 1080, true, 0, 0, 0, -0.75f)]
     [InlineData(1281, 720, true, 0, 0, 0, -0.75f)]
-    public void Positioners_nudge_the_sides_of_a_1280_wide_screen_and_the_go_button_under_discrete_navigation(
+    public void PositionersNudgeTheSidesOfA1280WideScreenAndTheGoButtonUnderDiscreteNavigation(
         int width, int height, bool discrete, float left, float right, float leftSmall, float goButton)
     {
         DynamicUIPositioner.PositioningMode[] modes = Enum.GetValues<DynamicUIPositioner.PositioningMode>();
@@ -73,7 +73,7 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
-    public void A_fight_stays_landscape_and_letterboxed_in_a_window_held_upright()
+    public void AFightStaysLandscapeAndLetterboxedInAWindowHeldUpright()
     {
         Host.Window.Resize(720, 1280);
         Game.Step(2);
@@ -86,7 +86,7 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
-    public void A_switcher_without_both_ordinary_arrangements_says_so_and_puts_itself_away()
+    public void ASwitcherWithoutBothOrdinaryArrangementsSaysSoAndPutsItselfAway()
     {
         Node screen = Root.AddChild(new Node("Screen") { Active = false });
         screen.AddChild(OrientationSwitcher.LandscapeName);

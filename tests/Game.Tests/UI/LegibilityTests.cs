@@ -5,7 +5,7 @@ namespace SevenDawns.Game.Tests.UI;
 public sealed class LegibilityTests
 {
     [Fact]
-    public void A_warning_stands_over_an_enemy_exactly_while_it_is_about_to_attack()
+    public void AWarningStandsOverAnEnemyExactlyWhileItIsAboutToAttack()
     {
         using Fight fight = Fight.On(cells: 5).Hero(at: 1).Enemy(EnemyEnum.Ashigaru, at: 2);
         Enemy enemy = fight.Enemies[0];
@@ -23,7 +23,7 @@ public sealed class LegibilityTests
     }
 
     [Fact]
-    public void The_tooltip_of_the_nearest_ware_leaves_the_hero_in_view()
+    public void TheTooltipOfTheNearestWareLeavesTheHeroInView()
     {
         using var game = new HeadlessGame();
         ShopVisit visit = ShopVisit.Enter(game.WithSave()).Staged("AttackShop", ["Sniper"], coins: 20);
@@ -36,7 +36,7 @@ public sealed class LegibilityTests
     }
 
     [Fact]
-    public void A_ware_under_the_mouse_asks_for_no_key_though_the_keys_chose_it()
+    public void AWareUnderTheMouseAsksForNoKeyThoughTheKeysChoseIt()
     {
         using var game = new HeadlessGame();
         ShopVisit visit = ShopVisit.Enter(game.WithSave()).Staged("AttackShop", ["Sniper", "CoolUp"], coins: 40);
@@ -56,7 +56,7 @@ public sealed class LegibilityTests
 
     // A pad player who moves the mouse points at the corner's buttons, whose pad badges then make way until the cursor hides.
     [Fact]
-    public void The_pad_badges_of_the_corner_buttons_make_way_for_the_cursor_while_it_shows()
+    public void ThePadBadgesOfTheCornerButtonsMakeWayForTheCursorWhileItShows()
     {
         using Fight fight = Fight.On(cells: 7).Hero(at: 2).Enemy(EnemyEnum.Ashigaru, at: 5).Deck(AttackEnum.Katana);
         InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
@@ -83,7 +83,7 @@ public sealed class LegibilityTests
     // The large bar names a boss in white, a corrupted one in corruption's hue, lit where its outline could not set it off.
     [Theory]
     [MemberData(nameof(BossesWithBars))]
-    public void The_boss_bar_names_a_corrupted_boss_in_its_hue_and_legibly(EnemyEnum kind, bool corrupted)
+    public void TheBossBarNamesACorruptedBossInItsHueAndLegibly(EnemyEnum kind, bool corrupted)
     {
         using var game = new HeadlessGame();
         bool secondForm = kind == EnemyEnum.DravokPhase2Boss;
@@ -134,7 +134,7 @@ public sealed class LegibilityTests
     }
 
     [Fact]
-    public void The_queues_of_the_hero_and_an_enemy_next_to_it_lean_apart()
+    public void TheQueuesOfTheHeroAndAnEnemyNextToItLeanApart()
     {
         using Fight fight = Fight.On(cells: 7).Hero(at: 3).Enemy(EnemyEnum.YariMaster, at: 4).Enemy(EnemyEnum.Archer, at: 6)
             .Deck(AttackEnum.Katana, AttackEnum.Arrow).Queue(AttackEnum.Katana);
@@ -151,7 +151,7 @@ public sealed class LegibilityTests
     [Theory]
     [InlineData(EnemyEnum.YariMaster)]
     [InlineData(EnemyEnum.Guardian)]
-    public void A_damage_number_stays_under_the_queue_over_the_head_and_wears_a_dark_rim(EnemyEnum kind)
+    public void ADamageNumberStaysUnderTheQueueOverTheHeadAndWearsADarkRim(EnemyEnum kind)
     {
         using Fight fight = Fight.On(cells: 7).Hero(at: 1).Enemy(kind, at: 4, hp: 10).Deck(AttackEnum.Katana);
         for (int turn = 0; turn < 6 && fight.EnemyAt(4).AttackQueue.NActiveContainers == 0; turn++)
@@ -184,7 +184,7 @@ public sealed class LegibilityTests
     [InlineData(Globals.Platform.Android, false)]
     [InlineData(Globals.Platform.Android, true)]
     [InlineData(Globals.Platform.PC, false)]
-    public void The_controls_summary_holds_still_from_one_frame_to_the_next(Globals.Platform platform, bool inFight)
+    public void TheControlsSummaryHoldsStillFromOneFrameToTheNext(Globals.Platform platform, bool inFight)
     {
         using var game = new HeadlessGame();
         game.Options = game.Options with { Platform = platform };
@@ -210,7 +210,7 @@ public sealed class LegibilityTests
     }
 
     [Fact]
-    public void Scores_that_share_the_corner_with_the_controls_summary_stand_above_it()
+    public void ScoresThatShareTheCornerWithTheControlsSummaryStandAboveIt()
     {
         using var game = new HeadlessGame();
         game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } });

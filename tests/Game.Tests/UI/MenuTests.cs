@@ -123,6 +123,24 @@ public sealed class MenuTests : MenuTest
         Assert.Equal((1f, "New run"), (Time.Scale, Selected));
     }
 
+    // The sign-in front end finds its key unreadable while a run is played, and the title tells of it when it is back.
+    [Fact]
+    public void BackAtTheTitleTheFirstPressPutsTheNoticeAwayAndActsOnTheMenu()
+    {
+        UnreadFiles.Tell(new UnreadFile(TokenCache.KeyFileName, CopyPath: null, CanBeCopied: false));
+        SceneCatalog.Load(SceneNames.TitleScreen);
+        Game.RunUntilScene(SceneNames.TitleScreen);
+        Game.RunFor(1);
+        Assert.Contains(TokenCache.KeyFileName, Notice());
+
+        Hands.Press(Key.Up);
+        Game.RunFor(0.5f);
+
+        Assert.Equal(("", "Quit"), (Notice(), Selected));
+
+        static string Notice() => Stage.FindAll<UnreadFilesNotice>().SingleOrDefault()?.Shown ?? "";
+    }
+
     [Fact]
     public void BackFromTheCreditsOneClickOnTheMenuActs()
     {

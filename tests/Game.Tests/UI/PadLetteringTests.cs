@@ -15,7 +15,7 @@ public sealed class PadLetteringTests
     [InlineData("buttons/X", "letters/K")]
     [InlineData("buttons/Y", "letters/V")]
     [InlineData("buttons/Y", "letters/T")]
-    public void A_face_buttons_letter_stands_apart_from_letters_it_could_be_taken_for(string letter, string lookalike)
+    public void AFaceButtonsLetterStandsApartFromLettersItCouldBeTakenFor(string letter, string lookalike)
     {
         Pixmap mine = Sprites.Get($"glyphs/{letter}").Picture;
         Pixmap other = Sprites.Get($"glyphs/{lookalike}").Picture;

@@ -7,7 +7,7 @@ public sealed class PlatformTests
     [InlineData(Globals.Platform.Android, "Tap to start", false)]
     [InlineData(Globals.Platform.SteamDeck, "Press|to start", true)]
     [InlineData(Globals.Platform.NintendoSwitch, "Press|to start", true)]
-    public void The_title_asks_for_what_the_machine_has_to_press(Globals.Platform platform, string words, bool namesAButton)
+    public void TheTitleAsksForWhatTheMachineHasToPress(Globals.Platform platform, string words, bool namesAButton)
     {
         using var game = new HeadlessGame(new LaunchOptions { Platform = platform });
         game.WithSave().Start().RunFor(1);
@@ -24,7 +24,7 @@ public sealed class PlatformTests
     [InlineData(Globals.Platform.SteamDeck, 1280, 800, false)]
     [InlineData(Globals.Platform.SteamDeck, 1920, 1080, true)]
     [InlineData(Globals.Platform.PC, 1280, 800, true)]
-    public void The_video_page_offers_resolutions_only_where_they_can_change_the_screen(
+    public void TheVideoPageOffersResolutionsOnlyWhereTheyCanChangeTheScreen(
         Globals.Platform platform, int width, int height, bool offered)
     {
         using var game = new HeadlessGame(new LaunchOptions { Platform = platform })

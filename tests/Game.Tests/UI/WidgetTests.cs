@@ -12,7 +12,7 @@ public sealed class WidgetTests : StageTest
     [InlineData(21, new[] { 7, 7, 7 })]
     [InlineData(22, new[] { 8, 8, 6 })]
     [InlineData(30, new[] { 10, 10, 10 })]
-    public void Health_that_wraps_shares_its_pips_out_between_its_rows(int maxHp, int[] rows)
+    public void HealthThatWrapsSharesItsPipsOutBetweenItsRows(int maxHp, int[] rows)
     {
         HealthBar bar = Root.AddChild("Agent").AddChild("Info").AddChild("Bar").Add(new HealthBar());
         Game.RunFor(0.1f);
@@ -28,8 +28,27 @@ public sealed class WidgetTests : StageTest
         Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("straggle", StringComparison.Ordinal));
     }
 
+    // Pips four pixels wide and three apart: a row of two or four cannot be centred on whole pixels and leans right.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0.5f)]
+    [InlineData(3, 0)]
+    [InlineData(4, 0.5f)]
+    [InlineData(5, 0)]
+    [InlineData(6, -0.5f)]
+    [InlineData(12, -0.5f)]
+    public void ARowOfTwoOrFourPipsStandsHalfAPixelRight(int maxHp, float centre)
+    {
+        HealthBar bar = Root.AddChild("Agent").AddChild("Info").AddChild("Bar").Add(new HealthBar());
+        Game.RunFor(0.1f);
+
+        bar.Initialize(maxHp, maxHp);
+        float[] top = [.. bar.Node.Children.Where(pip => pip.LocalPosition.Y == 0).Select(pip => pip.LocalPosition.X / Px(1))];
+        Assert.Equal(centre, top.Average(), precision: 3);
+    }
+
     [Fact]
-    public void Bound_labels_follow_the_language_and_hidden_ones_catch_up()
+    public void BoundLabelsFollowTheLanguageAndHiddenOnesCatchUp()
     {
         TextLabel shown = Root.AddText(() => $"{Localizer.SelectedLocale}[end_color]");
         TextLabel hidden = Root.AddText(() => Localizer.SelectedLocale.Code);
@@ -44,7 +63,7 @@ public sealed class WidgetTests : StageTest
     [Theory]
     [InlineData("en", "Ice: ")]
     [InlineData("fr", "Glace\u00a0: ")]
-    public void A_label_is_joined_to_its_text_as_the_language_writes_it(string language, string start)
+    public void ALabelIsJoinedToItsTextAsTheLanguageWritesIt(string language, string start)
     {
         Localizer.SelectedLocale = new Locale(language);
 
@@ -52,7 +71,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void Tabs_swap_pages_by_click_and_by_pad_and_hand_over_to_the_page_on_their_left()
+    public void TabsSwapPagesByClickAndByPadAndHandOverToThePageOnTheirLeft()
     {
         TabsGroup tabs = Root.AddColumn().Node.Add(new TabsGroup());
         InfoBoxManager inner = Root.AddChild("First").Add(new InfoBoxManager());
@@ -78,7 +97,7 @@ public sealed class WidgetTests : StageTest
     [InlineData(-1, "Selected Idle Idle")]
     [InlineData(0, "SelectedAndHover Idle Idle")]
     [InlineData(2, "Selected Idle Hover")]
-    public void A_tab_shows_whether_it_is_chosen_and_whether_it_is_pointed_at_in_four_looks(int hovered, string looks)
+    public void ATabShowsWhetherItIsChosenAndWhetherItIsPointedAtInFourLooks(int hovered, string looks)
     {
         TabsGroup tabs = Root.AddColumn().Node.Add(new TabsGroup());
         Node[] pages = [Root.AddChild("A"), Root.AddChild("B"), Root.AddChild("C")];
@@ -110,7 +129,7 @@ public sealed class WidgetTests : StageTest
     [InlineData(4, 3, "...*")]
     [InlineData(1, 0, "*")]
     [InlineData(0, 0, "")]
-    public void Page_dots_light_the_current_page_and_hide_without_pages(int numberOfPages, int currentPage, string dots)
+    public void PageDotsLightTheCurrentPageAndHideWithoutPages(int numberOfPages, int currentPage, string dots)
     {
         var paged = Root.Add(new Paged(numberOfPages, currentPage));
         PagingScrollBar bar = Root.AddRow().Node.Add(new PagingScrollBar());
@@ -126,7 +145,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void Page_dots_out_of_paged_content_put_themselves_away()
+    public void PageDotsOutOfPagedContentPutThemselvesAway()
     {
         PagingScrollBar bar = Root.AddRow().Node.Add(new PagingScrollBar());
         Game.Step();
@@ -136,7 +155,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void A_toggled_node_comes_back_when_its_control_scheme_does()
+    public void AToggledNodeComesBackWhenItsControlSchemeDoes()
     {
         Root.Add(new ActiveToggleController());
         Root.Add(new ActiveToggleSignalControlScheme(Options.ControlScheme.GamepadB));

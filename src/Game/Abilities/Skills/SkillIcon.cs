@@ -4,7 +4,7 @@ namespace SevenDawns.Game.Abilities.Skills;
 public sealed class SkillIcon(Skill skill) : Component, INavigationTarget, IInfoBoxable, IPointerEnter, IPointerExit
 {
     private static readonly Vector2 Size = Px(20, 20);
-    private static readonly Color semitransparent = Color.White.WithAlpha(0.8f);
+    private static readonly Color semitransparent = Color.White.WithAlpha(0.5f);
     private static readonly Color opaque = Color.White;
 
     private SpriteRenderer image = null!;

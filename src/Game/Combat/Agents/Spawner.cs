@@ -35,10 +35,11 @@ public sealed class Spawner(Enemy enemy) : Component
         Node.Destroy(smoke.Length);
     }
 
+    // A run that ended while the smoke rose has already put the fight away: the newcomer comes without it.
     private void EnemyAppears()
     {
         enemy.SetVisible(true);
-        if (enemy.Exists() && enemy.IsAlive)
+        if (enemy.Exists() && enemy.IsAlive && CombatSceneManager.Instance.HeroIsAlive)
         {
             enemy.ShowCombatUI();
             enemy.EnterCombatMode();

@@ -21,6 +21,12 @@ public sealed class FolderWriteBack(SaveDataManager saves)
 
     private FolderNews? news;
 
+    /// <summary>
+    /// Raised with each round, the first and each one tried again: whoever keeps a file of its own in the folder writes it
+    /// back, naming it to the first action before it is written, and handing whether it reached the disk to the second.
+    /// </summary>
+    public static event Action<Action<string>, Action<string, bool>>? WritingBack;
+
     /// <summary>Whether the folder was made again and does not yet hold all that the game holds.</summary>
     public bool Owed { get; private set; }
 
@@ -56,9 +62,10 @@ public sealed class FolderWriteBack(SaveDataManager saves)
         }
 
         (Busy, failed, queuing) = (true, false, true);
-        saves.WriteBack(name => waiting.Add(name), Outcome);
-        failed |= !Preferences.Save();
-        failed |= !TokenCache.WriteBackKey();
+        saves.WriteBack(Starting, Outcome);
+        Starting(Preferences.FileName);
+        Preferences.Save(written => Outcome(Preferences.FileName, written));
+        WritingBack?.Invoke(Starting, Outcome);
         queuing = false;
         Settle();
     }
@@ -78,6 +85,8 @@ public sealed class FolderWriteBack(SaveDataManager saves)
         (Owed, Busy, queuing, news) = (false, false, false, FolderNews.Taken);
         waiting.Clear();
     }
+
+    private void Starting(string name) => waiting.Add(name);
 
     private void Outcome(string name, bool written)
     {

@@ -254,7 +254,7 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         catch (Exception error) when (SaveJson.CannotWrite(error))
         {
             // Whatever the record holds, a save that cannot be made is a failed save, told as one, and play goes on.
-            FileManager.WriteFailed(name, DataFolder.PathOf(name), error);
+            FileManager.WriteFailed(name, DataFolder.PlaceOf(name), error);
             done?.Invoke(false);
             return;
         }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace SevenDawns.Game.Services.Analytics;
@@ -68,15 +69,10 @@ public sealed class EventQueue
         }
     }
 
-    private void Store()
-    {
-        try
-        {
-            DataFolder.Write(FileName, string.Join('\n', lines), ownerOnly: true);
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"The analytics queue could not be stored: {error.Message}");
-        }
-    }
+    // On the data folder's writer, so that an event never keeps a frame waiting for the disk.
+    private void Store() => DataFolder.WriteLater(
+        FileName,
+        Encoding.UTF8.GetBytes(string.Join('\n', lines)),
+        (_, error) => Log.Warning($"The analytics queue could not be stored: {error.Message}"),
+        ownerOnly: true);
 }

@@ -2,44 +2,34 @@ using System.Security.Cryptography;
 
 namespace SevenDawns.Game.Services.Tokens;
 
-/// <summary>Keeps a sign-in, encrypted, in the preferences, so that the next start needs none.</summary>
-/// <param name="configuredKey">Empty for the installation's own key.</param>
-public sealed class TokenCache(string configuredKey)
+/// <summary>
+/// Keeps a sign-in, encrypted, in the preferences, so that the next start needs none. A cache on the installation's own key
+/// keeps that key in the data folder, and writes it there again when the folder is made again, so that the stored sign-in
+/// still reads.
+/// </summary>
+public sealed class TokenCache
 {
     public const string KeyFileName = "SignIn.key";
 
     private static readonly string[] Keys =
         [nameof(DataKeys.IV), nameof(DataKeys.AccessToken), nameof(DataKeys.AccountId), nameof(DataKeys.TQZId)];
 
-    /// <summary>The installation's key as it was last kept, and the data folder that it was kept in.</summary>
-    private static (string Folder, string Key)? kept;
+    private readonly AesEncryption cipher;
 
-    private readonly AesEncryption cipher = new(configuredKey == "" ? InstallationKey() : configuredKey);
+    /// <summary>The installation's key as this cache kept it, and the data folder that it was kept in.</summary>
+    private (string Folder, string Key)? kept;
 
-    public static void ClearPreferences() => Array.ForEach(Keys, Preferences.DeleteKey);
-
-    /// <summary>
-    /// Keeps the installation's key again in a data folder made again, so that the stored sign-in still reads. False, with a
-    /// warning, when the key it kept is not on the disk; true when it kept none in this folder.
-    /// </summary>
-    public static bool WriteBackKey()
+    /// <param name="configuredKey">Empty for the installation's own key.</param>
+    public TokenCache(string configuredKey)
     {
-        if (kept is not { } key || key.Folder != DataFolder.Root)
+        cipher = new AesEncryption(configuredKey == "" ? InstallationKey() : configuredKey);
+        if (kept != null)
         {
-            return true;
-        }
-
-        try
-        {
-            DataFolder.Write(KeyFileName, key.Key, ownerOnly: true);
-            return true;
-        }
-        catch (Exception error) when (DataFolder.IsFileError(error))
-        {
-            Log.Warning($"The sign-in will not be remembered: {error.Message}");
-            return false;
+            FolderWriteBack.WritingBack += WriteBackKey;
         }
     }
+
+    public static void ClearPreferences() => Array.ForEach(Keys, Preferences.DeleteKey);
 
     public void Store(UserData user)
     {
@@ -82,7 +72,7 @@ public sealed class TokenCache(string configuredKey)
     /// key is refused as a save would be: a plain file is copied aside and then replaced, anything else is left as it is,
     /// and the sign-in is then not remembered. The title tells of either.
     /// </summary>
-    private static string InstallationKey()
+    private string InstallationKey()
     {
         string fresh = AesEncryption.GenerateNewKey();
         try
@@ -145,6 +135,27 @@ public sealed class TokenCache(string configuredKey)
         }
 
         return copy != null;
+    }
+
+    /// <summary>
+    /// Keeps the installation's key again in a data folder made again, so that the stored sign-in still reads, on the data
+    /// folder's writer as the saves written back with it; nothing when this cache kept none in this folder. Another cache on
+    /// the same key may write it back too, the same bytes.
+    /// </summary>
+    private void WriteBackKey(Action<string> starting, Action<string, bool> outcome)
+    {
+        if (kept is not { } key || key.Folder != DataFolder.Root)
+        {
+            return;
+        }
+
+        starting(KeyFileName);
+        DataFolder.WriteLater(
+            KeyFileName,
+            System.Text.Encoding.UTF8.GetBytes(key.Key),
+            (_, error) => Log.Warning($"The sign-in will not be remembered: {error.Message}"),
+            ownerOnly: true,
+            awaited: written => outcome(KeyFileName, written));
     }
 
     private string Read(DataKeys key, byte[] iv) => cipher.Decrypt(Preferences.GetString(key.ToString()), iv);

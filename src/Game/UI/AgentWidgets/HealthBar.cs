@@ -23,7 +23,7 @@ public sealed class HealthBar : Component
         // As many pips to each row as the rows need, so that the last is never a straggler under full ones.
         int rows = Math.Max(1, (maxHp + PipsPerRow - 1) / PipsPerRow);
         int perRow = (maxHp + rows - 1) / rows;
-        int left = -Math.Min(maxHp, perRow) * PipPitch / 2 + 1;
+        int left = -Math.Min(maxHp, perRow) * PipPitch / 2 + 1 + EvenShift(maxHp);
         for (int i = 0; i < maxHp; i++)
         {
             (int row, int column) = Math.DivRem(i, perRow);
@@ -51,6 +51,9 @@ public sealed class HealthBar : Component
     public void FadeOut() => After(FadeOutDelay, () => units.ForEach(unit => unit.FadeOut()));
 
     protected override void OnStart() => EventsManager.Instance.ColorblindModeUpdated.AddListener(Recolor);
+
+    /// <summary>A short even row, which whole pixels cannot centre, leans right rather than left.</summary>
+    private static int EvenShift(int maxHp) => maxHp is 2 or 4 ? 1 : 0;
 
     private void Recolor() => units.ForEach(unit => unit.Initialize());
 }

@@ -2,7 +2,8 @@ namespace SevenDawns.Game.UI.Hud;
 
 /// <summary>
 /// Tells the player when saving starts to fail, since what is played from then on would be lost with the game, and again
-/// when it works again. While it fails, a short line stays. Every scene's camera carries one.
+/// when it works again. While it fails, a short line stays; another stays while a save waits for a disk that takes no
+/// writes, as a frozen one, and play goes on meanwhile. Every scene's camera carries one.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -12,7 +13,15 @@ public sealed class SaveNotice : Component
     /// <summary>What the log says when the player is told that saves fail.</summary>
     public const string ToldFailing = "The player is told that saves fail.";
 
+    /// <summary>What the log says when the player is told that saving waits for the disk.</summary>
+    public const string ToldWaiting = "The player is told that saving waits for the disk.";
+
     private const string ShortKey = "SaveFailed_Short";
+
+    private const string WaitsKey = "SaveWaits";
+
+    /// <summary>A save takes a moment; one that has waited this long for the disk waits for something else.</summary>
+    private static readonly TimeSpan WaitsAfter = TimeSpan.FromSeconds(2);
 
     private const string FolderMadeAgainKey = "DataFolderMadeAgain";
 
@@ -25,10 +34,16 @@ public sealed class SaveNotice : Component
     /// left, so that neither covers the heads-up display.
     /// </summary>
     private static readonly (Vector2 At, Vector2 Anchor) Told = (Px(0, 78), new Vector2(0.5f, 1));
-    private static readonly (Vector2 At, Vector2 Anchor) Lasting = (Px(-236, 97), new Vector2(0, 1));
+    private static readonly (Vector2 At, Vector2 Anchor) Below = (Px(-236, 97), new Vector2(0, 1));
 
     private ColumnLayout panel = null!;
     private TextLabel text = null!;
+
+    /// <summary>Whether the player is told that saving waits.</summary>
+    private bool toldWaiting;
+
+    /// <summary>Whether news is on show, which the short lines wait for.</summary>
+    private bool telling;
 
     /// <summary>The text on show; empty when there is none.</summary>
     public string Shown => panel.Node.Active ? text.Text : "";
@@ -42,6 +57,9 @@ public sealed class SaveNotice : Component
         text.MaxWidth = TextWidth;
         Show(SaveHealth.Failing && SaveHealth.PlayerKnowsItFails ? ShortKey : null);
     }
+
+    /// <summary>The line that stays while nothing else is told: that saving fails, that it waits, or none.</summary>
+    private string? Lasting => SaveHealth.Failing ? ShortKey : toldWaiting ? WaitsKey : null;
 
     protected override void OnUpdate()
     {
@@ -57,6 +75,15 @@ public sealed class SaveNotice : Component
             SaveHealth.PlayerKnowsItFails = SaveHealth.Failing;
             StopAllRoutines();
             StartRoutine(Tell(SaveHealth.Failing));
+        }
+        else if (DataFolder.WriteWaiting >= WaitsAfter != toldWaiting)
+        {
+            toldWaiting = !toldWaiting;
+            Log.Info(toldWaiting ? ToldWaiting : "The player is told that saving goes on.");
+            if (!telling)
+            {
+                Show(Lasting);
+            }
         }
     }
 
@@ -75,9 +102,11 @@ public sealed class SaveNotice : Component
     {
         Log.Info(logLine);
         SoundEffectsManager.InstanceOrNull?.Play(sound);
+        telling = true;
         Show(key);
         yield return Wait.RealSeconds(seconds);
-        Show(SaveHealth.Failing ? ShortKey : null);
+        telling = false;
+        Show(Lasting);
     }
 
     private void Show(string? key)
@@ -85,7 +114,7 @@ public sealed class SaveNotice : Component
         panel.Node.Active = key != null;
         if (key != null)
         {
-            (panel.Node.LocalPosition, panel.Anchor) = key == ShortKey ? Lasting : Told;
+            (panel.Node.LocalPosition, panel.Anchor) = key is ShortKey or WaitsKey ? Below : Told;
             text.Bind(MenuKit.Table, key);
         }
     }

@@ -56,7 +56,7 @@ public sealed class CombatSceneUINavigationManager : Singleton<CombatSceneUINavi
         ShowBetween<ArchiveNavigationScreen>(events.ArchiveOpened, events.ArchiveClosed);
 
         events.RewardReady.AddListener(OnRewardReady);
-        events.RewardBusy.AddListener(ExitNavigationScreen);
+        events.RewardBusy.AddListener(OnRewardBusy);
         events.RewardRoomEnd.AddListener(ExitNavigationScreen);
         events.VictoryScreenStampDisplaySequenceOver.AddListener(InitializeForVictoryScreenStampDisplaySequence);
         events.MapCurrentLocationCleared.AddListener(RefreshNavigationScreen);
@@ -77,12 +77,22 @@ public sealed class CombatSceneUINavigationManager : Singleton<CombatSceneUINavi
     private void EnterNavigationScreen<T>()
         where T : NavigationScreen, new() => EnterNavigationScreen(new T());
 
-    // A shop's altar is part of the shop's screen.
+    // A shop's altar is part of the shop's screen, which neither its readiness nor its business may leave.
+    private static bool InARewardRoom => CombatSceneManager.Instance.Room is RewardRoom;
+
     private void OnRewardReady()
     {
-        if (CombatSceneManager.Instance.Room is RewardRoom)
+        if (InARewardRoom)
         {
             EnterNavigationScreen<RewardNavigationScreen>();
+        }
+    }
+
+    private void OnRewardBusy()
+    {
+        if (InARewardRoom)
+        {
+            ExitNavigationScreen();
         }
     }
 

@@ -11,6 +11,12 @@ public sealed class PressAnyKey : Component
 
     private bool menuOpen;
 
+    /// <summary>The prompt has had its press since launch, so coming back to the title opens its menu at once.</summary>
+    public static bool Answered { get; private set; }
+
+    /// <summary>The next title asks for a press again, as at launch.</summary>
+    public static void Forget() => Answered = false;
+
     private static Options.ControlScheme SchemeOf(Device device) => device switch
     {
         Device.Gamepad => Globals.Options.gamepadScheme,
@@ -24,7 +30,7 @@ public sealed class PressAnyKey : Component
             ActionNames.Menu.AnyKey, InputManager.InputActionEnum.Performed, AnyKeyWasPressed);
 
         // A player back from the credits, a diorama or a run already holds the device; a prompt would eat the next click.
-        if (Globals.StartPromptAnswered)
+        if (Answered)
         {
             (menuOpen, Node.Alpha) = (true, 0);
             TitleScreenManager.Instance.OpenMenu(Globals.Options.controlScheme);
@@ -50,7 +56,7 @@ public sealed class PressAnyKey : Component
 
         context.Consume();
         SoundEffectsManager.Instance.Play("MenuItemSubmit");
-        Globals.StartPromptAnswered = true;
+        Answered = true;
         TitleScreenManager.Instance.AnyKeyWasPressed(SchemeOf(context.Device));
     }
 }

@@ -51,7 +51,7 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
 
         // With no file to read, start-up would keep the settings that are in memory. The game starts as if new, prompt and all.
         Globals.Options = new Options();
-        Globals.StartPromptAnswered = false;
+        PressAnyKey.Forget();
         SceneCatalog.Load(SceneNames.ResetGameState);
     }
 

@@ -9,25 +9,12 @@ public sealed class MapScenarios : IScenarioFamily
     private static void Cross(Shoot shoot)
     {
         var tour = new MapTour(shoot.Game, everythingUnlocked: true);
-        Choose("bamboo-grove");
-        tour.Travel("shop-green");
-        Choose("ancient-battleground");
-        tour.Travel("shop-brown", "port-city");
-        Choose("temple-gate");
-        Choose("shop-red-south");
-        tour.Travel("hot-springs");
-        Choose("shop-gray");
-        tour.Travel("orvane-fortress");
-        Choose("shop-dravok-north");
-
-        void Choose(string id)
+        tour.Cross(id =>
         {
-            tour.OpenSelection();
-            shoot.Game.Hands.Hover(tour[id].Position);
-            shoot.Game.RunFor(1.3f);
+            tour.PointAt(id);
             shoot.Snap(id);
             tour.WalkTo(tour[id]);
-        }
+        });
     }
 
     private static void Browse(Shoot shoot)
