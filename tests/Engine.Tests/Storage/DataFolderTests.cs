@@ -398,7 +398,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
             Later("run", "after");
             Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.Write("options", "after")));
-            DataFolder.DeleteLater("run", (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)));
+            DataFolder.DeleteLater("options", (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)));
             DataFolder.Flush();
             Step();
 

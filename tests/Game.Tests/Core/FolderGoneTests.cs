@@ -131,6 +131,9 @@ public sealed class FolderGoneTests : RunTest
             Assert.Equal(Kills, Globals.KillCount);
             Assert.Equal(Volume, Globals.Options.masterVolume);
             AssertHeld(Game.PathOf(FolderLock.FileName));
+
+            // Found as the game starts over, it is told once it is written back, by the notice of the game begun again.
+            Game.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
             Game.Restart();
             Assert.Equal(Kills, Globals.KillCount);
             Assert.Equal(Volume, Globals.Options.masterVolume);

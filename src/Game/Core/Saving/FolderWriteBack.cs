@@ -22,6 +22,15 @@ public sealed class FolderWriteBack(SaveDataManager saves)
     private FolderNews? news;
 
     /// <summary>
+    /// The write-back of a manager that has gone, as when the game starts over, until the next one takes what it owes and
+    /// what it has to tell: a round found at the start over still comes in to it.
+    /// </summary>
+    private static (FolderWriteBack WriteBack, string Folder)? leaving;
+
+    /// <summary>The write-back that took over from this one, which hears how this one's last round went.</summary>
+    private FolderWriteBack? successor;
+
+    /// <summary>
     /// Raised with each round, the first and each one tried again: whoever keeps a file of its own in the folder writes it
     /// back, naming it to the first action before it is written, and handing whether it reached the disk to the second.
     /// </summary>
@@ -33,16 +42,27 @@ public sealed class FolderWriteBack(SaveDataManager saves)
     /// <summary>Whether a round is being written, or on its way to the disk: a save then is written as ever.</summary>
     public bool Busy { get; private set; }
 
+    /// <summary>Listens for the folder, and takes over from the write-back of the manager before, if any.</summary>
     public void Listen()
     {
         DataFolder.MadeAgain += MadeAgain;
         DataFolder.Taken += Taken;
+        // A game begun on another folder, as a test's, owes nothing to this one.
+        if (leaving is ({ } before, string folder) && folder == DataFolder.Root)
+        {
+            before.successor = this;
+            Inherit(before);
+        }
+
+        leaving = null;
     }
 
+    /// <summary>Stops listening, and leaves what is owed and untold to the next manager's write-back.</summary>
     public void StopListening()
     {
         DataFolder.MadeAgain -= MadeAgain;
         DataFolder.Taken -= Taken;
+        leaving = (this, DataFolder.Root);
     }
 
     /// <summary>What the player is to be told of the folder; each piece of news only once. Null when there is none.</summary>
@@ -108,11 +128,20 @@ public sealed class FolderWriteBack(SaveDataManager saves)
         if (failed)
         {
             Log.Warning($"Not everything could be saved anew in the data folder {DataFolder.Root}; it is tried again with the next save.");
+            successor?.Inherit(this);
             return;
         }
 
         Owed = false;
         news = FolderNews.SavedAnew;
         Log.Info($"Everything the game holds is saved anew in the data folder {DataFolder.Root}.");
+        successor?.Inherit(this);
+    }
+
+    /// <summary>Owes what the write-back before still owes once its round is over, and tells what it has not told.</summary>
+    private void Inherit(FolderWriteBack before)
+    {
+        Owed |= before.Owed && !before.Busy;
+        news = before.TakeNews() ?? news;
     }
 }
