@@ -15,6 +15,7 @@ public sealed partial class NativeCallTests
         "src/Desktop/Hosting/SoundLibraryChatter.cs",
         "src/Desktop/Hosting/StandardStream.cs",
         "src/Engine/Storage/UnixFile.cs",
+        "src/Engine/Storage/WindowsFile.cs",
         "tools/Workbench/Bench/Clocks.cs",
     ];
 

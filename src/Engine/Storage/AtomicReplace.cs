@@ -8,12 +8,12 @@ internal static class AtomicReplace
     private static readonly TimeSpan ReplacePause = TimeSpan.FromMilliseconds(100);
 
     /// <summary>
-    /// Writes the file, or where it leads when it is a link (see <see cref="ResolvedPath"/>). The folder is made when it is
-    /// not there, and then <see cref="DataFolder.MadeAgain"/> is raised with the next frame.
+    /// Writes the file, or where it leads when it is a link (see <see cref="ResolvedPath"/>), into the data folder that the
+    /// game holds: one gone or another in its place is held first (see <see cref="DataFolder.Hold"/>).
     /// </summary>
     public static void Write(string path, byte[] contents, bool ownerOnly)
     {
-        DataFolder.MakeIfGone(Path.GetDirectoryName(path)!);
+        DataFolder.Hold();
 
         // The draft stands beside the file it replaces, so that the rename stays on one disk.
         string file = ResolvedPath.Of(path).Writable;

@@ -11,16 +11,41 @@ namespace SevenDawns.Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    /// <summary>Guards what is known of the folder, which the writer thread and the game's thread both look at.</summary>
+    private static readonly object Gate = new();
+
     /// <summary>Set, from any thread, when the folder had to be made again; cleared when that is told.</summary>
     private static int madeAgain;
 
+    /// <summary>Set, from any thread, when another copy of the game was found to hold the folder; cleared when told.</summary>
+    private static int taken;
+
+    /// <summary>The folder that is written in, known by what it is: a folder of the same name may be another one.</summary>
+    private static FolderIdentity? known;
+
+    /// <summary>Whether the player was warned that the folder's identity cannot be told.</summary>
+    private static bool untellableTold;
+
     /// <summary>
     /// Raised on the game's thread, with the next frame, when the folder was found gone, deleted or moved away while the
-    /// game played in it, and was made again, empty. Whoever holds what was in it writes that back, and whoever held the
-    /// folder against other processes holds the new one.
+    /// game played in it, or another folder in its place, and was held and made again, or taken as it is. Whoever holds
+    /// what was in it writes that back.
     /// </summary>
     public static event Action? MadeAgain;
-    /// <summary>The folder's full path. The game chooses it when it boots.</summary>
+
+    /// <summary>
+    /// Raised on the game's thread, with the next frame, when the folder at the name, made again or put in its place, is
+    /// held by another copy of the game. Nothing is written in it from then on (see <see cref="HeldByAnother"/>).
+    /// </summary>
+    public static event Action? Taken;
+
+    /// <summary>
+    /// Why nothing more is written in the folder: another copy of the game holds what is at its name now, and whatever
+    /// that copy saves there is its own. Null while the folder is this game's. Every write and deletion then fails with it.
+    /// </summary>
+    public static string? HeldByAnother { get; private set; }
+
+    /// <summary>The folder's full path. The game chooses it when it boots, once it holds it.</summary>
     public static string Root
     {
         get => field ?? throw new InvalidOperationException("No data folder has been chosen.");
@@ -28,6 +53,10 @@ public static class DataFolder
         {
             Flush();
             field = Path.GetFullPath(value);
+            lock (Gate)
+            {
+                (known, HeldByAnother) = (TryIdentityOf(field, out FolderIdentity? chosen) ? chosen : null, null);
+            }
         }
     }
 
@@ -114,6 +143,7 @@ public static class DataFolder
         {
             if (File.Exists(draft))
             {
+                Hold();
                 File.Delete(draft);
                 return true;
             }
@@ -139,6 +169,7 @@ public static class DataFolder
     /// </summary>
     internal static void DeleteAt(string path)
     {
+        Hold();
         if (ResolvedPath.Of(path) is { LeadsElsewhere: true } link)
         {
             File.Delete(link.File);
@@ -168,18 +199,28 @@ public static class DataFolder
     /// takes the same name at the same moment: the draft is only created where none is, and only renamed where nothing is.
     /// Only the current user may open it when <paramref name="ownerOnly"/> is set.
     /// </summary>
-    public static string WriteNew(Func<int, string> nameFor, byte[] contents, bool ownerOnly = false) =>
-        NewFile.Write(Root, nameFor, contents, ownerOnly);
+    public static string WriteNew(Func<int, string> nameFor, byte[] contents, bool ownerOnly = false)
+    {
+        Hold();
+        return NewFile.Write(Root, nameFor, contents, ownerOnly);
+    }
 
     /// <summary>
     /// Replaces a whole file as <see cref="Write(string, byte[], bool)"/> does, but on the writer thread, so that the caller
     /// does not wait for the disk. A file error is handed to <paramref name="failed"/>, with the path, on the caller's
     /// thread: with the next frame, or at the next <see cref="Flush"/>. So is a success to <paramref name="written"/>. It
-    /// never waits: a write of the file still waiting for the disk gives way to this one.
+    /// never waits: a write of the file still waiting for the disk gives way to this one. Whoever waits for the file to
+    /// reach the disk, as a write-back does, is told by <paramref name="awaited"/> whether it did, with these contents or
+    /// with those of a newer write that took this one's place.
     /// </summary>
     public static void WriteLater(
-        string name, byte[] contents, Action<string, Exception> failed, bool ownerOnly = false, Action<string>? written = null) =>
-        FolderWriter.Add(new PendingWrite(PlaceOf(name), contents, ownerOnly, failed, written));
+        string name,
+        byte[] contents,
+        Action<string, Exception> failed,
+        bool ownerOnly = false,
+        Action<string>? written = null,
+        Action<bool>? awaited = null) =>
+        FolderWriter.Add(new PendingWrite(PlaceOf(name), contents, ownerOnly, failed, written, awaited));
 
     /// <summary>Waits until every write still waiting has reached the disk, then reports those that failed.</summary>
     public static void Flush()
@@ -214,31 +255,87 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Makes the folder again when it is gone, and raises <see cref="MadeAgain"/> at once. Call it before the last writes at
-    /// exit, which would otherwise make the folder again with nothing but themselves in it. It does not wait for the writes
-    /// on their way, which make the folder again themselves.
+    /// Makes the folder again when it is gone, or holds the other folder at its name, and raises <see cref="MadeAgain"/> at
+    /// once. Call it before the last writes at exit, which would otherwise make the folder again with nothing but themselves
+    /// in it. It does not wait for the writes on their way, which hold the folder themselves.
     /// </summary>
     public static void KeepThere()
     {
         try
         {
-            MakeIfGone(Root);
+            Hold();
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Warning($"The data folder {Root} is gone, and cannot be made again: {error.Message}");
+            Log.Warning($"The data folder {Root} cannot be written in: {error.Message}");
         }
 
         ReportFailures();
     }
 
-    /// <summary>Makes a folder that is not there, and counts that as the data folder made again. Any thread calls it.</summary>
-    internal static void MakeIfGone(string folder)
+    /// <summary>
+    /// Makes sure that what is written next goes into a folder that this game holds. The folder at the name is known by
+    /// what it is: when it is gone it is made again, and when it is another folder than the one written in so far (moved
+    /// away and made again, or a link to another in its place), it is held before anything is written in it. Either counts
+    /// as the folder made again. A folder that another copy of the game holds is not written in again: this throws a file
+    /// error, now and for every write after. Any thread calls it.
+    /// </summary>
+    internal static void Hold()
     {
-        if (!Directory.Exists(folder))
+        lock (Gate)
         {
-            Directory.CreateDirectory(folder);
+            string folder = Root;
+            if (HeldByAnother != null)
+            {
+                throw new IOException(HeldByAnother);
+            }
+
+            // What cannot be told apart is written in as it is: taken for another folder, it would be written back every time.
+            if (!TryIdentityOf(folder, out FolderIdentity? now) || (now != null && (now == known || known == null)))
+            {
+                known = now ?? known;
+                return;
+            }
+
+            if (now == null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            // The holds went with the folder that was written in; a copy that made this one holds it already.
+            if (FolderLock.HoldAgain(folder) == FolderHold.HeldByAnother)
+            {
+                HeldByAnother = $"Another copy of the game holds the data folder {folder} now, so this one writes nothing more in it.";
+                Interlocked.Exchange(ref taken, 1);
+                throw new IOException(HeldByAnother);
+            }
+
+            known = TryIdentityOf(folder, out FolderIdentity? held) ? held : null;
             Interlocked.Exchange(ref madeAgain, 1);
+        }
+    }
+
+    /// <summary>
+    /// The folder's identity, null when nothing is there. False, with a warning the first time, when it cannot be told, as
+    /// where the player may not read the folder or a file stands at its name.
+    /// </summary>
+    private static bool TryIdentityOf(string folder, out FolderIdentity? identity)
+    {
+        try
+        {
+            identity = FolderIdentity.Of(folder);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            if (!untellableTold)
+            {
+                untellableTold = true;
+                Log.Warning($"The data folder {folder} cannot be told apart from another: {error.Message}");
+            }
+
+            identity = null;
+            return false;
         }
     }
 
@@ -252,7 +349,8 @@ public static class DataFolder
         {
             if (error == null)
             {
-                write.Written!(write.Path);
+                write.Written?.Invoke(write.Path);
+                write.Awaited?.Invoke(true);
                 continue;
             }
 
@@ -263,11 +361,18 @@ public static class DataFolder
             }
 
             write.Failed(write.Path, error);
+            write.Awaited?.Invoke(false);
         }
 
         if (Interlocked.Exchange(ref madeAgain, 0) == 1)
         {
             MadeAgain?.Invoke();
+        }
+
+        if (Interlocked.Exchange(ref taken, 0) == 1)
+        {
+            Log.Warning(HeldByAnother!);
+            Taken?.Invoke();
         }
     }
 }

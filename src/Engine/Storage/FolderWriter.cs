@@ -35,13 +35,18 @@ internal static class FolderWriter
     /// <summary>
     /// Queues the write and returns at once. A file has at most one write waiting behind the one on its way: a newer one takes
     /// its place, so that the disk gets the newest contents as soon as it takes writes again, and a kill costs no more than
-    /// the writes since.
+    /// the writes since. Whoever waits for the one replaced to reach the disk is told how the newer one went.
     /// </summary>
     public static void Add(PendingWrite write)
     {
         lock (Gate)
         {
-            Queued.RemoveAll(queued => queued.Path == write.Path);
+            if (Queued.FindIndex(queued => queued.Path == write.Path) is var replaced and >= 0)
+            {
+                write = write.Replacing(Queued[replaced]);
+                Queued.RemoveAt(replaced);
+            }
+
             Queued.Add(write);
             writer ??= Start();
             Monitor.PulseAll(Gate);
@@ -174,7 +179,7 @@ internal static class FolderWriter
             lock (Gate)
             {
                 writing = null;
-                if (next != abandoned && (failure != null || next.Written != null))
+                if (next != abandoned && (failure != null || next.Written != null || next.Awaited != null))
                 {
                     Outcomes.Add((next, failure));
                 }

@@ -47,12 +47,16 @@ public static class Preferences
     /// <summary>A copy of the file that could not be read has been kept, so saves may replace it.</summary>
     public static void KeptAside() => Unread = null;
 
-    /// <summary>Hands the store to the data folder's writer, which never keeps the game waiting for the disk.</summary>
-    public static void Save()
+    /// <summary>
+    /// Hands the store to the data folder's writer, which never keeps the game waiting for the disk. Whether it reached the
+    /// disk is told to <paramref name="done"/>, if any, on the game's thread; false at once when it is not saved at all.
+    /// </summary>
+    public static void Save(Action<bool>? done = null)
     {
         if (Unread != null && DataFolder.SomethingAt(FileName))
         {
             Log.Warning($"The preferences are not saved over {FileName}, which could not be read and has no copy.");
+            done?.Invoke(false);
             return;
         }
 
@@ -61,6 +65,7 @@ public static class Preferences
             FileName,
             JsonSerializer.SerializeToUtf8Bytes(values),
             (_, error) => Log.Warning($"The preferences could not be saved: {error.Message}"),
-            ownerOnly: true);
+            ownerOnly: true,
+            awaited: done);
     }
 }

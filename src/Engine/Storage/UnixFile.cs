@@ -25,6 +25,7 @@ internal static partial class UnixFile
     // Asks the system about the open file itself rather than about a path, and for its kind only.
     private const int EmptyPath = 0x1000;
     private const uint KindWanted = 1;
+    private const uint NumberWanted = 0x100;
 
     private static readonly Flags Numbers = OperatingSystem.IsMacOS()
         ? new(NonBlocking: 0x4, NoTerminal: 0x20000, Folder: 0x100000, NoFollow: 0x100, CloseOnExec: 0x1000000, WouldBlock: 35, Link: 62)
@@ -91,6 +92,42 @@ internal static partial class UnixFile
             FolderKind => "is a folder, not a file.",
             _ => "is not a plain file.",
         };
+    }
+
+    /// <summary>
+    /// What an opened file is, whatever its name: the disk it is on and its number there. A folder made again at the same
+    /// name, or a link to another in its place, is told apart by it.
+    /// </summary>
+    public static (ulong Device, ulong Number) Identity(SafeFileHandle opened)
+    {
+        if (OperatingSystem.IsMacOS())
+        {
+            AppleStatus apple = default;
+            return Call("fstat", () => RuntimeInformation.ProcessArchitecture == Architecture.X64
+                    ? fstat_x64(opened, out apple)
+                    : fstat(opened, out apple)) == 0
+                ? ((uint)apple.Device, apple.Number)
+                : throw Failure("describe", Marshal.GetLastPInvokeError());
+        }
+
+        if (!noStatx)
+        {
+            try
+            {
+                return statx(opened, "", EmptyPath, KindWanted | NumberWanted, out LinuxStatus found) == 0
+                    ? (((ulong)found.DeviceMajor << 32) | found.DeviceMinor, found.Number)
+                    : throw Failure("describe", Marshal.GetLastPInvokeError());
+            }
+            catch (EntryPointNotFoundException)
+            {
+                noStatx = true;
+            }
+        }
+
+        RuntimeStatus runtime = default;
+        return Call("SystemNative_FStat", () => SystemNative_FStat(opened, out runtime)) == 0
+            ? ((ulong)runtime.Device, (ulong)runtime.Number)
+            : throw Failure("describe", Marshal.GetLastPInvokeError());
     }
 
     private static int Kind(SafeFileHandle opened)
@@ -179,6 +216,15 @@ internal static partial class UnixFile
     {
         [FieldOffset(28)]
         public ushort Mode;
+
+        [FieldOffset(32)]
+        public ulong Number;
+
+        [FieldOffset(136)]
+        public uint DeviceMajor;
+
+        [FieldOffset(140)]
+        public uint DeviceMinor;
     }
 
     /// <summary>
@@ -189,13 +235,25 @@ internal static partial class UnixFile
     {
         [FieldOffset(4)]
         public int Mode;
+
+        [FieldOffset(88)]
+        public long Device;
+
+        [FieldOffset(104)]
+        public long Number;
     }
 
     /// <summary>The same on macOS, as it has been since file numbers grew to 64 bits.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 144)]
     private struct AppleStatus
     {
+        [FieldOffset(0)]
+        public int Device;
+
         [FieldOffset(4)]
         public ushort Mode;
+
+        [FieldOffset(8)]
+        public ulong Number;
     }
 }

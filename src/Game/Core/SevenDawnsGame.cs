@@ -28,7 +28,6 @@ public static class SevenDawnsGame
         }
 
         DataFolder.Root = folder;
-        FolderWriteBack.Listen();
         Preferences.Load();
         RegisterScenes();
         SceneCatalog.Load(options.Service == null ? SceneNames.GameInitialization : SceneNames.FrontEnd);

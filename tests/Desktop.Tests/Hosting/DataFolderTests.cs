@@ -54,6 +54,33 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(before, Contents(folder));
     }
 
+    [UnixFact("deleting a folder that a process holds")]
+    public void AFirstCopyWhoseFolderASecondCopyMadeAgainSavesNothingThereAndSaysSoOnScreen()
+    {
+        using var first = new HeadlessGame(new LaunchOptions { DataDir = folder });
+        first.WithSave().Start();
+        Directory.Delete(folder, recursive: true);
+        using RealGame second = RealGame.Launch("--data-dir", folder);
+        second.AwaitLine(TitleShown);
+        var before = Contents(folder);
+
+        Globals.KillCount = 9;
+        SaveDataManager.Instance.StoreSaveData();
+        SaveDataManager.Instance.StoreOptions();
+        Preferences.Save();
+        DataFolder.Flush();
+
+        Assert.Equal(before, Contents(folder));
+        first.Step();
+        Assert.Equal(MenuKit.MenuString("DataFolderTaken"), Stage.FindAll<SaveNotice>().Single().Shown);
+        second.Signal("TERM");
+        Assert.Equal(0, second.AwaitExit());
+        var left = Contents(folder);
+        Stage.Shutdown();
+        Assert.Equal(left, Contents(folder));
+        Assert.Contains(first.Warnings, line => line.StartsWith("Another copy of the game holds the data folder", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ASecondCopySaysSoInItsWindowAndGoesAtAKeyAndAKilledFirstCopyLetsTheFolderGo()
     {

@@ -16,6 +16,8 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     /// <summary>Links by which "run" leads to a file elsewhere, made from the data folder and that other folder.</summary>
     public static TheoryData<string> LinksToAFile => ["absolute", "relative", "to a relative link", "to an absolute link"];
 
+    /// <summary>Ways in which the name of the data folder comes to lead to another folder while the game writes in it.</summary>
+    public static TheoryData<string> Swaps => ["moved aside and made again", "replaced by a link to another folder"];
 
     void IDisposable.Dispose()
     {
@@ -68,6 +70,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         DataFolder.Flush();
         File.WriteAllText(Path.Combine(disk.Folder, "draft.tmp"), "cut short");
         int written = 0;
+        List<bool> reached = [];
         Task direct = Task.CompletedTask;
         disk.WhileFrozen(TimeSpan.FromSeconds(20), () =>
         {
@@ -77,9 +80,10 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
                 Thread.Sleep(1);
             }
 
+            // One that waits for its file to reach the disk, as a write-back does, hears it from the write that replaced it.
             for (int turn = 1; turn <= 50; turn++)
             {
-                Later("run", $"turn {turn}", _ => written++);
+                Later("run", $"turn {turn}", _ => written++, turn == 25 ? reached.Add : null);
             }
 
             DataFolder.DeleteLater("gone", (path, error) => failures.Add((0, path, error)));
@@ -98,6 +102,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
         Assert.Equal("turn 50", File.ReadAllText(DataFolder.PathOf("run")));
         Assert.Equal(2, written);
+        Assert.Equal([true], reached);
         Assert.Equal("on its way", File.ReadAllText(DataFolder.PathOf("draft")));
         Assert.Equal(["draft", "run"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName).Order());
         Assert.Empty(failures);
@@ -112,11 +117,9 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Directory.CreateDirectory(Path.Combine(draft, "in the way"));
 
         Later("run", "lost");
-        for (int frame = 0; frame < 600 && failures.Count == 0; frame++)
-        {
-            Thread.Sleep(5);
-            Step();
-        }
+        FolderWriter.WaitForAll();
+        Assert.Empty(failures);
+        Step();
 
         (int thread, string path, Exception error) = Assert.Single(failures);
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
@@ -314,9 +317,114 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Equal(Writers * Each, Directory.GetFiles(DataFolder.Root).Length);
     }
 
-    private void Later(string name, string text, Action<string>? written = null) => DataFolder.WriteLater(
-        name,
-        Encoding.UTF8.GetBytes(text),
-        (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)),
-        written: written);
+    [UnixTheory("moving a folder that a process holds")]
+    [MemberData(nameof(Swaps))]
+    public void A_folder_swapped_at_its_name_is_held_before_it_is_written_in_and_told_once(string how)
+    {
+        string folder = DataFolder.Root, aside = folder + ".old";
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
+        int madeAgain = 0;
+        void Count() => madeAgain++;
+        DataFolder.MadeAgain += Count;
+        try
+        {
+            Later("run", "old");
+            DataFolder.Flush();
+            Directory.Move(folder, aside);
+            string now = how == "moved aside and made again" ? Directory.CreateDirectory(folder).FullName : elsewhere;
+            if (now == elsewhere)
+            {
+                Directory.CreateSymbolicLink(folder, elsewhere);
+            }
+
+            Later("run", "new");
+            Later("options", "new");
+            FolderWriter.WaitForAll();
+            Step(2);
+
+            Assert.Empty(failures);
+            Assert.Equal(1, madeAgain);
+            Assert.Equal("new", File.ReadAllText(Path.Combine(now, "run")));
+            Assert.Equal("old", File.ReadAllText(Path.Combine(aside, "run")));
+            using OtherCopy second = OtherCopy.Start(folder);
+            Assert.Equal(FolderHold.HeldByAnother, second.Answer());
+        }
+        finally
+        {
+            DataFolder.MadeAgain -= Count;
+            FolderLock.Release();
+            if (new DirectoryInfo(folder).LinkTarget != null)
+            {
+                File.Delete(folder);
+                Directory.CreateDirectory(folder);
+            }
+
+            Directory.Delete(aside, recursive: true);
+        }
+    }
+
+    [UnixFact("deleting a folder that a process holds")]
+    public void A_folder_that_another_copy_made_again_is_never_written_in_even_once_that_copy_has_gone()
+    {
+        string folder = DataFolder.Root;
+        Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
+        int taken = 0, madeAgain = 0;
+        void CountTaken() => taken++;
+        void CountMadeAgain() => madeAgain++;
+        DataFolder.Taken += CountTaken;
+        DataFolder.MadeAgain += CountMadeAgain;
+        try
+        {
+            Later("run", "mine");
+            DataFolder.Flush();
+            Directory.Delete(folder, recursive: true);
+            Dictionary<string, string> theirs;
+            using (OtherCopy second = OtherCopy.Start(folder))
+            {
+                Assert.Equal(FolderHold.Held, second.Answer());
+                File.WriteAllText(Path.Combine(folder, "run"), "theirs");
+                theirs = Saved(folder);
+
+                Later("run", "mine again");
+                Later("options", "mine");
+                FolderWriter.WaitForAll();
+                Step();
+
+                Assert.Equal((1, 0), (taken, madeAgain));
+                Assert.Equal(2, failures.Count);
+                Assert.All(failures, failure => Assert.True(DataFolder.IsFileError(failure.Error), failure.Error.ToString()));
+                Assert.NotNull(DataFolder.HeldByAnother);
+            }
+
+            Later("run", "after");
+            Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.Write("options", "after")));
+            DataFolder.DeleteLater("options", (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)));
+            DataFolder.Flush();
+            Step();
+
+            Assert.Equal(4, failures.Count);
+            Assert.All(failures, failure => Assert.True(DataFolder.IsFileError(failure.Error), failure.Error.ToString()));
+            Assert.Equal(1, taken);
+            Assert.Equal(theirs, Saved(folder));
+        }
+        finally
+        {
+            DataFolder.Taken -= CountTaken;
+            DataFolder.MadeAgain -= CountMadeAgain;
+            FolderLock.Release();
+        }
+    }
+
+    /// <summary>What every file but the lock holds, by name; the lock cannot be read while another process holds it.</summary>
+    private static Dictionary<string, string> Saved(string folder) => Directory.GetFiles(folder)
+        .Where(path => Path.GetFileName(path) != FolderLock.FileName)
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+
+    private void Later(string name, string text, Action<string>? written = null, Action<bool>? awaited = null) =>
+        DataFolder.WriteLater(
+            name,
+            Encoding.UTF8.GetBytes(text),
+            (path, error) => failures.Add((Environment.CurrentManagedThreadId, path, error)),
+            written: written,
+            awaited: awaited);
 }

@@ -1,14 +1,15 @@
 using SevenDawns.Game.Tests.Run;
-using SevenDawns.Workbench.Trials;
 
 namespace SevenDawns.Game.Tests.Core;
 
-/// <summary>A data folder that is deleted or moved away while the game plays, as by a cleaning tool or a careless command.</summary>
+/// <summary>
+/// A data folder that is deleted, moved away or swapped for another while the game plays, as by a cleaning tool, a careless
+/// command or a synchronising program.
+/// </summary>
 public sealed class FolderGoneTests : RunTest
 {
     private const int Kills = 77;
     private const int Volume = 3;
-    private const string PreferenceKey = "FolderGoneTests";
 
     public static TheoryData<string, bool> Cases => new()
     {
@@ -16,6 +17,10 @@ public sealed class FolderGoneTests : RunTest
         { "deleted", true },
         { "moved aside", false },
         { "moved aside", true },
+        { "moved aside and made again", false },
+        { "moved aside and made again", true },
+        { "replaced by a link to another folder", false },
+        { "replaced by a link to another folder", true },
     };
 
     private static string Notice => Stage.FindAll<SaveNotice>().Single().Shown;
@@ -26,14 +31,7 @@ public sealed class FolderGoneTests : RunTest
         string how, bool quitAtOnce)
     {
         StartInTheGrove();
-        Globals.KillCount = Kills;
-        Saves.StoreSaveData();
-        Globals.Options.masterVolume = Volume;
-        Saves.StoreOptions();
-        Preferences.SetString(PreferenceKey, "kept");
-        Preferences.Save();
-        _ = new TokenCache("");
-        string key = File.ReadAllText(Game.PathOf(TokenCache.KeyFileName));
+        var kept = KeptInTheFolder.Save(Game);
         PlayTurn();
         int turns = Saves.runSaveData.runStats.turns;
 
@@ -54,22 +52,63 @@ public sealed class FolderGoneTests : RunTest
 
             Game.Restart();
 
-            string[] kept = [.. SaveSet.FileNames, Preferences.FileName, TokenCache.KeyFileName];
-            Assert.Equal(kept, kept.Where(name => File.Exists(Game.PathOf(name))));
-            Assert.Equal(key, File.ReadAllText(Game.PathOf(TokenCache.KeyFileName)));
-            Assert.Equal(Kills, Globals.KillCount);
-            Assert.Equal(Volume, Globals.Options.masterVolume);
-            Assert.Equal("kept", Preferences.GetString(PreferenceKey));
+            kept.AssertFound(Game);
             Assert.True(Saves.runSaveData.hasRunInProgress);
             Assert.Equal(quitAtOnce ? turns : turns + 2, Saves.runSaveData.runStats.turns);
         }
         finally
         {
-            if (Directory.Exists(aside))
-            {
-                Directory.Delete(aside, recursive: true);
-            }
+            PutBack(aside);
         }
+    }
+
+    /// <summary>A run given up is over: a folder made again after it does not get the run back.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("moved aside and made again")]
+    public void A_run_given_up_before_the_folder_is_taken_away_does_not_come_back(string how)
+    {
+        StartInTheGrove();
+        PlayTurn();
+        Camera.Instance.Node.Require<PauseMenu>().GiveUp();
+        Game.RunUntil(() => !File.Exists(RunFile));
+        string aside = TakeAway(how);
+
+        try
+        {
+            Globals.KillCount = Kills;
+            Saves.StoreSaveData();
+            Game.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
+            Game.Restart();
+
+            Assert.False(File.Exists(RunFile), "The run given up is back in the folder made again.");
+            Assert.False(Saves.runSaveData.hasRunInProgress);
+            Assert.Equal(Kills, Globals.KillCount);
+        }
+        finally
+        {
+            PutBack(aside);
+        }
+    }
+
+    /// <summary>
+    /// The key of a stored sign-in that one data folder keeps is never written back into another folder, which a game
+    /// started again on it in the same process may hold: there it would stand in for that folder's own.
+    /// </summary>
+    [Fact]
+    public void A_key_kept_for_one_data_folder_is_not_written_back_into_another()
+    {
+        StartInTheGrove();
+        _ = new TokenCache("");
+        using var other = new HeadlessGame().WithSave();
+        other.Start();
+
+        Directory.Delete(other.DataDir, recursive: true);
+        Saves.StoreSaveData();
+        other.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
+
+        Assert.True(File.Exists(other.PathOf(SaveDataManager.SaveDataFileName)));
+        Assert.False(File.Exists(other.PathOf(TokenCache.KeyFileName)), "The other folder got a key that is not its own.");
     }
 
     /// <summary>Skipping the tutorial or leaving for the title reads the saves again: a folder gone by then loses nothing.</summary>
@@ -92,20 +131,23 @@ public sealed class FolderGoneTests : RunTest
             Assert.Equal(Kills, Globals.KillCount);
             Assert.Equal(Volume, Globals.Options.masterVolume);
             AssertHeld(Game.PathOf(FolderLock.FileName));
+
+            // Found as the game starts over, it is told once it is written back, by the notice of the game begun again.
+            Game.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
             Game.Restart();
             Assert.Equal(Kills, Globals.KillCount);
             Assert.Equal(Volume, Globals.Options.masterVolume);
         }
         finally
         {
-            if (Directory.Exists(aside))
-            {
-                Directory.Delete(aside, recursive: true);
-            }
+            PutBack(aside);
         }
     }
 
-    /// <summary>Deletes the data folder or moves it aside; where it was moved to is for the test to clear.</summary>
+    /// <summary>
+    /// Deletes the data folder, or moves it aside, and then may put an empty folder or a link to one in its place. Where it
+    /// was moved to is for <see cref="PutBack"/> to clear.
+    /// </summary>
     private string TakeAway(string how)
     {
         string folder = Game.DataDir;
@@ -113,13 +155,36 @@ public sealed class FolderGoneTests : RunTest
         if (how == "deleted")
         {
             Directory.Delete(folder, recursive: true);
+            return aside;
         }
-        else
+
+        Directory.Move(folder, aside);
+        if (how == "moved aside and made again")
         {
-            Directory.Move(folder, aside);
+            Directory.CreateDirectory(folder);
+        }
+        else if (how == "replaced by a link to another folder")
+        {
+            Directory.CreateSymbolicLink(folder, Directory.CreateDirectory(folder + ".other").FullName);
         }
 
         return aside;
+    }
+
+    /// <summary>Clears what was moved aside, and leaves the data folder a plain folder at its name, as the game found it.</summary>
+    private void PutBack(string aside)
+    {
+        string folder = Game.DataDir;
+        if (new DirectoryInfo(folder).LinkTarget is { } other)
+        {
+            File.Delete(folder);
+            Directory.Move(other, folder);
+        }
+
+        if (Directory.Exists(aside))
+        {
+            Directory.Delete(aside, recursive: true);
+        }
     }
 
     /// <summary>The folder made again is held as the old one was, so that a second copy stays out of it too.</summary>

@@ -3,7 +3,15 @@ namespace SevenDawns.Game.Tests.Run;
 /// <summary>A game with saved progress, and the moves that the tests of a run share.</summary>
 public abstract class RunTest : IDisposable
 {
-    protected HeadlessGame Game { get; } = new HeadlessGame().WithSave();
+    protected RunTest()
+        : this(new HeadlessGame())
+    {
+    }
+
+    /// <summary>A game of the test's own, as one on a data folder of its choosing.</summary>
+    protected RunTest(HeadlessGame game) => Game = game.WithSave();
+
+    protected HeadlessGame Game { get; }
 
     protected static CombatSceneManager Hub => CombatSceneManager.Instance;
 

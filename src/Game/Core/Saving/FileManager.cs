@@ -29,13 +29,15 @@ public static class FileManager
 
     /// <summary>
     /// The disk is left to the data folder's writer; a failure is reported when it comes back, and so is the success that
-    /// may follow, so that <see cref="SaveHealth"/> knows.
+    /// may follow, so that <see cref="SaveHealth"/> knows, and <paramref name="done"/> if it is given: by a newer save of the
+    /// file when that takes this one's place before the disk takes it.
     /// </summary>
-    public static void WriteToFile(string name, string contents) => DataFolder.WriteLater(
+    public static void WriteToFile(string name, string contents, Action<bool>? done = null) => DataFolder.WriteLater(
         name,
         Encoding.UTF8.GetBytes(contents),
         (path, error) => WriteFailed(name, path, error),
-        written: _ => SaveHealth.Succeeded(name));
+        written: _ => SaveHealth.Succeeded(name),
+        awaited: done);
 
     /// <summary>Warns of a write that did not reach the disk, and counts the file as failing until one does.</summary>
     public static void WriteFailed(string name, string path, Exception error)

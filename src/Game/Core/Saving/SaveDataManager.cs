@@ -23,6 +23,11 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
     /// <summary>The warnings given of what the files hold.</summary>
     private readonly HashSet<string> told = [];
 
+    public SaveDataManager() => FolderWriteBack = new FolderWriteBack(this);
+
+    /// <summary>Writes everything back into a data folder made again, and tells what the player is to know of it.</summary>
+    public FolderWriteBack FolderWriteBack { get; }
+
     public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
     public static string Decode(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
@@ -62,20 +67,11 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         }
     }
 
-    public void StoreSaveData()
-    {
-        saveData.version = Host.Version;
-        PopulateDataFromGlobals();
-        Store(SaveDataFileName, saveData);
-    }
+    public void StoreSaveData() => StoreSaveData(null);
 
-    public void StoreRunSaveData()
-    {
-        runSaveData.version = Host.Version;
-        Store(RunSaveDataFileName, runSaveData);
-    }
+    public void StoreRunSaveData() => StoreRunSaveData(null);
 
-    public void StoreOptions() => Store(OptionsFileName, Globals.Options);
+    public void StoreOptions() => StoreOptions(null);
 
     /// <summary>Sets a file aside: it is copied now, and not written over until it has been.</summary>
     public void Refuse(string name, string fault)
@@ -107,30 +103,43 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
 
     public void DeleteStoredOptions() => Delete(OptionsFileName);
 
-    /// <summary>Saves again every file that the data folder held, as it stands now, into a folder that was made again.</summary>
-    public void WriteBack()
+    /// <summary>
+    /// Saves again every file that the data folder held, as it stands now, into a folder that was made again. Each is named
+    /// to <paramref name="starting"/> before it is written, and its outcome is handed to <paramref name="outcome"/> on the
+    /// game's thread, which may be at once.
+    /// </summary>
+    public void WriteBack(Action<string> starting, Action<string, bool> outcome)
     {
-        if (kept.Contains(SaveDataFileName))
+        foreach ((string name, Action<Action<bool>> store) in new (string, Action<Action<bool>>)[]
         {
-            StoreSaveData();
-        }
-
-        if (kept.Contains(OptionsFileName))
+            (SaveDataFileName, done => StoreSaveData(done)),
+            (OptionsFileName, done => StoreOptions(done)),
+            (RunSaveDataFileName, done => StoreRunSaveData(done)),
+        })
         {
-            StoreOptions();
-        }
-
-        if (kept.Contains(RunSaveDataFileName))
-        {
-            StoreRunSaveData();
+            if (kept.Contains(name))
+            {
+                starting(name);
+                store(ok => outcome(name, ok));
+            }
         }
     }
 
-    /// <summary>A folder taken away since the last save is made again now, while the game still holds what it held.</summary>
-    public void OnQuit() => DataFolder.KeepThere();
+    /// <summary>
+    /// A folder taken away since the last save is made again now, while the game still holds what it held, and a write-back
+    /// still owed is tried once more.
+    /// </summary>
+    public void OnQuit()
+    {
+        DataFolder.KeepThere();
+        FolderWriteBack.TryAgain();
+    }
+
+    protected override void OnDestroy() => FolderWriteBack.StopListening();
 
     protected override void OnWake()
     {
+        FolderWriteBack.Listen();
         LoadSaveData();
         LoadRunSaveData();
         LoadOptions();
@@ -213,10 +222,27 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         return true;
     }
 
-    private void Store<T>(string name, T record)
+    private void StoreSaveData(Action<bool>? done)
+    {
+        saveData.version = Host.Version;
+        PopulateDataFromGlobals();
+        Store(SaveDataFileName, saveData, done);
+    }
+
+    private void StoreRunSaveData(Action<bool>? done)
+    {
+        runSaveData.version = Host.Version;
+        Store(RunSaveDataFileName, runSaveData, done);
+    }
+
+    private void StoreOptions(Action<bool>? done) => Store(OptionsFileName, Globals.Options, done);
+
+    /// <summary>Saves the record; <paramref name="done"/>, if any, is told whether it reached the disk.</summary>
+    private void Store<T>(string name, T record, Action<bool>? done)
     {
         if (HoldsBack(name))
         {
+            done?.Invoke(false);
             return;
         }
 
@@ -229,11 +255,20 @@ public sealed class SaveDataManager : Singleton<SaveDataManager>, IQuitListener
         {
             // Whatever the record holds, a save that cannot be made is a failed save, told as one, and play goes on.
             FileManager.WriteFailed(name, DataFolder.PlaceOf(name), error);
+            done?.Invoke(false);
             return;
         }
 
         kept.Add(name);
-        FileManager.WriteToFile(name, Encode(json));
+
+        // A folder made again that does not yet hold all it held gets all of it with this save, this one among them.
+        if (done == null && FolderWriteBack.Owed && !FolderWriteBack.Busy)
+        {
+            FolderWriteBack.TryAgain();
+            return;
+        }
+
+        FileManager.WriteToFile(name, Encode(json), done);
     }
 
     /// <summary>The full path of the copy, once one has been made. A folder, a pipe or a device is never copied.</summary>

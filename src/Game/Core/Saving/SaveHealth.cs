@@ -14,9 +14,6 @@ public static class SaveHealth
     /// <summary>What the player was last told: that saving fails, or nothing (it works).</summary>
     public static bool PlayerKnowsItFails { get; set; }
 
-    /// <summary>Whether the data folder was made again since the player was last told so.</summary>
-    public static bool FolderMadeAgainUntold { get; set; }
-
     public static void Failed(string name) => FailingFiles.Add(name);
 
     /// <summary>The file holds what was asked of it: written, or deleted as asked.</summary>
@@ -26,6 +23,5 @@ public static class SaveHealth
     {
         FailingFiles.Clear();
         PlayerKnowsItFails = false;
-        FolderMadeAgainUntold = false;
     }
 }

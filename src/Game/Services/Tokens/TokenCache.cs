@@ -25,7 +25,7 @@ public sealed class TokenCache
         cipher = new AesEncryption(configuredKey == "" ? InstallationKey() : configuredKey);
         if (kept != null)
         {
-            DataFolder.MadeAgain += WriteBackKey;
+            FolderWriteBack.WritingBack += WriteBackKey;
         }
     }
 
@@ -137,20 +137,25 @@ public sealed class TokenCache
         return copy != null;
     }
 
-    // Another cache on the same key may write it back too, the same bytes. While the game plays, on the data folder's
-    // writer, as the saves that are written back with it.
-    private void WriteBackKey()
+    /// <summary>
+    /// Keeps the installation's key again in a data folder made again, so that the stored sign-in still reads, on the data
+    /// folder's writer as the saves written back with it; nothing when this cache kept none in this folder. Another cache on
+    /// the same key may write it back too, the same bytes.
+    /// </summary>
+    private void WriteBackKey(Action<string> starting, Action<string, bool> outcome)
     {
         if (kept is not { } key || key.Folder != DataFolder.Root)
         {
             return;
         }
 
+        starting(KeyFileName);
         DataFolder.WriteLater(
             KeyFileName,
             System.Text.Encoding.UTF8.GetBytes(key.Key),
             (_, error) => Log.Warning($"The sign-in will not be remembered: {error.Message}"),
-            ownerOnly: true);
+            ownerOnly: true,
+            awaited: written => outcome(KeyFileName, written));
     }
 
     private string Read(DataKeys key, byte[] iv) => cipher.Decrypt(Preferences.GetString(key.ToString()), iv);

@@ -25,6 +25,8 @@ public sealed class SaveNotice : Component
 
     private const string FolderMadeAgainKey = "DataFolderMadeAgain";
 
+    private const string FolderTakenKey = "DataFolderTaken";
+
     private static readonly float TextWidth = Px(260);
 
     /// <summary>
@@ -61,17 +63,18 @@ public sealed class SaveNotice : Component
 
     protected override void OnUpdate()
     {
-        if (SaveHealth.Failing != SaveHealth.PlayerKnowsItFails)
+        // News of the folder says whether saving works too, so a change of that is not told beside it.
+        if (SaveDataManager.InstanceOrNull?.FolderWriteBack.TakeNews() is { } news)
+        {
+            SaveHealth.PlayerKnowsItFails = SaveHealth.Failing;
+            StopAllRoutines();
+            StartRoutine(Tell(news));
+        }
+        else if (SaveHealth.Failing != SaveHealth.PlayerKnowsItFails)
         {
             SaveHealth.PlayerKnowsItFails = SaveHealth.Failing;
             StopAllRoutines();
             StartRoutine(Tell(SaveHealth.Failing));
-        }
-        else if (SaveHealth.FolderMadeAgainUntold)
-        {
-            SaveHealth.FolderMadeAgainUntold = false;
-            StopAllRoutines();
-            StartRoutine(TellFolderMadeAgain());
         }
         else if (DataFolder.WriteWaiting >= WaitsAfter != toldWaiting)
         {
@@ -84,8 +87,9 @@ public sealed class SaveNotice : Component
         }
     }
 
-    private IEnumerable<Wait> TellFolderMadeAgain() => Tell(
-        "The player is told that the data folder was made again.", "Warning", FolderMadeAgainKey, TellingSeconds);
+    private IEnumerable<Wait> Tell(FolderNews news) => news == FolderNews.SavedAnew
+        ? Tell("The player is told that the data folder was made again.", "Warning", FolderMadeAgainKey, TellingSeconds)
+        : Tell("The player is told that another copy of the game holds the data folder.", "Warning", FolderTakenKey, TellingSeconds);
 
     private IEnumerable<Wait> Tell(bool failing) => Tell(
         failing ? ToldFailing : "The player is told that saving works again.",

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using SevenDawns.Game.Tests.Run;
+
+namespace SevenDawns.Game.Tests.Core;
+
+/// <summary>
+/// A data folder deleted while its disk is full, on a small disk of the test's own: the folder is made again, but nothing
+/// can be written back into it until the disk has room again.
+/// </summary>
+public sealed class FolderGoneOnAFullDiskTests : RunTest, IDisposable
+{
+    private const string ToldSavedAnew = "The player is told that the data folder was made again.";
+
+    public FolderGoneOnAFullDiskTests()
+        : base(new HeadlessGame(new LaunchOptions { DataDir = Path.Combine(MountSmallDisk(), "data") }))
+    {
+    }
+
+    private static string Notice => Stage.FindAll<SaveNotice>().Single().Shown;
+
+    private string Disk => Path.GetDirectoryName(Game.DataDir)!;
+
+    private string Filler => Path.Combine(Disk, "filler");
+
+    void IDisposable.Dispose()
+    {
+        string disk = Disk;
+        Dispose();
+        Run("umount", disk);
+        Directory.Delete(disk);
+    }
+
+    [UnixFact("mounting a disk of the test's own", AsRoot = true)]
+    public void The_write_back_is_tried_with_every_save_until_the_disk_takes_it_and_only_then_is_the_player_told()
+    {
+        StartInTheGrove();
+        var kept = KeptInTheFolder.Save(Game);
+        PlayTurn();
+        int turns = Saves.runSaveData.runStats.turns;
+
+        Directory.Delete(Game.DataDir, recursive: true);
+        FillTheDisk();
+        for (int turn = 0; turn < 4; turn++)
+        {
+            PlayTurn();
+        }
+
+        Game.RunFor(1);
+        Assert.Equal(MenuKit.MenuString("SaveFailed"), Notice);
+        Assert.DoesNotContain(ToldSavedAnew, Game.Infos);
+
+        File.Delete(Filler);
+        PlayTurn();
+        Game.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
+        Assert.Single(Game.Infos, line => line == ToldSavedAnew);
+        PlayTurn();
+        Game.Restart();
+
+        kept.AssertFound(Game);
+        Assert.Equal(turns + 6, Saves.runSaveData.runStats.turns);
+    }
+
+    /// <summary>A disk of a few pages in a folder of its own, on which the data folder goes.</summary>
+    private static string MountSmallDisk()
+    {
+        string disk = Directory.CreateTempSubdirectory("seven-dawns-disk-").FullName;
+        Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk);
+        return disk;
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using Process process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>Writes a file beside the data folder until the disk takes no more.</summary>
+    private void FillTheDisk()
+    {
+        using FileStream filler = File.Create(Filler);
+        byte[] block = new byte[64 * 1024];
+        try
+        {
+            while (true)
+            {
+                filler.Write(block);
+                filler.Flush();
+            }
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
