@@ -43,6 +43,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
 
     private static int PlayInWindow(LaunchOptions options)
     {
+        WarmStart.Begin();
         SDL_SetAppMetadata(SevenDawnsGame.Title, Host.Version, "seven-dawns");
         using GameWindow? window = GameWindow.Open(SevenDawnsGame.Title);
         if (window == null)

@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace SevenDawns.Game.Core.Startup;
+
+/// <summary>
+/// Runs the readers of the first second once on a spare core while the window opens. Reading JSON into a kind of record
+/// the first time builds and compiles its converters, which took the game's thread more than a tenth of a second before
+/// the title; done here, the game's thread finds them ready. Only the content folder is read and nothing is kept, so what
+/// the game reads and when is unchanged: the saves are read by start-up as ever, and only their kinds of record are met here.
+/// </summary>
+public static class WarmStart
+{
+    private const string Nothing = "{}";
+
+    /// <summary>A fault here is left for the game's thread to meet, and to tell, when it reads the same file.</summary>
+    public static Task Begin() => Task.Run(Warm);
+
+    // In the order in which start-up meets them, so that the game's thread rarely waits for what is being built here.
+    private static void Warm()
+    {
+        JsonSerializer.Deserialize<Dictionary<string, string>>(Nothing);
+        Content.ReadJson<DeveloperUtils>(DeveloperUtils.ShippedFile);
+        SoundTable.Read();
+        MusicTable.Read();
+        Meet(new SaveData());
+        Meet(new RunSaveData());
+        Meet(new Options());
+        JsonSerializer.Deserialize<Dictionary<string, string?>>(Nothing);
+        Content.ReadJson<ActionSet>(InputManager.BindingsFile);
+        Content.ReadJson<Dictionary<string, string>>($"text/{Locale.English.Code}/Menu.json");
+        Content.ReadJson<EnvironmentData>(EnvironmentData.FileOf("Title"));
+        Png.Read(Content.PathOf("art/backdrops/Title/sky.png"));
+        _ = Choreography.Stances;
+    }
+
+    /// <summary>Reads an empty save of the kind, as start-up reads a file of it.</summary>
+    private static void Meet<T>(T record) where T : class
+    {
+        SaveJson.Overwrite(record, Nothing);
+        StoredNumbers.BringIntoRange(typeof(T).Name, record);
+    }
+}
