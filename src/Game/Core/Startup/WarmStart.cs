@@ -5,12 +5,14 @@ namespace SevenDawns.Game.Core.Startup;
 /// <summary>
 /// Runs the readers of the first second once on a spare core while the window opens. Reading JSON into a kind of record
 /// the first time builds and compiles its converters, which took the game's thread more than a tenth of a second before
-/// the title; done here, the game's thread finds them ready. Only the content folder is read and nothing is kept, so what
-/// the game reads and when is unchanged: the saves are read by start-up as ever, and only their kinds of record are met here.
+/// the title; done here, the game's thread finds them ready. Only the content folder is read, and of it only the pictures
+/// of the title's backdrop are kept, for the title to take. The saves are read by start-up as ever, after the data folder
+/// is held: only their kinds of record are met here, empty.
 /// </summary>
 public static class WarmStart
 {
     private const string Nothing = "{}";
+    private const string TitleBackdrop = "backdrops/Title";
 
     /// <summary>A fault here is left for the game's thread to meet, and to tell, when it reads the same file.</summary>
     public static Task Begin() => Task.Run(Warm);
@@ -29,7 +31,7 @@ public static class WarmStart
         Content.ReadJson<ActionSet>(InputManager.BindingsFile);
         Content.ReadJson<Dictionary<string, string>>($"text/{Locale.English.Code}/Menu.json");
         Content.ReadJson<EnvironmentData>(EnvironmentData.FileOf("Title"));
-        Png.Read(Content.PathOf("art/backdrops/Title/sky.png"));
+        Sprites.ReadAhead(TitleBackdrop);
         _ = Choreography.Stances;
     }
 
