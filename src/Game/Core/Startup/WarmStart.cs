@@ -15,10 +15,10 @@ public static class WarmStart
     private const string TitleBackdrop = "backdrops/Title";
 
     /// <summary>A fault here is left for the game's thread to meet, and to tell, when it reads the same file.</summary>
-    public static Task Begin() => Task.Run(Warm);
+    public static Task Begin() => Task.WhenAll(Task.Run(StartUp), Task.Run(Title));
 
-    // In the order in which start-up meets them, so that the game's thread rarely waits for what is being built here.
-    private static void Warm()
+    // Each in the order in which the game's thread meets them, so that it rarely waits for what is being built here.
+    private static void StartUp()
     {
         JsonSerializer.Deserialize<Dictionary<string, string>>(Nothing);
         Content.ReadJson<DeveloperUtils>(DeveloperUtils.ShippedFile);
@@ -29,6 +29,10 @@ public static class WarmStart
         Meet(new Options());
         JsonSerializer.Deserialize<Dictionary<string, string?>>(Nothing);
         Content.ReadJson<ActionSet>(InputManager.BindingsFile);
+    }
+
+    private static void Title()
+    {
         Content.ReadJson<Dictionary<string, string>>($"text/{Locale.English.Code}/Menu.json");
         Content.ReadJson<EnvironmentData>(EnvironmentData.FileOf("Title"));
         Sprites.ReadAhead(TitleBackdrop);
