@@ -13,6 +13,8 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
 
     private const string FullScreenKey = "Window.FullScreen";
 
+    private const ulong PlentyOfFiles = 256;
+
     private readonly FramePacer pacer = new();
     private string sceneShown = "";
 
@@ -43,7 +45,13 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
 
     private static int PlayInWindow(LaunchOptions options)
     {
-        WarmStart.Begin();
+        // The game holds some sixty files open by itself. Where it may hold few more, the files read ahead would take the
+        // last of them from the window, the sound or the data folder's hold.
+        if (OpenFiles.Allowed() is null or >= PlentyOfFiles)
+        {
+            WarmStart.Begin();
+        }
+
         SDL_SetAppMetadata(SevenDawnsGame.Title, Host.Version, "seven-dawns");
         using GameWindow? window = GameWindow.Open(SevenDawnsGame.Title);
         if (window == null)

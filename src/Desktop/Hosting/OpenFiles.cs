@@ -65,18 +65,26 @@ internal static unsafe partial class OpenFiles
         }
     }
 
-    private static string Limit()
+    /// <summary>How many files the system lets the game hold open at once, or null where it does not say.</summary>
+    public static ulong? Allowed()
     {
+        if (OperatingSystem.IsWindows())
+        {
+            return null;
+        }
+
         var limit = default(ResourceLimit);
         try
         {
-            return GetLimit(OperatingSystem.IsLinux() ? LinuxFileLimit : BsdFileLimit, &limit) == 0 ? $"{limit.Current}" : "few";
+            return GetLimit(OperatingSystem.IsLinux() ? LinuxFileLimit : BsdFileLimit, &limit) == 0 ? limit.Current : null;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            return "few";
+            return null;
         }
     }
+
+    private static string Limit() => Allowed() is { } allowed ? $"{allowed}" : "few";
 
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static partial int GetLimit(int resource, ResourceLimit* limit);
