@@ -4,7 +4,7 @@ using SevenDawns.Desktop.Devices;
 namespace SevenDawns.Desktop.Hosting;
 
 /// <summary>Runs the game in a window: events in, a step of the stage, sound and picture out.</summary>
-public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers speakers)
+public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers speakers, StartUpTrace trace)
 {
     private const float UnseenFrameRate = 30;
 
@@ -52,6 +52,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
             WarmStart.Begin();
         }
 
+        var trace = new StartUpTrace(options.Developer);
         SDL_SetAppMetadata(SevenDawnsGame.Title, Host.Version, "seven-dawns");
         using GameWindow? window = GameWindow.Open(SevenDawnsGame.Title);
         if (window == null)
@@ -62,9 +63,11 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
             return 1;
         }
 
+        trace.Passed("window");
         using var devices = new SdlDevices();
         using var speakers = new Speakers(AudioMixer.Main);
-        DataFolderRefusal? refusal = new GameLoop(window, devices, speakers).Run(options);
+        trace.Passed("sound");
+        DataFolderRefusal? refusal = new GameLoop(window, devices, speakers, trace).Run(options);
         return refusal == null ? 0 : 1;
     }
 
@@ -86,6 +89,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         Host.Window = window;
         Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
         DataFolderRefusal? refusal = SevenDawnsGame.Boot(options);
+        trace.Passed("boot");
         window.SetIcon(Sprites.Get("ui/window/Icon").Picture);
         window.FullScreen = Preferences.GetString(FullScreenKey) == bool.TrueString;
         while (!Host.QuitRequested)
@@ -123,6 +127,11 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         {
             sceneShown = SceneCatalog.Current;
             Log.Info($"Showing the scene {sceneShown}.");
+            trace.Passed(sceneShown);
+            if (sceneShown != SceneNames.GameInitialization)
+            {
+                trace.Tell();
+            }
         }
     }
 }
