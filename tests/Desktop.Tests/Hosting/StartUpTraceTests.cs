@@ -6,7 +6,7 @@ namespace SevenDawns.Desktop.Tests.Hosting;
 public sealed class StartUpTraceTests : IDisposable
 {
     private const string TitleShown = $"Showing the scene {SceneNames.TitleScreen}.";
-    private const string Told = "Start-up, from the launch: ";
+    private const string Told = "Start-up, from the program's entry: ";
 
     private readonly string folder = Directory.CreateTempSubdirectory("seven-dawns-").FullName;
 
