@@ -1,6 +1,7 @@
 using System.CommandLine;
 using SevenDawns.Desktop.Hosting;
 
+StartUpTrace.Enter();
 ParentConsole.Attach();
 if (OpenFiles.TooFewToStart())
 {

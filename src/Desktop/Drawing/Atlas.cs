@@ -78,21 +78,46 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, SDL_TextureAccess acc
         return texture;
     }
 
-    // The margin repeats the edge, so that a sample that strays off a turned or scaled picture meets no neighbour.
-    private static uint[] WithMargin(Pixmap picture, bool silhouette)
+    // The margin repeats the edge, so that a sample that strays off a turned or scaled picture meets no neighbour. Every
+    // picture of the first frame passes through here, a million pixels before the title, so it goes row by row.
+    internal static uint[] WithMargin(Pixmap picture, bool silhouette)
     {
         int width = picture.Width + 2 * Margin;
-        uint[] pixels = new uint[width * (picture.Height + 2 * Margin)];
-        for (int i = 0; i < pixels.Length; i++)
+        int height = picture.Height + 2 * Margin;
+        uint[] pixels = new uint[width * height];
+        if (picture.Width == 0 || picture.Height == 0)
         {
-            int x = Math.Max(0, Math.Min(i % width - Margin, picture.Width - 1));
-            int y = Math.Max(0, Math.Min(i / width - Margin, picture.Height - 1));
-            Color color = silhouette ? Color.White with { A = picture[x, y].A } : picture[x, y];
-            pixels[i] = (uint)(color.A << 24 | color.R << 16 | color.G << 8 | color.B);
+            Array.Fill(pixels, Argb(Color.Clear, silhouette));
+            return pixels;
+        }
+
+        for (int y = 0; y < picture.Height; y++)
+        {
+            ReadOnlySpan<Color> source = picture.Pixels.AsSpan(y * picture.Width, picture.Width);
+            Span<uint> row = pixels.AsSpan((y + Margin) * width, width);
+            for (int x = 0; x < source.Length; x++)
+            {
+                row[x + Margin] = Argb(source[x], silhouette);
+            }
+
+            row[..Margin].Fill(row[Margin]);
+            row[^Margin..].Fill(row[^(Margin + 1)]);
+        }
+
+        ReadOnlySpan<uint> top = pixels.AsSpan(Margin * width, width);
+        ReadOnlySpan<uint> bottom = pixels.AsSpan((height - Margin - 1) * width, width);
+        for (int y = 0; y < Margin; y++)
+        {
+            top.CopyTo(pixels.AsSpan(y * width, width));
+            bottom.CopyTo(pixels.AsSpan((height - 1 - y) * width, width));
         }
 
         return pixels;
     }
+
+    private static uint Argb(Color color, bool silhouette) => silhouette
+        ? (uint)(color.A << 24) | 0xFFFFFF
+        : (uint)(color.A << 24 | color.R << 16 | color.G << 8 | color.B);
 
     /// <summary>Where a picture's top left corner lies.</summary>
     public readonly struct Place(SDL_Texture* texture, Vector2 corner)

@@ -4,7 +4,7 @@ using SevenDawns.Desktop.Devices;
 namespace SevenDawns.Desktop.Hosting;
 
 /// <summary>Runs the game in a window: events in, a step of the stage, sound and picture out.</summary>
-public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers speakers)
+public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers speakers, StartUpTrace trace)
 {
     private const float UnseenFrameRate = 30;
 
@@ -12,6 +12,8 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
     private const float SyncHeadroom = 1.1f;
 
     private const string FullScreenKey = "Window.FullScreen";
+
+    private const ulong PlentyOfFiles = 256;
 
     private readonly FramePacer pacer = new();
     private string sceneShown = "";
@@ -42,6 +44,14 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
 
     private static int PlayInWindow(LaunchOptions options)
     {
+        // The game holds some sixty files open by itself. Where it may hold few more, the files read ahead would take the
+        // last of them from the window, the sound or the data folder's hold.
+        if (OpenFiles.Allowed() is null or >= PlentyOfFiles)
+        {
+            WarmStart.Begin();
+        }
+
+        var trace = new StartUpTrace(options.Developer);
         SDL_SetAppMetadata(SevenDawnsGame.Title, Host.Version, "seven-dawns");
         using GameWindow? window = GameWindow.Open(SevenDawnsGame.Title);
         if (window == null)
@@ -52,9 +62,11 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
             return 1;
         }
 
+        trace.Passed("window");
         using var devices = new SdlDevices();
         using var speakers = new Speakers(AudioMixer.Main);
-        DataFolderRefusal? refusal = new GameLoop(window, devices, speakers).Run(options);
+        trace.Passed("sound");
+        DataFolderRefusal? refusal = new GameLoop(window, devices, speakers, trace).Run(options);
         return refusal == null ? 0 : 1;
     }
 
@@ -76,6 +88,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         Host.Window = window;
         Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
         DataFolderRefusal? refusal = SevenDawnsGame.Boot(options);
+        trace.Passed("boot");
         window.SetIcon(Sprites.Get("ui/window/Icon").Picture);
         window.FullScreen = Preferences.GetString(FullScreenKey) == bool.TrueString;
         while (!Host.QuitRequested)
@@ -114,6 +127,11 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         {
             sceneShown = SceneCatalog.Current;
             Log.Info($"Showing the scene {sceneShown}.");
+            trace.Passed(sceneShown);
+            if (sceneShown != SceneNames.GameInitialization)
+            {
+                trace.Tell();
+            }
         }
     }
 }

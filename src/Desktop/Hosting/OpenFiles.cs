@@ -30,7 +30,7 @@ internal static unsafe partial class OpenFiles
     /// True when the system allows fewer files than the runtime and the libraries that it loads before the title hold open, so
     /// that the game would fail somewhere along the way, maybe where it could no longer tell why.
     /// </summary>
-    public static bool TooFewToStart() => !OperatingSystem.IsWindows() && CurrentLimit() is > 0 and < FewestToStart;
+    public static bool TooFewToStart() => Allowed() is > 0 and < FewestToStart;
 
     /// <summary>
     /// True when an exception, seen as it is thrown, shows the limit reached: the system's own refusal, or a library that could
@@ -49,7 +49,7 @@ internal static unsafe partial class OpenFiles
     /// </summary>
     public static bool Exhausted()
     {
-        ulong limit = OperatingSystem.IsWindows() ? 0 : CurrentLimit();
+        ulong limit = Allowed() ?? 0;
         if (limit is 0 or > MostCounted)
         {
             return false;
@@ -76,21 +76,26 @@ internal static unsafe partial class OpenFiles
         return free < Headroom;
     }
 
-    private static string Limit() => CurrentLimit() is > 0 and var limit ? $"{limit}" : "few";
-
-    /// <returns>0 where it cannot be told.</returns>
-    private static ulong CurrentLimit()
+    /// <summary>How many files the system lets the game hold open at once, or null where it does not say.</summary>
+    public static ulong? Allowed()
     {
+        if (OperatingSystem.IsWindows())
+        {
+            return null;
+        }
+
         var limit = default(ResourceLimit);
         try
         {
-            return GetLimit(OperatingSystem.IsLinux() ? LinuxFileLimit : BsdFileLimit, &limit) == 0 ? limit.Current : 0;
+            return GetLimit(OperatingSystem.IsLinux() ? LinuxFileLimit : BsdFileLimit, &limit) == 0 ? limit.Current : null;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            return 0;
+            return null;
         }
     }
+
+    private static string Limit() => Allowed() is > 0 and var allowed ? $"{allowed}" : "few";
 
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static partial int GetLimit(int resource, ResourceLimit* limit);

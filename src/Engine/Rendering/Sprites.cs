@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SevenDawns.Engine.Rendering;
 
 /// <summary>
@@ -9,6 +11,9 @@ public static class Sprites
     private static readonly Dictionary<string, Sprite[]> Typed = [];
     private static readonly Dictionary<string, Sprite[]?> Resolved = [];
     private static readonly HashSet<string> ReadFiles = [];
+
+    /// <summary>Pictures decoded on another thread before they were first asked for, each taken from here once.</summary>
+    private static readonly ConcurrentDictionary<string, Pixmap> Ahead = [];
     private static readonly Sprite[] Placeholder = [new("placeholder", new Pixmap(1, 1) { [0, 0] = Color.White }.Outlined(Color.Black))];
 
     private static string Folder => Content.PathOf("art");
@@ -29,6 +34,18 @@ public static class Sprites
 
     public static bool Has(string name) => Find(name) != null;
 
+    /// <summary>
+    /// Decodes the pictures of a folder of art on the calling thread, any thread, so that they are ready when first asked
+    /// for. The files are read-only content, so a picture decoded early is the one that would be decoded then.
+    /// </summary>
+    public static void ReadAhead(string folder)
+    {
+        foreach (string png in Directory.EnumerateFiles(Path.Combine(Folder, folder), "*.png"))
+        {
+            Ahead.TryAdd($"{folder}/{Path.GetFileNameWithoutExtension(png)}", Png.Read(png));
+        }
+    }
+
     /// <summary>The name of every sprite there is, file by file.</summary>
     public static IEnumerable<string> AllNames()
     {
@@ -40,13 +57,18 @@ public static class Sprites
         return Typed.Keys.Union(NamesOfFiles("*.png")).ToList();
     }
 
+    /// <summary>Whether a picture read ahead is still waiting to be asked for.</summary>
+    internal static bool IsWaiting(string name) => Ahead.ContainsKey(name);
+
     private static Sprite[]? Find(string name)
     {
         if (!Resolved.TryGetValue(name, out Sprite[]? frames))
         {
             ReadFile(name[..Math.Max(0, name.LastIndexOf('/'))]);
             string png = Path.Combine(Folder, name + ".png");
-            Resolved[name] = frames = File.Exists(png) ? [new Sprite(name, Png.Read(png))] : Typed.GetValueOrDefault(name);
+            Resolved[name] = frames = File.Exists(png)
+                ? [new Sprite(name, Ahead.TryRemove(name, out Pixmap? early) ? early : Png.Read(png))]
+                : Typed.GetValueOrDefault(name);
         }
 
         return frames;

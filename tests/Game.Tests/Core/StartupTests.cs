@@ -18,6 +18,27 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public async Task The_warm_start_finds_everything_it_reads_and_says_nothing()
+    {
+        List<string> said = [];
+        void Hear(LogLevel level, string line) => said.Add($"{level}: {line}");
+        Log.Written += Hear;
+        try
+        {
+            // A file moved or a kind of record renamed would fault it, and its work would silently fall to the game's thread.
+            await WarmStart.Begin().WaitAsync(TimeSpan.FromSeconds(30));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Empty(said);
+        game.WithSave(new SaveData { nRuns = 4 }).Start();
+        Assert.Equal((SceneNames.TitleScreen, 4), (SceneCatalog.Current, Globals.NRuns));
+    }
+
+    [Fact]
     public void Counters_stay_in_range_and_announce_what_was_stored()
     {
         game.WithSave(new SaveData { metaCurrency = -3, nRuns = 4 }).Start();

@@ -14,8 +14,11 @@ public sealed partial class InputManager : Singleton<InputManager>
         Canceled = ActionPhase.Canceled,
     }
 
+    /// <summary>The default keys and buttons of every action, in the content folder.</summary>
+    public const string BindingsFile = "data/bindings.json";
+
     /// <summary>The game's one action set. It outlives scenes, and with it the player's overrides.</summary>
-    public static ActionSet Actions => InputDevices.Actions ??= Content.ReadJson<ActionSet>("data/bindings.json");
+    public static ActionSet Actions => InputDevices.Actions ??= Content.ReadJson<ActionSet>(BindingsFile);
 
     public InputGlyphs InputGlyphs { get; private set; } = null!;
 

@@ -5,6 +5,9 @@ public sealed class DeveloperUtils
 {
     private const string FileName = "developer.json";
 
+    /// <summary>The shipped switches, in the content folder.</summary>
+    public const string ShippedFile = $"data/{FileName}";
+
     public bool _quick;
     public bool _skipTitleScreen;
     public bool _shortLocations;
@@ -56,7 +59,7 @@ public sealed class DeveloperUtils
     /// <summary>The shipped switches; a developer overrides any of them with a like-named file in the data folder.</summary>
     public static DeveloperUtils Load()
     {
-        string shipped = Content.PathOf($"data/{FileName}");
+        string shipped = Content.PathOf(ShippedFile);
         if (Globals.Developer && FileManager.SomethingAt(FileName))
         {
             try

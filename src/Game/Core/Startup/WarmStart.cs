@@ -1,0 +1,48 @@
+using System.Text.Json;
+
+namespace SevenDawns.Game.Core.Startup;
+
+/// <summary>
+/// Runs the readers of the first second once on a spare core while the window opens. Reading JSON into a kind of record
+/// the first time builds and compiles its converters, which took the game's thread more than a tenth of a second before
+/// the title; done here, the game's thread finds them ready. Only the content folder is read, and of it only the pictures
+/// of the title's backdrop are kept, for the title to take. The saves are read by start-up as ever, after the data folder
+/// is held: only their kinds of record are met here, empty.
+/// </summary>
+public static class WarmStart
+{
+    private const string Nothing = "{}";
+    private const string TitleBackdrop = "backdrops/Title";
+
+    /// <summary>A fault here is left for the game's thread to meet, and to tell, when it reads the same file.</summary>
+    public static Task Begin() => Task.WhenAll(Task.Run(StartUp), Task.Run(Title));
+
+    // Each in the order in which the game's thread meets them, so that it rarely waits for what is being built here.
+    private static void StartUp()
+    {
+        JsonSerializer.Deserialize<Dictionary<string, string>>(Nothing);
+        Content.ReadJson<DeveloperUtils>(DeveloperUtils.ShippedFile);
+        SoundTable.Read();
+        MusicTable.Read();
+        Meet(new SaveData());
+        Meet(new RunSaveData());
+        Meet(new Options());
+        JsonSerializer.Deserialize<Dictionary<string, string?>>(Nothing);
+        Content.ReadJson<ActionSet>(InputManager.BindingsFile);
+    }
+
+    private static void Title()
+    {
+        Content.ReadJson<Dictionary<string, string>>($"text/{Locale.English.Code}/Menu.json");
+        Content.ReadJson<EnvironmentData>(EnvironmentData.FileOf("Title"));
+        Sprites.ReadAhead(TitleBackdrop);
+        _ = Choreography.Stances;
+    }
+
+    /// <summary>Reads an empty save of the kind, as start-up reads a file of it.</summary>
+    private static void Meet<T>(T record) where T : class
+    {
+        SaveJson.Overwrite(record, Nothing);
+        StoredNumbers.BringIntoRange(typeof(T).Name, record);
+    }
+}
