@@ -14,7 +14,7 @@ public sealed class AtlasTests
     [InlineData(new[] { "r.g", "gbr" }, false, new[] { "rr.gg", "rr.gg", "ggbrr", "ggbrr" })]
     [InlineData(new[] { "r.g", "gbr" }, true, new[] { "WWwHH", "WWwHH", "HHWWW", "HHWWW" })]
     [InlineData(new[] { "g" }, true, new[] { "HHH", "HHH", "HHH" })]
-    public void The_margin_repeats_each_edge_of_the_picture(string[] rows, bool silhouette, string[] stored)
+    public void TheMarginRepeatsEachEdgeOfThePicture(string[] rows, bool silhouette, string[] stored)
     {
         var picture = new Pixmap(rows[0].Length, rows.Length);
         for (int y = 0; y < rows.Length; y++)
@@ -34,7 +34,7 @@ public sealed class AtlasTests
     [InlineData(0, 0, false, 4, 0u)]
     [InlineData(0, 1, false, 6, 0u)]
     [InlineData(2, 0, true, 8, 0x00FFFFFFu)]
-    public void An_empty_picture_is_stored_as_its_clear_margin(int width, int height, bool silhouette, int length, uint clear)
+    public void AnEmptyPictureIsStoredAsItsClearMargin(int width, int height, bool silhouette, int length, uint clear)
     {
         Assert.Equal(Enumerable.Repeat(clear, length), Atlas.WithMargin(new Pixmap(width, height), silhouette));
     }

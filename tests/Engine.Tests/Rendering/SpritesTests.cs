@@ -5,7 +5,7 @@ public sealed class SpritesTests
     private const string Folder = "backdrops/Title";
 
     [Fact]
-    public async Task A_picture_read_ahead_on_another_thread_is_the_one_the_file_holds_and_is_handed_over_once()
+    public async Task APictureReadAheadOnAnotherThreadIsTheOneTheFileHoldsAndIsHandedOverOnce()
     {
         await Task.Run(() => Sprites.ReadAhead(Folder));
         Assert.True(Sprites.IsWaiting($"{Folder}/sky") && Sprites.IsWaiting($"{Folder}/peaks"));

@@ -27,7 +27,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     }
 
     [Fact]
-    public void What_looks_at_the_folder_sees_the_newest_of_every_write_still_on_its_way()
+    public void WhatLooksAtTheFolderSeesTheNewestOfEveryWriteStillOnItsWay()
     {
         string[] names = ["run", "profile", "options"];
         for (int version = 0; version < 20; version++)
@@ -109,7 +109,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_keeps_the_good_file_and_is_reported_on_the_game_thread_with_a_frame()
+    public void AWriteThatFailsKeepsTheGoodFileAndIsReportedOnTheGameThreadWithAFrame()
     {
         Later("run", "good");
         DataFolder.Flush();
@@ -169,7 +169,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     }
 
     [Fact]
-    public async Task A_file_that_another_program_reads_for_a_moment_is_still_replaced()
+    public async Task AFileThatAnotherProgramReadsForAMomentIsStillReplaced()
     {
         DataFolder.Write("run", "old");
         var reader = new FileStream(DataFolder.PathOf("run"), FileMode.Open, FileAccess.Read, FileShare.Read);
@@ -184,7 +184,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
     [Theory]
     [MemberData(nameof(LinksToAFile))]
-    public void A_file_that_is_a_link_is_written_where_it_leads_and_stays_a_link(string kind)
+    public void AFileThatIsALinkIsWrittenWhereItLeadsAndStaysALink(string kind)
     {
         string real = Path.Combine(elsewhere, "run.dat");
         File.WriteAllText(real, "old");
@@ -218,7 +218,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     [InlineData("to a folder", TarEntryType.Directory)]
     [InlineData("in a circle", TarEntryType.SymbolicLink)]
     [InlineData("to nothing", null)]
-    public void A_link_to_anything_but_a_plain_file_is_never_written_through_nor_replaced(string kind, TarEntryType? there)
+    public void ALinkToAnythingButAPlainFileIsNeverWrittenThroughNorReplaced(string kind, TarEntryType? there)
     {
         string run = Path.Combine(DataFolder.Root, "run");
         string leadsTo = kind == "to an endless device" ? "/dev/zero" : Path.Combine(elsewhere, "there");
@@ -255,7 +255,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     [Theory]
     [InlineData("named pipe")]
     [InlineData("file too large to be ours")]
-    public void Anything_but_a_plain_file_of_ours_at_the_name_itself_is_never_replaced(string kind)
+    public void AnythingButAPlainFileOfOursAtTheNameItselfIsNeverReplaced(string kind)
     {
         string run = Path.Combine(DataFolder.Root, "run");
         if (kind == "named pipe")
@@ -281,7 +281,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     }
 
     [Fact]
-    public void A_new_file_takes_the_first_free_name_and_leaves_every_file_folder_and_draft_in_its_way()
+    public void ANewFileTakesTheFirstFreeNameAndLeavesEveryFileFolderAndDraftInItsWay()
     {
         DataFolder.Write("copy-1", "older");
         File.WriteAllText(Path.Combine(DataFolder.Root, "copy-2.tmp"), "cut short");
@@ -298,7 +298,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     }
 
     [Fact]
-    public async Task New_files_written_side_by_side_under_one_name_all_keep_their_contents()
+    public async Task NewFilesWrittenSideBySideUnderOneNameAllKeepTheirContents()
     {
         const int Writers = 8, Each = 25;
         string[][] written = await Task.WhenAll(Enumerable.Range(0, Writers).Select(writer => Task.Run(() =>
@@ -319,7 +319,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
     [UnixTheory("moving a folder that a process holds")]
     [MemberData(nameof(Swaps))]
-    public void A_folder_swapped_at_its_name_is_held_before_it_is_written_in_and_told_once(string how)
+    public void AFolderSwappedAtItsNameIsHeldBeforeItIsWrittenInAndToldOnce(string how)
     {
         string folder = DataFolder.Root, aside = folder + ".old";
         Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));
@@ -364,7 +364,7 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
     }
 
     [UnixFact("deleting a folder that a process holds")]
-    public void A_folder_that_another_copy_made_again_is_never_written_in_even_once_that_copy_has_gone()
+    public void AFolderThatAnotherCopyMadeAgainIsNeverWrittenInEvenOnceThatCopyHasGone()
     {
         string folder = DataFolder.Root;
         Assert.Equal(FolderHold.Held, FolderLock.Hold(folder));

@@ -26,7 +26,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => Directory.Delete(DataFolder.Root, recursive: true);
 
     [Fact]
-    public void Only_saved_values_last_and_only_their_owner_can_read_them()
+    public void OnlySavedValuesLastAndOnlyTheirOwnerCanReadThem()
     {
         Preferences.DeleteKey("token");
         Preferences.Load();
@@ -49,7 +49,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_broken_file_is_an_empty_store()
+    public void ABrokenFileIsAnEmptyStore()
     {
         File.WriteAllText(TheFile, """{"token":"sec""");
 
@@ -59,7 +59,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_broken_file_is_not_saved_over_until_it_has_been_kept_aside_or_is_gone()
+    public void ABrokenFileIsNotSavedOverUntilItHasBeenKeptAsideOrIsGone()
     {
         string path = TheFile;
         File.WriteAllText(path, """{"token":"sec""");

@@ -145,7 +145,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(1024, 768, "ko", TextSize.Medium, false)]
     [InlineData(1024, 768, "ja", TextSize.Body, false)]
     [InlineData(1280, 720, "ja", TextSize.Medium, false)]
-    public void A_script_drawn_far_smaller_than_latin_letters_of_its_size_is_noted(
+    public void AScriptDrawnFarSmallerThanLatinLettersOfItsSizeIsNoted(
         int width, int height, string language, TextSize size, bool noted)
     {
         Host.Window.Resize(width, height);

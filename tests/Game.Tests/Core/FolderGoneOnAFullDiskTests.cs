@@ -31,7 +31,7 @@ public sealed class FolderGoneOnAFullDiskTests : RunTest, IDisposable
     }
 
     [UnixFact("mounting a disk of the test's own", AsRoot = true)]
-    public void The_write_back_is_tried_with_every_save_until_the_disk_takes_it_and_only_then_is_the_player_told()
+    public void TheWriteBackIsTriedWithEverySaveUntilTheDiskTakesItAndOnlyThenIsThePlayerTold()
     {
         StartInTheGrove();
         var kept = KeptInTheFolder.Save(Game);

@@ -27,7 +27,7 @@ public sealed class FolderGoneTests : RunTest
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_folder_taken_away_is_made_again_with_everything_the_game_holds_and_the_player_is_told_once(
+    public void AFolderTakenAwayIsMadeAgainWithEverythingTheGameHoldsAndThePlayerIsToldOnce(
         string how, bool quitAtOnce)
     {
         StartInTheGrove();
@@ -66,7 +66,7 @@ public sealed class FolderGoneTests : RunTest
     [Theory]
     [InlineData("deleted")]
     [InlineData("moved aside and made again")]
-    public void A_run_given_up_before_the_folder_is_taken_away_does_not_come_back(string how)
+    public void ARunGivenUpBeforeTheFolderIsTakenAwayDoesNotComeBack(string how)
     {
         StartInTheGrove();
         PlayTurn();
@@ -96,7 +96,7 @@ public sealed class FolderGoneTests : RunTest
     /// started again on it in the same process may hold: there it would stand in for that folder's own.
     /// </summary>
     [Fact]
-    public void A_key_kept_for_one_data_folder_is_not_written_back_into_another()
+    public void AKeyKeptForOneDataFolderIsNotWrittenBackIntoAnother()
     {
         StartInTheGrove();
         _ = new TokenCache("");
@@ -115,7 +115,7 @@ public sealed class FolderGoneTests : RunTest
     [Theory]
     [InlineData("deleted")]
     [InlineData("moved aside")]
-    public void A_folder_taken_away_before_the_game_starts_over_keeps_the_profile_and_settings(string how)
+    public void AFolderTakenAwayBeforeTheGameStartsOverKeepsTheProfileAndSettings(string how)
     {
         StartInTheGrove();
         Globals.KillCount = Kills;

@@ -54,7 +54,7 @@ public sealed class SaveFileTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void All_three_files_survive_a_restart()
+    public void AllThreeFilesSurviveARestart()
     {
         game.Start();
         (Globals.KillCount, Globals.NRuns, Globals.Options.gamepadRumblePrefactor) = (12, 3, 0.2f);
@@ -79,7 +79,7 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void Unreadable_files_give_fresh_records_and_the_save_is_backed_up(string contents)
+    public void UnreadableFilesGiveFreshRecordsAndTheSaveIsBackedUp(string contents)
     {
         File.WriteAllText(game.PathOf(SaveFile), contents);
         File.WriteAllText(game.PathOf(SaveDataManager.RunSaveDataFileName), contents);
@@ -94,7 +94,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_could_not_be_read_is_not_overwritten_before_it_is_copied()
+    public void ASaveThatCouldNotBeReadIsNotOverwrittenBeforeItIsCopied()
     {
         game.WithSave(new SaveData { nRuns = 40 });
         string good = File.ReadAllText(game.PathOf(SaveFile));
@@ -115,7 +115,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData(SaveDataManager.RunSaveDataFileName)]
     [InlineData(SaveDataManager.OptionsFileName)]
-    public void The_other_files_are_copied_too_before_they_are_written_over(string name)
+    public void TheOtherFilesAreCopiedTooBeforeTheyAreWrittenOver(string name)
     {
         File.WriteAllText(game.PathOf(name), "not Base64!");
         game.Start();
@@ -127,7 +127,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Wild_values_give_way_and_the_rest_is_kept()
+    public void WildValuesGiveWayAndTheRestIsKept()
     {
         var options = new Options { controlScheme = (Options.ControlScheme)99, musicVolume = 2 };
         game.WithFile(SaveDataManager.OptionsFileName, options);
@@ -153,7 +153,7 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(WildNumbers))]
-    public void Numbers_outside_their_range_are_brought_into_it_with_a_warning_and_play_goes_on(string wild)
+    public void NumbersOutsideTheirRangeAreBroughtIntoItWithAWarningAndPlayGoesOn(string wild)
     {
         (string file, string json, Func<double> read, double expected, string place) = Wild[wild];
         File.WriteAllText(game.PathOf(file), SaveDataManager.Encode(json));
@@ -171,7 +171,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(999)]
     [InlineData(-5)]
     [InlineData(StartingDeckSelection.iRandomDeck)]
-    public void A_deck_the_camp_does_not_have_is_the_first_deck_and_the_run_starts_with_it(int stored)
+    public void ADeckTheCampDoesNotHaveIsTheFirstDeckAndTheRunStartsWithIt(int stored)
     {
         File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode($$"""{"lastSelectedDeckIndex":{{stored}}}"""));
 
@@ -186,7 +186,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_random_deck_longer_than_a_starting_deck_keeps_its_first_tiles_with_a_warning()
+    public void ARandomDeckLongerThanAStartingDeckKeepsItsFirstTilesWithAWarning()
     {
         game.WithSave(new SaveData { startingRandomDeck = [AttackEnum.Spear, AttackEnum.Bo, AttackEnum.Kunai] }).Start();
 
@@ -195,7 +195,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Goods_of_a_kind_that_no_shop_sells_are_left_out_with_their_slots()
+    public void GoodsOfAKindThatNoShopSellsAreLeftOutWithTheirSlots()
     {
         File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode(
             """{"shopSaveData":[{"name":"DefenceShop","shopItemTypes":[0,77,1],"nSlotsPerType":[3,9,2]}]}"""));
@@ -209,7 +209,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_name_given_twice_keeps_its_first_value_with_a_warning()
+    public void ANameGivenTwiceKeepsItsFirstValueWithAWarning()
     {
         File.WriteAllText(game.PathOf(SaveFile), SaveDataManager.Encode(
             """{"nRuns":4,"stats":{"runs":4,"runs":999999},"nRuns":999999,"characterSaveData":[{"name":"Ronin","bestDay":2,"bestDay":7}]}"""));
@@ -223,13 +223,13 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Every_number_of_the_three_files_has_a_range_or_is_checked_against_the_rest()
+    public void EveryNumberOfTheThreeFilesHasARangeOrIsCheckedAgainstTheRest()
     {
         Assert.Empty(new[] { typeof(Options), typeof(SaveData), typeof(RunSaveData) }.SelectMany(StoredNumbers.Unranged));
     }
 
     [Fact]
-    public void Unlocks_that_every_profile_has_are_given_back_with_a_warning()
+    public void UnlocksThatEveryProfileHasAreGivenBackWithAWarning()
     {
         game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.t_katana, UnlockID.q_dravok_defeated] } }).Start();
 
@@ -239,7 +239,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_warns_and_keeps_the_last_good_file()
+    public void AFailedWriteWarnsAndKeepsTheLastGoodFile()
     {
         game.WithSave(new SaveData { nRuns = 40 }).Start();
         Directory.CreateDirectory(game.PathOf(SaveFile + ".tmp"));
@@ -253,7 +253,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Settings_come_from_their_file_or_else_from_an_old_save_or_else_are_the_defaults()
+    public void SettingsComeFromTheirFileOrElseFromAnOldSaveOrElseAreTheDefaults()
     {
         game.WithSave(new SaveData { legacyOptions = { musicVolume = 2 } }).Start();
         Assert.Equal((6, 2), Volumes());

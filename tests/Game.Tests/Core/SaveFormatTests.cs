@@ -3,7 +3,7 @@ namespace SevenDawns.Game.Tests.Core;
 public sealed class SaveFormatTests
 {
     [Fact]
-    public void Records_are_compact_json_of_their_fields_with_the_base_first()
+    public void RecordsAreCompactJsonOfTheirFieldsWithTheBaseFirst()
     {
         var hero = new HeroCombatSaveData { name = "浪人", heroEnum = HeroEnum.Ronin, attackQueue = [new()] };
 
@@ -17,7 +17,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void An_older_or_newer_file_loads_with_defaults_for_what_it_lacks()
+    public void AnOlderOrNewerFileLoadsWithDefaultsForWhatItLacks()
     {
         var save = new SaveData();
 
@@ -31,7 +31,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void A_hero_keeps_one_entry_with_the_best_of_each_figure()
+    public void AHeroKeepsOneEntryWithTheBestOfEachFigure()
     {
         var save = new SaveData();
         var hero = new CharacterSaveData("Ronin");
@@ -49,7 +49,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void Braces_in_saved_names_do_not_break_the_continue_text()
+    public void BracesInSavedNamesDoNotBreakTheContinueText()
     {
         var run = new RunSaveData { runStats = { time = 75 }, hero = { name = "{7}" } };
         run.mapSaveData.currentLocationName = "Hot\nSprings}";

@@ -67,7 +67,7 @@ public sealed class SaveTroubleTests : RunTest
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
-    public void Saves_that_start_to_fail_are_told_on_screen_the_last_good_file_stays_and_every_turn_tries_again(string code)
+    public void SavesThatStartToFailAreToldOnScreenTheLastGoodFileStaysAndEveryTurnTriesAgain(string code)
     {
         StartInTheGrove();
         Localizer.SelectedLocale = new Locale(code);
@@ -94,7 +94,7 @@ public sealed class SaveTroubleTests : RunTest
     }
 
     [Fact]
-    public void A_scene_that_begins_while_saves_fail_says_so_without_a_second_alarm()
+    public void ASceneThatBeginsWhileSavesFailSaysSoWithoutASecondAlarm()
     {
         StartInTheGrove();
         Directory.CreateDirectory(RunFile + ".tmp");
@@ -107,7 +107,7 @@ public sealed class SaveTroubleTests : RunTest
     }
 
     [Fact]
-    public void A_save_that_cannot_be_encoded_fails_as_a_full_disk_would_and_the_scene_is_built_all_the_same()
+    public void ASaveThatCannotBeEncodedFailsAsAFullDiskWouldAndTheSceneIsBuiltAllTheSame()
     {
         Game.Start();
         Globals.Options.gamepadRumblePrefactor = float.PositiveInfinity;
@@ -128,7 +128,7 @@ public sealed class SaveTroubleTests : RunTest
     [InlineData(SaveDataManager.SaveDataFileName, "Unreadable_SaveData")]
     [InlineData(SaveDataManager.RunSaveDataFileName, "Unreadable_RunSaveData")]
     [InlineData(SaveDataManager.OptionsFileName, "Unreadable_Options")]
-    public void A_file_refused_as_damaged_is_named_once_on_the_title_with_the_place_of_its_copy(string name, string meaning)
+    public void AFileRefusedAsDamagedIsNamedOnceOnTheTitleWithThePlaceOfItsCopy(string name, string meaning)
     {
         File.WriteAllText(Game.PathOf(name), "not Base64!");
         Game.Start().RunFor(1);
@@ -146,7 +146,7 @@ public sealed class SaveTroubleTests : RunTest
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_held_against_a_second_copy_is_told_on_the_title_whenever_it_shows()
+    public void ADataFolderThatCannotBeHeldAgainstASecondCopyIsToldOnTheTitleWheneverItShows()
     {
         // Below a file no folder can be made, so neither it nor a lock in it can be had.
         string file = Game.PathOf("a file");
@@ -170,7 +170,7 @@ public sealed class SaveTroubleTests : RunTest
 
     [Theory]
     [MemberData(nameof(ImpostorCases))]
-    public async Task Something_else_in_place_of_a_save_file_is_refused_at_once_never_written_over_and_play_goes_on(
+    public async Task SomethingElseInPlaceOfASaveFileIsRefusedAtOnceNeverWrittenOverAndPlayGoesOn(
         string name, string kind)
     {
         string path = Game.PathOf(name);
@@ -199,7 +199,7 @@ public sealed class SaveTroubleTests : RunTest
 
     [Theory]
     [MemberData(nameof(RunFileImpostorCases))]
-    public void Something_else_in_place_of_the_run_file_is_told_as_soon_as_play_begins(string kind, bool tutorial)
+    public void SomethingElseInPlaceOfTheRunFileIsToldAsSoonAsPlayBegins(string kind, bool tutorial)
     {
         Impostors[kind].Make(RunFile);
         Game.Start();
@@ -214,7 +214,7 @@ public sealed class SaveTroubleTests : RunTest
 
     [Theory]
     [MemberData(nameof(ImpostorKinds))]
-    public async Task Something_else_in_place_of_the_developer_switches_is_passed_over_with_a_warning(string kind)
+    public async Task SomethingElseInPlaceOfTheDeveloperSwitchesIsPassedOverWithAWarning(string kind)
     {
         string path = Game.PathOf("developer.json");
         Impostors[kind].Make(path);
@@ -228,7 +228,7 @@ public sealed class SaveTroubleTests : RunTest
     }
 
     [Fact]
-    public void Drafts_left_by_a_killed_write_are_cleared_at_start_and_the_files_are_read_as_they_were()
+    public void DraftsLeftByAKilledWriteAreClearedAtStartAndTheFilesAreReadAsTheyWere()
     {
         StartInTheGrove();
         PlayTurn();
@@ -247,7 +247,7 @@ public sealed class SaveTroubleTests : RunTest
     }
 
     [Fact]
-    public void Copies_of_damaged_files_never_replace_older_copies_of_the_same_second()
+    public void CopiesOfDamagedFilesNeverReplaceOlderCopiesOfTheSameSecond()
     {
         // Copies left by earlier starts, as on a machine whose clock begins at the same moment every boot.
         DateTime now = DateTime.Now;
@@ -274,7 +274,7 @@ public sealed class SaveTroubleTests : RunTest
     }
 
     [Fact]
-    public void Copies_cut_short_by_a_kill_are_cleared_at_start_unless_their_file_is_gone()
+    public void CopiesCutShortByAKillAreClearedAtStartUnlessTheirFileIsGone()
     {
         File.Delete(RunFile);
         File.WriteAllText(Game.PathOf(SaveDataManager.OptionsFileName), "not Base64!");
@@ -296,7 +296,7 @@ public sealed class SaveTroubleTests : RunTest
     }
 
     [Fact]
-    public void Saves_linked_into_another_folder_are_saved_where_they_lead_and_stay_links()
+    public void SavesLinkedIntoAnotherFolderAreSavedWhereTheyLeadAndStayLinks()
     {
         StartInTheGrove();
         PlayTurn();

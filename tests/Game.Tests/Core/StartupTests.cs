@@ -7,7 +7,7 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_first_start_reaches_the_title_and_asks_for_the_tutorial()
+    public void AFirstStartReachesTheTitleAndAsksForTheTutorial()
     {
         game.Start();
 
@@ -18,7 +18,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public async Task The_warm_start_finds_everything_it_reads_and_says_nothing()
+    public async Task TheWarmStartFindsEverythingItReadsAndSaysNothing()
     {
         List<string> said = [];
         void Hear(LogLevel level, string line) => said.Add($"{level}: {line}");
@@ -39,7 +39,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void Counters_stay_in_range_and_announce_what_was_stored()
+    public void CountersStayInRangeAndAnnounceWhatWasStored()
     {
         game.WithSave(new SaveData { metaCurrency = -3, nRuns = 4 }).Start();
         Assert.Equal((0, 4), (Globals.KillCount, Globals.NRuns));
@@ -61,7 +61,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("1.2", Options.ControlScheme.GamepadA)]
     [InlineData("0", Options.ControlScheme.GamepadA)]
     [InlineData("x.y", Options.ControlScheme.GamepadA)]
-    public void Only_early_saves_get_the_legacy_gamepad_scheme(string version, Options.ControlScheme scheme)
+    public void OnlyEarlySavesGetTheLegacyGamepadScheme(string version, Options.ControlScheme scheme)
     {
         game.WithSave(new SaveData { version = version }).Start();
 
@@ -74,7 +74,7 @@ public sealed class StartupTests : IDisposable
     [InlineData(Globals.Platform.SteamDeck, 2560, 1440, 2560, 1440, Options.ControlScheme.KeyboardAndMouse)]
     [InlineData(Globals.Platform.NintendoSwitch, 1280, 720, 1920, 1080, Options.ControlScheme.GamepadB)]
     [InlineData(Globals.Platform.Android, 1081, 2341, 1080, 2340, Options.ControlScheme.KeyboardAndMouse)]
-    public void Each_platform_sets_its_screen_and_controls(
+    public void EachPlatformSetsItsScreenAndControls(
         Globals.Platform platform, int displayWidth, int displayHeight, int width, int height, Options.ControlScheme scheme)
     {
         game.Window = new HeadlessWindow { DisplaySize = new Vector2(displayWidth, displayHeight) };
@@ -89,7 +89,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void A_reset_from_a_pause_fades_out_and_replaces_even_hidden_kept_nodes()
+    public void AResetFromAPauseFadesOutAndReplacesEvenHiddenKeptNodes()
     {
         game.Start().RunFor(1);
         EventsManager bus = EventsManager.Instance;
@@ -110,7 +110,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void The_storefronts_node_is_made_once_and_outlives_every_reset()
+    public void TheStorefrontsNodeIsMadeOnceAndOutlivesEveryReset()
     {
         game.Start().RunFor(1);
         SteamManager first = Assert.Single(Stage.FindAll<SteamManager>());
@@ -129,7 +129,7 @@ public sealed class StartupTests : IDisposable
     [InlineData(true, """{ "_quick": true }""", true)]
     [InlineData(false, """{ "_quick": true }""", false)]
     [InlineData(true, """{ "_quick": true, "_quikc": true }""", false)]
-    public void A_developers_own_switches_can_skip_the_fades(bool developer, string switches, bool quick)
+    public void ADevelopersOwnSwitchesCanSkipTheFades(bool developer, string switches, bool quick)
     {
         File.WriteAllText(game.PathOf("developer.json"), switches);
         game.Options = game.Options with { Developer = developer };
@@ -144,7 +144,7 @@ public sealed class StartupTests : IDisposable
 
     // A control in a refused folder's name would move or turn the rest of the message, in the window or in the terminal.
     [UnixFact("Windows allows no controls in a name")]
-    public void A_refused_folder_shows_each_control_in_its_name_as_a_question_mark()
+    public void ARefusedFolderShowsEachControlInItsNameAsAQuestionMark()
     {
         string folder = Path.Combine(game.DataDir, "a\u001b[2Jb\nc\rd\u202ee\u0085f\u007fg\th\u2028i");
         Directory.CreateDirectory(folder);

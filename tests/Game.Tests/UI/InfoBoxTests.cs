@@ -146,7 +146,7 @@ public sealed class InfoBoxTests : StageTest
     [InlineData(60, 20, true, false, true)]
     [InlineData(60, 20, false, true, true)]
     [InlineData(480, 330, false, false, true)]
-    public void A_box_moves_off_a_piece_kept_clear_unless_it_explains_a_part_of_it_or_has_no_room(
+    public void ABoxMovesOffAPieceKeptClearUnlessItExplainsAPartOfItOrHasNoRoom(
         int width, int height, bool explainsAPart, bool pieceHidden, bool covers)
     {
         Node piece = Root.AddChild("Piece", Px(0, 30));

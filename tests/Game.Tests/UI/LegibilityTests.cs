@@ -30,7 +30,7 @@ public sealed class LegibilityTests
     [InlineData(1013, 777)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_letters_of_a_wide_key_cap_are_drawn_as_large_as_the_words_beside_them(int width, int height)
+    public void TheLettersOfAWideKeyCapAreDrawnAsLargeAsTheWordsBesideThem(int width, int height)
     {
         using Fight fight = Fight.On(cells: 5).Hero(at: 2);
         fight.Game.Window.Resize(width, height);
@@ -269,7 +269,7 @@ public sealed class LegibilityTests
     [InlineData(720, 1680, Globals.Platform.Android, "de")]
     [InlineData(1024, 768, Globals.Platform.PC, "de")]
     [InlineData(1920, 1080, Globals.Platform.PC, "en")]
-    public void A_notice_at_a_runs_end_stands_above_its_new_bests(int width, int height, Globals.Platform platform, string language)
+    public void ANoticeAtARunsEndStandsAboveItsNewBests(int width, int height, Globals.Platform platform, string language)
     {
         using var game = new HeadlessGame();
         game.Options = game.Options with { SystemLanguage = language, Platform = platform };

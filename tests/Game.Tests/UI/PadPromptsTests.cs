@@ -63,7 +63,7 @@ public sealed class PadPromptsTests : IDisposable
     [InlineData(2560, 1080, 11, false, "")]
     [InlineData(1280, 800, 11, true, "Row")]
     [InlineData(1024, 768, 11, true, "Row")]
-    public void The_column_of_hints_gives_way_in_its_corner_and_comes_back_once_it_is_free(
+    public void TheColumnOfHintsGivesWayInItsCornerAndComesBackOnceItIsFree(
         int width, int height, int cells, bool notice, string expected)
     {
         game.Options = game.Options with { Platform = Globals.Platform.SteamDeck };
