@@ -45,19 +45,25 @@ public sealed class FolderGoneOnAFullDiskTests : RunTest, IDisposable
             PlayTurn();
         }
 
-        Game.RunFor(1);
-        Assert.Equal(MenuKit.MenuString("SaveFailed"), Notice);
+        Game.RunUntil(() => Settled() && Notice == MenuKit.MenuString("SaveFailed"));
         Assert.DoesNotContain(ToldSavedAnew, Game.Infos);
 
         File.Delete(Filler);
         PlayTurn();
-        Game.RunUntil(() => Notice == MenuKit.MenuString("DataFolderMadeAgain"));
+        Game.RunUntil(() => Settled() && Notice == MenuKit.MenuString("DataFolderMadeAgain"));
         Assert.Single(Game.Infos, line => line == ToldSavedAnew);
         PlayTurn();
         Game.Restart();
 
         kept.AssertFound(Game);
         Assert.Equal(turns + 6, Saves.runSaveData.runStats.turns);
+    }
+
+    // The saves are written on the data folder's own thread, which a busy machine may hold up for longer than some frames.
+    private static bool Settled()
+    {
+        DataFolder.Flush();
+        return true;
     }
 
     /// <summary>A disk of a few pages in a folder of its own, on which the data folder goes.</summary>
