@@ -30,6 +30,29 @@ public sealed class PadPromptsTests : IDisposable
         Assert.Equal(inBand, shown.Single() is RowLayout);
     }
 
+    // The band above the view holds the lesson's page first: where the row of hints would stand on the page, as a longer
+    // language makes it, the hints stand in the view's corner as a column instead; where the band has room, beside the page.
+    [Theory]
+    [InlineData("en", 1280, 1024, "Row")]
+    [InlineData("de", 1280, 1024, "Column")]
+    [InlineData("ru", 1280, 1024, "Column")]
+    [InlineData("fr", 1024, 768, "Row")]
+    [InlineData("en", 1280, 800, "Row")]
+    [InlineData("en", 768, 1024, "Row")]
+    public void TheLessonsPageKeepsTheBandAndTheHintsStandClearOfIt(string language, int width, int height, string expected)
+    {
+        game.Options = game.Options with { SystemLanguage = language, Platform = Globals.Platform.SteamDeck };
+        game.Window.Resize(width, height);
+        new Pupil(game.Start(), Device.Gamepad).Enrol();
+        game.RunFor(1);
+
+        List<LayoutGroup> shown = [.. Stage.FindAll<PadPrompts>().Single().Node.Children
+            .Select(list => list.Get<LayoutGroup>()).OfType<LayoutGroup>().Where(list => list.Node.ActiveInScene)];
+        Assert.Equal(expected, string.Concat(shown.Select(list => list is RowLayout ? "Row" : "Column")));
+        Rect? page = TutorialPanel.InBand;
+        Assert.All(shown, list => Assert.False(page is { } area && area.Overlaps(list.Node.ToWorld(list.Bounds))));
+    }
+
     // In the view's corner the column gives way to a notice, and to the intents over a row wide enough to reach in under it;
     // a band above the view has room for the row whatever the fight below holds.
     [Theory]
