@@ -227,6 +227,30 @@ public sealed class CampTests : RunTest
         Assert.Empty(UnlocksManager.Instance.RecentlyUnlockedHeroesID);
     }
 
+    // The line at the bottom left closes up its gaps before the hand's frame; one long hint alone, as at the stall, has none
+    // to close and stands over the frame's top instead.
+    [Theory]
+    [InlineData(720, 900, "pt")]
+    [InlineData(720, 1280, "fr")]
+    [InlineData(1024, 768, "de")]
+    [InlineData(1280, 720, "en")]
+    public void The_camps_line_of_hints_stays_off_the_hands_frame_at_the_stall_and_on_the_way(int width, int height, string language)
+    {
+        Localizer.SelectedLocale = new Locale(language);
+        Game.Window.Resize(width, height);
+        Game.StartInCamp(new SaveData { metaCurrency = 4 });
+        RowLayout row = Stage.FindAll<ClosedUpBeforeTheHand>().Single().Node.Require<RowLayout>();
+        foreach (int cell in new[] { CampRoom.HeroSelectionCell, CampRoom.ShopCell })
+        {
+            Game.WalkTo(cell);
+            Game.RunFor(0.2f);
+            Rect hand = TilesManager.Instance.hand.FrameArea!.Value;
+            Rect line = new(row.Node.Position + row.Bounds.Min, row.Bounds.Size);
+            Assert.True(row.Node.ActiveInScene);
+            Assert.False(line.Overlaps(hand), $"at cell {cell} the line {line} meets the hand's frame {hand}");
+        }
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
