@@ -235,8 +235,8 @@ public sealed class CampTests : RunTest
     [InlineData(1920, 1080)]
     public void The_key_beside_the_way_out_is_more_than_half_as_tall_as_its_words(int width, int height)
     {
-        Game.Window.Resize(width, height);
         Game.StartInCamp();
+        Game.Window.Resize(width, height);
         InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
         Game.RunFor(0.2f);
         MyButton button = Camp.GoButton.Button;
@@ -258,9 +258,9 @@ public sealed class CampTests : RunTest
     [InlineData(1280, 720, "en")]
     public void The_camps_line_of_hints_stays_off_the_hands_frame_at_the_stall_and_on_the_way(int width, int height, string language)
     {
-        Localizer.SelectedLocale = new Locale(language);
-        Game.Window.Resize(width, height);
+        Game.Options = Game.Options with { SystemLanguage = language };
         Game.StartInCamp(new SaveData { metaCurrency = 4 });
+        Game.Window.Resize(width, height);
         RowLayout row = Stage.FindAll<ClosedUpBeforeTheHand>().Single().Node.Require<RowLayout>();
         foreach (int cell in new[] { CampRoom.HeroSelectionCell, CampRoom.ShopCell })
         {

@@ -1,3 +1,4 @@
+using SevenDawns.Workbench.Shots;
 using SevenDawns.Game.Tests.Enemies;
 
 namespace SevenDawns.Game.Tests.UI;
@@ -259,9 +260,10 @@ public sealed class LegibilityTests
         int width, int height)
     {
         using var game = new HeadlessGame();
-        Localizer.SelectedLocale = new Locale("de");
-        game.Window.Resize(width, height);
+        game.Options = game.Options with { SystemLanguage = "de" };
         game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand().RunFor(1);
+        game.Window.Resize(width, height);
+        game.RunFor(0.2f);
         ControlsSummary summary = Stage.FindAll<ControlsSummary>().Single();
         var list = new DrawList();
         list.Capture();
@@ -275,10 +277,8 @@ public sealed class LegibilityTests
             float letters = Glyph.LegendHeight * drawn / cap.Sprite!.Picture.Height;
             Assert.True(2 * letters > capitals, $"{cap.Sprite.Name}: {letters} px beside {capitals} px");
         });
-        Hero hero = Globals.Hero!;
-        float top = summary.Node.Position.Y + summary.ShownHeight;
         Assert.True(summary.ShownHeight > 0);
-        Assert.True(top < hero.SpecialMove.Cooldown.Bottom, $"the reminder reaches {top}, the charge {hero.SpecialMove.Cooldown.Bottom}");
+        Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.StartsWith("Hud/Controls", StringComparison.Ordinal));
     }
 
     [Fact]
