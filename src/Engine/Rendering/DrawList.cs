@@ -70,13 +70,15 @@ public sealed class DrawList
 
     /// <summary>
     /// The growth of a picture whose details stand beside words of a size, as a key's letters do: in the interface the whole
-    /// zoom, and at least one window pixel to its pixel more than the words have to their dot. Where the window is too small
-    /// for the words' least size, they keep it and are drawn larger than the art around them; a key drawn at the art's zoom
-    /// would stand at half their height. In the world, which is drawn at the view's zoom, it only ever grows.
+    /// zoom, and at least a quarter more window pixels to its pixel than the words have to their dot, rounded up, so one more
+    /// where they are drawn small and two where they are drawn large. Where the window is too small for the words' least size,
+    /// they keep it and are drawn larger than the art around them; a key drawn at the art's zoom would stand at half their
+    /// height. In the world, which is drawn at the view's zoom, it only ever grows.
     /// </summary>
     public static float GrowthBesideText(TextSize words, Layer layer)
     {
-        float growth = MathF.Max(Camera.InterfaceZoom, words.Multiple(Localizer.SelectedLocale.Code, Camera.Zoom) + 1) / Camera.Zoom;
+        int dot = words.Multiple(Localizer.SelectedLocale.Code, Camera.Zoom);
+        float growth = MathF.Max(Camera.InterfaceZoom, dot + MathF.Ceiling(dot / 4f)) / Camera.Zoom;
         return layer >= Layer.Widgets ? growth : MathF.Max(1, growth);
     }
 
