@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SevenDawns.Engine.Text;
 
 namespace SevenDawns.Engine.Rendering;
 
@@ -56,15 +57,29 @@ public sealed class DrawList
     /// Adds a whole sprite with its pivot at a point; in the interface, at whole window pixels to its pixel. A large picture
     /// that would grow into its neighbours takes the whole zoom below the view's instead, unless its layout made room for it.
     /// </summary>
-    public void Add(Sprite sprite, Vector2 at, Color color, bool roomMade = false)
+    public void Add(Sprite sprite, Vector2 at, Color color, bool roomMade = false, TextSize words = TextSize.Small)
     {
-        float growth = InterfaceGrowth;
+        float growth = roomMade ? GrowthBesideText(words, current.Depth.Layer) : InterfaceGrowth;
         if (!roomMade && GrowsTooMuch(sprite, growth))
         {
             growth = MathF.Max(1, MathF.Floor(Camera.Zoom)) / Camera.Zoom;
         }
 
         Add(sprite, at, color, growth);
+    }
+
+    /// <summary>
+    /// The growth of a picture whose details stand beside words of a size, as a key's letters do: in the interface the whole
+    /// zoom, and at least a quarter more window pixels to its pixel than the words have to their dot, rounded up, so one more
+    /// where they are drawn small and two where they are drawn large. Where the window is too small for the words' least size,
+    /// they keep it and are drawn larger than the art around them; a key drawn at the art's zoom would stand at half their
+    /// height. In the world, which is drawn at the view's zoom, it only ever grows.
+    /// </summary>
+    public static float GrowthBesideText(TextSize words, Layer layer)
+    {
+        int dot = words.Multiple(Localizer.SelectedLocale.Code, Camera.Zoom);
+        float growth = MathF.Max(Camera.InterfaceZoom, dot + MathF.Ceiling(dot / 4f)) / Camera.Zoom;
+        return layer >= Layer.Widgets ? growth : MathF.Max(1, growth);
     }
 
     /// <summary>Whether a picture of the interface grown to the whole zoom would reach into its neighbours.</summary>

@@ -21,17 +21,23 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual, IWidget
     public SpriteFit Fit { get; set; }
 
     /// <summary>
-    /// A picture of the interface drawn at the whole zoom nearest to the view's however large it is, and where that grows it
-    /// past its neighbours, as large in a layout: for one whose details stand beside text, as the letters of a key do, which
-    /// the zoom below would draw smaller than the words.
+    /// A picture of the interface drawn at the whole zoom nearest to the view's however large it is, and never at fewer window
+    /// pixels to its pixel than the words around it have to their dot, and where that grows it past its neighbours, as large
+    /// in a layout: for one whose details stand beside text, as the letters of a key do, which the zoom below would draw
+    /// smaller than the words.
     /// </summary>
     public bool KeepsWholeZoom { get; set; }
+
+    /// <summary>With <see cref="KeepsWholeZoom"/>, the size of the words the picture stands beside.</summary>
+    public TextSize WordsBeside { get; set; } = TextSize.Small;
+
+    /// <summary>How many times its own size the picture is drawn at, for what is drawn over it to match.</summary>
+    public float Growth => KeepsWholeZoom ? DrawList.GrowthBesideText(WordsBeside, Node.Depth.Layer) : 1;
 
     public Rect Bounds => (Size, Sprite) switch
     {
         ({ } size, _) => Boxes.Anchored(size, Anchor),
-        (_, { } shown) when KeepsWholeZoom && DrawList.GrowsTooMuch(shown, Camera.InterfaceZoom / Camera.Zoom) =>
-            Grown(shown, Camera.InterfaceZoom / Camera.Zoom),
+        (_, { } shown) when KeepsWholeZoom && DrawList.GrowsTooMuch(shown, Growth) => Grown(shown, Growth),
         (_, { } shown) => Grown(shown, 1),
         _ => default,
     };
@@ -56,7 +62,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual, IWidget
 
         if (Size == null)
         {
-            list.Add(Sprite, Vector2.Zero, Color, KeepsWholeZoom);
+            list.Add(Sprite, Vector2.Zero, Color, KeepsWholeZoom, WordsBeside);
         }
         else if (Fit == SpriteFit.Tiled)
         {

@@ -19,6 +19,7 @@ internal static class TextSizes
     private const int QuartersPerPointDown = 1;
 
     private static readonly TextSize[] Steps = Enum.GetValues<TextSize>();
+    private static readonly string LatinLanguage = Locale.English.Code;
 
     /// <summary>The em as it was designed, for a window that is a whole multiple of the view.</summary>
     public static float Em(this TextSize size) => (int)size / QuartersPerPixel;
@@ -29,10 +30,18 @@ internal static class TextSizes
     /// </summary>
     public static int Multiple(this TextSize size, string language, float zoom)
     {
-        float wanted = size.Em() * zoom / Fonts.PixelsPerEm(size, language, zoom);
-        int multiple = Math.Max(1, (int)MathF.Ceiling(wanted - 0.5f));
-        return Fonts.IsIdeographic(language) && zoom >= ZoomForDoubleIdeographs ? Math.Max(2, multiple) : multiple;
+        int multiple = Nearest(size, language, zoom);
+        multiple = Fonts.IsIdeographic(language) && zoom >= ZoomForDoubleIdeographs ? Math.Max(2, multiple) : multiple;
+
+        // A font of a finer grid than the Latin letters' is rounded on its own, and can come out one to the dot where Latin
+        // letters of the same size are drawn two to it: a name would shrink to half the same name in another language.
+        int latinEm = Fonts.PixelsPerEm(size, LatinLanguage, zoom) * Nearest(size, LatinLanguage, zoom);
+        int least = (int)MathF.Ceiling(TextFaults.LeastShareOfLatinEm * latinEm / Fonts.PixelsPerEm(size, language, zoom));
+        return Math.Max(multiple, least);
     }
+
+    private static int Nearest(TextSize size, string language, float zoom) =>
+        Math.Max(1, (int)MathF.Ceiling((size.Em() * zoom / Fonts.PixelsPerEm(size, language, zoom)) - 0.5f));
 
     /// <summary>The em of the language's first font as it is drawn.</summary>
     public static float Em(this TextSize size, string language, float zoom) =>

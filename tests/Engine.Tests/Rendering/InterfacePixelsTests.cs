@@ -35,6 +35,27 @@ public sealed class InterfacePixelsTests : IDisposable
         Assert.Equal(new Vector2(60, 30), whole.Size, new Tolerant());
     }
 
+    // A key's letters are painted five pixels tall into its picture, and the crowding check asks them to stand at 11/20 of the
+    // capitals beside them at least: one to the dot where the words' least size outgrows the art, and beside large words too.
+    [Theory]
+    [InlineData(720, 1680, TextSize.Tiny)]
+    [InlineData(1080, 720, TextSize.Body)]
+    [InlineData(1280, 720, TextSize.Small)]
+    [InlineData(1920, 1080, TextSize.Body)]
+    [InlineData(2560, 1600, TextSize.Large)]
+    [InlineData(3840, 2160, TextSize.Large)]
+    public void A_pictures_letters_beside_words_keep_their_share_of_the_capitals(int width, int height, TextSize words)
+    {
+        Host.Window.Resize(width, height);
+        var key = new SpriteRenderer(Framed) { KeepsWholeZoom = true, WordsBeside = words };
+        new Node { Layer = Layer.Hud }.Spawn().Add(key);
+
+        list.Capture();
+
+        float letters = 5 * Math.Abs(Assert.Single(list.Quads.ToArray()).Down.Y) * Camera.Zoom / Framed.Picture.Height;
+        Assert.InRange(letters / words.CapitalHeight(Locale.English.Code, Camera.Zoom), 0.55f, 1.5f);
+    }
+
     [Theory]
     [InlineData(Layer.Hud, 10, 3)]
     [InlineData(Layer.Hud, 32, 3)]

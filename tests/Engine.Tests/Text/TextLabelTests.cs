@@ -137,16 +137,20 @@ public sealed class TextLabelTests : IDisposable
         Assert.Empty(TextFaults.TooSmall);
     }
 
-    // A font on a finer grid than Latin's, drawn at fewer window pixels to its dot, can leave a name in one language far
-    // smaller than the same name in another; that is noted with the small print, while a like size is not.
+    // A font on a finer grid than Latin's is rounded to its own dot, and between the zooms could come out one to the dot where
+    // Latin letters of the same size are drawn two to it, leaving a name in one language at about half the same name in
+    // another; that would be noted with the small print.
     [Theory]
-    [InlineData(1024, 768, "ja", TextSize.Medium, true)]
-    [InlineData(1024, 768, "zh-Hant", TextSize.Medium, true)]
-    [InlineData(1024, 768, "ko", TextSize.Medium, false)]
-    [InlineData(1024, 768, "ja", TextSize.Body, false)]
-    [InlineData(1280, 720, "ja", TextSize.Medium, false)]
-    public void AScriptDrawnFarSmallerThanLatinLettersOfItsSizeIsNoted(
-        int width, int height, string language, TextSize size, bool noted)
+    [InlineData(1024, 768, "ja", TextSize.Medium)]
+    [InlineData(1024, 768, "zh-Hant", TextSize.Medium)]
+    [InlineData(1024, 768, "zh-Hans", TextSize.Tiny)]
+    [InlineData(1024, 768, "ko", TextSize.Medium)]
+    [InlineData(1024, 768, "ja", TextSize.Body)]
+    [InlineData(1080, 720, "ja", TextSize.Tiny)]
+    [InlineData(720, 1560, "ja", TextSize.Medium)]
+    [InlineData(1280, 720, "ja", TextSize.Medium)]
+    public void A_script_is_drawn_at_least_three_quarters_as_large_as_latin_letters_of_its_size(
+        int width, int height, string language, TextSize size)
     {
         Host.Window.Resize(width, height);
         Localizer.SelectedLocale = new Locale(language);
@@ -154,7 +158,8 @@ public sealed class TextLabelTests : IDisposable
 
         list.Capture();
 
-        Assert.Equal(noted, TextFaults.TooSmall.Any(fault => fault.Contains("where Latin letters have", StringComparison.Ordinal)));
+        Assert.InRange(size.Em(language, Camera.Zoom) / size.Em(Locale.English.Code, Camera.Zoom), TextFaults.LeastShareOfLatinEm, 2);
+        Assert.DoesNotContain(TextFaults.TooSmall, fault => fault.Contains("where Latin letters have", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -227,6 +227,52 @@ public sealed class CampTests : RunTest
         Assert.Empty(UnlocksManager.Instance.RecentlyUnlockedHeroesID);
     }
 
+    // A key's badge beside a button stands on a line with its words; the window's small art would draw it at half their height.
+    [Theory]
+    [InlineData(1080, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_key_beside_the_way_out_is_more_than_half_as_tall_as_its_words(int width, int height)
+    {
+        Game.StartInCamp();
+        Game.Window.Resize(width, height);
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.KeyboardOnly, switchOnlyIfDifferent: false);
+        Game.RunFor(0.2f);
+        MyButton button = Camp.GoButton.Button;
+        SpriteRenderer badge = button.Graphics.Require<InputActionButtonBinder>().Node.FindAll<SpriteRenderer>().Single();
+        var list = new DrawList();
+        list.Capture();
+
+        float drawn = Math.Abs(list.Quads[Array.IndexOf(list.Sources.ToArray(), badge)].Down.Y) * Camera.Zoom;
+        float letters = Glyph.LegendHeight * drawn / badge.Sprite!.Picture.Height;
+        Assert.True(2 * letters > button.Label.CapitalHeight, $"{letters} px beside {button.Label.CapitalHeight} px");
+    }
+
+    // The line at the bottom left closes up its gaps before the hand's frame; one long hint alone, as at the stall, has none
+    // to close and stands over the frame's top instead.
+    [Theory]
+    [InlineData(720, 900, "pt")]
+    [InlineData(720, 1280, "fr")]
+    [InlineData(1024, 768, "de")]
+    [InlineData(1280, 720, "en")]
+    public void The_camps_line_of_hints_stays_off_the_hands_frame_at_the_stall_and_on_the_way(int width, int height, string language)
+    {
+        Game.Options = Game.Options with { SystemLanguage = language };
+        Game.StartInCamp(new SaveData { metaCurrency = 4 });
+        Game.Window.Resize(width, height);
+        RowLayout row = Stage.FindAll<ClosedUpBeforeTheHand>().Single().Node.Require<RowLayout>();
+        foreach (int cell in new[] { CampRoom.HeroSelectionCell, CampRoom.ShopCell })
+        {
+            Game.WalkTo(cell);
+            Game.RunFor(0.2f);
+            Rect hand = TilesManager.Instance.hand.FrameArea!.Value;
+            Rect line = new(row.Node.Position + row.Bounds.Min, row.Bounds.Size);
+            Assert.True(row.Node.ActiveInScene);
+            Assert.False(line.Overlaps(hand), $"at cell {cell} the line {line} meets the hand's frame {hand}");
+        }
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]

@@ -146,6 +146,23 @@ public sealed class CrowdingCheckTests : StageTest
         Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.StartsWith("the letters of Hint", StringComparison.Ordinal)));
     }
 
+    // Whole zooms of the art and whole multiples of the words' dots leave a key's letters at three fifths to two thirds of the
+    // capitals beside them in the usual windows, and they read as one line; half as tall, they do not.
+    [Theory]
+    [InlineData(0.66f, false)]
+    [InlineData(0.45f, true)]
+    public void AKeysLettersAreJudgedByTheirShareOfTheCapitalsBesideThem(float share, bool crowded)
+    {
+        Sprite cap = InputManager.Instance.InputGlyphs.GlyphForBindingPath("<Keyboard>/space", InputGlyphs.GlyphSize.Small);
+        Node hint = new Node("Hint") { Layer = Layer.Hud }.Spawn();
+        SpriteRenderer glyph = hint.AddChild("Glyph").Add(new SpriteRenderer(cap));
+        TextLabel words = hint.AddLabel("Attack", TextSize.Small, at: Px(24, 0));
+        glyph.Size = cap.Size * share * words.CapitalHeight / (Glyph.LegendHeight * Camera.Zoom);
+        Game.RunFor(0.1f);
+
+        Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.StartsWith("the letters of Hint", StringComparison.Ordinal)));
+    }
+
     // A turned picture, as a spinner is, takes the room of what it draws: the corners of its square are empty.
     [Theory]
     [InlineData(13, false)]

@@ -1,3 +1,4 @@
+using SevenDawns.Workbench.Shots;
 using SevenDawns.Game.Tests.Enemies;
 
 namespace SevenDawns.Game.Tests.UI;
@@ -245,6 +246,39 @@ public sealed class LegibilityTests
         }
 
         Assert.Single(frames.Distinct());
+    }
+
+    // In a window too small for the words' least size, the words keep it and stand larger than the art: the keys beside them
+    // grow with them, and the reminder, grown taller, still keeps under the hero's health and charge.
+    [Theory]
+    [InlineData(720, 1680)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_keys_of_the_fights_reminder_are_more_than_half_as_tall_as_its_words_and_stay_under_the_hero(
+        int width, int height)
+    {
+        using var game = new HeadlessGame();
+        game.Options = game.Options with { SystemLanguage = "de" };
+        game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand().RunFor(1);
+        game.Window.Resize(width, height);
+        game.RunFor(0.2f);
+        ControlsSummary summary = Stage.FindAll<ControlsSummary>().Single();
+        var list = new DrawList();
+        list.Capture();
+
+        int capitals = summary.Node.FindAll<TextLabel>().Max(words => words.CapitalHeight);
+        List<SpriteRenderer> caps = summary.Node.FindAll<SpriteRenderer>().Where(cap => cap.Node.Name == "Glyph").ToList();
+        Assert.NotEmpty(caps);
+        Assert.All(caps, cap =>
+        {
+            float drawn = Math.Abs(list.Quads[Array.IndexOf(list.Sources.ToArray(), cap)].Down.Y) * Camera.Zoom;
+            float letters = Glyph.LegendHeight * drawn / cap.Sprite!.Picture.Height;
+            Assert.True(2 * letters > capitals, $"{cap.Sprite.Name}: {letters} px beside {capitals} px");
+        });
+        Assert.True(summary.ShownHeight > 0);
+        Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.StartsWith("Hud/Controls", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -23,8 +23,10 @@ public static class CrowdingCheck
     // How far a quad's sides may lean, in art pixels, before it counts as turned.
     private const float Turned = 0.01f;
 
-    // A key's letters a quarter shorter than the capitals beside it still read as one line; half as tall, they do not.
-    private const float LegendShare = 0.75f;
+    // A key's letters grow by whole zooms of the art and words by whole multiples of their dots, so in the usual windows a
+    // key's letters stand at three fifths to two thirds of the capitals beside it (15 px by 22, 20 by 33, 25 by 44) and read
+    // as one line with them; half as tall (5 by 11, 10 by 22), they do not.
+    private const float LegendShare = 0.55f;
 
     /// <summary>What is drawn of the world, which an arrangement for a window held upright makes taller than wide.</summary>
     private static Rect View => new(Vector2.Zero, Camera.Pixels);

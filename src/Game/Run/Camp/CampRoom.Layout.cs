@@ -27,6 +27,7 @@ public sealed partial class CampRoom
 
     private Node heroCaption = null!;
     private AgentOnCellShopTrigger stall = null!;
+    private readonly List<TextLabel> captions = [];
     private Node walkingHint = null!;
     private Node? screenParts;
 
@@ -42,6 +43,8 @@ public sealed partial class CampRoom
     {
         TextLabel caption = Node.AddText("Terms", key, TextSize.Medium, new Vector2(CellX(cell), Px(CaptionY))).Outlined();
         (caption.Node.Layer, caption.Color) = (Layer.Widgets, Palette.Ramp("wood")[^1]);
+        captions.Add(caption);
+        GoButton?.StandUnder(caption);
         return caption.Node;
     }
 
@@ -73,6 +76,7 @@ public sealed partial class CampRoom
         screenParts = Hub.temporaryUI.AddChild("Camp");
         Vector2 place = Globals.CurrentPlatformIsMobile ? GoButtonPlaceClearOfTouchButtons : GoButtonPlace;
         GoButton = GoToFight.AddTo(screenParts, place);
+        captions.ForEach(GoButton.StandUnder);
         GoButton.Node.Layer = Layer.Hud;
         GoButton.Button.MinSize = Px(84, 26);
         GoButton.Button.Label.Color = UIColors.Accent;

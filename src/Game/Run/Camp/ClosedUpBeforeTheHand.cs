@@ -2,7 +2,8 @@ namespace SevenDawns.Game.Run.Camp;
 
 /// <summary>
 /// Closes up the gaps of a row of hints that stands left of the hand at its height, so that in a narrow view and a long
-/// language the row ends before the hand's frame instead of running into it.
+/// language the row ends before the hand's frame instead of running into it; a row that cannot end there so, such as one
+/// long hint alone, stands over the hand's frame instead.
 /// </summary>
 public sealed class ClosedUpBeforeTheHand(RowLayout row) : Component
 {
@@ -12,23 +13,36 @@ public sealed class ClosedUpBeforeTheHand(RowLayout row) : Component
     private static readonly float LeastGap = Px(4);
 
     private float? restingGap;
+    private float? restingY;
 
     protected override void OnLateUpdate()
     {
         restingGap ??= row.Spacing.X;
-        float gap = restingGap.Value;
+        restingY ??= row.Node.LocalY;
+        float gap = restingGap.Value, y = restingY.Value;
         if (TilesManager.InstanceOrNull?.hand.FrameArea is { } hand)
         {
+            // Judged by the row at rest: judged as it stands, closed up or raised, it would be clear and go back every other
+            // frame.
             Rect bounds = row.Bounds;
-            Rect area = new(row.Node.Position + bounds.Min, bounds.Size);
+            Rect area = new(row.Node.Position + bounds.Min + new Vector2(0, y - row.Node.LocalY), bounds.Size);
             bool level = hand.Max.Y > area.Min.Y && hand.Min.Y < area.Max.Y && area.Center.X < hand.Center.X;
-            // Judged by the row at rest: judged as it stands, closed up, it would be clear and open again every other frame.
             int gaps = Gaps();
             float over = area.Max.X + (gaps * (gap - row.Spacing.X)) + BeforeTheHand - hand.Min.X;
             if (level && over > 0 && gaps > 0)
             {
                 gap = Math.Max(LeastGap, gap - (over / gaps));
             }
+
+            if (level && over - (gaps * (restingGap.Value - gap)) > 0)
+            {
+                y += hand.Max.Y + BeforeTheHand - area.Min.Y;
+            }
+        }
+
+        if (y != row.Node.LocalY)
+        {
+            row.Node.LocalY = y;
         }
 
         if (gap != row.Spacing.X)

@@ -4,8 +4,17 @@ namespace SevenDawns.Game.Run.Camp;
 public sealed class GoToFight : Component
 {
     private static readonly float BesideTheHand = Px(3);
+    private static readonly float UnderTheCaption = Px(1);
+
+    private readonly List<TextLabel> above = [];
 
     public MyButton Button { get; private set; } = null!;
+
+    /// <summary>
+    /// Keeps the button under a caption that stands over it, such as a cell's: a script whose lines are taller than Latin
+    /// letters' reaches further down.
+    /// </summary>
+    public void StandUnder(TextLabel caption) => above.Add(caption);
 
     /// <summary>Adds the button to a room, out of sight until it is enabled.</summary>
     public static GoToFight AddTo(Node room, Vector2 at) =>
@@ -41,7 +50,19 @@ public sealed class GoToFight : Component
     // where the interface is drawn larger than the view: the button then keeps clear right of the hand's tab.
     protected override void OnLateUpdate()
     {
-        Button.Node.LocalX = 0;
+        (Button.Node.LocalX, Button.Node.LocalY) = (0, 0);
+        Rect resting = Rect.Around(Button.Node.Position, Button.Bounds.Size);
+
+        // A loop and not a query: this runs every frame, and must leave no garbage.
+        for (int i = 0; i < above.Count; i++)
+        {
+            Rect caption = above[i].Bounds;
+            Vector2 at = above[i].Node.Position;
+            bool over = at.X + caption.Max.X > resting.Min.X && at.X + caption.Min.X < resting.Max.X;
+            float bottom = at.Y + caption.Min.Y - UnderTheCaption;
+            Button.Node.LocalY = over ? Math.Min(Button.Node.LocalY, bottom - resting.Max.Y) : Button.Node.LocalY;
+        }
+
         if (TilesManager.InstanceOrNull?.hand.FrameArea is { } hand)
         {
             Rect button = Rect.Around(Button.Node.Position, Button.Bounds.Size);

@@ -39,6 +39,9 @@ public sealed class SpecialMoveCooldown : Component
 
     public bool IsCharged => Charge == Cooldown;
 
+    /// <summary>The lowest point of its frame, under the health bar: what the widgets below the hero must stay under.</summary>
+    public float Bottom => frame.Node.Position.Y + frame.Bounds.Min.Y;
+
     public static Node Build(HealthBar healthBar)
     {
         var node = new Node(nameof(SpecialMoveCooldown));

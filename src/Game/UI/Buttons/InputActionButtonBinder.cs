@@ -190,6 +190,11 @@ public sealed class InputActionButtonBinder(
     private void UpdateGraphics()
     {
         glyphImage.Color = Interactable ? Color.White : Greyed;
+
+        // A glyph beside the button stands on a line with its words, and is drawn as large beside them as a key in a line of
+        // hints; one under it stands apart, at the size of the art.
+        (glyphImage.KeepsWholeZoom, glyphImage.WordsBeside) = (GlyphBeside != 0, button.Label.Size);
+        holdHighlightImage.Growth = glyphImage.Growth;
         Rect bounds = button.Bounds;
         float across = bounds.Size.X / 2 + Px(2) + glyphImage.Bounds.Size.X / 2;
         Node.LocalPosition = GlyphBeside != 0

@@ -29,6 +29,7 @@ public sealed class ControlsSummary : Component
     private TouchInput? touch;
     private float restingY;
     private float widthWithNotes;
+    private float heightWithNotes;
 
     /// <summary>How far the panel reaches up from its corner while it is in sight, else 0.</summary>
     public float ShownHeight => panel != null && Node.ActiveInScene && Node.Alpha > 0 ? panel.Bounds.Size.Y : 0;
@@ -83,21 +84,39 @@ public sealed class ControlsSummary : Component
 
         // The corner is judged by the panel with its notes. Judged by a panel that has just let them go, and grown narrower,
         // it would be clear again, and the notes would come and go in every other frame.
-        widthWithNotes = AnyNote(active: false) ? widthWithNotes : panel.Bounds.Size.X;
+        if (!AnyNote(active: false))
+        {
+            (widthWithNotes, heightWithNotes) = (panel.Bounds.Size.X, panel.Bounds.Size.Y);
+        }
+
         float left = Node.Position.X - widthWithNotes;
+
+        // Where the words are drawn larger than the art, so are the keys beside them, and the notes can reach up to the
+        // agents' health: they give way there too.
         bool crowded = hand.Max.X > left && hand.Max.Y > Node.Position.Y;
-        if (AnyNote(active: crowded))
+
+        // Where the words are drawn larger than the art, so are the keys beside them, and the panel can reach up to the
+        // agents' health: it stands lower then, as far as the view's bottom, and where that is not room enough the notes
+        // give way.
+        float ceiling = UnderTheRow(left, Node.Position.X), floor = Camera.View.Min.Y + UnderTheHealth;
+        bool notesShown = !crowded && Node.Position.Y - Lowered(heightWithNotes, ceiling) >= floor;
+        if (AnyNote(active: !notesShown))
         {
             foreach (Node note in notes)
             {
-                note.Active = !crowded;
+                note.Active = notesShown;
             }
 
             panel.Arrange();
         }
 
-        Node.LocalY += crowded ? hand.Max.Y + OverTheHand - Node.Position.Y : 0;
+        Node.LocalY += crowded
+            ? hand.Max.Y + OverTheHand - Node.Position.Y
+            : -Math.Min(Lowered(panel.Bounds.Size.Y, ceiling), Math.Max(0, Node.Position.Y - floor));
     }
+
+    // How far the corner must go down for a panel of this height to stand under the ceiling.
+    private float Lowered(float height, float ceiling) => Math.Max(0, Node.Position.Y + height - ceiling);
 
     // The notes start from the corner's left, or past a hand that reaches there, and take what room is left before the view's
     // edge and any button standing at their height; where that is too narrow for a line they are not shown.
@@ -143,7 +162,10 @@ public sealed class ControlsSummary : Component
         panel.Node.LocalX = left - corner.X;
     }
 
-    /// <summary>How high the notes may reach between these sides: up to just under the health of the agents standing there.</summary>
+    /// <summary>
+    /// How high the notes may reach between these sides: up to just under the health of the agents standing there, and the
+    /// charge of the hero's move under it.
+    /// </summary>
     private static float UnderTheRow(float left, float right)
     {
         float ceiling = float.PositiveInfinity;
@@ -153,6 +175,12 @@ public sealed class ControlsSummary : Component
         }
 
         ceiling = UnderTheHealthOf(hero, left, right, ceiling);
+        float x = hero.Node.Position.X, halfCell = TechParams.effectiveGridCellSize / 2;
+        if (hero.SpecialMove.Cooldown is { Node.ActiveInScene: true } charge && x + halfCell > left && x - halfCell < right)
+        {
+            ceiling = Math.Min(ceiling, charge.Bottom - UnderTheHealth);
+        }
+
         foreach (Enemy enemy in combat.Enemies)
         {
             ceiling = UnderTheHealthOf(enemy, left, right, ceiling);
@@ -219,7 +247,7 @@ public sealed class ControlsSummary : Component
             if (glyphs.Length > 0)
             {
                 Node row = keys.AddRow().Node;
-                Array.ForEach(glyphs, glyph => row.AddChild("Glyph").Add(new SpriteRenderer(glyph)));
+                Array.ForEach(glyphs, glyph => row.AddChild("Glyph").Add(new SpriteRenderer(glyph) { KeepsWholeZoom = true, WordsBeside = TextSize.Tiny }));
                 row.AddText("Terms", action.Split('/')[1], TextSize.Tiny);
             }
         }

@@ -24,7 +24,7 @@ public static class StartPrompt
         RowLayout row = parent.AddRow(at);
         row.Node.Name = "Prompt";
         row.Node.AddText(() => Part(padButton, 0), size).Outlined();
-        row.Node.AddChild("Button").Add(new SpriteRenderer()).Node.Add(new SubmitGlyph());
+        row.Node.AddChild("Button").Add(new SpriteRenderer { KeepsWholeZoom = true, WordsBeside = size }).Node.Add(new SubmitGlyph());
         row.Node.AddText(() => Part(padButton, 1), size).Outlined();
         return row.Node;
     }
