@@ -44,7 +44,7 @@ public sealed class InterfacePixelsTests : IDisposable
     [InlineData(1920, 1080, TextSize.Body)]
     [InlineData(2560, 1600, TextSize.Large)]
     [InlineData(3840, 2160, TextSize.Large)]
-    public void A_pictures_letters_beside_words_keep_their_share_of_the_capitals(int width, int height, TextSize words)
+    public void APicturesLettersBesideWordsKeepTheirShareOfTheCapitals(int width, int height, TextSize words)
     {
         Host.Window.Resize(width, height);
         var key = new SpriteRenderer(Framed) { KeepsWholeZoom = true, WordsBeside = words };

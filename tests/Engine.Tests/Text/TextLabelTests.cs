@@ -149,7 +149,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData(1080, 720, "ja", TextSize.Tiny)]
     [InlineData(720, 1560, "ja", TextSize.Medium)]
     [InlineData(1280, 720, "ja", TextSize.Medium)]
-    public void A_script_is_drawn_at_least_three_quarters_as_large_as_latin_letters_of_its_size(
+    public void AScriptIsDrawnAtLeastThreeQuartersAsLargeAsLatinLettersOfItsSize(
         int width, int height, string language, TextSize size)
     {
         Host.Window.Resize(width, height);

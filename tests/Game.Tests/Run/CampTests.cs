@@ -233,7 +233,7 @@ public sealed class CampTests : RunTest
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_key_beside_the_way_out_is_more_than_half_as_tall_as_its_words(int width, int height)
+    public void TheKeyBesideTheWayOutIsMoreThanHalfAsTallAsItsWords(int width, int height)
     {
         Game.StartInCamp();
         Game.Window.Resize(width, height);
@@ -256,7 +256,7 @@ public sealed class CampTests : RunTest
     [InlineData(720, 1280, "fr")]
     [InlineData(1024, 768, "de")]
     [InlineData(1280, 720, "en")]
-    public void The_camps_line_of_hints_stays_off_the_hands_frame_at_the_stall_and_on_the_way(int width, int height, string language)
+    public void TheCampsLineOfHintsStaysOffTheHandsFrameAtTheStallAndOnTheWay(int width, int height, string language)
     {
         Game.Options = Game.Options with { SystemLanguage = language };
         Game.StartInCamp(new SaveData { metaCurrency = 4 });

@@ -256,7 +256,7 @@ public sealed class LegibilityTests
     [InlineData(1080, 720)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_keys_of_the_fights_reminder_are_more_than_half_as_tall_as_its_words_and_stay_under_the_hero(
+    public void TheKeysOfTheFightsReminderAreMoreThanHalfAsTallAsItsWordsAndStayUnderTheHero(
         int width, int height)
     {
         using var game = new HeadlessGame();
