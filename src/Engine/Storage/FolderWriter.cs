@@ -20,6 +20,9 @@ internal static class FolderWriter
 
     private static Thread? writer;
 
+    /// <summary>How long a new write of a file waits for the one already on its way, on a disk that is taking writes.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(100);
+
     /// <summary>How long the write now on its way has waited for the disk; zero when nothing is being written.</summary>
     public static TimeSpan Busy
     {
@@ -41,6 +44,7 @@ internal static class FolderWriter
     {
         lock (Gate)
         {
+            AwaitTheWriteOnItsWay(write.Path);
             if (Queued.FindIndex(queued => queued.Path == write.Path) is var replaced and >= 0)
             {
                 write = write.Replacing(Queued[replaced]);
@@ -50,6 +54,26 @@ internal static class FolderWriter
             Queued.Add(write);
             writer ??= Start();
             Monitor.PulseAll(Gate);
+        }
+    }
+
+    /// <summary>
+    /// A disk that takes writes finishes the file's write on its way within moments; waiting that long for it keeps the file
+    /// at most one write behind, so a kill costs no more than the last action. A disk that has held a write up longer is not
+    /// waited for at all, and the newer write waits behind instead.
+    /// </summary>
+    private static void AwaitTheWriteOnItsWay(string path)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (writing?.Path == path && writing != abandoned && Stopwatch.GetElapsedTime(writingSince) < Patience)
+        {
+            TimeSpan left = Patience - Stopwatch.GetElapsedTime(start);
+            if (left <= TimeSpan.Zero)
+            {
+                return;
+            }
+
+            Monitor.Wait(Gate, left);
         }
     }
 
