@@ -21,20 +21,20 @@ public static class WarmStart
     private static void StartUp()
     {
         JsonSerializer.Deserialize<Dictionary<string, string>>(Nothing);
-        Content.ReadJson<DeveloperUtils>(DeveloperUtils.ShippedFile);
+        Content.ReadJson(DeveloperUtils.ShippedFile, GameJson.Strict.DeveloperUtils);
         SoundTable.Read();
         MusicTable.Read();
         Meet(new SaveData());
         Meet(new RunSaveData());
         Meet(new Options());
         JsonSerializer.Deserialize<Dictionary<string, string?>>(Nothing);
-        Content.ReadJson<ActionSet>(InputManager.BindingsFile);
+        Content.ReadJson(InputManager.BindingsFile, EngineJson.Strict.ActionSet);
     }
 
     private static void Title()
     {
         Content.ReadJson<Dictionary<string, string>>($"text/{Locale.English.Code}/Menu.json");
-        Content.ReadJson<EnvironmentData>(EnvironmentData.FileOf("Title"));
+        Content.ReadJson(EnvironmentData.FileOf("Title"), GameJson.Strict.EnvironmentData);
         Sprites.ReadAhead(TitleBackdrop);
         _ = Choreography.Stances;
     }
