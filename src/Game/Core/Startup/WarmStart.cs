@@ -3,10 +3,10 @@ using System.Text.Json;
 namespace SevenDawns.Game.Core.Startup;
 
 /// <summary>
-/// Runs the readers of the first second once on a spare core while the window opens. Reading JSON into a kind of record
-/// the first time builds and compiles its converters, which took the game's thread more than a tenth of a second before
-/// the title; done here, the game's thread finds them ready. Only the content folder is read, and of it only the pictures
-/// of the title's backdrop are kept, for the title to take. The saves are read by start-up as ever, after the data folder
+/// Runs the readers of the first second once on a spare core while the window opens. Their JSON readers are compiled with
+/// the game, but the first read of each kind still builds its tables, reads its file and meets code that nothing compiled
+/// ahead; done here, the game's thread finds them ready. Only the content folder is read, and of it only the pictures of the
+/// title's backdrop are kept, for the title to take. The saves are read by start-up as ever, after the data folder
 /// is held: only their kinds of record are met here, empty.
 /// </summary>
 public static class WarmStart
