@@ -64,8 +64,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
 
         trace.Passed("window");
         using var devices = new SdlDevices();
-        using var speakers = new Speakers(AudioMixer.Main);
-        trace.Passed("sound");
+        using var speakers = new Speakers(AudioMixer.Main, trace);
         DataFolderRefusal? refusal = new GameLoop(window, devices, speakers, trace).Run(options);
         return refusal == null ? 0 : 1;
     }

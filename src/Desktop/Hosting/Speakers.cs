@@ -1,6 +1,10 @@
 namespace SevenDawns.Desktop.Hosting;
 
-/// <summary>Keeps the sound device fed from the mixer. Without a device it does nothing, and the game plays on.</summary>
+/// <summary>
+/// Keeps the sound device fed from the mixer. Without a device it does nothing, and the game plays on. The device opens on a
+/// thread of its own while the title is built, which would otherwise wait for it: until it is known to have opened or
+/// failed, the mixer counts as having one, so that the clips asked for meanwhile wait and are heard from their start.
+/// </summary>
 public sealed unsafe class Speakers : IDisposable
 {
     private const float ShortestLead = 0.04f;
@@ -9,29 +13,35 @@ public sealed unsafe class Speakers : IDisposable
     private const int BytesPerSecond = AudioMixer.SampleRate * AudioMixer.Channels * sizeof(float);
 
     private readonly AudioMixer mixer;
-    private readonly SDL_AudioStream* stream;
+    private readonly Thread opening;
+    private SDL_AudioStream* stream;
+    private string? refusal;
+    private volatile bool opened;
+    private bool known;
 
-    public Speakers(AudioMixer mixer)
+    /// <summary>Begins to open the device. The window's video and the pads are started first, on the main thread.</summary>
+    public Speakers(AudioMixer mixer, StartUpTrace trace)
     {
         this.mixer = mixer;
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-        SoundLibraryChatter.Silence();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        }
-
-        mixer.HasDevice = stream != null && SDL_ResumeAudioStreamDevice(stream);
-        if (!mixer.HasDevice)
-        {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
-        }
+        mixer.HasDevice = true;
+        opening = new Thread(() => Open(trace)) { IsBackground = true, Name = "Sound device" };
+        opening.Start();
     }
 
     /// <summary>Mixes far enough ahead to outlast two more frames as long as the last one.</summary>
     public void Feed(float frameSeconds)
     {
-        if (!mixer.HasDevice)
+        if (!known && opened)
+        {
+            known = true;
+            mixer.HasDevice = refusal == null;
+            if (refusal != null)
+            {
+                Log.Info($"Playing without sound: {refusal}");
+            }
+        }
+
+        if (!known || !mixer.HasDevice)
         {
             return;
         }
@@ -49,8 +59,28 @@ public sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
+        opening.Join();
         mixer.HasDevice = false;
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // SDL keeps its last error for each thread, so the reason for a failure is read here.
+    private void Open(StartUpTrace trace)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        SoundLibraryChatter.Silence();
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        }
+
+        if (stream == null || !SDL_ResumeAudioStreamDevice(stream))
+        {
+            refusal = SDL_GetError();
+        }
+
+        trace.Passed("sound");
+        opened = true;
     }
 }

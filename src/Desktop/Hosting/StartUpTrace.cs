@@ -5,7 +5,8 @@ namespace SevenDawns.Desktop.Hosting;
 /// <summary>
 /// With --developer, a line of the log tells when each phase of the start was over, once the first scene after start-up is
 /// shown: where the time of the first second goes, on the player's own machine. It counts from the entry into the program,
-/// as the system's own record of the launch is too coarse; the runtime's start before that is not counted.
+/// as the system's own record of the launch is too coarse; the runtime's start before that is not counted. A phase that runs
+/// on a thread of its own, as the sound device's opening does, is told where it ended among the others, if it did before.
 /// </summary>
 public sealed class StartUpTrace(bool developer)
 {
@@ -19,19 +20,30 @@ public sealed class StartUpTrace(bool developer)
 
     public void Passed(string phase)
     {
-        if (developer && !told)
+        lock (phases)
         {
-            phases.Add($"{phase} {(long)Stopwatch.GetElapsedTime(entered).TotalMilliseconds} ms");
+            if (developer && !told)
+            {
+                phases.Add($"{phase} {(long)Stopwatch.GetElapsedTime(entered).TotalMilliseconds} ms");
+            }
         }
     }
 
     /// <summary>Tells the phases so far, once.</summary>
     public void Tell()
     {
-        if (developer && !told)
+        string line;
+        lock (phases)
         {
+            if (!developer || told)
+            {
+                return;
+            }
+
             told = true;
-            Log.Info($"Start-up, from the program's entry: {string.Join(", ", phases)}.");
+            line = string.Join(", ", phases);
         }
+
+        Log.Info($"Start-up, from the program's entry: {line}.");
     }
 }

@@ -29,11 +29,17 @@ public sealed class StartUpTraceTests : IDisposable
             return;
         }
 
-        Match phases = Regex.Match(
-            Assert.Single(lines),
-            $@"^Info: {Told}window (\d+) ms, sound (\d+) ms, boot (\d+) ms, {SceneNames.GameInitialization} (\d+) ms, {SceneNames.TitleScreen} (\d+) ms\.$");
-        Assert.True(phases.Success, lines[0]);
-        int[] times = [.. phases.Groups.Values.Skip(1).Select(group => int.Parse(group.Value, CultureInfo.InvariantCulture))];
+        // The sound device opens on a thread of its own, so its phase ends anywhere after the window's; without a sound card,
+        // long before the title.
+        Match told = Regex.Match(Assert.Single(lines), $@"^Info: {Told}(?:(\w+) (\d+) ms(?:, |\.$))+$");
+        Assert.True(told.Success, lines[0]);
+        string[] names = [.. told.Groups[1].Captures.Select(capture => capture.Value)];
+        int[] times = [.. told.Groups[2].Captures.Select(capture => int.Parse(capture.Value, CultureInfo.InvariantCulture))];
+        Assert.Equal(
+            ["window", "boot", SceneNames.GameInitialization, SceneNames.TitleScreen],
+            names.Where(name => name != "sound"));
+        Assert.Equal(1, names.Count(name => name == "sound"));
+        Assert.True(Array.IndexOf(names, "sound") > 0);
         Assert.Equal(times.Order(), times);
         Assert.True(times[0] > 0);
     }
