@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace SevenDawns.Desktop.Drawing;
 
 /// <summary>
@@ -98,11 +101,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, SDL_TextureAccess acc
         {
             ReadOnlySpan<Color> source = picture.Pixels.AsSpan(y * picture.Width, picture.Width);
             Span<uint> row = pixels.AsSpan((y + Margin) * width, width);
-            for (int x = 0; x < source.Length; x++)
-            {
-                row[x + Margin] = Argb(source[x], silhouette);
-            }
-
+            ToArgb(source, row[Margin..], silhouette);
             row[..Margin].Fill(row[Margin]);
             row[^Margin..].Fill(row[^(Margin + 1)]);
         }
@@ -116,6 +115,29 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, SDL_TextureAccess acc
         }
 
         return pixels;
+    }
+
+    // Red and blue trade places, four pixels at a time where the processor can; the rest one by one.
+    private static void ToArgb(ReadOnlySpan<Color> source, Span<uint> row, bool silhouette)
+    {
+        ReadOnlySpan<uint> rgba = MemoryMarshal.Cast<Color, uint>(source);
+        int x = 0;
+        if (Vector128.IsHardwareAccelerated)
+        {
+            for (; x <= rgba.Length - Vector128<uint>.Count; x += Vector128<uint>.Count)
+            {
+                Vector128<byte> bytes = Vector128.Create(rgba.Slice(x, Vector128<uint>.Count)).AsByte();
+                Vector128<uint> argb = Vector128.Shuffle(
+                    bytes,
+                    Vector128.Create((byte)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15)).AsUInt32();
+                (silhouette ? argb | Vector128.Create(0x00FFFFFFu) : argb).CopyTo(row[x..]);
+            }
+        }
+
+        for (; x < source.Length; x++)
+        {
+            row[x] = Argb(source[x], silhouette);
+        }
     }
 
     private static uint Argb(Color color, bool silhouette) => silhouette

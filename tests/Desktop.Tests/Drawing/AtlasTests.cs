@@ -14,6 +14,8 @@ public sealed class AtlasTests
     [InlineData(new[] { "r.g", "gbr" }, false, new[] { "rr.gg", "rr.gg", "ggbrr", "ggbrr" })]
     [InlineData(new[] { "r.g", "gbr" }, true, new[] { "WWwHH", "WWwHH", "HHWWW", "HHWWW" })]
     [InlineData(new[] { "g" }, true, new[] { "HHH", "HHH", "HHH" })]
+    [InlineData(new[] { "rgb.rrgbb.gr.bgrbbgr.rgb.rgbrg.bbrg.g" }, true, new[] { "WWHWwWWHWWwHWwWHWWWHWwWHWwWHWWHwWWWHwHH", "WWHWwWWHWWwHWwWHWWWHWwWHWwWHWWHwWWWHwHH", "WWHWwWWHWWwHWwWHWWWHWwWHWwWHWWHwWWWHwHH" })]
+    [InlineData(new[] { "rgb.rrgbb.gr.bgrbbgr.rgb.rgbrg.bbrg.g", "bgrr.gbrgbbr.grgbbrrbbgrg.rbbgrbg.rrg" }, false, new[] { "rrgb.rrgbb.gr.bgrbbgr.rgb.rgbrg.bbrg.gg", "rrgb.rrgbb.gr.bgrbbgr.rgb.rgbrg.bbrg.gg", "bbgrr.gbrgbbr.grgbbrrbbgrg.rbbgrbg.rrgg", "bbgrr.gbrgbbr.grgbbrrbbgrg.rbbgrbg.rrgg" })]
     public void TheMarginRepeatsEachEdgeOfThePicture(string[] rows, bool silhouette, string[] stored)
     {
         var picture = new Pixmap(rows[0].Length, rows.Length);
