@@ -162,7 +162,13 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
 
     private void ApplyWantedSize()
     {
-        SDL_SyncWindow(window);
+        // What the desktop has yet to answer of earlier requests is waited for, as it decides the display. A window not yet
+        // shown has nothing outstanding, and the wait would cost start-up a round trip to the display.
+        if (shown)
+        {
+            SDL_SyncWindow(window);
+        }
+
         SDL_DisplayID display = SDL_GetDisplayForWindow(window);
         SDL_Rect room, screen;
         if (!FullScreen && SDL_GetDisplayUsableBounds(display, &room) && SDL_GetDisplayBounds(display, &screen))
