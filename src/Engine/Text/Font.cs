@@ -2,13 +2,17 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace SevenDawns.Engine.Text;
 
-/// <summary>A pixel font under <c>content/fonts</c>. Its file is read when the first glyph is asked for.</summary>
+/// <summary>
+/// A pixel font under <c>content/fonts</c>. Its file is read when the first glyph is asked for, or ahead of that on another
+/// thread; its glyphs are made on the game's thread.
+/// </summary>
 internal sealed class Font(string file, int pixelsPerEm)
 {
     private const byte HalfCovered = 128;
 
     private readonly Dictionary<int, Glyph?> glyphs = [];
-    private stbtt_fontinfo? outlines;
+    private readonly Lazy<stbtt_fontinfo> outlines =
+        new(() => CreateFont(File.ReadAllBytes(Content.PathOf($"fonts/{file}.ttf")), 0), LazyThreadSafetyMode.ExecutionAndPublication);
 
     public int PixelsPerEm => pixelsPerEm;
 
@@ -16,13 +20,15 @@ internal sealed class Font(string file, int pixelsPerEm)
     {
         if (!glyphs.TryGetValue(codePoint, out Glyph? glyph))
         {
-            outlines ??= CreateFont(File.ReadAllBytes(Content.PathOf($"fonts/{file}.ttf")), 0);
-            int index = stbtt_FindGlyphIndex(outlines, codePoint);
-            glyphs[codePoint] = glyph = index == 0 ? null : Rasterise(outlines, index);
+            int index = stbtt_FindGlyphIndex(outlines.Value, codePoint);
+            glyphs[codePoint] = glyph = index == 0 ? null : Rasterise(outlines.Value, index);
         }
 
         return glyph;
     }
+
+    /// <summary>Reads the file, if no glyph has yet; a glyph asked for meanwhile waits for it.</summary>
+    public void ReadAhead() => _ = outlines.Value;
 
     // The rasteriser is managed code, but it only takes pointers.
     private unsafe Glyph Rasterise(stbtt_fontinfo font, int index)

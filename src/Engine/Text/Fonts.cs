@@ -20,6 +20,12 @@ public static class Fonts
 
     private static readonly Dictionary<Glyph, Glyph> LowEllipses = [];
 
+    /// <summary>
+    /// Reads, on any thread, the file of the font that every language but Chinese sets most of its text in, and Chinese its
+    /// Latin letters and digits: some megabytes that the first frame with text would otherwise wait for.
+    /// </summary>
+    public static void ReadAhead() => Regular.ReadAhead();
+
     /// <summary>Whether text in this language can show the character.</summary>
     public static bool Has(int codePoint, string language) => Find(codePoint, language, TextSize.Body, zoom: 1) != null;
 

@@ -6,8 +6,8 @@ namespace SevenDawns.Game.Core.Startup;
 /// Runs the readers of the first second once on a spare core while the window opens. Their JSON readers are compiled with
 /// the game, but the first read of each kind still builds its tables, reads its file and meets code that nothing compiled
 /// ahead; done here, the game's thread finds them ready. Only the content folder is read, and of it only the pictures of the
-/// title's backdrop are kept, for the title to take. The saves are read by start-up as ever, after the data folder
-/// is held: only their kinds of record are met here, empty.
+/// title's backdrop and the file of the font that most text is set in are kept, for the title to take. The saves are read
+/// by start-up as ever, after the data folder is held: only their kinds of record are met here, empty.
 /// </summary>
 public static class WarmStart
 {
@@ -29,6 +29,7 @@ public static class WarmStart
         Meet(new Options());
         JsonSerializer.Deserialize<Dictionary<string, string?>>(Nothing);
         Content.ReadJson(InputManager.BindingsFile, EngineJson.Strict.ActionSet);
+        Fonts.ReadAhead();
     }
 
     private static void Title()
