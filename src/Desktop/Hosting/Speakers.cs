@@ -28,6 +28,9 @@ public sealed unsafe class Speakers : IDisposable
         opening.Start();
     }
 
+    /// <summary>Until a frame has learnt whether the device opened.</summary>
+    public bool IsOpening => !known;
+
     /// <summary>Mixes far enough ahead to outlast two more frames as long as the last one.</summary>
     public void Feed(float frameSeconds)
     {
