@@ -88,6 +88,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
         DataFolderRefusal? refusal = SevenDawnsGame.Boot(options);
         trace.Passed("boot");
+        speakers.BeginOpening();
         window.SetIcon(Sprites.Get("ui/window/Icon").Picture);
         window.FullScreen = Preferences.GetString(FullScreenKey) == bool.TrueString;
         while (!Host.QuitRequested)

@@ -19,14 +19,18 @@ public sealed unsafe class Speakers : IDisposable
     private volatile bool opened;
     private bool known;
 
-    /// <summary>Begins to open the device. The window's video and the pads are started first, on the main thread.</summary>
     public Speakers(AudioMixer mixer, StartUpTrace trace)
     {
         this.mixer = mixer;
         mixer.HasDevice = true;
         opening = new Thread(() => Open(trace)) { IsBackground = true, Name = "Sound device" };
-        opening.Start();
     }
+
+    /// <summary>
+    /// Once the window's video and the pads have started, on the main thread, and boot is done. Begun before boot, the
+    /// device's libraries were loading while boot's own were, and boot took about as long again as the device saved it.
+    /// </summary>
+    public void BeginOpening() => opening.Start();
 
     /// <summary>Until a frame has learnt whether the device opened.</summary>
     public bool IsOpening => !known;
@@ -62,7 +66,11 @@ public sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
-        opening.Join();
+        if (opening.ThreadState != ThreadState.Unstarted)
+        {
+            opening.Join();
+        }
+
         mixer.HasDevice = false;
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);

@@ -25,6 +25,7 @@ public sealed class SpeakersTests : IDisposable
         AudioClip clip = AudioClip.Get("music/BambooGrove");
         using (var speakers = new Speakers(mixer, new StartUpTrace(developer: false)))
         {
+            speakers.BeginOpening();
             music.Play(clip, loop: false);
             mixer.Advance(clip.Seconds + 1);
             Assert.True(music.IsPlaying);
