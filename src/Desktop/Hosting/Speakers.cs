@@ -17,6 +17,7 @@ public sealed unsafe class Speakers : IDisposable
     private SDL_AudioStream* stream;
     private string? refusal;
     private volatile bool opened;
+    private bool begun;
     private bool known;
 
     public Speakers(AudioMixer mixer, StartUpTrace trace)
@@ -30,7 +31,11 @@ public sealed unsafe class Speakers : IDisposable
     /// Once the window's video and the pads have started, on the main thread, and boot is done. Begun before boot, the
     /// device's libraries were loading while boot's own were, and boot took about as long again as the device saved it.
     /// </summary>
-    public void BeginOpening() => opening.Start();
+    public void BeginOpening()
+    {
+        opening.Start();
+        begun = true;
+    }
 
     /// <summary>Until a frame has learnt whether the device opened.</summary>
     public bool IsOpening => !known;
@@ -66,7 +71,8 @@ public sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
-        if (opening.ThreadState != ThreadState.Unstarted)
+        // Boot may have failed before the opening was begun.
+        if (begun)
         {
             opening.Join();
         }
