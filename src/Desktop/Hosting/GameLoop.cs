@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SevenDawns.Desktop.Devices;
 
 namespace SevenDawns.Desktop.Hosting;
@@ -70,21 +69,10 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         return refusal == null ? 0 : 1;
     }
 
-    // A second signal is let through, so that a game that hangs can still be ended.
-    private static void QuitInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = !Host.QuitRequested;
-        Host.Quit();
-    }
-
     /// <returns>Why the game did not play in its data folder, or null when it did.</returns>
     private DataFolderRefusal? Run(LaunchOptions options)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-
-        // Closing the terminal that started the game, or logging out, hangs up on it.
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
+        using var signals = new EndSignals();
         Host.Window = window;
         Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
         DataFolderRefusal? refusal = SevenDawnsGame.Boot(options);
