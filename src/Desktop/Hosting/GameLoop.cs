@@ -65,12 +65,14 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         using var devices = new SdlDevices();
         using var speakers = new Speakers(AudioMixer.Main);
         trace.Passed("sound");
-        DataFolderRefusal? refusal = new GameLoop(window, devices, speakers, trace).Run(options);
-        return refusal == null ? 0 : 1;
+        return new GameLoop(window, devices, speakers, trace).Run(options) ? 0 : 1;
     }
 
-    /// <returns>Why the game did not play in its data folder, or null when it did.</returns>
-    private DataFolderRefusal? Run(LaunchOptions options)
+    /// <returns>
+    /// Whether the game played in its data folder and ended with everything saved: an end without the last saves, on a disk
+    /// that took no writes, is no success.
+    /// </returns>
+    private bool Run(LaunchOptions options)
     {
         using var signals = new EndSignals();
         Host.Window = window;
@@ -91,8 +93,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
             Preferences.Save();
         }
 
-        Stage.Shutdown();
-        return refusal;
+        return Stage.Shutdown() && refusal == null;
     }
 
     private unsafe void PlayFrame(float seconds)
