@@ -13,6 +13,7 @@ public sealed class FolderTroubleTests : RunTest
     public static TheoryData<string> Cases =>
     [
         "run file replaced by a folder",
+        "run file replaced by a pipe",
         "run file made immutable",
         "folder made immutable",
         "folder replaced by a plain file",
@@ -53,6 +54,10 @@ public sealed class FolderTroubleTests : RunTest
                 File.Delete(RunFile);
                 Directory.CreateDirectory(RunFile);
                 return () => Directory.Delete(RunFile);
+            case "run file replaced by a pipe":
+                File.Delete(RunFile);
+                Shell.Run("mkfifo", RunFile);
+                return () => File.Delete(RunFile);
             case "run file made immutable":
                 Shell.Run("chattr", "+i", RunFile);
                 return () => Shell.Run("chattr", "-i", RunFile);
