@@ -230,6 +230,13 @@ public static class DataFolder
     }
 
     /// <summary>
+    /// Waits at most <paramref name="most"/> for the writes on their way and gives none up, for a game played faster than the
+    /// clock, as a headless one is: its frames can outrun the writer, which keeps the wall clock's time.
+    /// </summary>
+    /// <returns>Whether nothing is on its way any longer.</returns>
+    public static bool AwaitWrites(TimeSpan most) => FolderWriter.WaitForAll(most);
+
+    /// <summary>
     /// Waits at most <paramref name="most"/> for every write still on its way, as at exit, where a disk that takes no writes
     /// must not keep the game from ending. What did not reach the disk by then is given up and named in a warning.
     /// </summary>
