@@ -48,6 +48,54 @@ public sealed class SweepPlanTests
         Assert.Equal(sample, SweepPlan.Sample());
     }
 
+    private static float Zoom(Vector2 window) => MathF.Min(window.X / Camera.Width, window.Y / Camera.Height);
+
+    private static float WholeZoom(Vector2 window) => MathF.Round(Zoom(window), MidpointRounding.AwayFromZero);
+
+    // From the smallest window, each size is the first past a step of the whole zoom, where the font's dots, nearest to
+    // their design with the smaller on a tie, have taken the larger number too: a pixel less and the view is at the step or
+    // below it. Each is of its shape, and they go on to about the short side of the largest screens.
+    [Fact]
+    public void TheTightestSizesAreTheFirstPastEachStepOfTheWholeZoom()
+    {
+        foreach (WindowShape shape in SweepPlan.Shapes)
+        {
+            Vector2[] sizes = [.. SweepPlan.Tightest(shape)];
+
+            Assert.Equal(1, Zoom(sizes[0]));
+            Assert.All(sizes.Index().Skip(1), step =>
+            {
+                Assert.Equal(step.Index + 1, WholeZoom(step.Item));
+                Assert.InRange(Zoom(step.Item - Vector2.One), step.Index, step.Index + 0.5f);
+                Assert.True(Zoom(step.Item) > step.Index + 0.5f, $"{step.Item} draws text as a zoom of {step.Index + 0.5f} does");
+            });
+            Assert.All(sizes, size => Assert.InRange(size.X / size.Y / (shape.Large.X / shape.Large.Y), 0.99f, 1.01f));
+            Assert.InRange(sizes.Max(size => MathF.Min(size.X, size.Y)), 1900, 2200);
+        }
+    }
+
+    // Each language meets the smallest window, every step of the zoom that most shapes reach, and the odd screens; no
+    // edition is swept in windows it never opens.
+    [Fact]
+    public void TheSweepBetweenMeetsEveryLanguageAtEveryKindOfSize()
+    {
+        List<SweepCell> cells = [.. SweepPlan.Between()];
+        Vector2[] named = [.. SweepPlan.Shapes.SelectMany(shape => new[] { shape.Small, shape.Large })];
+        bool Odd(SweepCell cell) => !SweepPlan.Shapes.Contains(cell.Shape);
+
+        for (int zoom = 1; zoom <= 7; zoom++)
+        {
+            Assert.Equal(SweepPlan.Locales.Order(), cells.Where(cell => !Odd(cell) && WholeZoom(cell.Size) == zoom).Select(cell => cell.Locale).Distinct().Order());
+        }
+
+        Assert.Equal(SweepPlan.Locales.Order(), cells.Where(Odd).Select(cell => cell.Locale).Distinct().Order());
+        Assert.Contains(cells, cell => cell.Size == new Vector2(5120, 1440));
+        Assert.Contains(cells, cell => cell.Size == new Vector2(1080, 2400) && cell.Platform == Globals.Platform.Android);
+        Assert.DoesNotContain(cells, cell => cell.Platform is Globals.Platform.NintendoSwitch or Globals.Platform.iOS);
+        Assert.DoesNotContain(cells, cell => !Odd(cell) && named.Contains(cell.Size));
+        Assert.Equal(cells.Count, cells.Select(cell => cell.Folder).Distinct().Count());
+    }
+
     // Shots that broke off, or took no picture, count against their cell rather than passing as clean.
     [Theory]
     [InlineData("""{"shots":5,"missingTexts":0,"missingGlyphs":1,"overflows":2,"smallTexts":3,"overlaps":4,"errors":0}""", 10)]
