@@ -1,3 +1,4 @@
+using SevenDawns.Desktop.Hosting;
 using static SevenDawns.Game.Core.Globals.Platform;
 
 namespace SevenDawns.Workbench.Shots.Sweep;
@@ -87,17 +88,18 @@ public static class SweepPlan
     private const float LargestShortSide = 2200;
 
     /// <summary>
-    /// The sizes nobody names: on each edition of each shape that opens windows of any size, the sizes where the interface
-    /// has least room (see <see cref="Tightest"/>), and the odd screens; the languages take turns, so that each meets the
-    /// smallest window, each step of the zoom and the odd screens.
+    /// The sizes nobody names: on each shape, the sizes where the interface has least room (see <see cref="Tightest"/>), and
+    /// the odd screens. The languages take turns, so that each meets the smallest window, each step of the zoom and the odd
+    /// screens; and the editions of a shape that open windows of any size take turns by two steps, so that each meets a step
+    /// of the pictures and a step of the words.
     /// </summary>
     public static IEnumerable<SweepCell> Between()
     {
         IEnumerable<(int Kind, WindowShape Shape, Globals.Platform Platform, Vector2 Size)> tightest =
             from shape in Shapes
-            from platform in Played(shape).Where(platform => !shape.OwnScreens.ContainsKey(platform))
+            let platforms = Played(shape).Where(platform => !shape.OwnScreens.ContainsKey(platform)).ToArray()
             from step in Tightest(shape).Index()
-            select (step.Index, shape, platform, step.Item);
+            select (step.Index, shape, platforms[step.Index / 2 % platforms.Length], step.Item);
         IEnumerable<(int Kind, WindowShape Shape, Globals.Platform Platform, Vector2 Size)> odd =
             from screen in OddScreens
             from _ in Enumerable.Range(0, LocalesOnOddScreens)
@@ -108,23 +110,28 @@ public static class SweepPlan
     }
 
     /// <summary>
-    /// The windows of a shape where the interface has least room for itself: the smallest, a view to a pixel, and then the
-    /// first past each step of the interface's whole zoom, which is the view's zoom to the nearest whole number with a half
-    /// going up. There the pictures of the interface are drawn the most larger than the view's zoom would draw them, and the
-    /// font's dots, whole window pixels nearest to their design, have just taken the larger number; just below, both are the
-    /// smaller, and the room is the most.
+    /// The windows of a shape where the interface has least room for itself: the least that the game keeps to, and then the
+    /// first past each half step of the view's zoom from there. Past a half, the interface's whole zoom (the view's to the
+    /// nearest whole number, a half going up) has just grown, so its pictures are drawn the most larger than the view's zoom
+    /// would draw them; past a whole, the font's dots of the usual sizes (whole window pixels nearest to their design, the
+    /// smaller on a tie) have just grown, small print at 3, 5 and 7 and body text at 2 and 6. Just below either, the room is
+    /// the most.
     /// </summary>
     public static IEnumerable<Vector2> Tightest(WindowShape shape)
     {
         var view = new Vector2(Camera.Width, Camera.Height);
         float proportion = shape.Large.X / shape.Large.Y;
-        for (int zoom = 1; ; zoom++)
+
+        // The side that sets the zoom is the one that fills the window; the other grows to the shape's proportion.
+        Vector2 Shaped(Vector2 least) => proportion >= view.X / view.Y
+            ? new(MathF.Max(least.X, MathF.Round(least.Y * proportion)), least.Y)
+            : new(least.X, MathF.Max(least.Y, MathF.Round(least.X / proportion)));
+
+        yield return Shaped(WindowSizes.Least);
+        float leastZoom = MathF.Min(WindowSizes.Least.X / view.X, WindowSizes.Least.Y / view.Y);
+        for (float zoom = leastZoom; ; zoom += 0.5f)
         {
-            // The side that sets the zoom is the one that fills the window; the other grows to the shape's proportion.
-            Vector2 past = zoom == 1 ? view : Vector2.Truncate(view * (zoom - 0.5f)) + Vector2.One;
-            Vector2 size = proportion >= view.X / view.Y
-                ? new(MathF.Max(past.X, MathF.Round(past.Y * proportion)), past.Y)
-                : new(past.X, MathF.Max(past.Y, MathF.Round(past.X / proportion)));
+            Vector2 size = Shaped(Vector2.Truncate(view * zoom) + Vector2.One);
             if (MathF.Min(size.X, size.Y) > LargestShortSide)
             {
                 yield break;
