@@ -1,3 +1,5 @@
+using SevenDawns.Workbench.Shots;
+
 namespace SevenDawns.Game.Tests.UI;
 
 public sealed class FightNavigationTests
@@ -228,6 +230,23 @@ public sealed class FightNavigationTests
         phone.Hands.Tap(Box("Left").Center);
         fight.Settle();
         Assert.Equal(". H . . .", fight.Row);
+    }
+
+    // A 2:1 phone leaves bars beside the view too narrow for a button: the other thumb's button keeps to the view, beside
+    // the potions, and clear of the bar of a well fed figure in the first cell.
+    [Theory]
+    [InlineData(812, 406)]
+    [InlineData(1352, 676)]
+    [InlineData(1892, 946)]
+    [InlineData(1280, 720)]
+    public void TheOtherThumbsButtonKeepsOffTheFirstCellsFigure(int width, int height)
+    {
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android);
+        using Fight fight = Fight.On(cells: 11, game: phone).Hero(at: 1).Enemy(EnemyEnum.Guardian, at: 0, hp: 12)
+            .Deck(AttackEnum.Katana);
+        fight.Settle();
+
+        Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.StartsWith("Hud/Touch", StringComparison.Ordinal));
     }
 
     // A 16:10 tablet leaves bars too low for a button under the view, and the hand's first tile stands below the other thumb.

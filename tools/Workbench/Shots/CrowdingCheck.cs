@@ -385,7 +385,9 @@ public static class CrowdingCheck
 
     /// <summary>
     /// A key's legend is drawn at the scale of the art, and words at the sizes of text, which have a least height: where the
-    /// window draws the art small, a key's letters must still be as tall as the capitals of the words on its line.
+    /// window draws the art small, a key's letters must still be as tall as the capitals of the words on its line that it is
+    /// read with: those of its piece and of the pieces gathered with it. A button's badge is read with its button, not with
+    /// a heading of the room's that ends beside it.
     /// </summary>
     private static IEnumerable<string> KeyCapsSmallerThanTheirWords(List<DrawnElement> elements)
     {
@@ -397,7 +399,8 @@ public static class CrowdingCheck
             Sprite sprite = ((SpriteRenderer)cap.Visual).Sprite!;
             float letters = Glyph.LegendHeight * cap.Area.Size.Y / sprite.Picture.Height * Camera.Zoom;
             Rect line = Rect.Around(cap.Area.Center, new Vector2(cap.Area.Size.X + (4 * cap.Area.Size.Y), cap.Area.Size.Y));
-            if (words.Where(word => Collide(line, word.Element.Area) && line.Contains(new(line.Center.X, word.Element.Area.Center.Y)))
+            if (words.Where(word => word.Element.Piece.Parent == cap.Piece.Parent && Collide(line, word.Element.Area)
+                    && line.Contains(new(line.Center.X, word.Element.Area.Center.Y)))
                     .Select(word => word.Capitals).DefaultIfEmpty(0).Max() is var capitals && letters < LegendShare * capitals)
             {
                 yield return $"the letters of {Describe(cap)} are {letters:0} px tall beside words of {capitals} px";
