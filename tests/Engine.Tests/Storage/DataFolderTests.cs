@@ -108,6 +108,54 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Empty(failures);
     }
 
+    /// <summary>
+    /// A save of a file whose write is on its way waits a moment for that write while the disk takes writes, so that a kill
+    /// costs no more than the last action; it waits neither for a disk that has held the write up longer, nor for another file.
+    /// </summary>
+    /// <param name="next">The file saved while the write of "run" is on its way.</param>
+    /// <param name="heldBefore">How long, in milliseconds, the disk has held that write up when the save comes.</param>
+    /// <param name="letGo">After how long, in milliseconds from then, the disk takes writes again; never, when null.</param>
+    [UnixTheory("a file system frozen from a mounted image", AsRoot = true)]
+    [InlineData("run", 0, 20)]
+    [InlineData("run", 250, null)]
+    [InlineData("options", 0, null)]
+    public void ASaveWaitsAMomentForTheFilesWriteOnItsWayButNotForADiskThatHoldsItUp(string next, int heldBefore, int? letGo)
+    {
+        string before = DataFolder.Root;
+        using var disk = new DiskImage();
+        DataFolder.Root = disk.Folder;
+        try
+        {
+            var waited = new Stopwatch();
+            disk.WhileFrozen(TimeSpan.FromSeconds(20), () =>
+            {
+                Later("run", "first");
+                while (DataFolder.WriteWaiting <= TimeSpan.FromMilliseconds(heldBefore))
+                {
+                    Thread.Sleep(1);
+                }
+
+                Task thaw = letGo is { } after ? Task.Delay(after).ContinueWith(_ => disk.Thaw(), TaskScheduler.Default) : Task.CompletedTask;
+                waited.Start();
+                Later(next, "second");
+                waited.Stop();
+
+                // What the disk held when the save returned: the first write had landed only if the save waited for it.
+                Assert.Equal(letGo != null, File.Exists(Path.Combine(disk.Folder, "run")));
+                thaw.Wait();
+            });
+
+            Assert.True(letGo != null || waited.Elapsed < TimeSpan.FromMilliseconds(50), $"The save waited {waited.Elapsed}.");
+            DataFolder.Flush();
+            Assert.Equal(next == "run" ? "second" : "first", File.ReadAllText(DataFolder.PathOf("run")));
+            Assert.Empty(failures);
+        }
+        finally
+        {
+            DataFolder.Root = before;
+        }
+    }
+
     [Fact]
     public void AWriteThatFailsKeepsTheGoodFileAndIsReportedOnTheGameThreadWithAFrame()
     {
