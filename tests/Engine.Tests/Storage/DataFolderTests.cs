@@ -181,6 +181,54 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Single(failures);
     }
 
+    /// <summary>
+    /// A save that the disk turned down is what the game reads of the file, as on going back to the title, until a later save
+    /// reaches the disk: what the disk still holds is older, or nothing at all in a folder that was made again.
+    /// </summary>
+    [Fact]
+    public void AFileWhoseSaveTheDiskTurnedDownIsReadAsTheGameLastSavedIt()
+    {
+        Later("run", "good");
+        DataFolder.Flush();
+        string[] drafts = [DataFolder.PathOf("run") + ".tmp", DataFolder.PathOf("profile") + ".tmp"];
+        Array.ForEach(drafts, draft => Directory.CreateDirectory(Path.Combine(draft, "in the way")));
+
+        Later("run", "turned down");
+        Later("profile", "turned down too");
+        FolderWriter.WaitForAll();
+        Step();
+
+        Assert.Equal(2, failures.Count);
+        Assert.Equal("turned down", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
+        Assert.True(DataFolder.SomethingAt("profile"));
+        Assert.Null(DataFolder.Unfit("profile"));
+        Assert.Equal("good", File.ReadAllText(DataFolder.PlaceOf("run")));
+        Assert.False(File.Exists(DataFolder.PlaceOf("profile")));
+
+        Array.ForEach(drafts, draft => Directory.Delete(draft, recursive: true));
+        DataFolder.Write("run", "written at once");
+        DataFolder.DeleteLater("profile", (path, error) => failures.Add((0, path, error)));
+        FolderWriter.WaitForAll();
+
+        Assert.Equal("written at once", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
+        Assert.False(DataFolder.SomethingAt("profile"));
+        Assert.Equal(2, failures.Count);
+    }
+
+    /// <summary>A file written at once, as a sign-in's key is, waits for the write of it on its way and lands after it.</summary>
+    [Fact]
+    public void AFileWrittenAtOnceWaitsForItsWriteOnItsWayAndLandsAfterIt()
+    {
+        Later("key", new string('x', 8_000_000));
+        SpinWait.SpinUntil(() => DataFolder.WriteWaiting > TimeSpan.Zero, TimeSpan.FromSeconds(5));
+
+        DataFolder.Write("key", "written at once");
+        DataFolder.Flush();
+
+        Assert.Equal("written at once", File.ReadAllText(DataFolder.PathOf("key")));
+        Assert.Empty(failures);
+    }
+
     [Fact]
     public void TheDraftThatAKillLeftGivesWayToTheNextWriteWhichOnlyThePlayerMayRead()
     {
