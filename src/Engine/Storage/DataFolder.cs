@@ -52,6 +52,7 @@ public static class DataFolder
         set
         {
             Flush();
+            FolderWriter.ForgetUnlanded();
             field = Path.GetFullPath(value);
             lock (Gate)
             {

@@ -102,6 +102,15 @@ internal static class FolderWriter
         }
     }
 
+    /// <summary>Forgets the saves that the disk turned down, as a game that boots knows only what the disk holds.</summary>
+    public static void ForgetUnlanded()
+    {
+        lock (Gate)
+        {
+            Unlanded.Clear();
+        }
+    }
+
     /// <summary>Counts the file as written at once, as the disk holds it now.</summary>
     public static void Landed(string path)
     {
