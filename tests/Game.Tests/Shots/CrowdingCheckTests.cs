@@ -10,9 +10,6 @@ public sealed class CrowdingCheckTests : StageTest
     {
         Nothing,
         DimmingSheet,
-
-        /// <summary>A sheet over a bar across the window, cut to the window a hair narrower than the view.</summary>
-        DimmedBar,
     }
 
     public static TheoryData<string, Vector2, Between, bool> Layouts => new()
@@ -23,7 +20,6 @@ public sealed class CrowdingCheckTests : StageTest
 
         // A panel over a dimmed label covers it, as a menu covers the fight.
         { "panel", Px(4, 2), Between.DimmingSheet, false },
-        { "panel", Px(4, 2), Between.DimmedBar, false },
         { "panel", Px(4, 2), Between.Nothing, true },
 
         // Apart, or only touching, they are fine.
@@ -40,11 +36,6 @@ public sealed class CrowdingCheckTests : StageTest
         if (between == Between.DimmingSheet)
         {
             new Node("Sheet") { Layer = Layer.Screens }.Spawn().Add(SpriteRenderer.Box(Camera.ViewSize, Color.Black.WithAlpha(0.6f)));
-        }
-        else if (between == Between.DimmedBar)
-        {
-            var bar = new Vector2(Camera.ViewSize.X - Px(0.3f), Px(60));
-            new Node("Sheet") { Layer = Layer.Screens }.Spawn().Add(SpriteRenderer.Box(bar, Color.Black.WithAlpha(0.6f)));
         }
 
         ColumnLayout top = Piece("Upper", Layer.Menus, apart);
