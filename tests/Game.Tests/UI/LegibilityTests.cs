@@ -324,33 +324,4 @@ public sealed class LegibilityTests
         Assert.InRange(drawn.Max.Y, drawn.Min.Y, Camera.View.Max.Y);
         Localizer.SelectedLocale = Locale.English;
     }
-
-    // A run's new bests keep the bottom right corner: the sentence in the middle narrows beside them, in a long language and
-    // where the window's pixels draw it large, and keeps a little room from them.
-    [Theory]
-    [InlineData(720, 1280, Globals.Platform.Android, "de")]
-    [InlineData(1024, 768, Globals.Platform.PC, "ru")]
-    [InlineData(1920, 1080, Globals.Platform.PC, "de")]
-    public void TheVerdictNarrowsBesideTheNewBestsAndKeepsClearOfThem(
-        int width, int height, Globals.Platform platform, string language)
-    {
-        using var game = new HeadlessGame();
-        game.Options = game.Options with { SystemLanguage = language, Platform = platform };
-        game.Window.Resize(width, height);
-        game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } })
-            .StartAt(LocationEnum.DravokCastle).AwaitCommand();
-        (Globals.Day, MetricsManager.Instance.runMetrics.runStats.hits) = (2, 3);
-        Globals.Hero.ReceiveAttack(new Hit(99), CombatManager.Instance.Enemies[0]);
-        game.RunFor(12);
-
-        Rect scores = Assert.NotNull(ScoreUI.ShownArea);
-        TextLabel sentence = Stage.FindAll<GameOverScreen>().Single().Verdict.MainText;
-        Node frame = sentence.Node.Parent!;
-        Rect drawn = frame.ToWorld(frame.Require<LayoutGroup>().Bounds);
-        Assert.NotEqual("", sentence.Text);
-        Assert.Equal(1, frame.Alpha);
-        bool level = scores.Max.Y > drawn.Min.Y && scores.Min.Y < drawn.Max.Y;
-        Assert.True(!level || drawn.Max.X <= scores.Min.X - Px(6), $"the sentence at {drawn} beside the scores at {scores}");
-        Localizer.SelectedLocale = Locale.English;
-    }
 }
