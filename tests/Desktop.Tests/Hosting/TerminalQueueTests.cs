@@ -34,11 +34,11 @@ public sealed class TerminalQueueTests
         Assert.Equal(4, lines.Dropped);
 
         output.Let();
-        lines.Finish(TimeSpan.FromSeconds(10));
+        lines.Finish(TimeSpan.FromSeconds(10), DateTime.UtcNow.AddSeconds(10));
 
         Assert.Equal(string.Concat(Enumerable.Repeat(line, kept)) + string.Format(null, Gap, 4), output.Text);
         Assert.True(lines.Add(1, "after\n"));
-        lines.Finish(TimeSpan.FromSeconds(10));
+        lines.Finish(TimeSpan.FromSeconds(10), DateTime.UtcNow.AddSeconds(10));
         Assert.EndsWith(string.Format(null, Gap, 4) + "after\n", output.Text, StringComparison.Ordinal);
     }
 
@@ -62,7 +62,7 @@ public sealed class TerminalQueueTests
         }
 
         var finishing = Stopwatch.StartNew();
-        lines.Finish(patience);
+        lines.Finish(patience, DateTime.UtcNow.AddSeconds(10));
 
         Assert.Equal(taking ? Lines : 0, output.Text.Count(letter => letter == '\n'));
         Assert.True(taking || finishing.Elapsed < patience * 4, $"It waited {finishing.Elapsed} for a terminal that took nothing.");
