@@ -13,8 +13,8 @@ internal sealed class TerminalQueue
     private const int MostWaiting = 1 << 16;
 
     private readonly Queue<(int Descriptor, string Text)> waiting = [];
-    private readonly StandardStream output;
-    private readonly StandardStream error;
+    private readonly Stream output;
+    private readonly Stream error;
     private readonly Encoding encoding;
 
     // Counted from a line being queued until it has been written.
@@ -24,7 +24,7 @@ internal sealed class TerminalQueue
     private long droppedHere;
     private long dropped;
 
-    public TerminalQueue(StandardStream output, StandardStream error, Encoding encoding)
+    public TerminalQueue(Stream output, Stream error, Encoding encoding)
     {
         (this.output, this.error, this.encoding) = (output, error, encoding);
         new Thread(WriteAll) { IsBackground = true, Name = "Terminal" }.Start();
