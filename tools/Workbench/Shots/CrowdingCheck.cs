@@ -40,6 +40,7 @@ public static class CrowdingCheck
         List<DrawnElement> elements = [.. drawn.Values.Where(element => !IsCover(element) && Counts(element))];
         List<string> faults = [.. Overlaps(elements, covers).Distinct()];
         faults.AddRange(StrayArrows(drawn, list));
+        faults.AddRange(LostArrows(drawn));
         faults.AddRange(PromptsUnderThePointer(elements, list));
         faults.AddRange(StragglingPips());
         faults.AddRange(BoxesCutByTheirFrame(drawn, list));
@@ -294,6 +295,22 @@ public static class CrowdingCheck
             if (subject.Count > 0 && !subject.Exists(area => Collide(area, ahead)))
             {
                 yield return $"the arrow of {Describe(tip)} points past all of {box.Node.Parent.Parent?.Name}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// A box that stands on a side of what it explains points at it: one that was moved off its place, as out of the way of
+    /// another piece, and so dropped its arrow, no longer says what it is about.
+    /// </summary>
+    private static IEnumerable<string> LostArrows(Dictionary<Visual, DrawnElement> drawn)
+    {
+        foreach ((InfoBox box, Rect area) in OpenBoxes(drawn))
+        {
+            if (box.Node.Children.FirstOrDefault(child => child.Name == "Arrow")?.Get<SpriteRenderer>() is { Sprite: not null } arrow
+                && !drawn.ContainsKey(arrow))
+            {
+                yield return $"{Named(box)} has lost its arrow, {area.Size.X:0}x{area.Size.Y:0} at {area.Min.X:0},{area.Min.Y:0}";
             }
         }
     }
