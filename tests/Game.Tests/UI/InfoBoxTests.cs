@@ -170,15 +170,15 @@ public sealed class InfoBoxTests : StageTest
     }
 
     // A box that has to make way for a piece kept clear takes a move along its side that keeps its arrow on the target, where
-    // there is one, before a shorter move off its side that would lose it; and a title, or a short text that one step wider
-    // would hold, stands on one line whatever cap its source sets, where the screen has room.
+    // there is one, before a shorter move off its side that would lose it; and a short text that one step wider would hold
+    // stands on one line, within the cap its source sets.
     [Theory]
     [InlineData(14, 16, "A longer shot", 400, false, true)]
     [InlineData(-60, 120, "A longer shot", 400, false, false)]
-    [InlineData(0, 0, "[begin_large]+1 damage, twice over[end_size]", 40, true, true)]
-    [InlineData(0, 0, "Deal more damage", 48, true, true)]
-    [InlineData(0, 0, Sentence, 40, false, true)]
-    public void ABoxMakesWayAlongItsSideToKeepItsArrowAndATitleIsNotBroken(
+    [InlineData(0, 0, "Deal more damage to a foe ahead", -1, true, true)]
+    [InlineData(0, 0, "Deal more damage to a foe ahead", 90, false, true)]
+    [InlineData(0, 0, Sentence, -1, false, true)]
+    public void ABoxMakesWayAlongItsSideToKeepItsArrowAndAShortTextIsNotBroken(
         int pieceLeft, int pieceWidth, string text, int cap, bool oneLine, bool points)
     {
         if (pieceWidth > 0)
@@ -200,7 +200,7 @@ public sealed class InfoBoxTests : StageTest
         label.MaxWidth = float.PositiveInfinity;
         float unbroken = label.Bounds.Size.Y;
         label.MaxWidth = wrap;
-        Assert.Equal(oneLine || text != Sentence, wrapped == unbroken);
+        Assert.Equal(oneLine || (pieceWidth > 0), wrapped == unbroken);
     }
 
     private InfoBoxActivator Explain(Source source, Vector2 at, bool framed = false)

@@ -94,10 +94,8 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     {
         float room = Math.Min(SafeArea.Size.X, Math.Min(target.X + ReachRight - SafeArea.Min.X, 2 * ReachRight));
         float roomy = room - 2 * container.Padding.X;
+        float widest = Math.Min(MaxWidth, roomy);
         float header = HeaderWidth();
-
-        // A title never wraps where the screen has room for it, whatever width the box's source asks for.
-        float widest = Math.Min(Math.Max(MaxWidth, header), roomy);
         float beside = RoomBeside(target);
         if (beside >= ShortestLine)
         {
@@ -109,9 +107,9 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         // the width its source asks for if need be, and may so keep its arrow on the target.
         label.MaxWidth = Math.Min(widest, Math.Max(PreferredWidth, header));
 
-        // Nor is a line broken for the last few letters of a short text, which one step wider would hold whole.
+        // Nor is a line broken for the last few letters of a short text, which one step wider would hold whole within the cap.
         float unbroken = UnbrokenWidth();
-        if (unbroken > label.MaxWidth && unbroken <= Math.Min(roomy, label.MaxWidth * Widening))
+        if (unbroken > label.MaxWidth && unbroken <= Math.Min(widest, label.MaxWidth * Widening))
         {
             label.MaxWidth = unbroken;
         }
