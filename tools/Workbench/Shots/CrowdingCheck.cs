@@ -40,7 +40,6 @@ public static class CrowdingCheck
         List<DrawnElement> elements = [.. drawn.Values.Where(element => !IsCover(element) && Counts(element))];
         List<string> faults = [.. Overlaps(elements, covers).Distinct()];
         faults.AddRange(StrayArrows(drawn, list));
-        faults.AddRange(LostArrows(drawn));
         faults.AddRange(PromptsUnderThePointer(elements, list));
         faults.AddRange(StragglingPips());
         faults.AddRange(BoxesCutByTheirFrame(drawn, list));
@@ -303,6 +302,17 @@ public static class CrowdingCheck
     /// A box that stands on a side of what it explains points at it: one that was moved off its place, as out of the way of
     /// another piece, and so dropped its arrow, no longer says what it is about.
     /// </summary>
+    /// <remarks>
+    /// Counted apart from the faults of a frame, as a box with no room on its side for both its arrow and what it keeps off,
+    /// as beside the hand, still stands without one.
+    /// </remarks>
+    public static List<string> LostArrows()
+    {
+        var list = new DrawList();
+        list.Capture();
+        return [.. LostArrows(Gather(list))];
+    }
+
     private static IEnumerable<string> LostArrows(Dictionary<Visual, DrawnElement> drawn)
     {
         foreach ((InfoBox box, Rect area) in OpenBoxes(drawn))

@@ -18,6 +18,9 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>An arrow needs this much of the box's edge on either side of its tip.</summary>
     private static readonly float ArrowClearance = Px(8);
 
+    // What rounding to the grid may add to a box's edge.
+    private static readonly float Slight = Px(1);
+
     /// <summary>Room kept between a box and one that it makes way for.</summary>
     private static readonly float Berth = Px(2);
 
@@ -143,7 +146,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     private Vector2 Placed(Vector2 target)
     {
         Vector2 shift = ShiftIntoView(target);
-        return shift + MakeWay(target + ArrowBase + container.Bounds.Min + shift, shift);
+        return shift + MakeWay(target, target + ArrowBase + container.Bounds.Min + shift, shift);
     }
 
     private bool KeepsArrowThere(Vector2 target) => away == Vector2.Zero || KeepsArrow(Placed(target));
@@ -191,10 +194,11 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         return Boxes.OnGrid(Vector2.Max(SafeArea.Min, Vector2.Min(clear, SafeArea.Max - box.Size)) - corner);
     }
 
-    // Out of the way of another box, by the shortest move that keeps the box on the screen and its arrow on the target, or
-    // else by the shortest that keeps it on the screen; where there is none, it stays.
+    // Out of the way of another box, by the shortest move that keeps the box on the screen, within the reach its source
+    // allows and with its arrow on the target; failing that, within the reach; failing that, with the arrow; where there is
+    // none, it stays.
     // Loops over a list kept from one frame to the next, and not queries: an open box is placed again in every frame.
-    private Vector2 MakeWay(Vector2 corner, Vector2 shifted)
+    private Vector2 MakeWay(Vector2 target, Vector2 corner, Vector2 shifted)
     {
         Vector2 size = container.Bounds.Size;
         GatherOthers();
@@ -204,7 +208,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         }
 
         Vector2? shortest = null;
-        bool shortestPoints = false;
+        int best = 0;
         Span<Vector2> moves = stackalloc Vector2[4];
         foreach (Rect other in others)
         {
@@ -220,10 +224,10 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
                     continue;
                 }
 
-                bool pointing = away == Vector2.Zero || KeepsArrow(shifted + move);
-                if (shortest == null || (pointing && !shortestPoints) || (pointing == shortestPoints && move.Length() < shortest.Value.Length()))
+                int worth = (WithinReach(moved, target) ? 2 : 0) + (away == Vector2.Zero || KeepsArrow(shifted + move) ? 1 : 0);
+                if (shortest == null || worth > best || (worth == best && move.Length() < shortest.Value.Length()))
                 {
-                    (shortest, shortestPoints) = (move, pointing);
+                    (shortest, best) = (move, worth);
                 }
             }
         }
@@ -240,6 +244,10 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
             others[i] = Rect.Around(others[i].Center, others[i].Size + new Vector2(2 * Berth));
         }
     }
+
+    // Whether a box keeps to the reach its source allows it, as a ware's box keeps off the hero.
+    private bool WithinReach(Rect box, Vector2 target) =>
+        box.Min.X >= target.X - ReachLeft - Slight && box.Max.X <= target.X + ReachRight + Slight;
 
     private bool Fits(Rect box)
     {
