@@ -1,3 +1,5 @@
+using SevenDawns.Workbench.Shots;
+
 namespace SevenDawns.Game.Tests.Run;
 
 public sealed class WalkingTipTests : RewardTest
@@ -25,13 +27,18 @@ public sealed class WalkingTipTests : RewardTest
     }
 
     // Under the row hang the figures' health and the hero's charge, and in a boss's room the boss's bar: the tip under any
-    // cell keeps off the first, and the bar gives way while the tip shows, to come back once it has gone.
+    // cell keeps off the first, as the crowding check sees it, and the bar gives way while the tip shows, to come back once
+    // it has gone.
     [Theory]
     [InlineData(EnemyEnum.DaisukeBoss)]
     [InlineData(EnemyEnum.KeltrashBoss)]
     public void TheTipHangsUnderTheFiguresAndTheBossBarGivesWayWhileItShows(EnemyEnum kind)
     {
         Game.StartAtBoss(kind).AwaitCommand();
+
+        // A second row of health pips hangs the hero's charge lower.
+        Globals.Hero.AddToMaxHealth(6);
+        Game.RunFor(0.5f);
         Node bar = Stage.FindAll<BossHealthBar>().Single().Node.Find<FillBar>()!.Node;
         Cell[] seen = [.. Hub.Room.Grid.Cells.Where(cell => cell.IsFree && Camera.View.Contains(cell.Position))];
         int gaveWay = 0;
@@ -40,19 +47,7 @@ public sealed class WalkingTipTests : RewardTest
             Game.Hands.Click(cell.Position);
             Game.Step(2);
             Rect tip = Assert.NotNull(WalkingTip.Area);
-            foreach (Agent agent in CombatManager.Instance.Enemies.Append<Agent>(Globals.Hero))
-            {
-                HealthBar health = agent.AgentCombatInfo.healthBar;
-                float halfCell = TechParams.effectiveGridCellSize / 2, x = agent.Node.Position.X;
-                if (health.Node.ActiveInScene && x + halfCell > tip.Min.X && x - halfCell < tip.Max.X)
-                {
-                    Assert.True(tip.Max.Y < health.Node.Position.Y - health.Height, $"the tip at {tip} on the health of {agent.Node.Name}");
-                }
-            }
-
-            float charge = Globals.Hero.SpecialMove.Cooldown.Bottom, hero = Globals.Hero.Node.Position.X;
-            Assert.True(Math.Abs(hero - tip.Center.X) > tip.Size.X / 2 + TechParams.effectiveGridCellSize / 2 || tip.Max.Y < charge,
-                $"the tip at {tip} on the charge at {charge}");
+            Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("room/Grid", StringComparison.Ordinal));
             Rect frame = Rect.Around(bar.Position, Px(196, 20));
             Assert.Equal(tip.Overlaps(frame) ? 0 : 1, bar.Alpha);
             gaveWay += tip.Overlaps(frame) ? 1 : 0;
