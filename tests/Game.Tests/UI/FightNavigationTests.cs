@@ -352,6 +352,37 @@ public sealed class FightNavigationTests
         }
     }
 
+    // The thumb rests on a phone's touch buttons while the player decides: a potion's box and its price's box keep off them,
+    // the attack button just over the hand too, in any window.
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1366, 768)]
+    [InlineData(2340, 1080)]
+    [InlineData(720, 1280)]
+    public void APotionsBoxesKeepOffThePhonesTouchButtons(int width, int height)
+    {
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android).WithSave(Profiles.With(UnlockID.q_first_island_cleared));
+        using Fight fight = Fight.On(cells: 9, game: phone).Hero(at: 2).Deck(AttackEnum.Swirl, AttackEnum.Arrow);
+        Array.ForEach(Enum.GetValues<PotionEnum>()[..3], PotionsManager.Instance.TakePotion);
+        phone.RunFor(1);
+        List<Node> buttons = [.. Camera.Instance.Node.Require<TouchInput>().Node.Children.Where(button => button.ActiveInScene)];
+        Assert.NotEmpty(buttons);
+        INavigationTarget[] explained = [.. PotionsManager.Instance.HeldPotions.SelectMany(potion => new INavigationTarget[] { potion, potion.SellButton })];
+        foreach (INavigationTarget target in explained)
+        {
+            InfoBoxActivator activator = target.Transform.Require<InfoBoxActivator>();
+            activator.Open();
+            phone.RunFor(0.5f);
+            InfoBox box = activator.InfoBox!;
+            Assert.True(box.IsOpen);
+            Rect area = box.Area;
+            Assert.All(buttons, button => Assert.False(
+                button.Require<PointerArea>().Bounds.Overlaps(area), $"the box of {target.Transform.Name} at {area} on {button.Name}"));
+            activator.Close();
+            phone.RunFor(0.5f);
+        }
+    }
+
     // The potions stand just left of the hand: a box opened on the first tiles keeps to the hand's side of them, in any window.
     [Theory]
     [InlineData(1280, 720)]

@@ -171,6 +171,40 @@ public sealed class InfoBoxTests : StageTest
         Assert.Equal(covers, frame.Node.ToWorld(frame.Bounds).Overlaps(area));
     }
 
+    // A box that has to make way for a piece kept clear takes a move along its side that keeps its arrow on the target, where
+    // there is one, before a shorter move off its side that would lose it; and a short text that one step wider would hold
+    // stands on one line, within the cap its source sets.
+    [Theory]
+    [InlineData(14, 16, "A longer shot", 400, false, true)]
+    [InlineData(-60, 120, "A longer shot", 400, false, false)]
+    [InlineData(0, 0, "Deal more damage to a foe ahead", -1, true, true)]
+    [InlineData(0, 0, "Deal more damage to a foe ahead", 90, false, true)]
+    [InlineData(0, 0, Sentence, -1, false, true)]
+    public void ABoxMakesWayAlongItsSideToKeepItsArrowAndAShortTextIsNotBroken(
+        int pieceLeft, int pieceWidth, string text, int cap, bool oneLine, bool points)
+    {
+        if (pieceWidth > 0)
+        {
+            Node piece = Root.AddChild("Piece", Px(pieceLeft + (pieceWidth / 2f), 7.5f));
+            piece.Add(SpriteRenderer.Box(Px(pieceWidth, 3), Color.White));
+            piece.Add(new KeptClear());
+        }
+
+        InfoBoxActivator activator = Explain(new Source { InfoBoxText = text, MaxWidth = cap }, Vector2.Zero);
+        activator.Positioning = PositioningEnum.Above;
+        activator.Open();
+        Game.RunFor(0.5f);
+
+        InfoBox box = activator.InfoBox!;
+        TextLabel label = box.Node.Require<ColumnLayout>().Node.Find<TextLabel>()!;
+        Assert.Equal(points, box.Node.Children.Single(child => child.Name == "Arrow").Require<SpriteRenderer>().Enabled);
+        float wrapped = label.Bounds.Size.Y, wrap = label.MaxWidth;
+        label.MaxWidth = float.PositiveInfinity;
+        float unbroken = label.Bounds.Size.Y;
+        label.MaxWidth = wrap;
+        Assert.Equal(oneLine || (pieceWidth > 0), wrapped == unbroken);
+    }
+
     private InfoBoxActivator Explain(Source source, Vector2 at, bool framed = false)
     {
         Node node = Root.AddChild("Explained", at);

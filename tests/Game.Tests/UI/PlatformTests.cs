@@ -20,6 +20,30 @@ public sealed class PlatformTests
             namesAButton ? InputManager.Instance.GlyphForAction(ActionNames.Menu.Submit, InputGlyphs.GlyphSize.Big) : null, button);
     }
 
+    // A phone player walks and buys with taps, and is told so in the camp as the others are, in a line in sight beside the
+    // way out and clear of it and of the touch buttons.
+    [Theory]
+    [InlineData(Globals.Platform.Android, 1280, 800)]
+    [InlineData(Globals.Platform.iOS, 2340, 1080)]
+    [InlineData(Globals.Platform.Android, 720, 1280)]
+    public void APhonesCampLineTellsHowToWalkAndToBuyInTaps(Globals.Platform platform, int width, int height)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Platform = platform });
+        game.Window.Resize(width, height);
+        game.StartInCamp(new SaveData { metaCurrency = 2 });
+        game.RunFor(0.5f);
+        HintRow line = Stage.FindAll<HintRow>().Single(row => row.Node.ActiveInScene);
+        Assert.Equal("Hint_Step", string.Join(' ', line.Shown));
+
+        game.WalkTo(CampRoom.ShopCell);
+        game.RunFor(0.5f);
+        Assert.Equal("Hint_TapToBuy", string.Join(' ', line.Shown));
+        Rect drawn = Rect.Around(line.Row.Node.Position + line.Row.Bounds.Center, line.Row.Bounds.Size);
+        Assert.True(Camera.View.Contains(drawn.Min) && Camera.View.Contains(drawn.Max), $"the line at {drawn} in {Camera.View}");
+        List<Node> near = [.. Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children), Stage.FindAll<GoToFight>().Single().Button.Node];
+        Assert.All(near, button => Assert.False(button.Require<PointerArea>().Bounds.Overlaps(drawn), $"{button.Name} on the line at {drawn}"));
+    }
+
     [Theory]
     [InlineData(Globals.Platform.SteamDeck, 1280, 800, false)]
     [InlineData(Globals.Platform.SteamDeck, 1920, 1080, true)]

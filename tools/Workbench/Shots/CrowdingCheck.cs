@@ -298,6 +298,33 @@ public static class CrowdingCheck
         }
     }
 
+    /// <summary>
+    /// A box that stands on a side of what it explains points at it: one that was moved off its place, as out of the way of
+    /// another piece, and so dropped its arrow, no longer says what it is about.
+    /// </summary>
+    /// <remarks>
+    /// Counted apart from the faults of a frame, as a box with no room on its side for both its arrow and what it keeps off,
+    /// as beside the hand, still stands without one.
+    /// </remarks>
+    public static List<string> LostArrows()
+    {
+        var list = new DrawList();
+        list.Capture();
+        return [.. LostArrows(Gather(list))];
+    }
+
+    private static IEnumerable<string> LostArrows(Dictionary<Visual, DrawnElement> drawn)
+    {
+        foreach ((InfoBox box, Rect area) in OpenBoxes(drawn))
+        {
+            if (box.Node.Children.FirstOrDefault(child => child.Name == "Arrow")?.Get<SpriteRenderer>() is { Sprite: not null } arrow
+                && !drawn.ContainsKey(arrow))
+            {
+                yield return $"{Named(box)} has lost its arrow, {area.Size.X:0}x{area.Size.Y:0} at {area.Min.X:0},{area.Min.Y:0}";
+            }
+        }
+    }
+
     /// <summary>A glyph that asks for a key or a button, drawn where the mouse, in sight, is pointing.</summary>
     private static IEnumerable<string> PromptsUnderThePointer(List<DrawnElement> elements, DrawList list)
     {

@@ -60,6 +60,9 @@ public sealed class TouchInput : Component
         MyButton button = Node.AddIconButton(
             $"ui/buttons/Touch{name}", () => CombatManager.Instance.PlayerInputsCombatAction(command(), true));
         (button.Node.Name, button.MinSize) = (name, ButtonSize);
+
+        // The thumb rests on these while the player decides, so no box about anything else may stand on them.
+        button.Node.Add(new KeptClear());
     }
 
     // The thumbs rest at the corners of the screen, also where the view leaves bars beside or below it. Where there is a

@@ -51,6 +51,7 @@ public sealed class UtilsButtonContainer : Component
         button.SetInfoBoxText(() => MenuKit.MenuString($"{icon}Button_Info"), InfoBox.PositioningEnum.Below);
         // The key's badge overlaps the frame that info mode lights around its button, and must stay whole over it.
         button.AddKeyBadge(action, Px(0, PromptY), Call).Prompt.Node.Order = PromptOrder;
+        button.Node.Add(new KeptClear());
         buttons.Add(button);
         return button;
     }
