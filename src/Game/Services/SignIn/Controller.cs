@@ -31,6 +31,10 @@ public sealed partial class Controller : Singleton<Controller>
         Controller controller = node.Add(new Controller(appConfig));
         node.Add(controller.lifecycle);
         node.AddChild(controller.loadSignal);
+
+        // However tall the waiting view's panel has grown, the busy signal turns under it.
+        controller.loadSignal.Add(new StandClear(
+            below: true, () => Footprint.Of(controller.loadSignal), () => controller.currentView.PanelFootprint));
         controller.views[ViewIds.Loading] = controller.currentView = LoadingView.AddTo(node, controller.loadSignal);
         controller.views[ViewIds.Login] = LoginView.AddTo(node, appConfig, controller.loadSignal);
         return node;
@@ -82,6 +86,9 @@ public sealed partial class Controller : Singleton<Controller>
     }
 
     public void DisplayLoginView() => DisplayView(ViewIds.Login);
+
+    /// <summary>Where the login view's account menu reaches in its corner, whichever view is shown.</summary>
+    public Rect? CornerReach => ((LoginView)views[ViewIds.Login]).CornerReach;
 
     /// <summary>Forgets the stored sign-in, and looks for one again, which leads to the login view.</summary>
     public void ClearCache()

@@ -17,6 +17,10 @@ public static class FrontEndScene
         audio.Kept = false;
         var screen = new Node("FrontEnd") { Layer = Layer.Menus };
         Node logo = TitleScreenScene.AddLogo(screen);
+
+        // The account menu in the corner has a list whose entries a long language makes wide: where the window leaves the
+        // logo too little room beside it, the logo stands under it, as it does from the first view on, so it never jumps.
+        logo.Add(new StandClear(below: true, () => Footprint.Of(logo), () => Controller.InstanceOrNull?.CornerReach));
         TitleScreenScene.AddArrangements(screen, (logo, TitleScreenScene.LogoPlace, UprightLogoPlace));
         return
         [

@@ -12,7 +12,7 @@ public sealed class LoadingView : View
     public static LoadingView AddTo(Node parent, Node spinner)
     {
         LoadingView view = parent.AddChild("Loading").Add(new LoadingView());
-        Node panel = view.Controls.AddPanel(at: PanelPlace).Node;
+        Node panel = view.Panel = view.Controls.AddPanel(at: PanelPlace).Node;
         panel.Name = "Panel";
         AddHeader(panel, "Firm");
         view.loadingText = AddNote(panel, "Loading");

@@ -19,11 +19,14 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
     private TextLabel loginText = null!;
     private TextLabel createAccountText = null!;
 
+    /// <summary>Where the account menu in the corner reaches with its list open, in the world.</summary>
+    public Rect? CornerReach => cogMenu.Reach;
+
     /// <param name="spinner">The busy signal, which stands where the view's arrangement says.</param>
     public static LoginView AddTo(Node parent, DemoAppConfig appConfig, Node spinner)
     {
         LoginView view = parent.AddChild(new Node("Login") { Active = false }).Add(new LoginView(appConfig));
-        (Node panel, Node links) = view.AddControls();
+        (Node panel, Node links) = view.AddControls(spinner);
         Node dimmerPanel = view.AddDimmer();
         view.Node.Add(view.authWebView);
         view.Node.Add(new ViewNavigation());
@@ -49,9 +52,9 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         }
     }
 
-    private (Node Panel, Node Links) AddControls()
+    private (Node Panel, Node Links) AddControls(Node spinner)
     {
-        Node panel = Controls.AddPanel(at: PanelPlace).Node;
+        Node panel = Panel = Controls.AddPanel(at: PanelPlace).Node;
         panel.Name = "Panel";
         AddHeader(panel, "Firm");
         AddNote(panel, "Invitation");
@@ -61,6 +64,9 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
 
         Node links = Controls.AddRow(LinksPlace).Node;
         links.Name = "Links";
+
+        // Under the busy signal, which stands under a panel that a long error or language makes tall.
+        links.Add(new StandClear(below: true, () => Footprint.Of(links), () => Footprint.Of(spinner)));
         links.AddButton(Table, "Terms", () => Host.Browser.Open(appConfig.TermsOfServiceUri)).Label.Size = TextSize.Medium;
         links.AddButton(Table, "Privacy", () => Host.Browser.Open(appConfig.PrivacyPolicyUri)).Label.Size = TextSize.Medium;
         Controls.AddMenuPrompts().Add(new ViewAnchor(new Vector2(1, -1), Px(-4, 11)));

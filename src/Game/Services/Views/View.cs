@@ -15,8 +15,14 @@ public abstract class View : Component
 
     private TextLabel errorText = null!;
 
+    /// <summary>Where the view's panel takes room in the world, which grows with its words and its error.</summary>
+    public Rect? PanelFootprint => Footprint.Of(Panel);
+
     /// <summary>The error on show; empty when there is none.</summary>
     public string Error => errorText.Text;
+
+    /// <summary>What the view says and offers, which the busy signal stands under.</summary>
+    protected Node Panel { get; set; } = null!;
 
     /// <summary>What holds the buttons that rest while the front end waits.</summary>
     protected Node Controls => field ??= Node.AddChild("Controls");
@@ -49,11 +55,13 @@ public abstract class View : Component
     }
 
     /// <summary>Gives the view its arrangements for other windows than a wide one: where its pieces go in each.</summary>
-    /// <param name="spinner">Shown over whichever view is waiting.</param>
+    /// <param name="spinner">Shown over whichever view is waiting, under its panel, which it is placed after.</param>
+    /// <param name="pieces">The panel first; what comes after the spinner may stand clear of it.</param>
     protected void Arrange(Node spinner, params (Node Piece, Vector2 Wide, Vector2 Upright)[] pieces)
     {
         Vector2 centre = Px(-TitleScreenScene.ColumnX, 0);
-        TitleScreenScene.AddArrangements(Node, [.. pieces, (spinner, Spinner.Place, centre + UprightSpinnerPlace)]);
+        TitleScreenScene.AddArrangements(
+            Node, [pieces[0], (spinner, Spinner.Place, centre + UprightSpinnerPlace), .. pieces[1..]]);
     }
 
     protected static MyButton AddWideButton(Node panel, string key, Action onClick)
