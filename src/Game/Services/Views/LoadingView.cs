@@ -20,7 +20,7 @@ public sealed class LoadingView : View
         view.backToLogin = AddWideButton(panel, "BackToLogin", () => Controller.Instance.OnBackToLoginClicked()).Node;
         view.backToLogin.Active = false;
         view.Node.Add(new ViewNavigation());
-        view.Arrange(spinner, (panel, PanelPlace, UprightPanelPlace));
+        view.Arrange(spinner, foot: null, (panel, PanelPlace, UprightPanelPlace));
         return view;
     }
 

@@ -26,15 +26,15 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
     public static LoginView AddTo(Node parent, DemoAppConfig appConfig, Node spinner)
     {
         LoginView view = parent.AddChild(new Node("Login") { Active = false }).Add(new LoginView(appConfig));
-        (Node panel, Node links) = view.AddControls(spinner);
+        (Node panel, Node links) = view.AddControls();
         Node dimmerPanel = view.AddDimmer();
         view.Node.Add(view.authWebView);
         view.Node.Add(new ViewNavigation());
         view.Arrange(
             spinner,
+            (links, LinksPlace, UprightLinksPlace),
             (panel, PanelPlace, UprightPanelPlace),
-            (dimmerPanel, PanelPlace, UprightPanelPlace),
-            (links, LinksPlace, UprightLinksPlace));
+            (dimmerPanel, PanelPlace, UprightPanelPlace));
         return view;
     }
 
@@ -52,7 +52,7 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         }
     }
 
-    private (Node Panel, Node Links) AddControls(Node spinner)
+    private (Node Panel, Node Links) AddControls()
     {
         Node panel = Panel = Controls.AddPanel(at: PanelPlace).Node;
         panel.Name = "Panel";
@@ -65,8 +65,8 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         Node links = Controls.AddRow(LinksPlace).Node;
         links.Name = "Links";
 
-        // Under the busy signal, which stands under a panel that a long error or language makes tall.
-        links.Add(new StandClear(below: true, () => Footprint.Of(links), () => Footprint.Of(spinner)));
+        // At the view's foot, where a window shorter than the arrangement's would cut them off.
+        links.Add(new StandClear([StandClear.Up], () => Footprint.Of(links), () => null));
         links.AddButton(Table, "Terms", () => Host.Browser.Open(appConfig.TermsOfServiceUri)).Label.Size = TextSize.Medium;
         links.AddButton(Table, "Privacy", () => Host.Browser.Open(appConfig.PrivacyPolicyUri)).Label.Size = TextSize.Medium;
         Controls.AddMenuPrompts().Add(new ViewAnchor(new Vector2(1, -1), Px(-4, 11)));

@@ -92,7 +92,7 @@ public static class TitleScreenScene
     private static void KeepOver(Node prompts, Node menu)
     {
         Node pages = menu.Children.Single(child => child.Name == "Pages");
-        menu.Add(new StandClear(below: false, () => Footprint.OfOpenPage(pages), () => Footprint.Of(prompts)));
+        menu.Add(new StandClear([StandClear.Up], () => Footprint.OfOpenPage(pages), () => Footprint.Of(prompts)));
     }
 
     /// <summary>The camera looks at the hero in a window held upright.</summary>
