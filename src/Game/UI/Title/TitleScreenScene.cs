@@ -36,6 +36,8 @@ public static class TitleScreenScene
         Node options = menu.Children.Single(child => child.Get<OptionsMenu>() != null);
         KeepOver(prompts, menu);
         KeepOver(prompts, options);
+        Node pages = menu.Children.Single(child => child.Name == "Pages");
+        title.Add(new GivesWay(() => Footprint.Of(title), () => Footprint.OfOpenPage(pages)));
         AddArrangements(
             screen,
             (title, LogoPlace, UprightLogoPlace),
