@@ -54,6 +54,42 @@ public sealed class TitlePagesLayoutTests : IDisposable
         }
     }
 
+    // Two files that could not be read make the notice long, with a copy's path: it keeps off the prompt to start and in the
+    // view, and where it has no room under the logo, as in the smallest window, the logo gives way to it.
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    public void TheNoticeOfUnreadFilesStandsClearOfThePromptInEveryShape(string language)
+    {
+        game = new HeadlessGame().WithSave();
+        File.WriteAllText(game.PathOf(SaveDataManager.SaveDataFileName), "not Base64!");
+        Directory.CreateDirectory(game.PathOf(SaveDataManager.RunSaveDataFileName));
+        game.Options = game.Options with { SystemLanguage = language };
+        game.Start().RunFor(1);
+        game.ForgetWarnings($"{SaveDataManager.SaveDataFileName} cannot be used");
+        game.ForgetWarnings($"{SaveDataManager.RunSaveDataFileName} cannot be used");
+        game.ForgetWarnings("Failed to read from");
+
+        bool gaveWay = false;
+        foreach ((int width, int height) in Shapes)
+        {
+            Host.Window.Resize(width, height);
+            game.RunFor(0.1f);
+            string shape = $"{width}x{height} in {language}";
+
+            Rect notice = Footprint.Of(Stage.FindAll<UnreadFilesNotice>().Single().Node.Find<ColumnLayout>()!.Node)!.Value;
+            Node prompt = Stage.FindAll<PressAnyKey>().Single().Node;
+            Node logo = Stage.FindAll<SpriteRenderer>().Single(sprite => sprite.Node.Name == "Logo").Node;
+            Assert.False(notice.Overlaps(Footprint.Of(prompt)!.Value), $"The notice stands on the prompt at {shape}.");
+            Assert.True(notice.Overlaps(Footprint.Of(logo)!.Value) == (logo.Alpha == 0), $"The logo at {shape} shows {logo.Alpha}.");
+            Assert.True(Camera.View.Contains(notice.Min) && Camera.View.Contains(notice.Max - new Vector2(0.001f)), $"{notice} leaves {Camera.View} at {shape}.");
+            Assert.Empty(CrowdingCheck.Faults().Select(fault => $"{shape}: {fault}"));
+            gaveWay |= logo.Alpha == 0;
+        }
+
+        Assert.True(gaveWay, "The logo never gave way.");
+    }
+
     private void Open(Globals.Platform platform, string language, string[] path)
     {
         game?.Dispose();

@@ -29,7 +29,7 @@ public static class TitleScreenScene
         var screen = new Node("TitleScreen") { Layer = Layer.Menus };
         Node title = AddLogo(screen);
         Node start = AddFootnotes(screen);
-        Node notice = screen.AddChild(UnreadFilesNotice.Template());
+        Node notice = screen.AddChild(UnreadFilesNotice.Template(() => Footprint.Of(start)));
         Node menu = screen.AddChild(new Node("Menu") { Active = false });
         (MenuPage first, Node prompts) = AddPages(menu);
         screen.Add(new TitleScreenManager(first, menu, title, curtain));
@@ -37,7 +37,9 @@ public static class TitleScreenScene
         KeepOver(prompts, menu);
         KeepOver(prompts, options);
         Node pages = menu.Children.Single(child => child.Name == "Pages");
-        title.Add(new GivesWay(() => Footprint.Of(title), () => Footprint.OfOpenPage(pages)));
+        Rect? Notice() => notice.ActiveInScene && notice.Find<ColumnLayout>() is { } panel ? Footprint.Of(panel.Node) : null;
+        notice.Add(new StandClear([StandClear.Up], Notice, () => Footprint.Of(start)));
+        title.Add(new GivesWay(() => Footprint.Of(title), () => Footprint.Union(Footprint.OfOpenPage(pages), Notice())));
         AddArrangements(
             screen,
             (title, LogoPlace, UprightLogoPlace),
