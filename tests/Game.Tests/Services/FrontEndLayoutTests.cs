@@ -52,7 +52,7 @@ public sealed class FrontEndLayoutTests : FrontEndTest
             Rect links = Box(Stage.FindAll<RowLayout>().Single(row => row.Node.Name == "Links").Node);
             Rect under = spinner.Active ? Box(spinner) : panel;
             Assert.False(logo.Overlaps(Controller.Instance.CornerReach!.Value), $"The logo is under the account menu at {shape}.");
-            Assert.True(logo.Min.Y >= panel.Max.Y, $"The panel {panel} is on the logo {logo} at {shape} {Controller.Instance.CornerReach} {links}.");
+            Assert.True(logo.Min.Y >= panel.Max.Y, $"The panel is on the logo at {shape}.");
             Assert.True(under.Max.Y <= panel.Min.Y || !spinner.Active, $"The busy signal is on the panel at {shape}.");
             Assert.True(links.Max.Y <= under.Min.Y, $"The links are under the panel or the busy signal at {shape}.");
             Assert.All([logo, panel, under, links], box => Assert.True(Within(box), $"{box} leaves {Camera.View} at {shape}."));
