@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         this.window = window;
         this.renderer = renderer;
         stage = new StageRenderer(renderer);
-        SDL_SetWindowMinimumSize(window, Camera.Width, Camera.Height);
+        SDL_SetWindowMinimumSize(window, (int)WindowSizes.Least.X, (int)WindowSizes.Least.Y);
         Resize(1920, 1080);
         VSyncCount = 1;
     }
