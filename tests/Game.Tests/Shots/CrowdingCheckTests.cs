@@ -22,6 +22,10 @@ public sealed class CrowdingCheckTests : StageTest
         { "panel", Px(4, 2), Between.DimmingSheet, false },
         { "panel", Px(4, 2), Between.Nothing, true },
 
+        // A framed panel is a piece however large it grows, as a long error makes one: a fifth of the view and more.
+        { "large panel", Px(0, 40), Between.Nothing, true },
+        { "large panel", Px(0, 40), Between.DimmingSheet, false },
+
         // Apart, or only touching, they are fine.
         { "label", Px(80, 0), Between.Nothing, false },
         { "panel", Px(0, 40), Between.Nothing, false },
@@ -39,9 +43,9 @@ public sealed class CrowdingCheckTests : StageTest
         }
 
         ColumnLayout top = Piece("Upper", Layer.Menus, apart);
-        if (upper == "panel")
+        if (upper.EndsWith("panel", StringComparison.Ordinal))
         {
-            top.Padding = Px(20, 12);
+            top.Padding = upper == "panel" ? Px(20, 12) : Px(130, 60);
         }
         else
         {

@@ -154,9 +154,12 @@ public static class CrowdingCheck
     }
 
     /// <summary>A curtain, a dimming sheet or a whole screen: what is under it is the scene, not the interface.</summary>
-    /// <remarks>A sheet over the bars about the view is cut to the window, which can be a hair narrower than the view.</remarks>
+    /// <remarks>
+    /// A sheet over the bars about the view is cut to the window, which can be a hair narrower than the view. A framed panel
+    /// is a piece however large it grows, as a long error makes the sign-in's, and must not stand over the links under it.
+    /// </remarks>
     private static bool IsCover(DrawnElement element) =>
-        element.IsInterface && !element.IsInk
+        element.IsInterface && !element.IsInk && element.Visual is not Panel
         && (element.Area.Size.X * element.Area.Size.Y >= CoverShare * View.Size.X * View.Size.Y
             || element.Area.Size.X >= View.Size.X - Slack || element.Area.Size.Y >= View.Size.Y - Slack);
 
