@@ -11,12 +11,21 @@ public sealed class UtilsButtonContainer : Component
     // From a button's edge to the foot of the badge under it, which a box that opens below keeps clear of.
     private static readonly float BadgeReach = Px(10);
 
+    private static UtilsButtonContainer? shown;
     private readonly List<MyButton> buttons = [];
     private MyButton mapButton = null!;
+    private RowLayout row = null!;
+
+    /// <summary>
+    /// The left edge, in the world, of the buttons on show and the badges that hang under them, if they are in the scene:
+    /// what stands at the top of the view leaves them their corner, as they are the way to the pause and to info mode.
+    /// </summary>
+    public static float? LeftEdge => shown.Exists() && shown.Node.ActiveInScene ? shown.Node.ToWorld(shown.row.Bounds).Min.X : null;
 
     protected override void OnWake()
     {
-        Node.Add(new RowLayout(Px(3)) { Anchor = new Vector2(1, 0.5f) });
+        shown = this;
+        row = Node.Add(new RowLayout(Px(3)) { Anchor = new Vector2(1, 0.5f) });
         mapButton = AddButton("Map", ActionNames.Combat.MapToggle, () => MapManager.Instance.OpenOrCloseMap());
         MyButton info = AddButton("Info", ActionNames.Combat.InfoModeToggle, onClick: null);
         info.Node.Add(new InfoModeButton(info));

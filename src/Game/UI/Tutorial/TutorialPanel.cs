@@ -15,9 +15,20 @@ public sealed class TutorialPanel : Component
     private static readonly float TextWidth = Px(330);
     private static readonly float OverTheView = Px(2);
 
+    // Between the page and the corner buttons, and the view's other side: the pictures of the buttons are drawn at a whole
+    // zoom about their boxes, which reaches out a little beyond them.
+    private static readonly float Berth = Px(4);
+    private static readonly Vector2 Padding = Px(8, 3);
+    private static readonly Vector2 LineSpacing = Px(0, 1);
+    private static readonly Vector2 HintSpacing = Px(10, 0);
+
     private static TutorialPanel? shown;
+    private readonly List<TextLabel> texts = [];
+    private readonly List<Node> hintNodes = [];
     private Lesson? lesson;
     private ColumnLayout? page;
+    private ColumnLayout? hintLines;
+    private (float InBand, float InView, float Band) laidFor;
     private bool inBand;
     private bool done;
     private Func<bool> wayClear = () => false;
@@ -32,8 +43,11 @@ public sealed class TutorialPanel : Component
 
     /// <summary>Where the page stands in the band above the view, in the world, if it stands there: what else would stand
     /// in the band keeps clear of it.</summary>
-    public static Rect? InBand =>
-        shown.Exists() && shown is { inBand: true, page: { } page } && page.Node.Exists() ? page.Node.ToWorld(page.Bounds) : null;
+    public static Rect? InBand => Area is { } area && shown!.inBand ? area : null;
+
+    /// <summary>Where the page stands in the world, in the band or in the view, if it is there.</summary>
+    public static Rect? Area =>
+        shown.Exists() && shown is { page: { } page } && page.Node.Exists() ? page.Node.ToWorld(page.Bounds) : null;
 
     /// <summary>The keys of the lines that the page shows now, top to bottom, hints last.</summary>
     public IReadOnlyList<string> Lines { get; private set; } = [];
@@ -86,6 +100,11 @@ public sealed class TutorialPanel : Component
         }
 
         shown = this;
+        if (Rooms() != laidFor)
+        {
+            Fit();
+        }
+
         float height = page.Bounds.Size.Y;
         inBand = height + OverTheView <= Band;
         page.Node.LocalY = TopEdge.Y + (inBand ? Camera.ViewSize.Y / 2 - TopEdge.Y + OverTheView + height : 0);
@@ -105,20 +124,67 @@ public sealed class TutorialPanel : Component
             return;
         }
 
-        (string[] texts, Hint[] shown, Lines) = Compose();
+        (string[] keys, Hint[] shown, Lines) = Compose();
         Node.Children.ToList().ForEach(old => old.Destroy());
         page = Node.AddPanel(at: TopEdge);
-        (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), Px(0, 1), Px(8, 3));
-        TextLabel title = page.Node.AddText("Tutorial", texts[0]);
+        (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), LineSpacing, Padding);
+        TextLabel title = page.Node.AddText("Tutorial", keys[0]);
         (title.Color, title.HeadingOver) = (UIColors.Accent, TextSize.Small);
-        foreach (string text in texts[1..])
+        texts.Clear();
+        texts.Add(title);
+        texts.AddRange(keys[1..].Select(key => page.Node.AddText("Tutorial", key, TextSize.Small)));
+        hintLines = page.Node.AddColumn();
+        hintLines.Spacing = LineSpacing;
+        hintNodes.Clear();
+        hintNodes.AddRange(shown.Select(hint => hint.AddTo(hintLines.Node)));
+        Fit();
+    }
+
+    /// <summary>
+    /// The widths the page may take: above the view, the window's; in the view, what the corner buttons leave it, as the
+    /// page keeps to the middle of the lesson and so ends as far from the view's other side. The page narrows and sets its
+    /// lines and hints on more lines rather than reach under the buttons, which are the way out of the lesson and the info
+    /// mode that one of its steps teaches: nothing of either may be covered while the page speaks of them.
+    /// </summary>
+    private (float InBand, float InView, float Band) Rooms()
+    {
+        float middle = Node.Position.X + TopEdge.X, halfWindow = Camera.WindowInView.Size.X * Px(1) / 2;
+        float inView = Math.Min(middle - Camera.View.Min.X, (UtilsButtonContainer.LeftEdge ?? Camera.View.Max.X) - middle) - Berth;
+        float inBand = halfWindow - Math.Abs(middle - Camera.Center.X) - Berth;
+        return (2 * inBand, 2 * Math.Min(inView, inBand), Band);
+    }
+
+    // Laid out for the band first, which leaves the view whole; where the page is too tall for it, for the view.
+    private void Fit()
+    {
+        laidFor = Rooms();
+        Flow(laidFor.InBand);
+        if (page!.Bounds.Size.Y + OverTheView > laidFor.Band && laidFor.InView < laidFor.InBand)
         {
-            page.Node.AddText("Tutorial", text, TextSize.Small).MaxWidth = TextWidth;
+            Flow(laidFor.InView);
+        }
+    }
+
+    /// <summary>Sets the lines no wider than the page may be, and its hints in rows, as many to a row as it holds.</summary>
+    private void Flow(float width)
+    {
+        float room = width - (2 * Padding.X);
+        texts.ForEach(text => text.MaxWidth = text == texts[0] ? room : Math.Min(TextWidth, room));
+        List<Node> rows = [.. hintLines!.Node.Children.Except(hintNodes)];
+        RowLayout? row = null;
+        foreach (Node hint in hintNodes)
+        {
+            if (row == null || (row.Node.Children.Count > 0 && row.Bounds.Size.X + HintSpacing.X + hint.Widget()!.Bounds.Size.X > room))
+            {
+                row = hintLines.Node.AddRow();
+                row.Spacing = HintSpacing;
+            }
+
+            hint.SetParent(row.Node, keepWorld: false);
         }
 
-        RowLayout hints = page.Node.AddRow();
-        hints.Spacing = Px(10, 0);
-        Array.ForEach(shown, hint => hint.AddTo(hints.Node));
+        rows.ForEach(old => old.Destroy());
+        page!.Arrange();
     }
 
     private (string[] Texts, Hint[] Shown, string[] Lines) Compose()
