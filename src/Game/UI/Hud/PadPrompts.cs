@@ -16,6 +16,7 @@ public sealed class PadPrompts : Component
 {
     private static readonly PadButton[] FaceButtons = [PadButton.North, PadButton.West, PadButton.East, PadButton.South];
     private static readonly float FromTheRight = Px(4);
+    private static readonly float UnderTheBadges = Px(3);
 
     // The band of a 16:10 screen is only just tall enough for a line of ideographs, which are never drawn smaller there.
     private static readonly Vector2 InBandPadding = Px(4, 1);
@@ -42,6 +43,11 @@ public sealed class PadPrompts : Component
     {
         Vector2 topRight = Camera.Center + Camera.ViewSize / 2;
         inBand.Node.Position = new Vector2(topRight.X - FromTheRight, topRight.Y + (Band / 2));
+
+        // The column stands at its place, or lower where its words are drawn taller against the art, as ideographs are in a
+        // window of a zoom and a half, so that it keeps under the badges of the buttons above it.
+        float top = UtilsButtonContainer.Foot - UnderTheBadges ?? float.PositiveInfinity;
+        column.Node.LocalY = Math.Min(0, top - Node.Position.Y - column.Bounds.Size.Y);
         signals.ForEach(signal => signal.Refresh());
     }
 

@@ -12,7 +12,8 @@ public sealed class TutorialPanel : Component
 
     // Against the top of the view, as it drops from there: with a larger title it still stands clear of a full queue.
     private static readonly Vector2 TopEdge = Px(-4, 135);
-    private static readonly float TextWidth = Px(330);
+    // The page's own width where nothing crowds it, its padding included.
+    private static readonly float PageWidth = Px(346);
     private static readonly float OverTheView = Px(2);
 
     // Between the page and the corner buttons, and the view's other side: the pictures of the buttons are drawn at a whole
@@ -28,8 +29,8 @@ public sealed class TutorialPanel : Component
     private Lesson? lesson;
     private ColumnLayout? page;
     private ColumnLayout? hintLines;
-    private (float InBand, float InView, float Band) laidFor;
-    private bool inBand;
+    private (float InBand, float InView, float Band, float Tall, float Zoom, string Language) laidFor;
+    private float lift;
     private bool done;
     private Func<bool> wayClear = () => false;
 
@@ -43,7 +44,7 @@ public sealed class TutorialPanel : Component
 
     /// <summary>Where the page stands in the band above the view, in the world, if it stands there: what else would stand
     /// in the band keeps clear of it.</summary>
-    public static Rect? InBand => Area is { } area && shown!.inBand ? area : null;
+    public static Rect? InBand => Area is { } area && shown!.lift > 0 ? area : null;
 
     /// <summary>Where the page stands in the world, in the band or in the view, if it is there.</summary>
     public static Rect? Area =>
@@ -70,7 +71,7 @@ public sealed class TutorialPanel : Component
         }
     }
 
-    public Tween SlideOut() => Slide(HiddenY + (inBand ? Band : 0)).Eased(Ease.InQuad);
+    public Tween SlideOut() => Slide(HiddenY + lift).Eased(Ease.InQuad);
 
     /// <summary>The band between the top of the view and the top of the window, in units.</summary>
     private static float Band => -Camera.WindowInView.Min.Y * Px(1);
@@ -105,10 +106,11 @@ public sealed class TutorialPanel : Component
             Fit();
         }
 
+        // Too tall for the view above the hero's queue, it is raised into the band as far as the band goes.
         float height = page.Bounds.Size.Y;
-        inBand = height + OverTheView <= Band;
-        page.Node.LocalY = TopEdge.Y + (inBand ? Camera.ViewSize.Y / 2 - TopEdge.Y + OverTheView + height : 0);
-        page.Node.Layer = inBand ? Layer.Edges : null;
+        lift = height + OverTheView <= laidFor.Band ? height + OverTheView : Math.Clamp(height - laidFor.Tall, 0, laidFor.Band);
+        page.Node.LocalY = TopEdge.Y + Camera.ViewSize.Y / 2 - TopEdge.Y + lift;
+        page.Node.Layer = lift > 0 ? Layer.Edges : null;
     }
 
     private Tween Slide(float y)
@@ -132,52 +134,86 @@ public sealed class TutorialPanel : Component
         (title.Color, title.HeadingOver) = (UIColors.Accent, TextSize.Small);
         texts.Clear();
         texts.Add(title);
-        texts.AddRange(keys[1..].Select(key => page.Node.AddText("Tutorial", key, TextSize.Small)));
+        texts.AddRange(keys[1..^1].Select(key => page.Node.AddText("Tutorial", key, TextSize.Small)));
         hintLines = page.Node.AddColumn();
         hintLines.Spacing = LineSpacing;
+        texts.Add(hintLines.Node.AddText("Tutorial", keys[^1], TextSize.Small));
         hintNodes.Clear();
         hintNodes.AddRange(shown.Select(hint => hint.AddTo(hintLines.Node)));
         Fit();
     }
 
     /// <summary>
-    /// The widths the page may take: above the view, the window's; in the view, what the corner buttons leave it, as the
-    /// page keeps to the middle of the lesson and so ends as far from the view's other side. The page narrows and sets its
-    /// lines and hints on more lines rather than reach under the buttons, which are the way out of the lesson and the info
-    /// mode that one of its steps teaches: nothing of either may be covered while the page speaks of them.
+    /// The room the page may take: above the view, the window's width; in the view, the width that the corner buttons leave
+    /// it, as the page keeps to the middle of the lesson and so ends as far from the view's other side, and the height down
+    /// to the hero's queue as full as the hand can make it. The page narrows and sets its lines and hints on more rows rather
+    /// than reach under the buttons, which are the way out of the lesson and to the info mode that one of its steps teaches:
+    /// nothing of either may be covered while the page speaks of them. Where it is then too tall for the view, as where the
+    /// window draws the words large against the art, its lines take the whole width before it covers what the queue holds.
     /// </summary>
-    private (float InBand, float InView, float Band) Rooms()
+    /// <remarks>With the window's zoom and the language, which set the words' widths.</remarks>
+    private (float InBand, float InView, float Band, float Tall, float Zoom, string Language) Rooms()
     {
         float middle = Node.Position.X + TopEdge.X, halfWindow = Camera.WindowInView.Size.X * Px(1) / 2;
-        float inView = Math.Min(middle - Camera.View.Min.X, (UtilsButtonContainer.LeftEdge ?? Camera.View.Max.X) - middle) - Berth;
-        float inBand = halfWindow - Math.Abs(middle - Camera.Center.X) - Berth;
-        return (2 * inBand, 2 * Math.Min(inView, inBand), Band);
+        float inBand = 2 * (halfWindow - Math.Abs(middle - Camera.Center.X) - Berth);
+        float inView = Math.Min(UtilsButtonContainer.RoomAbout(middle, Berth), inBand);
+        return (inBand, inView, Band, Camera.View.Max.Y - QueueTop() - Berth, Camera.Zoom, Localizer.SelectedLocale.Code);
     }
 
-    // Laid out for the band first, which leaves the view whole; where the page is too tall for it, for the view.
+    // From the hero's cell, which stays put while the hero hops from one to the next.
+    private static float QueueTop()
+    {
+        if (!Globals.Hero.Exists())
+        {
+            return float.NegativeInfinity;
+        }
+
+        Hero hero = Globals.Hero;
+        int most = Math.Min(TilesManager.Instance.Deck.Count, AttackQueue.maxContainers);
+        return (hero.Cell?.Node.Position.Y ?? hero.Node.Position.Y) + hero.AttackQueue.Node.LocalY + AttackQueueGraphics.ReachOf(most);
+    }
+
+    // Laid out for the band first, which leaves the view whole; where the page is too tall for it, for the view, with its
+    // lines as wide as the room where they would otherwise reach down to the queue, and then with its hints beside the
+    // line of what is left to do, which they tell how to do.
     private void Fit()
     {
         laidFor = Rooms();
-        Flow(laidFor.InBand);
-        if (page!.Bounds.Size.Y + OverTheView > laidFor.Band && laidFor.InView < laidFor.InBand)
+        Flow(laidFor.InBand, PageWidth, besideTheTask: false);
+        if (page!.Bounds.Size.Y + OverTheView <= laidFor.Band)
         {
-            Flow(laidFor.InView);
+            return;
+        }
+
+        Flow(laidFor.InView, PageWidth, besideTheTask: false);
+        if (page.Bounds.Size.Y > laidFor.Tall)
+        {
+            Flow(laidFor.InView, laidFor.InView, besideTheTask: false);
+        }
+
+        if (page.Bounds.Size.Y > laidFor.Tall)
+        {
+            Flow(laidFor.InView, laidFor.InView, besideTheTask: true);
         }
     }
 
-    /// <summary>Sets the lines no wider than the page may be, and its hints in rows, as many to a row as it holds.</summary>
-    private void Flow(float width)
+    /// <summary>
+    /// Sets the lines no wider than the page may be, and its hints in rows under the line of what is left to do, or from its
+    /// side on, as many to a row as it holds.
+    /// </summary>
+    private void Flow(float width, float measure, bool besideTheTask)
     {
         float room = width - (2 * Padding.X);
-        texts.ForEach(text => text.MaxWidth = text == texts[0] ? room : Math.Min(TextWidth, room));
-        List<Node> rows = [.. hintLines!.Node.Children.Except(hintNodes)];
-        RowLayout? row = null;
+        texts.ForEach(text => text.MaxWidth = text == texts[0] ? room : Math.Min(measure - (2 * Padding.X), room));
+        Node task = texts[^1].Node;
+        List<Node> rows = [.. hintLines!.Node.Children.Where(row => row != task && !hintNodes.Contains(row))];
+        RowLayout row = NewRow();
+        task.SetParent(row.Node, keepWorld: false);
         foreach (Node hint in hintNodes)
         {
-            if (row == null || (row.Node.Children.Count > 0 && row.Bounds.Size.X + HintSpacing.X + hint.Widget()!.Bounds.Size.X > room))
+            if ((row.Node.Children[0] == task && !besideTheTask) || row.Bounds.Size.X + HintSpacing.X + hint.Widget()!.Bounds.Size.X > room)
             {
-                row = hintLines.Node.AddRow();
-                row.Spacing = HintSpacing;
+                row = NewRow();
             }
 
             hint.SetParent(row.Node, keepWorld: false);
@@ -185,6 +221,13 @@ public sealed class TutorialPanel : Component
 
         rows.ForEach(old => old.Destroy());
         page!.Arrange();
+
+        RowLayout NewRow()
+        {
+            RowLayout added = hintLines.Node.AddRow();
+            added.Spacing = HintSpacing;
+            return added;
+        }
     }
 
     private (string[] Texts, Hint[] Shown, string[] Lines) Compose()
