@@ -16,7 +16,7 @@ public sealed class TutorialPanelTests : IDisposable
     // window and clear of the corner buttons with their badges, of the pad's prompts wherever they stand and of the hero's
     // queue: large windows draw the words larger against the art, long languages run them longer, and the page then sets its
     // lines and hints on more rows within its room; small ones draw the words large against the art, and the page then
-    // widens or rises into the band above the view.
+    // widens, rises into the band above the view or takes the whole width left of the buttons.
     [Theory]
     [InlineData("de", 2560, 1440)]
     [InlineData("de", 1800, 1440)]
@@ -28,6 +28,8 @@ public sealed class TutorialPanelTests : IDisposable
     [InlineData("ja", 2560, 1600)]
     [InlineData("en", 1600, 900)]
     [InlineData("pl", 640, 480)]
+    [InlineData("pl", 718, 404)]
+    [InlineData("fr", 722, 406)]
     [InlineData("ja", 1202, 676)]
     public void ThePageKeepsClearOfTheCornerButtonsAndThePrompts(string language, int width, int height)
     {
@@ -83,7 +85,8 @@ public sealed class TutorialPanelTests : IDisposable
 
         List<string> faults = [];
         string step = Pupil.Room!.CurrentStep.GetType().Name;
-        Rect window = Rect.Between(Camera.WindowToWorld(Vector2.Zero), Camera.WindowToWorld(Host.Window.Size));
+        // A box is laid on whole pixels of the window, which may round it out of the window by less than one.
+        Rect window = Rect.Around(Camera.View.Center, Rect.Between(Camera.WindowToWorld(Vector2.Zero), Camera.WindowToWorld(Host.Window.Size)).Size + Px(1, 1));
         if (Panel.Node.LocalY == 0 && window.Union(page) != window)
         {
             faults.Add($"{step}: the page at {page} leaves the window {window}");

@@ -29,8 +29,9 @@ public sealed class TutorialPanel : Component
     private Lesson? lesson;
     private ColumnLayout? page;
     private ColumnLayout? hintLines;
-    private (float InBand, float InView, float Band, float Tall, float Zoom, string Language) laidFor;
+    private (float InBand, float InView, float Aside, float Band, float Tall, float Zoom, string Language) laidFor;
     private float lift;
+    private bool aside;
     private bool done;
     private Func<bool> wayClear = () => false;
 
@@ -73,8 +74,11 @@ public sealed class TutorialPanel : Component
 
     public Tween SlideOut() => Slide(HiddenY + lift).Eased(Ease.InQuad);
 
-    /// <summary>The band between the top of the view and the top of the window, in units.</summary>
-    private static float Band => -Camera.WindowInView.Min.Y * Px(1);
+    /// <summary>
+    /// The band between the top of the view and the top of the window, in units, in whole pixels of the art: a window a
+    /// pixel or two taller than its view's shape leaves a sliver that holds nothing.
+    /// </summary>
+    private static float Band => MathF.Floor(-Camera.WindowInView.Min.Y) * Px(1);
 
     protected override void OnWake()
     {
@@ -110,6 +114,7 @@ public sealed class TutorialPanel : Component
         float height = page.Bounds.Size.Y;
         lift = height + OverTheView <= laidFor.Band ? height + OverTheView : Math.Clamp(height - laidFor.Tall, 0, laidFor.Band);
         page.Node.LocalY = TopEdge.Y + Camera.ViewSize.Y / 2 - TopEdge.Y + lift;
+        page.Node.LocalX = TopEdge.X + (aside ? Camera.View.Min.X + Berth + (laidFor.Aside / 2) - Middle : 0);
         page.Node.Layer = lift > 0 ? Layer.Edges : null;
     }
 
@@ -152,13 +157,16 @@ public sealed class TutorialPanel : Component
     /// window draws the words large against the art, its lines take the whole width before it covers what the queue holds.
     /// </summary>
     /// <remarks>With the window's zoom and the language, which set the words' widths.</remarks>
-    private (float InBand, float InView, float Band, float Tall, float Zoom, string Language) Rooms()
+    private (float InBand, float InView, float Aside, float Band, float Tall, float Zoom, string Language) Rooms()
     {
-        float middle = Node.Position.X + TopEdge.X, halfWindow = Camera.WindowInView.Size.X * Px(1) / 2;
-        float inBand = 2 * (halfWindow - Math.Abs(middle - Camera.Center.X) - Berth);
-        float inView = Math.Min(UtilsButtonContainer.RoomAbout(middle, Berth), inBand);
-        return (inBand, inView, Band, Camera.View.Max.Y - QueueTop() - Berth, Camera.Zoom, Localizer.SelectedLocale.Code);
+        float halfWindow = Camera.WindowInView.Size.X * Px(1) / 2;
+        float inBand = 2 * (halfWindow - Math.Abs(Middle - Camera.Center.X) - Berth);
+        float inView = Math.Min(UtilsButtonContainer.RoomAbout(Middle, Berth), inBand);
+        float aside = Math.Min((UtilsButtonContainer.LeftEdge ?? Camera.View.Max.X) - Camera.View.Min.X - (2 * Berth), inBand);
+        return (inBand, inView, aside, Band, Camera.View.Max.Y - QueueTop() - Berth, Camera.Zoom, Localizer.SelectedLocale.Code);
     }
+
+    private float Middle => Node.Position.X + TopEdge.X;
 
     // From the hero's cell, which stays put while the hero hops from one to the next.
     private static float QueueTop()
@@ -174,11 +182,12 @@ public sealed class TutorialPanel : Component
     }
 
     // Laid out for the band first, which leaves the view whole; where the page is too tall for it, for the view, with its
-    // lines as wide as the room where they would otherwise reach down to the queue, and then with its hints beside the
-    // line of what is left to do, which they tell how to do.
+    // lines as wide as the room where they would otherwise reach down to the queue, then with its hints beside the line of
+    // what is left to do, which they tell how to do, and last off the middle.
     private void Fit()
     {
         laidFor = Rooms();
+        aside = false;
         Flow(laidFor.InBand, PageWidth, besideTheTask: false);
         if (page!.Bounds.Size.Y + OverTheView <= laidFor.Band)
         {
@@ -194,6 +203,13 @@ public sealed class TutorialPanel : Component
         if (page.Bounds.Size.Y > laidFor.Tall)
         {
             Flow(laidFor.InView, laidFor.InView, besideTheTask: true);
+        }
+
+        // Last, it leaves the middle for the whole width left of the buttons.
+        if (page.Bounds.Size.Y > laidFor.Tall && laidFor.Aside > laidFor.InView)
+        {
+            aside = true;
+            Flow(laidFor.Aside, laidFor.Aside, besideTheTask: true);
         }
     }
 
