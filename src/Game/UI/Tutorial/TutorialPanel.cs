@@ -181,9 +181,9 @@ public sealed class TutorialPanel : Component
         return (hero.Cell?.Node.Position.Y ?? hero.Node.Position.Y) + hero.AttackQueue.Node.LocalY + AttackQueueGraphics.ReachOf(most);
     }
 
-    // Laid out for the band first, which leaves the view whole; where the page is too tall for it, for the view, with its
-    // lines as wide as the room where they would otherwise reach down to the queue, then with its hints beside the line of
-    // what is left to do, which they tell how to do, and last off the middle.
+    // Laid out for the band first, which leaves the view whole; where the page is too tall for it, for the view, raised
+    // into the band as far as it needs, with its lines as wide as the room where it would otherwise reach down to the queue,
+    // then with its hints beside the line of what is left to do, which they tell how to do, and last off the middle.
     private void Fit()
     {
         laidFor = Rooms();
@@ -195,18 +195,18 @@ public sealed class TutorialPanel : Component
         }
 
         Flow(laidFor.InView, PageWidth, besideTheTask: false);
-        if (page.Bounds.Size.Y > laidFor.Tall)
+        if (page.Bounds.Size.Y > laidFor.Tall + laidFor.Band)
         {
             Flow(laidFor.InView, laidFor.InView, besideTheTask: false);
         }
 
-        if (page.Bounds.Size.Y > laidFor.Tall)
+        if (page.Bounds.Size.Y > laidFor.Tall + laidFor.Band)
         {
             Flow(laidFor.InView, laidFor.InView, besideTheTask: true);
         }
 
         // Last, it leaves the middle for the whole width left of the buttons.
-        if (page.Bounds.Size.Y > laidFor.Tall && laidFor.Aside > laidFor.InView)
+        if (page.Bounds.Size.Y > laidFor.Tall + laidFor.Band && laidFor.Aside > laidFor.InView)
         {
             aside = true;
             Flow(laidFor.Aside, laidFor.Aside, besideTheTask: true);
