@@ -16,6 +16,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, SDL_TextureAccess acc
     private ShelfPacker? shelves;
     private long pixelsHeld;
 
+    /// <summary>How many pictures, in their colours or as silhouettes and at each zoom, it holds.</summary>
+    internal int Count => places.Count;
+
     public Place Find(Pixmap picture, bool silhouette, float zoom = 1)
     {
         if (!places.TryGetValue((picture, silhouette, zoom), out Place place))

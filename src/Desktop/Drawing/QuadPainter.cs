@@ -6,6 +6,35 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas, bo
     private const float Tolerance = 0.01f;
     private const int MostPixelsEnlarged = 3_000_000;
 
+    private enum Way
+    {
+        Turned,
+        Filled,
+        Enlarged,
+        Upright,
+    }
+
+    /// <summary>
+    /// Packs the pictures that these quads, drawn enlarged by <paramref name="zoom"/>, need and the atlas lacks. A picture
+    /// copied into a texture that the frame has already drawn from makes the renderer first draw all that it was asked so
+    /// far, so a frame that packs as it paints stalls at every new picture: the title's first frame spent half its time so.
+    /// </summary>
+    public void Pack(ReadOnlySpan<Quad> quads, float zoom)
+    {
+        foreach (Quad inView in quads)
+        {
+            switch (WayOf(inView, zoom))
+            {
+                case Way.Enlarged:
+                    atlas.Find(inView.Sprite.Picture, inView.Blend == Blend.Silhouette, zoom);
+                    break;
+                case Way.Turned or Way.Upright:
+                    atlas.Find(inView.Sprite.Picture, inView.Blend == Blend.Silhouette);
+                    break;
+            }
+        }
+    }
+
     /// <summary>Draws quads enlarged by <paramref name="zoom"/>, the view's corner at <paramref name="origin"/>.</summary>
     public void Paint(ReadOnlySpan<Quad> quads, Vector2 origin, float zoom, SDL_ScaleMode scaling)
     {
@@ -17,24 +46,29 @@ internal sealed unsafe class QuadPainter(SDL_Renderer* renderer, Atlas atlas, bo
                 Across = inView.Across * zoom,
                 Down = inView.Down * zoom,
             };
-            if (MathF.Abs(quad.Across.Y) + MathF.Abs(quad.Down.X) > Tolerance)
+            switch (WayOf(inView, zoom))
             {
-                PaintTurned(quad, scaling);
-            }
-            else if (quad.Source.Size == Vector2.One)
-            {
-                Fill(quad);
-            }
-            else if (IsWorthEnlarging(inView, zoom))
-            {
-                PaintEnlarged(quad, zoom);
-            }
-            else
-            {
-                PaintUpright(quad, scaling);
+                case Way.Turned:
+                    PaintTurned(quad, scaling);
+                    break;
+                case Way.Filled:
+                    Fill(quad);
+                    break;
+                case Way.Enlarged:
+                    PaintEnlarged(quad, zoom);
+                    break;
+                default:
+                    PaintUpright(quad, scaling);
+                    break;
             }
         }
     }
+
+    private Way WayOf(in Quad inView, float zoom) =>
+        MathF.Abs(inView.Across.Y * zoom) + MathF.Abs(inView.Down.X * zoom) > Tolerance ? Way.Turned
+        : inView.Source.Size == Vector2.One ? Way.Filled
+        : IsWorthEnlarging(inView, zoom) ? Way.Enlarged
+        : Way.Upright;
 
     private void Fill(in Quad quad)
     {

@@ -37,6 +37,8 @@ internal sealed unsafe class StageRenderer : IDisposable
             inWorld++;
         }
 
+        painter.Pack(quads[..inWorld], 1);
+        painter.Pack(quads[inWorld..], Camera.Zoom);
         DrawWorld(quads[..inWorld]);
         Rect view = Camera.Viewport;
         Vector2 size = Vector2.Round(view.Size);

@@ -2,7 +2,7 @@ using SevenDawns.Desktop.Drawing;
 
 namespace SevenDawns.Desktop.Hosting;
 
-/// <summary>The native window. It stays hidden until there is a frame to show.</summary>
+/// <summary>The native window. It stays hidden until there is a frame to show: one that a camera looks at.</summary>
 public sealed unsafe class GameWindow : IWindow, IDisposable
 {
     private const int TitleBarAllowance = 40;
@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         this.window = window;
         this.renderer = renderer;
         stage = new StageRenderer(renderer);
-        SDL_SetWindowMinimumSize(window, Camera.Width, Camera.Height);
+        SDL_SetWindowMinimumSize(window, (int)WindowSizes.Least.X, (int)WindowSizes.Least.Y);
         Resize(1920, 1080);
         VSyncCount = 1;
     }
@@ -137,6 +137,13 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
     {
         if (!shown)
         {
+            // Start-up's own scene has no camera. Its black frame would cost the title the time of a whole frame drawn and
+            // shown, and would show the window a moment before there is anything in it.
+            if (Camera.InstanceOrNull == null)
+            {
+                return;
+            }
+
             SDL_ShowWindow(window);
             shown = true;
         }

@@ -26,7 +26,7 @@ public static class LaunchCommand
         {
             if (WindowSize(result.GetValueOrDefault<string>()) == null)
             {
-                result.AddError("--window takes a size such as 1280x720, of at least 480 by 270 pixels.");
+                result.AddError($"--window takes a size such as 1280x720, of at least {WindowSizes.Least.X} by {WindowSizes.Least.Y} pixels.");
             }
         });
         platform.AcceptOnlyFromAmong(Enum.GetNames<Globals.Platform>());
@@ -55,7 +55,7 @@ public static class LaunchCommand
     private static Vector2? WindowSize(string? text) =>
         text?.Split('x') is [var width, var height]
         && int.TryParse(width, CultureInfo.InvariantCulture, out int x) && int.TryParse(height, CultureInfo.InvariantCulture, out int y)
-        && x >= Camera.Width && y >= Camera.Height
+        && WindowSizes.FitsIn(WindowSizes.Least, new Vector2(x, y))
             ? new Vector2(x, y)
             : null;
 

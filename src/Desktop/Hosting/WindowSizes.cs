@@ -5,6 +5,13 @@ public static class WindowSizes
     private const int SmallestWholeZoom = 3;
 
     /// <summary>
+    /// The least window the game keeps to: the view at one and a half window pixels to its pixel. Text never shrinks below
+    /// the size at which it can be read, while the art does; below this zoom the words no longer fit beside the pictures
+    /// they belong to, on every screen and in every language.
+    /// </summary>
+    public static Vector2 Least { get; } = new Vector2(Camera.Width, Camera.Height) * 1.5f;
+
+    /// <summary>
     /// The wanted size if there is room; else the view at the largest zoom that fits, a whole one on a big display.
     /// </summary>
     public static Vector2 Fit(Vector2 wanted, Vector2 room)

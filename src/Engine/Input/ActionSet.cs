@@ -59,9 +59,11 @@ public sealed class ActionSet(IReadOnlyList<ActionMap> maps)
 
     /// <summary>The player's overrides as a JSON object from "Map/Action/binding id" to path.</summary>
     public string SaveOverrides() =>
-        JsonSerializer.Serialize(KeyedBindings
-            .Where(entry => entry.Binding.OverridePath != null)
-            .ToDictionary(entry => entry.Key, entry => entry.Binding.OverridePath));
+        JsonSerializer.Serialize(
+            KeyedBindings
+                .Where(entry => entry.Binding.OverridePath != null)
+                .ToDictionary(entry => entry.Key, entry => entry.Binding.OverridePath!),
+            EngineJson.Plain.DictionaryStringString);
 
     /// <summary>Replaces every override. No text means none; what cannot be understood keeps its default.</summary>
     public void LoadOverrides(string? json)
@@ -108,7 +110,7 @@ public sealed class ActionSet(IReadOnlyList<ActionMap> maps)
     {
         try
         {
-            return string.IsNullOrEmpty(json) ? [] : JsonSerializer.Deserialize<Dictionary<string, string?>>(json) ?? [];
+            return string.IsNullOrEmpty(json) ? [] : JsonSerializer.Deserialize(json, EngineJson.Plain.DictionaryStringString) ?? [];
         }
         catch (JsonException error)
         {

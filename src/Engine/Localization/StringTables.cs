@@ -39,7 +39,7 @@ internal sealed class StringTables(string folder)
         if (!tables.TryGetValue((locale, name), out var table))
         {
             string path = Path.Combine(folder, locale.Code, name + ".json");
-            table = tables[(locale, name)] = File.Exists(path) ? Content.ReadJson<Dictionary<string, string>>(path) : [];
+            table = tables[(locale, name)] = File.Exists(path) ? Content.ReadJson(path, EngineJson.Strict.DictionaryStringString) : [];
         }
 
         return table;

@@ -32,7 +32,7 @@ public static class Preferences
         {
             if (PlainFile.SomethingAt(path))
             {
-                values = JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllBytes(path)) ?? [];
+                values = JsonSerializer.Deserialize(PlainFile.ReadAllBytes(path), EngineJson.Plain.DictionaryStringString) ?? [];
             }
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
@@ -63,7 +63,7 @@ public static class Preferences
         Unread = null;
         DataFolder.WriteLater(
             FileName,
-            JsonSerializer.SerializeToUtf8Bytes(values),
+            JsonSerializer.SerializeToUtf8Bytes(values, EngineJson.Plain.DictionaryStringString),
             (_, error) => Log.Warning($"The preferences could not be saved: {error.Message}"),
             ownerOnly: true,
             awaited: done);

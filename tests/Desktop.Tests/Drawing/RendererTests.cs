@@ -1,5 +1,7 @@
+using SDL;
 using SevenDawns.Desktop.Drawing;
 using SevenDawns.Workbench.Shots;
+using static SDL.SDL3;
 
 namespace SevenDawns.Desktop.Tests.Drawing;
 
@@ -134,6 +136,37 @@ public sealed class RendererTests : IDisposable
             renderer.Draw();
             Assert.Equal([sprite.Picture[0, 0]], renderer.Read(new Rect(440, 230, 80, 80)).Pixels.Distinct());
         }
+    }
+
+    [Fact]
+    public unsafe void AFramePacksEveryPictureThatItDrawsBeforeItDrawsAny()
+    {
+        UseWindow(1013, 777);
+        Show(new SpriteRenderer(Flat(30, Red)));
+        Show(new SpriteRenderer(Flat(31, Red)) { Blend = Blend.Silhouette });
+        Show(new SpriteRenderer(Flat(32, Blue))).LocalRotation = 30;
+        Show(new SpriteRenderer(Flat(33, Blue)), Layer.Hud);
+        Show(new SpriteRenderer(Flat(34, Blue)), Layer.Hud).LocalRotation = 45;
+        Show(SpriteRenderer.Box(Camera.ViewSize, Red), Layer.Sky);
+        var list = new DrawList();
+        list.Capture();
+        Quad[] world = [.. list.Quads.ToArray().Where(quad => quad.Layer < Layer.Widgets)];
+        Quad[] widgets = [.. list.Quads.ToArray().Where(quad => quad.Layer >= Layer.Widgets)];
+        SDL_Surface* surface = SDL_CreateSurface(1013, 777, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        SDL_Renderer* renderer = SDL_CreateSoftwareRenderer(surface);
+        using var atlas = new Atlas(renderer, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING);
+        var painter = new QuadPainter(renderer, atlas, isSoftware: true);
+
+        painter.Pack(world, 1);
+        painter.Pack(widgets, Camera.Zoom);
+        int packed = atlas.Count;
+        painter.Paint(world, Vector2.Zero, 1, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        painter.Paint(widgets, Camera.Viewport.Min, Camera.Zoom, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+
+        Assert.Equal(5, packed);
+        Assert.Equal(packed, atlas.Count);
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroySurface(surface);
     }
 
     private static Sprite Flat(int side, Color color)

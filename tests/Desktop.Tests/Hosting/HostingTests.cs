@@ -58,6 +58,7 @@ public sealed class HostingTests : IDisposable
     [Theory]
     [InlineData("720x1280", 720, 1280)]
     [InlineData("1024x768", 1024, 768)]
+    [InlineData("720x405", 720, 405)]
     public void AWindowSizeReachesTheGame(string size, int width, int height) =>
         Assert.Equal(new Vector2(width, height), Launch(["--window", size], out _, out _)!.WindowSize);
 
@@ -66,6 +67,9 @@ public sealed class HostingTests : IDisposable
     [InlineData("--platform 9")]
     [InlineData("--window 720")]
     [InlineData("--window 300x1280")]
+    [InlineData("--window 719x1280")]
+    [InlineData("--window 1280x404")]
+    [InlineData("--window 480x270")]
     [InlineData("--window 1280x-720")]
     public void ABadOptionPrintsTheUsageAndStartsNothing(string line)
     {
@@ -90,14 +94,15 @@ public sealed class HostingTests : IDisposable
     public void OnlyAnExceptionLeavesAReportAndOnlyThePlayerMayReadIt()
     {
         DataFolder.Root = folder;
-        string report = DataFolder.PathOf(CrashLog.FileName);
         using var crashLog = new CrashLog();
         Log.Warning("Error happened: -1 The answer did not belong to this sign-in.");
         Log.Error("There is no effect named 'Fireworks'.");
-        Assert.False(File.Exists(report));
+        Assert.False(File.Exists(DataFolder.PathOf(CrashLog.FileName)));
 
         Log.Error(new InvalidOperationException("Out of tea."));
 
+        // Written on the data folder's writer, as every save is.
+        string report = DataFolder.PathOf(CrashLog.FileName);
         Assert.Matches("(?s)Fireworks.*Out of tea", File.ReadAllText(report));
         if (!OperatingSystem.IsWindows())
         {

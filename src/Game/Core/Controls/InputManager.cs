@@ -18,7 +18,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     public const string BindingsFile = "data/bindings.json";
 
     /// <summary>The game's one action set. It outlives scenes, and with it the player's overrides.</summary>
-    public static ActionSet Actions => InputDevices.Actions ??= Content.ReadJson<ActionSet>(BindingsFile);
+    public static ActionSet Actions => InputDevices.Actions ??= Content.ReadJson(BindingsFile, EngineJson.Strict.ActionSet);
 
     public InputGlyphs InputGlyphs { get; private set; } = null!;
 

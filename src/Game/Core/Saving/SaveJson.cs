@@ -10,15 +10,20 @@ namespace SevenDawns.Game.Core.Saving;
 /// <summary>The JSON of saved records: public fields only, in declaration order, a base record's first.</summary>
 public static class SaveJson
 {
-    private static readonly JsonSerializerOptions Format = new()
+    // What the generated ones do not know, such as a test's own record, is found by reflection, as everything once was.
+    private static readonly JsonSerializerOptions Format =
+        FormatOver(JsonTypeInfoResolver.Combine(SaveRecords.Default, new DefaultJsonTypeInfoResolver()));
+
+    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Format);
+
+    /// <summary>The file's rules over the records' readers and writers, whether generated or found by reflection.</summary>
+    public static JsonSerializerOptions FormatOver(IJsonTypeInfoResolver records) => new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsInOrder, RefuseNullEntries } },
+        TypeInfoResolver = records.WithAddedModifier(KeepFieldsInOrder).WithAddedModifier(RefuseNullEntries),
     };
-
-    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Format);
 
     /// <summary>
     /// Whether <see cref="ToJson"/> refused what a record holds, such as a float that is infinite, rather than met a bug.

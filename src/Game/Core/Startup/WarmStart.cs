@@ -3,10 +3,10 @@ using System.Text.Json;
 namespace SevenDawns.Game.Core.Startup;
 
 /// <summary>
-/// Runs the readers of the first second once on a spare core while the window opens. Reading JSON into a kind of record
-/// the first time builds and compiles its converters, which took the game's thread more than a tenth of a second before
-/// the title; done here, the game's thread finds them ready. Only the content folder is read, and of it only the pictures
-/// of the title's backdrop are kept, for the title to take. The saves are read by start-up as ever, after the data folder
+/// Runs the readers of the first second once on a spare core while the window opens. Their JSON readers are compiled with
+/// the game, but the first read of each kind still builds its tables, reads its file and meets code that nothing compiled
+/// ahead; done here, the game's thread finds them ready. Only the content folder is read, and of it only the pictures of the
+/// title's backdrop are kept, for the title to take. The saves are read by start-up as ever, after the data folder
 /// is held: only their kinds of record are met here, empty.
 /// </summary>
 public static class WarmStart
@@ -21,20 +21,20 @@ public static class WarmStart
     private static void StartUp()
     {
         JsonSerializer.Deserialize<Dictionary<string, string>>(Nothing);
-        Content.ReadJson<DeveloperUtils>(DeveloperUtils.ShippedFile);
+        Content.ReadJson(DeveloperUtils.ShippedFile, GameJson.Strict.DeveloperUtils);
         SoundTable.Read();
         MusicTable.Read();
         Meet(new SaveData());
         Meet(new RunSaveData());
         Meet(new Options());
         JsonSerializer.Deserialize<Dictionary<string, string?>>(Nothing);
-        Content.ReadJson<ActionSet>(InputManager.BindingsFile);
+        Content.ReadJson(InputManager.BindingsFile, EngineJson.Strict.ActionSet);
     }
 
     private static void Title()
     {
         Content.ReadJson<Dictionary<string, string>>($"text/{Locale.English.Code}/Menu.json");
-        Content.ReadJson<EnvironmentData>(EnvironmentData.FileOf("Title"));
+        Content.ReadJson(EnvironmentData.FileOf("Title"), GameJson.Strict.EnvironmentData);
         Sprites.ReadAhead(TitleBackdrop);
         _ = Choreography.Stances;
     }

@@ -54,7 +54,7 @@ public static class EnvironmentBuilder
             return Load(Fallback);
         }
 
-        return Loaded[name] = Content.ReadJson<EnvironmentData>(EnvironmentData.FileOf(name));
+        return Loaded[name] = Content.ReadJson(EnvironmentData.FileOf(name), GameJson.Strict.EnvironmentData);
     }
 
     private static Node BuildLayer(LayerData data, int depth)

@@ -72,6 +72,6 @@ public sealed class DeveloperUtils
             }
         }
 
-        return Content.ReadJson<DeveloperUtils>(shipped);
+        return Content.ReadJson(shipped, GameJson.Strict.DeveloperUtils);
     }
 }
