@@ -145,6 +145,8 @@ public sealed class HostingTests : IDisposable
 
         Exception? escaped = Record.Exception(() => Log.Error(new InvalidOperationException("Out of tea.")));
 
+        // The report goes to the disk by the data folder's writer: it has tried, and failed, before anything is judged.
+        Assert.True(DataFolder.AwaitWrites(TimeSpan.FromSeconds(30)));
         Assert.Null(escaped);
         Assert.Equal("kept", File.ReadAllText(kept));
     }

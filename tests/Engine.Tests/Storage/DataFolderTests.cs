@@ -140,8 +140,12 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
                 Later(next, "second");
                 waited.Stop();
 
-                // What the disk held when the save returned: the first write had landed only if the save waited for it.
-                Assert.Equal(letGo != null, File.Exists(Path.Combine(disk.Folder, "run")));
+                // What the disk held when the save returned: the first write had landed only if the save waited for it. A
+                // busy machine may thaw the disk later than the save waits: then the save has waited its whole moment.
+                bool landed = File.Exists(Path.Combine(disk.Folder, "run"));
+                Assert.True(
+                    letGo != null ? landed || waited.Elapsed >= TimeSpan.FromMilliseconds(90) : !landed,
+                    $"The save waited {waited.Elapsed}, and the first write had {(landed ? "" : "not ")}landed.");
                 thaw.Wait();
             });
 

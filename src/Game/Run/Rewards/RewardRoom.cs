@@ -16,20 +16,16 @@ public sealed class RewardRoom : Room, IRerollableRoom
     // its design, the prompt reached down onto the altar's statue.
     private static readonly Vector2 UnderTheHeading = Px(0, 1);
 
-    // Between the heading's plate and what stands beside it in a top corner.
-    private static readonly float CornerGap = Px(2);
-
-    // The height of the heading's first line at its own size.
-    private static readonly float FirstLine = Px(10);
+    // Words on a key's line within two of its heights read as its caption: the room's line keeps farther off the badges
+    // under the corner buttons, and is set a size smaller where a language runs it longer.
+    private static readonly float OffTheBadges = Px(20);
 
     // On the right, where the descriptions of the hand do not cover them.
     private static readonly Vector2 RerollPlace = Px(176, -54);
     private static readonly Vector2 SkipPlace = Px(176, -92);
 
     private MonochromeFrame monochromeFrame = null!;
-    private readonly List<Rect> corners = [];
     private Node prompt = null!;
-    private ColumnLayout heading = null!;
     private TextLabel line = null!;
     private string? lineKey;
     private string firstStepKey = "";
@@ -149,7 +145,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
         Node widgets = Node.AddChild(new Node("Widgets") { Layer = Layer.Widgets });
         ColumnLayout column = widgets.AddColumn(PromptTop).OnPlate();
         (column.Anchor, column.Spacing) = (new Vector2(0.5f, 1), UnderTheHeading);
-        (heading, prompt) = (column, column.Node);
+        prompt = column.Node;
         prompt.Add(new KeptClear());
         line = prompt.AddLabel();
         line.Color = UIColors.Accent;
@@ -171,34 +167,7 @@ public sealed class RewardRoom : Room, IRerollableRoom
     protected override void OnUpdate()
     {
         SayTheNextStep();
-        FitBetweenTheCorners();
-    }
-
-    // The heading is centred under the bar, and the purse and the buttons stand in the top corners at its height: how far they
-    // reach in depends on the window's zoom and the edition, and how long the line is on the language. The line takes what room
-    // the nearer corner leaves it on both sides, and is set a size smaller where it would run under a corner's piece. Only the
-    // plate's first line is measured, so that a smaller line cannot free the corner and grow back.
-    private void FitBetweenTheCorners()
-    {
-        if (!prompt.ActiveInScene || heading.Node.Widget() is not { } plate)
-        {
-            return;
-        }
-
-        corners.Clear();
-        KeptClear.AddAreas(corners, prompt);
-        float top = prompt.ToWorld(plate.Bounds).Max.Y;
-        float centre = prompt.Position.X;
-        float half = float.PositiveInfinity;
-        foreach (Rect piece in corners)
-        {
-            if (piece.Min.Y < top && piece.Max.Y > top - heading.Padding.Y - FirstLine)
-            {
-                half = MathF.Min(half, piece.Min.X > centre ? piece.Min.X - centre : piece.Max.X < centre ? centre - piece.Max.X : half);
-            }
-        }
-
-        line.FitWidth = float.IsFinite(half) ? MathF.Floor((2 * (half - CornerGap - heading.Padding.X)) / Px(1)) * Px(1) : float.PositiveInfinity;
+        line.FitWidth = UtilsButtonContainer.RoomAbout(prompt.Position.X, OffTheBadges);
     }
 
     // The line says what is to be done now: at the altar, once a tile is laid, to have it upgraded.
