@@ -10,7 +10,10 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     /// <summary>The open boxes that others make way for.</summary>
     private static readonly List<InfoBox> Standing = [];
 
-    /// <summary>The open boxes that the player asked for, by pointing at or choosing what they explain.</summary>
+    /// <summary>
+    /// The open boxes that a box giving way stands aside for: those the player asked for by pointing at or choosing what they
+    /// explain, and a speaker's words; all but the ones that give way themselves.
+    /// </summary>
     private static readonly List<InfoBox> Asked = [];
 
     private Routine? typewriterCoroutine;
@@ -102,8 +105,9 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     }
 
     /// <summary>
-    /// The box is one that its room shows unasked, such as what a stand sells. Wherever a box that the player asked for comes
-    /// over it, that one is being read: this one fades out of its way, and is back once the other has gone or moved off.
+    /// The box is one that its room shows unasked, such as the offer of a shop's stand or of an altar. Wherever a box that the
+    /// player asked for comes over it, that one is being read: this one fades out of its way, and is back once the other has
+    /// closed or moved off. Moving it instead would take it off what it explains, where a small window has no room beside.
     /// </summary>
     public InfoBox GivingWay()
     {
