@@ -104,6 +104,10 @@ public sealed partial class CampRoom
         RowLayout hint = HintRow.AddTo(walkingHint, hints, line).Row.OnPlate();
         hint.Anchor = new Vector2(0, 0.5f);
         hint.Node.Add(new ClosedUpBeforeTheHand(hint));
+        if (Globals.CurrentPlatformIsMobile)
+        {
+            hint.Node.Add(new ClearOfTheThumbs(hint));
+        }
     }
 
     private void AddScenery()
