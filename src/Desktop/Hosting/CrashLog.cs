@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
+using System.Text;
 
 namespace SevenDawns.Desktop.Hosting;
 
@@ -13,6 +14,9 @@ public sealed class CrashLog : IDisposable
     public const string FileName = "Crash.log";
 
     private const int LinesKept = 200;
+
+    /// <summary>How long a crash waits for its report to reach the disk: one that takes no writes must not keep it open.</summary>
+    private static readonly TimeSpan ReportAtCrash = TimeSpan.FromSeconds(3);
     private const int MostErrorsReported = 20;
 
     private readonly Queue<string> lines = [];
@@ -47,6 +51,7 @@ public sealed class CrashLog : IDisposable
 
         Log.Error(crash);
         Terminal.Error.WriteLine("The game has crashed.");
+        DataFolder.Settle(ReportAtCrash);
     }
 
     public void Dispose()
@@ -168,18 +173,28 @@ public sealed class CrashLog : IDisposable
         }
     }
 
+    /// <summary>
+    /// Hands the report to the data folder's writer, as every save is handed, so that an error logged while the disk takes no
+    /// writes does not stop the thread that logged it. The terminal is told where it is once it is there.
+    /// </summary>
     private void WriteReport()
     {
         try
         {
             string heading = $"Version {Host.Version} on {System.Environment.OSVersion}";
-            DataFolder.Write(FileName, string.Join('\n', [heading, .. lines]), ownerOnly: true);
-            Terminal.Error.WriteLine($"A report is in {DataFolder.PathOf(FileName)}");
+            DataFolder.WriteLater(
+                FileName,
+                Encoding.UTF8.GetBytes(string.Join('\n', [heading, .. lines])),
+                (_, error) => NotWritten(error),
+                ownerOnly: true,
+                written: path => Terminal.Error.WriteLine($"A report is in {path}"));
         }
         catch (Exception error)
         {
-            // Whatever stands in the way, such as a system out of files or memory, the report must not be what ends the game.
-            Terminal.Error.WriteLine($"No report could be written: {error.Message}");
+            NotWritten(error);
         }
     }
+
+    // Whatever stands in the way, such as a system out of files or memory, the report must not be what ends the game.
+    private static void NotWritten(Exception error) => Terminal.Error.WriteLine($"No report could be written: {error.Message}");
 }

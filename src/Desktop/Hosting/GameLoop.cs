@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SevenDawns.Desktop.Devices;
 
 namespace SevenDawns.Desktop.Hosting;
@@ -65,25 +64,16 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
         trace.Passed("window");
         using var devices = new SdlDevices();
         using var speakers = new Speakers(AudioMixer.Main, trace);
-        DataFolderRefusal? refusal = new GameLoop(window, devices, speakers, trace).Run(options);
-        return refusal == null ? 0 : 1;
+        return new GameLoop(window, devices, speakers, trace).Run(options) ? 0 : 1;
     }
 
-    // A second signal is let through, so that a game that hangs can still be ended.
-    private static void QuitInGoodOrder(PosixSignalContext signal)
+    /// <returns>
+    /// Whether the game played in its data folder and ended with everything saved: an end without the last saves, on a disk
+    /// that took no writes, is no success.
+    /// </returns>
+    private bool Run(LaunchOptions options)
     {
-        signal.Cancel = !Host.QuitRequested;
-        Host.Quit();
-    }
-
-    /// <returns>Why the game did not play in its data folder, or null when it did.</returns>
-    private DataFolderRefusal? Run(LaunchOptions options)
-    {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-
-        // Closing the terminal that started the game, or logging out, hangs up on it.
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
+        using var signals = new EndSignals();
         Host.Window = window;
         Host.Browser = new SystemBrowser(System.Environment.GetEnvironmentVariable("BROWSER"));
         DataFolderRefusal? refusal = SevenDawnsGame.Boot(options);
@@ -103,8 +93,7 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
             Preferences.Save();
         }
 
-        Stage.Shutdown();
-        return refusal;
+        return Stage.Shutdown() && refusal == null;
     }
 
     private unsafe void PlayFrame(float seconds)

@@ -51,6 +51,28 @@ internal sealed unsafe partial class StandardStream : Stream
         set => throw new NotSupportedException();
     }
 
+    /// <summary>
+    /// Whether the two lead to the same place, as a terminal or a pipe that both were started with. Where that cannot be told
+    /// they are taken to, so that their lines stay in order.
+    /// </summary>
+    public bool SamePlaceAs(StandardStream other)
+    {
+        if (!OperatingSystem.IsLinux() || !(usable && other.usable))
+        {
+            return true;
+        }
+
+        try
+        {
+            // A pipe, a socket or a terminal is named there by what it is, a file by its path; reading the names opens nothing.
+            return Place(descriptor) is not { } here || here == Place(other.descriptor);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
     public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
 
     public override void Write(ReadOnlySpan<byte> bytes)
@@ -98,6 +120,8 @@ internal sealed unsafe partial class StandardStream : Stream
             // Dropped, as on Unix.
         }
     }
+
+    private static string? Place(int descriptor) => new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget;
 
     /// <summary>
     /// What the process was started with is open for writing and survived the start of this program, so it is not marked to

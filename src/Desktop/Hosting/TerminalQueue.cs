@@ -13,8 +13,8 @@ internal sealed class TerminalQueue
     private const int MostWaiting = 1 << 16;
 
     private readonly Queue<(int Descriptor, string Text)> waiting = [];
-    private readonly StandardStream output;
-    private readonly StandardStream error;
+    private readonly Stream output;
+    private readonly Stream error;
     private readonly Encoding encoding;
 
     // Counted from a line being queued until it has been written.
@@ -24,7 +24,7 @@ internal sealed class TerminalQueue
     private long droppedHere;
     private long dropped;
 
-    public TerminalQueue(StandardStream output, StandardStream error, Encoding encoding)
+    public TerminalQueue(Stream output, Stream error, Encoding encoding)
     {
         (this.output, this.error, this.encoding) = (output, error, encoding);
         new Thread(WriteAll) { IsBackground = true, Name = "Terminal" }.Start();
@@ -62,21 +62,25 @@ internal sealed class TerminalQueue
         }
     }
 
-    /// <summary>Waits until every line is written, but gives up once the terminal has taken nothing for <paramref name="patience"/>.</summary>
-    public void Finish(TimeSpan patience)
+    /// <summary>
+    /// Waits until every line is written, but gives up once the terminal has taken nothing for <paramref name="patience"/>,
+    /// and in any case at <paramref name="deadline"/>: a reader that takes a little now and then, as a slow link does, must
+    /// not keep the game from ending for as long as the lines waiting would take it.
+    /// </summary>
+    public void Finish(TimeSpan patience, DateTime deadline)
     {
         lock (waiting)
         {
             long seen = written;
-            DateTime deadline = DateTime.UtcNow + patience;
+            DateTime stalled = DateTime.UtcNow + patience;
             while (unwritten > 0)
             {
                 if (written != seen)
                 {
-                    (seen, deadline) = (written, DateTime.UtcNow + patience);
+                    (seen, stalled) = (written, DateTime.UtcNow + patience);
                 }
 
-                TimeSpan left = deadline - DateTime.UtcNow;
+                TimeSpan left = (stalled < deadline ? stalled : deadline) - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero)
                 {
                     return;

@@ -69,11 +69,13 @@ public static class Stage
     /// Ends the program in good order: tells the quit listeners, waits a while for the last saves, then takes the stage
     /// down.
     /// </summary>
-    public static void Shutdown()
+    /// <returns>False when the disk did not take the last saves in time, and the game ends without them.</returns>
+    public static bool Shutdown()
     {
         FindAll<IQuitListener>(includeInactive: true).ForEach(listener => listener.OnQuit());
-        DataFolder.Settle(LastSaves);
+        bool settled = DataFolder.Settle(LastSaves);
         Reset();
+        return settled;
     }
 
     /// <summary>

@@ -5,9 +5,9 @@ namespace SevenDawns.Engine.Storage;
 /// <summary>
 /// The folder that holds everything written for the player. Files written later go to disk on one writer thread, in order;
 /// whatever looks at the folder through <see cref="PathOf"/> first waits for them, so it sees what was saved. The game's
-/// own reads and checks while it plays never wait: they see a file's newest write still on its way through
-/// <see cref="ReadAllBytes"/>, <see cref="SomethingAt"/> and <see cref="Unfit"/>. A file that is a link is written, cleared
-/// and deleted where it leads (see <see cref="ResolvedPath"/>).
+/// own reads and checks while it plays never wait: through <see cref="ReadAllBytes"/>, <see cref="SomethingAt"/> and
+/// <see cref="Unfit"/> they see a file's newest write still on its way, or the newest that the disk turned down, as the
+/// game last saved it. A file that is a link is written, cleared and deleted where it leads (see <see cref="ResolvedPath"/>).
 /// </summary>
 public static class DataFolder
 {
@@ -52,6 +52,7 @@ public static class DataFolder
         set
         {
             Flush();
+            FolderWriter.ForgetUnlanded();
             field = Path.GetFullPath(value);
             lock (Gate)
             {
@@ -79,13 +80,14 @@ public static class DataFolder
     public static TimeSpan WriteWaiting => FolderWriter.Busy;
 
     /// <summary>
-    /// The file's contents as the game last saved them: the newest write still on its way, or else what is on the disk.
+    /// The file's contents as the game last saved them: the newest write still on its way, or that the disk turned down, or
+    /// else what is on the disk.
     /// Only a plain file is read there (see <see cref="PlainFile"/>); a file whose deletion is on its way is not there.
     /// </summary>
     public static byte[] ReadAllBytes(string name)
     {
         string path = PlaceOf(name);
-        if (FolderWriter.Newest(path) is { } newest)
+        if (FolderWriter.LastSaved(path) is { } newest)
         {
             return newest.Contents ?? throw new FileNotFoundException($"There is no file {path}.", path);
         }
@@ -93,18 +95,18 @@ public static class DataFolder
         return PlainFile.ReadAllBytes(path);
     }
 
-    /// <summary>Whether anything is there, as <see cref="PlainFile.SomethingAt"/> tells, once the writes on their way land.</summary>
+    /// <summary>Whether anything is there, as <see cref="PlainFile.SomethingAt"/> tells, of the file as the game last saved it.</summary>
     public static bool SomethingAt(string name)
     {
         string path = PlaceOf(name);
-        return FolderWriter.Newest(path) is { } newest ? newest.Contents != null : PlainFile.SomethingAt(path);
+        return FolderWriter.LastSaved(path) is { } newest ? newest.Contents != null : PlainFile.SomethingAt(path);
     }
 
-    /// <summary>What <see cref="PlainFile.Unfit"/> tells of the file, once the writes on their way land.</summary>
+    /// <summary>What <see cref="PlainFile.Unfit"/> tells of the file as the game last saved it.</summary>
     public static string? Unfit(string name)
     {
         string path = PlaceOf(name);
-        return FolderWriter.Newest(path) is { } newest
+        return FolderWriter.LastSaved(path) is { } newest
             ? newest.Contents != null ? null : throw new FileNotFoundException($"There is no file {path}.", path)
             : PlainFile.Unfit(path);
     }
@@ -191,6 +193,7 @@ public static class DataFolder
         string path = PlaceOf(name);
         FolderWriter.WaitFor(path);
         AtomicReplace.Write(path, contents, ownerOnly);
+        FolderWriter.Landed(path);
     }
 
     /// <summary>
@@ -228,6 +231,13 @@ public static class DataFolder
         FolderWriter.WaitForAll();
         ReportFailures();
     }
+
+    /// <summary>
+    /// Waits at most <paramref name="most"/> for the writes on their way and gives none up, for a game played faster than the
+    /// clock, as a headless one is: its frames can outrun the writer, which keeps the wall clock's time.
+    /// </summary>
+    /// <returns>Whether nothing is on its way any longer.</returns>
+    public static bool AwaitWrites(TimeSpan most) => FolderWriter.WaitForAll(most);
 
     /// <summary>
     /// Waits at most <paramref name="most"/> for every write still on its way, as at exit, where a disk that takes no writes

@@ -18,6 +18,12 @@ internal static class FolderWriter
     /// <summary>A write that was still on its way when the game stopped waiting for it, at exit: nobody hears of it.</summary>
     private static PendingWrite? abandoned;
 
+    /// <summary>
+    /// The newest write of each file that did not reach the disk, until a later one does: the game reads the file as it last
+    /// saved it, and not as the disk still holds it, as after a full disk or a folder taken away turned its saves down.
+    /// </summary>
+    private static readonly Dictionary<string, PendingWrite> Unlanded = [];
+
     private static Thread? writer;
 
     /// <summary>How long a new write of a file waits for the one already on its way, on a disk that is taking writes.</summary>
@@ -83,6 +89,34 @@ internal static class FolderWriter
         lock (Gate)
         {
             return Queued.FindLast(queued => queued.Path == path) ?? (writing?.Path == path ? writing : null);
+        }
+    }
+
+    /// <summary>What the game last saved of the file and the disk does not hold: the newest write on its way, or else one that failed.</summary>
+    public static PendingWrite? LastSaved(string path)
+    {
+        lock (Gate)
+        {
+            return Queued.FindLast(queued => queued.Path == path) ?? (writing?.Path == path ? writing : null)
+                ?? Unlanded.GetValueOrDefault(path);
+        }
+    }
+
+    /// <summary>Forgets the saves that the disk turned down, as a game that boots knows only what the disk holds.</summary>
+    public static void ForgetUnlanded()
+    {
+        lock (Gate)
+        {
+            Unlanded.Clear();
+        }
+    }
+
+    /// <summary>Counts the file as written at once, as the disk holds it now.</summary>
+    public static void Landed(string path)
+    {
+        lock (Gate)
+        {
+            Unlanded.Remove(path);
         }
     }
 
@@ -203,6 +237,15 @@ internal static class FolderWriter
             lock (Gate)
             {
                 writing = null;
+                if (failure == null)
+                {
+                    Unlanded.Remove(next.Path);
+                }
+                else
+                {
+                    Unlanded[next.Path] = next;
+                }
+
                 if (next != abandoned && (failure != null || next.Written != null || next.Awaited != null))
                 {
                     Outcomes.Add((next, failure));

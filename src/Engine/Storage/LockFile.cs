@@ -71,7 +71,8 @@ internal static class LockFile
     /// <summary>
     /// A new file, held; null when something is already there, or another opening locked the new file first. Made only where
     /// nothing is, it never follows a link and never opens a pipe. Only its owner may open it, so that no one else on the
-    /// machine can keep the player out.
+    /// machine can keep the player out. On Unix it is only made here, and then held as a file already there is held, open for
+    /// reading alone: a file held open for writing would keep the disk from being made read-only while the game plays.
     /// </summary>
     private static FileStream? MakeNew(string path)
     {
@@ -91,23 +92,15 @@ internal static class LockFile
             return null;
         }
 
-        // The base library's own lock on Unix is silent when the system grants none, as a disk that takes no lock does, and is
-        // left out altogether where the runtime is told to take no locks: only one of this file's own counts.
-        try
-        {
-            if (!UnixFile.Known || UnixFile.TryLock(made.SafeFileHandle))
-            {
-                return made;
-            }
-        }
-        catch
+        // Held where a file already there is: the base library's own lock on Unix is silent when the system grants none, as a
+        // disk that takes no lock does, and only a lock of the file's own counts. Another copy may take it first in between.
+        if (UnixFile.Known)
         {
             made.Dispose();
-            throw;
+            return null;
         }
 
-        made.Dispose();
-        return null;
+        return made;
     }
 
     /// <summary>The file that is there, held, or why it cannot be (an empty fault when another holds it).</summary>

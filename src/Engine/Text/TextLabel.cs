@@ -41,6 +41,9 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
 
     public Rect Bounds => Boxes.Anchored(Vector2.Round(Layout.Size, MidpointRounding.ToPositiveInfinity) * Px(1), Anchor);
 
+    /// <summary>How many lines the text is set in, at the size and width it is drawn.</summary>
+    public int LineCount => Layout.Lines.Count;
+
     /// <summary>Whether the text is too tall, or has a word too wide for a line.</summary>
     public bool Overflows => Layout.CutsAWord || Px(Layout.Size.Y) > MaxHeight;
 

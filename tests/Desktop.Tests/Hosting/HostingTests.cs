@@ -94,14 +94,15 @@ public sealed class HostingTests : IDisposable
     public void OnlyAnExceptionLeavesAReportAndOnlyThePlayerMayReadIt()
     {
         DataFolder.Root = folder;
-        string report = DataFolder.PathOf(CrashLog.FileName);
         using var crashLog = new CrashLog();
         Log.Warning("Error happened: -1 The answer did not belong to this sign-in.");
         Log.Error("There is no effect named 'Fireworks'.");
-        Assert.False(File.Exists(report));
+        Assert.False(File.Exists(DataFolder.PathOf(CrashLog.FileName)));
 
         Log.Error(new InvalidOperationException("Out of tea."));
 
+        // Written on the data folder's writer, as every save is.
+        string report = DataFolder.PathOf(CrashLog.FileName);
         Assert.Matches("(?s)Fireworks.*Out of tea", File.ReadAllText(report));
         if (!OperatingSystem.IsWindows())
         {
@@ -144,6 +145,8 @@ public sealed class HostingTests : IDisposable
 
         Exception? escaped = Record.Exception(() => Log.Error(new InvalidOperationException("Out of tea.")));
 
+        // The report goes to the disk by the data folder's writer: it has tried, and failed, before anything is judged.
+        Assert.True(DataFolder.AwaitWrites(TimeSpan.FromSeconds(30)));
         Assert.Null(escaped);
         Assert.Equal("kept", File.ReadAllText(kept));
     }

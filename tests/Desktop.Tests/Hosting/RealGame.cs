@@ -62,6 +62,17 @@ public sealed class RealGame : TalkingProcess
         return new("/bin/sh", ["-c", line, Executable, .. arguments], environment);
     }
 
+    /// <summary>Launches it with the <see cref="StartupHook"/> inside, which holds the thread that logs the text for good.</summary>
+    public static RealGame HungAt(string text, string logCopy, params string[] arguments) => new(
+        Executable,
+        arguments,
+        new()
+        {
+            ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
+            [StartupHook.CopyVariable] = logCopy,
+            [StartupHook.HangVariable] = text,
+        });
+
     /// <summary>Waits for a line that holds the text, and fails with everything printed when none comes.</summary>
     public void AwaitLine(string text) => Await(() => Output, text);
 
@@ -82,6 +93,9 @@ public sealed class RealGame : TalkingProcess
 
     /// <summary>Sends a signal, such as TERM, as the system or a terminal would.</summary>
     public void Signal(string name) => Process.Start("kill", [$"-{name}", Process.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
+
+    /// <summary>Whether it has ended within that time.</summary>
+    public bool EndsWithin(TimeSpan most) => Process.WaitForExit(most);
 
     /// <returns>Its exit code.</returns>
     public int AwaitExit()

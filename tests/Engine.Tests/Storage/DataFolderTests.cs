@@ -108,6 +108,58 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Empty(failures);
     }
 
+    /// <summary>
+    /// A save of a file whose write is on its way waits a moment for that write while the disk takes writes, so that a kill
+    /// costs no more than the last action; it waits neither for a disk that has held the write up longer, nor for another file.
+    /// </summary>
+    /// <param name="next">The file saved while the write of "run" is on its way.</param>
+    /// <param name="heldBefore">How long, in milliseconds, the disk has held that write up when the save comes.</param>
+    /// <param name="letGo">After how long, in milliseconds from then, the disk takes writes again; never, when null.</param>
+    [UnixTheory("a file system frozen from a mounted image", AsRoot = true)]
+    [InlineData("run", 0, 20)]
+    [InlineData("run", 250, null)]
+    [InlineData("options", 0, null)]
+    public void ASaveWaitsAMomentForTheFilesWriteOnItsWayButNotForADiskThatHoldsItUp(string next, int heldBefore, int? letGo)
+    {
+        string before = DataFolder.Root;
+        using var disk = new DiskImage();
+        DataFolder.Root = disk.Folder;
+        try
+        {
+            var waited = new Stopwatch();
+            disk.WhileFrozen(TimeSpan.FromSeconds(20), () =>
+            {
+                Later("run", "first");
+                while (DataFolder.WriteWaiting <= TimeSpan.FromMilliseconds(heldBefore))
+                {
+                    Thread.Sleep(1);
+                }
+
+                Task thaw = letGo is { } after ? Task.Delay(after).ContinueWith(_ => disk.Thaw(), TaskScheduler.Default) : Task.CompletedTask;
+                waited.Start();
+                Later(next, "second");
+                waited.Stop();
+
+                // What the disk held when the save returned: the first write had landed only if the save waited for it. A
+                // busy machine may thaw the disk later than the save waits: then the save has waited its whole moment.
+                bool landed = File.Exists(Path.Combine(disk.Folder, "run"));
+                Assert.True(
+                    letGo != null ? landed || waited.Elapsed >= TimeSpan.FromMilliseconds(90) : !landed,
+                    $"The save waited {waited.Elapsed}, and the first write had {(landed ? "" : "not ")}landed.");
+                thaw.Wait();
+            });
+
+            Assert.True(letGo != null || waited.Elapsed < TimeSpan.FromMilliseconds(50), $"The save waited {waited.Elapsed}.");
+            DataFolder.Flush();
+            Assert.Equal(next == "run" ? "second" : "first", File.ReadAllText(DataFolder.PathOf("run")));
+            Assert.Empty(failures);
+        }
+        finally
+        {
+            DataFolder.Root = before;
+        }
+    }
+
     [Fact]
     public void AWriteThatFailsKeepsTheGoodFileAndIsReportedOnTheGameThreadWithAFrame()
     {
@@ -131,6 +183,54 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Later("run", "next");
         Assert.Equal("next", File.ReadAllText(DataFolder.PathOf("run")));
         Assert.Single(failures);
+    }
+
+    /// <summary>
+    /// A save that the disk turned down is what the game reads of the file, as on going back to the title, until a later save
+    /// reaches the disk: what the disk still holds is older, or nothing at all in a folder that was made again.
+    /// </summary>
+    [Fact]
+    public void AFileWhoseSaveTheDiskTurnedDownIsReadAsTheGameLastSavedIt()
+    {
+        Later("run", "good");
+        DataFolder.Flush();
+        string[] drafts = [DataFolder.PathOf("run") + ".tmp", DataFolder.PathOf("profile") + ".tmp"];
+        Array.ForEach(drafts, draft => Directory.CreateDirectory(Path.Combine(draft, "in the way")));
+
+        Later("run", "turned down");
+        Later("profile", "turned down too");
+        FolderWriter.WaitForAll();
+        Step();
+
+        Assert.Equal(2, failures.Count);
+        Assert.Equal("turned down", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
+        Assert.True(DataFolder.SomethingAt("profile"));
+        Assert.Null(DataFolder.Unfit("profile"));
+        Assert.Equal("good", File.ReadAllText(DataFolder.PlaceOf("run")));
+        Assert.False(File.Exists(DataFolder.PlaceOf("profile")));
+
+        Array.ForEach(drafts, draft => Directory.Delete(draft, recursive: true));
+        DataFolder.Write("run", "written at once");
+        DataFolder.DeleteLater("profile", (path, error) => failures.Add((0, path, error)));
+        FolderWriter.WaitForAll();
+
+        Assert.Equal("written at once", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
+        Assert.False(DataFolder.SomethingAt("profile"));
+        Assert.Equal(2, failures.Count);
+    }
+
+    /// <summary>A file written at once, as a sign-in's key is, waits for the write of it on its way and lands after it.</summary>
+    [Fact]
+    public void AFileWrittenAtOnceWaitsForItsWriteOnItsWayAndLandsAfterIt()
+    {
+        Later("key", new string('x', 8_000_000));
+        SpinWait.SpinUntil(() => DataFolder.WriteWaiting > TimeSpan.Zero, TimeSpan.FromSeconds(5));
+
+        DataFolder.Write("key", "written at once");
+        DataFolder.Flush();
+
+        Assert.Equal("written at once", File.ReadAllText(DataFolder.PathOf("key")));
+        Assert.Empty(failures);
     }
 
     [Fact]

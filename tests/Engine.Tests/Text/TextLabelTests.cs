@@ -158,7 +158,7 @@ public sealed class TextLabelTests : IDisposable
 
         list.Capture();
 
-        Assert.InRange(size.Em(language, Camera.Zoom) / size.Em(Locale.English.Code, Camera.Zoom), TextFaults.LeastShareOfLatinEm, 2);
+        Assert.InRange(size.Em(language, Camera.Zoom) / size.Em(Locale.English.Code, Camera.Zoom), 0.75f, 2);
         Assert.DoesNotContain(TextFaults.TooSmall, fault => fault.Contains("where Latin letters have", StringComparison.Ordinal));
     }
 

@@ -30,8 +30,13 @@ public sealed class FolderGoneOnAFullDiskTests : RunTest, IDisposable
         Directory.Delete(disk);
     }
 
-    [UnixFact("mounting a disk of the test's own", AsRoot = true)]
-    public void TheWriteBackIsTriedWithEverySaveUntilTheDiskTakesItAndOnlyThenIsThePlayerTold()
+    /// <param name="startOver">
+    /// Whether the player goes back to the title and into the run again before the disk has room, which reads the saves again.
+    /// </param>
+    [UnixTheory("mounting a disk of the test's own", AsRoot = true)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWriteBackIsTriedWithEverySaveUntilTheDiskTakesItAndOnlyThenIsThePlayerTold(bool startOver)
     {
         StartInTheGrove();
         var kept = KeptInTheFolder.Save(Game);
@@ -47,6 +52,13 @@ public sealed class FolderGoneOnAFullDiskTests : RunTest, IDisposable
 
         Game.RunUntil(() => Settled() && Notice == MenuKit.MenuString("SaveFailed"));
         Assert.DoesNotContain(ToldSavedAnew, Game.Infos);
+        if (startOver)
+        {
+            Game.ResetGameState();
+            Game.EnterCombatScene(continueRun: true).AwaitCommand();
+            Assert.True(Saves.runSaveData.hasRunInProgress);
+            turns = Saves.runSaveData.runStats.turns - 4;
+        }
 
         File.Delete(Filler);
         PlayTurn();

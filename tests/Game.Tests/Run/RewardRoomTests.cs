@@ -1,3 +1,5 @@
+using SevenDawns.Workbench.Shots;
+
 namespace SevenDawns.Game.Tests.Run;
 
 public sealed class RewardRoomTests : RewardTest
@@ -281,6 +283,33 @@ public sealed class RewardRoomTests : RewardTest
         Assert.Equal(upgrade, AltarHints());
         Assert.Equal(LocalizationUtils.LocalizedString("Terms", "UpgradeTheOffer"), AltarLine());
         Assert.NotEqual(offering, Drawn.Texts(Stage.FindAll<HintRow>().Single().Node));
+    }
+
+    // The room's line, long in some languages, keeps off the corner buttons and their keys' badges far enough not to be read
+    // as a badge's words, a size smaller where it has to; where it has room it keeps its size.
+    [Theory]
+    [InlineData("de", 1024, 768, true)]
+    [InlineData("ru", 1024, 768, false)]
+    [InlineData("de", 1280, 720, false)]
+    [InlineData("en", 1024, 768, false)]
+    public void TheAltarsLineKeepsOffTheCornersBadges(string language, int width, int height, bool smaller)
+    {
+        Game.Options = Game.Options with { SystemLanguage = language };
+        EnterAltar(TileUpgradeEnum.Attack_p1);
+        Game.Window.Resize(width, height);
+        Use(Options.ControlScheme.KeyboardOnly);
+        Game.RunFor(0.5f);
+        TextLabel line = Stage.FindAll<HintRow>().Single().Node.Parent!.Children[0].Require<TextLabel>();
+        TextLabel body = new Node("Body").Spawn().Add(new TextLabel(line.Text));
+        try
+        {
+            Assert.Equal("", string.Join("\n", CrowdingCheck.Faults().Where(fault => fault.Contains("Hud/Buttons", StringComparison.Ordinal))));
+            Assert.Equal(smaller, line.Bounds.Size.Y < body.Bounds.Size.Y);
+        }
+        finally
+        {
+            Localizer.SelectedLocale = Locale.English;
+        }
     }
 
     // The hints follow the keys' badges: a mouse moved under the keys shows its cursor, and the hints turn to it.

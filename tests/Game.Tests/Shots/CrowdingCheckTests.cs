@@ -22,6 +22,10 @@ public sealed class CrowdingCheckTests : StageTest
         { "panel", Px(4, 2), Between.DimmingSheet, false },
         { "panel", Px(4, 2), Between.Nothing, true },
 
+        // A framed panel is a piece however large it grows, as a long error makes one: a fifth of the view and more.
+        { "large panel", Px(0, 40), Between.Nothing, true },
+        { "large panel", Px(0, 40), Between.DimmingSheet, false },
+
         // Apart, or only touching, they are fine.
         { "label", Px(80, 0), Between.Nothing, false },
         { "panel", Px(0, 40), Between.Nothing, false },
@@ -39,9 +43,9 @@ public sealed class CrowdingCheckTests : StageTest
         }
 
         ColumnLayout top = Piece("Upper", Layer.Menus, apart);
-        if (upper == "panel")
+        if (upper.EndsWith("panel", StringComparison.Ordinal))
         {
-            top.Padding = Px(20, 12);
+            top.Padding = upper == "panel" ? Px(20, 12) : Px(130, 60);
         }
         else
         {
@@ -130,17 +134,19 @@ public sealed class CrowdingCheckTests : StageTest
         Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.Contains(" over Kept", StringComparison.Ordinal)));
     }
 
-    // A key's letters are painted into its picture, so a window that draws the art small shrinks them below the words beside.
+    // A key's letters are painted into its picture, so a window that draws the art small shrinks them below the words beside;
+    // the words of another piece that end beside it, as a heading beside a button's badge, are not read with it.
     [Theory]
-    [InlineData(0.5f, 0, true)]
-    [InlineData(1.5f, 0, false)]
-    [InlineData(0.5f, 2, false)]
-    public void AKeysLettersAreAsTallAsTheWordsOnItsLine(float scale, float linesApart, bool crowded)
+    [InlineData(0.5f, 0, true, true)]
+    [InlineData(1.5f, 0, true, false)]
+    [InlineData(0.5f, 2, true, false)]
+    [InlineData(0.5f, 0, false, false)]
+    public void AKeysLettersAreAsTallAsTheWordsOnItsLine(float scale, float linesApart, bool ownWords, bool crowded)
     {
         Sprite cap = InputManager.Instance.InputGlyphs.GlyphForBindingPath("<Keyboard>/space", InputGlyphs.GlyphSize.Small);
         Node hint = new Node("Hint") { Layer = Layer.Hud }.Spawn();
         hint.AddChild("Glyph").Add(new SpriteRenderer(cap) { Size = cap.Size * scale });
-        hint.AddLabel("Attack", TextSize.Small, at: Px(24, 16 * linesApart));
+        (ownWords ? hint : new Node("Heading") { Layer = Layer.Hud }.Spawn()).AddLabel("Attack", TextSize.Small, at: Px(24, 16 * linesApart));
         Game.RunFor(0.1f);
 
         Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.StartsWith("the letters of Hint", StringComparison.Ordinal)));

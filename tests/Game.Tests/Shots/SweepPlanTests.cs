@@ -48,6 +48,57 @@ public sealed class SweepPlanTests
         Assert.Equal(sample, SweepPlan.Sample());
     }
 
+    private static float Zoom(Vector2 window) => MathF.Min(window.X / Camera.Width, window.Y / Camera.Height);
+
+    // From the least window that the game keeps to, each size is the first past a half step of the view's zoom: past a half
+    // the interface is drawn a whole zoom larger, past a whole the usual sizes of text take a dot more; a pixel less and the
+    // view is at the step or below it. Each is of its shape, and they go on to about the short side of the largest screens.
+    [Fact]
+    public void TheTightestSizesAreTheFirstPastEachHalfStepOfTheZoom()
+    {
+        foreach (WindowShape shape in SweepPlan.Shapes)
+        {
+            Vector2[] sizes = [.. SweepPlan.Tightest(shape)];
+
+            Assert.Equal(1.5f, Zoom(sizes[0]));
+            Assert.True(sizes[0].X == 720 || sizes[0].Y == 405, $"{sizes[0]} is not the least window of {shape.Name}");
+            Assert.All(sizes.Index().Skip(1), step =>
+            {
+                float half = 1 + (step.Index * 0.5f);
+                Assert.InRange(Zoom(step.Item - Vector2.One), half - 0.5f, half);
+                Assert.True(Zoom(step.Item) > half, $"{step.Item} is drawn as a zoom of {half} is");
+            });
+            Assert.All(sizes, size => Assert.InRange(size.X / size.Y / (shape.Large.X / shape.Large.Y), 0.99f, 1.01f));
+            Assert.InRange(sizes.Max(size => MathF.Min(size.X, size.Y)), 1900, 2200);
+        }
+    }
+
+    // Each language meets the least window, every step of the zoom that every shape reaches, and the odd screens; each
+    // edition of a shape meets a step of the interface's pictures and one of its words, and none is swept in windows that
+    // it never opens.
+    [Fact]
+    public void TheSweepBetweenMeetsEveryLanguageAtEveryKindOfSize()
+    {
+        List<SweepCell> cells = [.. SweepPlan.Between()];
+        bool Odd(SweepCell cell) => !SweepPlan.Shapes.Contains(cell.Shape);
+        static float Step(SweepCell cell) => MathF.Floor(Zoom(cell.Size) * 2) / 2;
+
+        for (float step = 1.5f; step <= 4.5f; step += 0.5f)
+        {
+            Assert.Equal(SweepPlan.Locales.Order(), cells.Where(cell => !Odd(cell) && Step(cell) == step).Select(cell => cell.Locale).Distinct().Order());
+        }
+
+        Assert.All(SweepPlan.Shapes.SelectMany(shape => shape.Platforms.Where(platform => !shape.OwnScreens.ContainsKey(platform))
+            .Select(platform => (shape, platform: platform == Globals.Platform.iOS && shape.Platforms.Contains(Globals.Platform.Android) ? Globals.Platform.Android : platform))), pair =>
+            Assert.Equal([0f, 0.5f], cells.Where(cell => cell.Shape == pair.shape && cell.Platform == pair.platform)
+                .Select(cell => Step(cell) % 1).Distinct().Order()));
+        Assert.Equal(SweepPlan.Locales.Order(), cells.Where(Odd).Select(cell => cell.Locale).Distinct().Order());
+        Assert.Contains(cells, cell => cell.Size == new Vector2(5120, 1440));
+        Assert.Contains(cells, cell => cell.Size == new Vector2(1080, 2400) && cell.Platform == Globals.Platform.Android);
+        Assert.DoesNotContain(cells, cell => cell.Platform is Globals.Platform.NintendoSwitch or Globals.Platform.iOS);
+        Assert.Equal(cells.Count, cells.Select(cell => cell.Folder).Distinct().Count());
+    }
+
     // Shots that broke off, or took no picture, count against their cell rather than passing as clean.
     [Theory]
     [InlineData("""{"shots":5,"missingTexts":0,"missingGlyphs":1,"overflows":2,"smallTexts":3,"overlaps":4,"errors":0}""", 10)]

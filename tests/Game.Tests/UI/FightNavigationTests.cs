@@ -1,3 +1,5 @@
+using SevenDawns.Workbench.Shots;
+
 namespace SevenDawns.Game.Tests.UI;
 
 public sealed class FightNavigationTests
@@ -230,6 +232,23 @@ public sealed class FightNavigationTests
         Assert.Equal(". H . . .", fight.Row);
     }
 
+    // A 2:1 phone leaves bars beside the view too narrow for a button: the other thumb's button keeps to the view, beside
+    // the potions, and clear of the bar of a well fed figure in the first cell.
+    [Theory]
+    [InlineData(812, 406)]
+    [InlineData(1352, 676)]
+    [InlineData(1892, 946)]
+    [InlineData(1280, 720)]
+    public void TheOtherThumbsButtonKeepsOffTheFirstCellsFigure(int width, int height)
+    {
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android);
+        using Fight fight = Fight.On(cells: 11, game: phone).Hero(at: 1).Enemy(EnemyEnum.Guardian, at: 0, hp: 12)
+            .Deck(AttackEnum.Katana);
+        fight.Settle();
+
+        Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.StartsWith("Hud/Touch", StringComparison.Ordinal));
+    }
+
     // A 16:10 tablet leaves bars too low for a button under the view, and the hand's first tile stands below the other thumb.
     [Theory]
     [InlineData(1280, 800)]
@@ -330,6 +349,37 @@ public sealed class FightNavigationTests
             Assert.True(
                 lowestShareOfView == 0 ? !inWindow.Overlaps(view) : inWindow.Min.Y >= highest,
                 $"{button.Name} at {inWindow} in the view {view}");
+        }
+    }
+
+    // The thumb rests on a phone's touch buttons while the player decides: a potion's box and its price's box keep off them,
+    // the attack button just over the hand too, in any window.
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1366, 768)]
+    [InlineData(2340, 1080)]
+    [InlineData(720, 1280)]
+    public void APotionsBoxesKeepOffThePhonesTouchButtons(int width, int height)
+    {
+        HeadlessGame phone = OnAScreen(width, height, Globals.Platform.Android).WithSave(Profiles.With(UnlockID.q_first_island_cleared));
+        using Fight fight = Fight.On(cells: 9, game: phone).Hero(at: 2).Deck(AttackEnum.Swirl, AttackEnum.Arrow);
+        Array.ForEach(Enum.GetValues<PotionEnum>()[..3], PotionsManager.Instance.TakePotion);
+        phone.RunFor(1);
+        List<Node> buttons = [.. Camera.Instance.Node.Require<TouchInput>().Node.Children.Where(button => button.ActiveInScene)];
+        Assert.NotEmpty(buttons);
+        INavigationTarget[] explained = [.. PotionsManager.Instance.HeldPotions.SelectMany(potion => new INavigationTarget[] { potion, potion.SellButton })];
+        foreach (INavigationTarget target in explained)
+        {
+            InfoBoxActivator activator = target.Transform.Require<InfoBoxActivator>();
+            activator.Open();
+            phone.RunFor(0.5f);
+            InfoBox box = activator.InfoBox!;
+            Assert.True(box.IsOpen);
+            Rect area = box.Area;
+            Assert.All(buttons, button => Assert.False(
+                button.Require<PointerArea>().Bounds.Overlaps(area), $"the box of {target.Transform.Name} at {area} on {button.Name}"));
+            activator.Close();
+            phone.RunFor(0.5f);
         }
     }
 

@@ -140,33 +140,69 @@ public sealed class InfoBoxTests : StageTest
 
     // A notice, a purse, a line of keys or the hand stays readable under an open box, which takes the shortest way off it that
     // the screen has room for; a box that explains a part of the piece, or that has nowhere else to go, stands where it would.
+    // A piece out of sight, or faded out, is not kept clear of.
     [Theory]
-    [InlineData(60, 20, false, false, false)]
-    [InlineData(200, 40, false, false, false)]
-    [InlineData(60, 20, true, false, true)]
-    [InlineData(60, 20, false, true, true)]
-    [InlineData(480, 330, false, false, true)]
+    [InlineData(60, 20, false, "shown", false)]
+    [InlineData(200, 40, false, "shown", false)]
+    [InlineData(60, 20, true, "shown", true)]
+    [InlineData(60, 20, false, "hidden", true)]
+    [InlineData(60, 20, false, "faded out", true)]
+    [InlineData(480, 330, false, "shown", true)]
     public void ABoxMovesOffAPieceKeptClearUnlessItExplainsAPartOfItOrHasNoRoom(
-        int width, int height, bool explainsAPart, bool pieceHidden, bool covers)
+        int width, int height, bool explainsAPart, string piece, bool covers)
     {
-        Node piece = Root.AddChild("Piece", Px(0, 30));
-        piece.Add(SpriteRenderer.Box(Px(width, height), Color.White));
-        piece.Add(new KeptClear());
+        Node kept = Root.AddChild("Piece", Px(0, 30));
+        kept.Add(SpriteRenderer.Box(Px(width, height), Color.White));
+        kept.Add(new KeptClear());
         InfoBoxActivator activator = Explain(new Source(), Vector2.Zero);
         activator.Positioning = PositioningEnum.Above;
         if (explainsAPart)
         {
-            piece.AddChild(activator.Node);
+            kept.AddChild(activator.Node);
             activator.Node.Position = Vector2.Zero;
         }
 
-        piece.Active = !pieceHidden;
+        (kept.Active, kept.Alpha) = (piece != "hidden", piece == "faded out" ? 0 : 1);
         activator.Open();
         Game.RunFor(0.5f);
 
         ColumnLayout frame = activator.InfoBox!.Node.Require<ColumnLayout>();
-        Rect kept = piece.ToWorld(piece.Require<SpriteRenderer>().Bounds);
-        Assert.Equal(covers, frame.Node.ToWorld(frame.Bounds).Overlaps(kept));
+        Rect area = kept.ToWorld(kept.Require<SpriteRenderer>().Bounds);
+        Assert.Equal(covers, frame.Node.ToWorld(frame.Bounds).Overlaps(area));
+    }
+
+    // A box that has to make way for a piece kept clear takes a move along its side that keeps its arrow on the target, where
+    // there is one, before a shorter move off its side that would lose it; and a short text that one step wider would hold
+    // stands on one line, within the cap its source sets.
+    [Theory]
+    [InlineData(14, 16, "A longer shot", 400, false, true)]
+    [InlineData(-60, 120, "A longer shot", 400, false, false)]
+    [InlineData(0, 0, "Deal more damage to a foe ahead", -1, true, true)]
+    [InlineData(0, 0, "Deal more damage to a foe ahead", 90, false, true)]
+    [InlineData(0, 0, Sentence, -1, false, true)]
+    public void ABoxMakesWayAlongItsSideToKeepItsArrowAndAShortTextIsNotBroken(
+        int pieceLeft, int pieceWidth, string text, int cap, bool oneLine, bool points)
+    {
+        if (pieceWidth > 0)
+        {
+            Node piece = Root.AddChild("Piece", Px(pieceLeft + (pieceWidth / 2f), 7.5f));
+            piece.Add(SpriteRenderer.Box(Px(pieceWidth, 3), Color.White));
+            piece.Add(new KeptClear());
+        }
+
+        InfoBoxActivator activator = Explain(new Source { InfoBoxText = text, MaxWidth = cap }, Vector2.Zero);
+        activator.Positioning = PositioningEnum.Above;
+        activator.Open();
+        Game.RunFor(0.5f);
+
+        InfoBox box = activator.InfoBox!;
+        TextLabel label = box.Node.Require<ColumnLayout>().Node.Find<TextLabel>()!;
+        Assert.Equal(points, box.Node.Children.Single(child => child.Name == "Arrow").Require<SpriteRenderer>().Enabled);
+        float wrapped = label.Bounds.Size.Y, wrap = label.MaxWidth;
+        label.MaxWidth = float.PositiveInfinity;
+        float unbroken = label.Bounds.Size.Y;
+        label.MaxWidth = wrap;
+        Assert.Equal(oneLine || (pieceWidth > 0), wrapped == unbroken);
     }
 
     private InfoBoxActivator Explain(Source source, Vector2 at, bool framed = false)

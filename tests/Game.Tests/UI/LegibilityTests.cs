@@ -324,4 +324,29 @@ public sealed class LegibilityTests
         Assert.InRange(drawn.Max.Y, drawn.Min.Y, Camera.View.Max.Y);
         Localizer.SelectedLocale = Locale.English;
     }
+
+    // A quest done in a shop, as holding 12 coins is, tells of it on the floor over the way out: in a script drawn large,
+    // the notice grows taller than the floor has room for, and stands above the button rather than on it.
+    [Theory]
+    [InlineData(1201, 751, Globals.Platform.PC, "ja")]
+    [InlineData(1352, 676, Globals.Platform.PC, "zh-Hant")]
+    [InlineData(1202, 676, Globals.Platform.Android, "zh-Hans")]
+    [InlineData(1201, 2602, Globals.Platform.Android, "ja")]
+    [InlineData(1920, 1080, Globals.Platform.PC, "de")]
+    public void ANoticeInAShopStandsAboveTheWayOut(int width, int height, Globals.Platform platform, string language)
+    {
+        using var game = new HeadlessGame();
+        game.Options = game.Options with { SystemLanguage = language, Platform = platform };
+        game.Window.Resize(width, height);
+        ShopVisit.Enter(game.WithSave()).Staged("AttackShop", ["Sniper"], coins: 20);
+        game.RunFor(2);
+
+        MyButton wayOut = ShopVisit.Room.GoButton.Button;
+        Rect button = Rect.Around(wayOut.Node.Position, wayOut.Bounds.Size);
+        ColumnLayout notice = Stage.FindAll<Notifications>().Single().Node.FindAll<ColumnLayout>().Single();
+        Rect drawn = notice.Node.ToWorld(notice.Bounds);
+        Assert.True(wayOut.Node.ActiveInScene && Notifications.Showing);
+        Assert.True(drawn.Min.Y > button.Max.Y, $"the notice at {drawn} on the way out at {button}");
+        Localizer.SelectedLocale = Locale.English;
+    }
 }

@@ -1,3 +1,5 @@
+using SevenDawns.Workbench.Shots;
+
 namespace SevenDawns.Game.Tests.UI;
 
 public sealed class PadPromptsTests : IDisposable
@@ -51,6 +53,27 @@ public sealed class PadPromptsTests : IDisposable
         Assert.Equal(expected, string.Concat(shown.Select(list => list is RowLayout ? "Row" : "Column")));
         Rect? page = TutorialPanel.InBand;
         Assert.All(shown, list => Assert.False(page is { } area && area.Overlaps(list.Node.ToWorld(list.Bounds))));
+    }
+
+    // The column keeps under the badges of the corner buttons, which a pad's glyphs make taller than a key's, also where its
+    // words are drawn large against the art: ideographs at a zoom and a half, any script in the smallest window.
+    [Theory]
+    [InlineData("ja", 1202, 676)]
+    [InlineData("zh-Hans", 1202, 676)]
+    [InlineData("pl", 480, 270)]
+    [InlineData("en", 1280, 720)]
+    public void TheColumnKeepsUnderTheBadgesOfTheCornerButtons(string language, int width, int height)
+    {
+        game.Options = game.Options with { SystemLanguage = language, Platform = Globals.Platform.SteamDeck };
+        game.Window.Resize(width, height);
+        Fight.On(cells: 5, game: game).Settle();
+        InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
+        game.RunFor(0.5f);
+
+        LayoutGroup column = Stage.FindAll<PadPrompts>().Single().Node.Children.Select(list => list.Get<LayoutGroup>())
+            .OfType<ColumnLayout>().Single(list => list.Node.ActiveInScene);
+        Assert.Equal("", string.Join("\n", CrowdingCheck.Faults().Where(fault => fault.Contains("PadPrompts", StringComparison.Ordinal))));
+        Assert.True(column.Node.ToWorld(column.Bounds).Min.Y > Camera.View.Min.Y, "the column stands in the view");
     }
 
     // In the view's corner the column gives way to a notice, and to the intents over a row wide enough to reach in under it;

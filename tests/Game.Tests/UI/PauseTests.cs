@@ -49,6 +49,26 @@ public sealed class PauseTests : IDisposable
         Assert.True(heading.Bounds.Size.Y > item.Bounds.Size.Y, $"{heading.Bounds.Size} over {item.Bounds.Size}");
     }
 
+    // A window of another shape than the view leaves bars beside or below it, where the touch buttons, the lesson and the
+    // prompts keep to the window's edges: the pause dims them to the window's very corners, as it dims the view.
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public void ThePauseDimsTheBarsBesideTheViewToTheWindowsCorners(int width, int height)
+    {
+        fight.Game.Window.Resize(width, height);
+        fight.Game.Step(2);
+        Hands.Press(Key.Escape);
+        fight.Game.RunFor(0.5f);
+
+        Rect[] dimmed = [.. Stage.FindAll<BandShade>().Single().Node.FindAll<SpriteRenderer>()
+            .Select(bar => Rect.Around(bar.Node.Position, bar.Size!.Value))];
+        Vector2 window = Px(Host.Window.Size.X / Camera.Zoom, Host.Window.Size.Y / Camera.Zoom) - Px(2, 2);
+        Rect inside = Rect.Around(Camera.View.Center, window);
+        Vector2[] corners = [inside.Min, inside.Max, new(inside.Min.X, inside.Max.Y), new(inside.Max.X, inside.Min.Y)];
+        Assert.All(corners, corner => Assert.Contains(dimmed, bar => bar.Contains(corner)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -112,15 +112,32 @@ public sealed class HeadlessGame : IDisposable
 
     public void RunFor(float seconds) => Step((int)MathF.Round(seconds * Fps));
 
+    /// <summary>How long giving up waits for writes still on their way to the disk.</summary>
+    private static readonly TimeSpan WriterGrace = TimeSpan.FromSeconds(20);
+
+    /// <summary>
+    /// How often giving up may wait for them: a write that lands can call for more (a folder made again is written back
+    /// whole), but a game that keeps writing must not keep a condition that never holds waiting for ever.
+    /// </summary>
+    private const int MostGraces = 8;
+
     /// <summary>Plays until something holds, or gives up after a time that also runs while the game is paused.</summary>
     public bool TryRunUntil(Func<bool> condition, float limitSeconds = DefaultLimitSeconds)
     {
         double deadline = Seconds + limitSeconds;
+        int graces = 0;
         while (!condition())
         {
             if (Seconds >= deadline)
             {
-                return false;
+                // Frames here outrun the clock, the data folder's writer does not: on a busy machine what a condition waits
+                // for may still be on its way to the disk. Once it has landed, the game is given its time again to tell it.
+                if (graces == MostGraces || DataFolder.AwaitWrites(TimeSpan.Zero) || !DataFolder.AwaitWrites(WriterGrace))
+                {
+                    return false;
+                }
+
+                (graces, deadline) = (graces + 1, Seconds + limitSeconds);
             }
 
             Step();

@@ -154,9 +154,12 @@ public static class CrowdingCheck
     }
 
     /// <summary>A curtain, a dimming sheet or a whole screen: what is under it is the scene, not the interface.</summary>
-    /// <remarks>A sheet over the bars about the view is cut to the window, which can be a hair narrower than the view.</remarks>
+    /// <remarks>
+    /// A sheet over the bars about the view is cut to the window, which can be a hair narrower than the view. A framed panel
+    /// is a piece however large it grows, as a long error makes the sign-in's, and must not stand over the links under it.
+    /// </remarks>
     private static bool IsCover(DrawnElement element) =>
-        element.IsInterface && !element.IsInk
+        element.IsInterface && !element.IsInk && element.Visual is not Panel
         && (element.Area.Size.X * element.Area.Size.Y >= CoverShare * View.Size.X * View.Size.Y
             || element.Area.Size.X >= View.Size.X - Slack || element.Area.Size.Y >= View.Size.Y - Slack);
 
@@ -298,6 +301,33 @@ public static class CrowdingCheck
         }
     }
 
+    /// <summary>
+    /// A box that stands on a side of what it explains points at it: one that was moved off its place, as out of the way of
+    /// another piece, and so dropped its arrow, no longer says what it is about.
+    /// </summary>
+    /// <remarks>
+    /// Counted apart from the faults of a frame, as a box with no room on its side for both its arrow and what it keeps off,
+    /// as beside the hand, still stands without one.
+    /// </remarks>
+    public static List<string> LostArrows()
+    {
+        var list = new DrawList();
+        list.Capture();
+        return [.. LostArrows(Gather(list))];
+    }
+
+    private static IEnumerable<string> LostArrows(Dictionary<Visual, DrawnElement> drawn)
+    {
+        foreach ((InfoBox box, Rect area) in OpenBoxes(drawn))
+        {
+            if (box.Node.Children.FirstOrDefault(child => child.Name == "Arrow")?.Get<SpriteRenderer>() is { Sprite: not null } arrow
+                && !drawn.ContainsKey(arrow))
+            {
+                yield return $"{Named(box)} has lost its arrow, {area.Size.X:0}x{area.Size.Y:0} at {area.Min.X:0},{area.Min.Y:0}";
+            }
+        }
+    }
+
     /// <summary>A glyph that asks for a key or a button, drawn where the mouse, in sight, is pointing.</summary>
     private static IEnumerable<string> PromptsUnderThePointer(List<DrawnElement> elements, DrawList list)
     {
@@ -385,7 +415,9 @@ public static class CrowdingCheck
 
     /// <summary>
     /// A key's legend is drawn at the scale of the art, and words at the sizes of text, which have a least height: where the
-    /// window draws the art small, a key's letters must still be as tall as the capitals of the words on its line.
+    /// window draws the art small, a key's letters must still be as tall as the capitals of the words on its line that it is
+    /// read with: those of its piece and of the pieces gathered with it. A button's badge is read with its button, not with
+    /// a heading of the room's that ends beside it.
     /// </summary>
     private static IEnumerable<string> KeyCapsSmallerThanTheirWords(List<DrawnElement> elements)
     {
@@ -397,7 +429,8 @@ public static class CrowdingCheck
             Sprite sprite = ((SpriteRenderer)cap.Visual).Sprite!;
             float letters = Glyph.LegendHeight * cap.Area.Size.Y / sprite.Picture.Height * Camera.Zoom;
             Rect line = Rect.Around(cap.Area.Center, new Vector2(cap.Area.Size.X + (4 * cap.Area.Size.Y), cap.Area.Size.Y));
-            if (words.Where(word => Collide(line, word.Element.Area) && line.Contains(new(line.Center.X, word.Element.Area.Center.Y)))
+            if (words.Where(word => word.Element.Piece.Parent == cap.Piece.Parent && Collide(line, word.Element.Area)
+                    && line.Contains(new(line.Center.X, word.Element.Area.Center.Y)))
                     .Select(word => word.Capitals).DefaultIfEmpty(0).Max() is var capitals && letters < LegendShare * capitals)
             {
                 yield return $"the letters of {Describe(cap)} are {letters:0} px tall beside words of {capitals} px";

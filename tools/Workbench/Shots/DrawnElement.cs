@@ -22,11 +22,18 @@ public sealed partial record DrawnElement(Visual Visual, Rect Area, int Index, L
 
     /// <summary>
     /// The piece of what the player reads while deciding that this is part of, which no box about anything else may cover
-    /// however near it opens: a toast, a counter, a row of hints, or the hand's tiles and their numbers.
+    /// however near it opens: a toast, a counter, a row of hints, the hand's tiles and their numbers, or a button pressed
+    /// while deciding (the phone's touch buttons, the corner's map, info and pause), each button on its own.
     /// </summary>
     public Node? KeptInSight => ((Component?)Visual.Node.FindInParents<Notifications>()
         ?? (Component?)Visual.Node.FindInParents<CurrencyCounter>() ?? Visual.Node.FindInParents<HintRow>()
-        ?? (Component?)Visual.Node.FindInParents<MapHints>() ?? Visual.Node.FindInParents<Hand>())?.Node;
+        ?? (Component?)Visual.Node.FindInParents<MapHints>() ?? Visual.Node.FindInParents<Hand>())?.Node ?? PressedWhileDeciding;
+
+    private Node? PressedWhileDeciding =>
+        Visual.Node.FindInParents<MyButton>() is { } button
+        && (button.Node.FindInParents<TouchInput>() != null || button.Node.FindInParents<UtilsButtonContainer>() != null)
+            ? button.Node
+            : null;
 
     /// <summary>For a part of an info box, what the box is about: the node that it opens from.</summary>
     public Node? Subject => Visual.Node.FindInParents<InfoBox>()?.Node.Parent;

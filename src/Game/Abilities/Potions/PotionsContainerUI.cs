@@ -25,6 +25,9 @@ public sealed partial class PotionsContainerUI(SpriteRenderer rack, Node potions
         Node slots = bar.AddChild(new Node("Slots") { Active = false });
         SpriteRenderer rack = slots.AddIcon("ui/panels/Panel", new Vector2(0, -SlotSize.Y / 2 - RackRim.Y));
         rack.Anchor = new Vector2(0.5f, 0);
+
+        // The potions are in hand while the player decides: boxes about anything else, and the walking tip, keep off them.
+        bar.Add(new KeptClear(() => rack.Node.ActiveInScene ? rack.Node.ToWorld(rack.Bounds) : null));
         return bar.Add(new PotionsContainerUI(rack, bar.AddChild("Potions")));
     }
 

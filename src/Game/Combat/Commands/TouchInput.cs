@@ -60,6 +60,9 @@ public sealed class TouchInput : Component
         MyButton button = Node.AddIconButton(
             $"ui/buttons/Touch{name}", () => CombatManager.Instance.PlayerInputsCombatAction(command(), true));
         (button.Node.Name, button.MinSize) = (name, ButtonSize);
+
+        // The thumb rests on these while the player decides, so no box about anything else may stand on them.
+        button.Node.Add(new KeptClear());
     }
 
     // The thumbs rest at the corners of the screen, also where the view leaves bars beside or below it. Where there is a
@@ -80,8 +83,10 @@ public sealed class TouchInput : Component
         }
 
         // The other thumb's button keeps beside the potions, which move in from the edge of a narrow screen, and above the
-        // hand, which keeps to the view when a bar too low for a button lowers the rest.
-        var besidePotions = new Vector2(DynamicUIPositioner.Shift([DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280]).X, bars.Y);
+        // hand: both keep to the view where a bar too small for a button moves the rest out to the window's corner, so the
+        // button takes back the bar's width as well as its height and stays clear of the first cell's figure.
+        var besidePotions = new Vector2(
+            DynamicUIPositioner.Shift([DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280]).X - bars.X, bars.Y);
         IReadOnlyList<Node> buttons = Node.Children;
         for (int i = 0; i < Math.Min(buttons.Count, places.Length); i++)
         {

@@ -24,6 +24,7 @@ public sealed partial class CampRoom
     private static readonly Vector2 GoButtonPlace = Px(192, -63);
     private static readonly Vector2 GoButtonPlaceClearOfTouchButtons = Px(-190, -118);
     private static readonly Vector2 WalkingHintPlace = Px(-228, -118);
+    private static readonly Vector2 WalkingHintPlaceBesideTheWayOut = Px(-144, -118);
 
     private Node heroCaption = null!;
     private AgentOnCellShopTrigger stall = null!;
@@ -94,10 +95,19 @@ public sealed partial class CampRoom
             .. Lessons.WalkOn.Select(walk => walk with { StillToDo = () => !AtTheStall && (walk.StillToDo?.Invoke() ?? true) }),
             new(InputStyle.Mouse, "ClickToBuy", "<Mouse>/left") { StillToDo = () => AtTheStall },
             new(InputStyle.PadOrKeys, "Buy", ActionNames.Combat.TileSubmit) { StillToDo = () => AtTheStall },
+            new(InputStyle.Touch, "TapToBuy") { StillToDo = () => AtTheStall },
         ];
-        RowLayout hint = HintRow.AddTo(walkingHint, hints, WalkingHintPlace).Row.OnPlate();
+
+        // A phone's way out stands in the corner where the line stands elsewhere, and its touch buttons take the other: the
+        // line stands beside the way out there.
+        Vector2 line = Globals.CurrentPlatformIsMobile ? WalkingHintPlaceBesideTheWayOut : WalkingHintPlace;
+        RowLayout hint = HintRow.AddTo(walkingHint, hints, line).Row.OnPlate();
         hint.Anchor = new Vector2(0, 0.5f);
         hint.Node.Add(new ClosedUpBeforeTheHand(hint));
+        if (Globals.CurrentPlatformIsMobile)
+        {
+            hint.Node.Add(new ClearOfTheThumbs(hint));
+        }
     }
 
     private void AddScenery()

@@ -41,7 +41,7 @@ public sealed partial class CampRoom : Room
         Globals.Hero.AllowWait = false;
         GoButton.Enable();
         HeroSelection.UpdateGoButton();
-        walkingHint.Active = !Globals.CurrentPlatformIsMobile && !UnlocksManager.Instance.DravokDefeated;
+        walkingHint.Active = !UnlocksManager.Instance.DravokDefeated;
         base.Begin();
     }
 

@@ -16,6 +16,10 @@ public sealed class RewardRoom : Room, IRerollableRoom
     // its design, the prompt reached down onto the altar's statue.
     private static readonly Vector2 UnderTheHeading = Px(0, 1);
 
+    // Words on a key's line within two of its heights read as its caption: the room's line keeps farther off the badges
+    // under the corner buttons, and is set a size smaller where a language runs it longer.
+    private static readonly float OffTheBadges = Px(20);
+
     // On the right, where the descriptions of the hand do not cover them.
     private static readonly Vector2 RerollPlace = Px(176, -54);
     private static readonly Vector2 SkipPlace = Px(176, -92);
@@ -160,7 +164,11 @@ public sealed class RewardRoom : Room, IRerollableRoom
         SkipButton.MinSize = SideButtonSize;
     }
 
-    protected override void OnUpdate() => SayTheNextStep();
+    protected override void OnUpdate()
+    {
+        SayTheNextStep();
+        line.FitWidth = UtilsButtonContainer.RoomAbout(prompt.Position.X, OffTheBadges);
+    }
 
     // The line says what is to be done now: at the altar, once a tile is laid, to have it upgraded.
     private void SayTheNextStep()

@@ -66,7 +66,7 @@ public sealed partial class TileUpgradeReward : IInfoBoxable
 
         Node voice = altar.view.Voice;
         voice.LocalPosition = AltarView.BesideTheHead(infoBoxSide);
-        altar.infoBoxActivator = voice.Add(new InfoBoxActivator(voice, infoBoxSide) { InfoBoxPrefab = InfoBoxTemplates.White });
+        altar.infoBoxActivator = voice.Add(new InfoBoxActivator(voice, infoBoxSide) { InfoBoxPrefab = () => InfoBoxTemplates.White().GivingWay() });
 
         altar.Button = node.AddButton(altar.DecisionTaken, RewardRoom.BelowTheRow)
             .Closed()

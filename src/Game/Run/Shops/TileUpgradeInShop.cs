@@ -5,8 +5,9 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
 {
     private const float ReopenDelay = 0.1f;
     // The offer is told over the statue's head, away from the hero and the goods: beside it, on the side away from them,
-    // the screen's edge leaves no room for the box and its arrow.
-    private const int OfferWidth = 72;
+    // the screen's edge leaves no room for the box and its arrow. As wide as the stand, so that a short offer written in
+    // large letters, as "+1 damage" in Japanese, stands on one line.
+    private const int OfferWidth = 96;
 
     private static readonly Vector2 KeeperPlace = Px(-48, 0);
     private static readonly Vector2 PropPlace = Px(42, 0);

@@ -15,6 +15,7 @@ public sealed partial class Controller : Singleton<Controller>
     private readonly Node loadSignal = Spinner.Template();
     private View currentView = null!;
     private bool handedOver;
+    private Node logo = null!;
 
     private Controller(DemoAppConfig appConfig)
     {
@@ -25,12 +26,18 @@ public sealed partial class Controller : Singleton<Controller>
 
     private static AnalyticsAPI Analytics => AnalyticsAPI.Instance;
 
-    public static Node Template(DemoAppConfig appConfig)
+    /// <param name="logo">What the views' panels stand under.</param>
+    public static Node Template(DemoAppConfig appConfig, Node logo)
     {
         var node = new Node(NodeName) { Kept = true, Layer = Layer.Menus, LocalPosition = Px(TitleScreenScene.ColumnX, 0) };
         Controller controller = node.Add(new Controller(appConfig));
+        controller.logo = logo;
         node.Add(controller.lifecycle);
         node.AddChild(controller.loadSignal);
+
+        // However tall the waiting view's panel has grown, the busy signal turns under it.
+        controller.loadSignal.Add(new StandClear(
+            [StandClear.Down], () => Footprint.Of(controller.loadSignal), () => controller.currentView.PanelFootprint));
         controller.views[ViewIds.Loading] = controller.currentView = LoadingView.AddTo(node, controller.loadSignal);
         controller.views[ViewIds.Login] = LoginView.AddTo(node, appConfig, controller.loadSignal);
         return node;
@@ -82,6 +89,12 @@ public sealed partial class Controller : Singleton<Controller>
     }
 
     public void DisplayLoginView() => DisplayView(ViewIds.Login);
+
+    /// <summary>Where the logo stands, which the views' panels keep under.</summary>
+    public Rect? LogoFootprint => Footprint.Of(logo);
+
+    /// <summary>Where the login view's account menu reaches in its corner, whichever view is shown.</summary>
+    public Rect? CornerReach => ((LoginView)views[ViewIds.Login]).CornerReach;
 
     /// <summary>Forgets the stored sign-in, and looks for one again, which leads to the login view.</summary>
     public void ClearCache()

@@ -17,6 +17,12 @@ public static class FrontEndScene
         audio.Kept = false;
         var screen = new Node("FrontEnd") { Layer = Layer.Menus };
         Node logo = TitleScreenScene.AddLogo(screen);
+
+        // The account menu in the corner has a list whose entries a long language makes wide: where the window leaves the
+        // logo too little room beside it, the logo moves under it or towards the middle, whichever is the shorter way, as it
+        // does from the first view on, so it never jumps.
+        logo.Add(new StandClear(
+            [StandClear.Down, StandClear.Left], () => Footprint.Of(logo), () => Controller.InstanceOrNull?.CornerReach));
         TitleScreenScene.AddArrangements(screen, (logo, TitleScreenScene.LogoPlace, UprightLogoPlace));
         return
         [
@@ -31,7 +37,7 @@ public static class FrontEndScene
             screen,
             Node.Of(new AnalyticsAPI(appConfig.AnalyticsApiConfig)),
             Node.Of(new LumenbayAPI(appConfig)),
-            Controller.Template(appConfig),
+            Controller.Template(appConfig, logo),
         ];
     }
 

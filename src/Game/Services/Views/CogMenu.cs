@@ -1,7 +1,7 @@
 namespace SevenDawns.Game.Services.Views;
 
 /// <summary>The account actions in a corner of the login view: a list behind a cog, or a lone log-out button.</summary>
-public sealed class CogMenu(Node options) : Component
+public sealed class CogMenu(Node top, Node options) : Component
 {
     private const string Table = MenuKit.Table;
     private const float ListFoot = -38;
@@ -17,7 +17,7 @@ public sealed class CogMenu(Node options) : Component
         int extraEntries = (appConfig.DeleteAccountUri == null ? 0 : 1) + (Globals.Developer ? 1 : 0);
         ColumnLayout list = node.AddColumn(Px(0, ListFoot + EntryDrop * extraEntries));
         (list.Anchor, list.Align, list.Node.Active) = (Vector2.UnitX, Vector2.UnitX, false);
-        CogMenu menu = node.Add(new CogMenu(list.Node));
+        CogMenu menu = node.Add(new CogMenu(top.Node, list.Node));
 
         bool hasList = appConfig.ForceDropdown || extraEntries > 0;
         (hasList ? list.Node : top.Node).AddButton(Table, "LogOut", LogOut);
@@ -40,6 +40,9 @@ public sealed class CogMenu(Node options) : Component
 
         return menu;
     }
+
+    /// <summary>Where the menu reaches with its list open, in the world, whether or not the list or the menu is shown.</summary>
+    public Rect? Reach => Footprint.Union(Footprint.Of(top), Footprint.Of(options));
 
     public void Close() => options.Active = false;
 

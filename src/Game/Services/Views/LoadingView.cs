@@ -12,7 +12,7 @@ public sealed class LoadingView : View
     public static LoadingView AddTo(Node parent, Node spinner)
     {
         LoadingView view = parent.AddChild("Loading").Add(new LoadingView());
-        Node panel = view.Controls.AddPanel(at: PanelPlace).Node;
+        Node panel = view.Panel = view.Controls.AddPanel(at: PanelPlace).Node;
         panel.Name = "Panel";
         AddHeader(panel, "Firm");
         view.loadingText = AddNote(panel, "Loading");
@@ -20,7 +20,7 @@ public sealed class LoadingView : View
         view.backToLogin = AddWideButton(panel, "BackToLogin", () => Controller.Instance.OnBackToLoginClicked()).Node;
         view.backToLogin.Active = false;
         view.Node.Add(new ViewNavigation());
-        view.Arrange(spinner, (panel, PanelPlace, UprightPanelPlace));
+        view.Arrange(spinner, foot: null, (panel, PanelPlace, UprightPanelPlace));
         return view;
     }
 

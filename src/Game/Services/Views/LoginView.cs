@@ -19,6 +19,9 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
     private TextLabel loginText = null!;
     private TextLabel createAccountText = null!;
 
+    /// <summary>Where the account menu in the corner reaches with its list open, in the world.</summary>
+    public Rect? CornerReach => cogMenu.Reach;
+
     /// <param name="spinner">The busy signal, which stands where the view's arrangement says.</param>
     public static LoginView AddTo(Node parent, DemoAppConfig appConfig, Node spinner)
     {
@@ -29,9 +32,9 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
         view.Node.Add(new ViewNavigation());
         view.Arrange(
             spinner,
+            (links, LinksPlace, UprightLinksPlace),
             (panel, PanelPlace, UprightPanelPlace),
-            (dimmerPanel, PanelPlace, UprightPanelPlace),
-            (links, LinksPlace, UprightLinksPlace));
+            (dimmerPanel, PanelPlace, UprightPanelPlace));
         return view;
     }
 
@@ -51,7 +54,7 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
 
     private (Node Panel, Node Links) AddControls()
     {
-        Node panel = Controls.AddPanel(at: PanelPlace).Node;
+        Node panel = Panel = Controls.AddPanel(at: PanelPlace).Node;
         panel.Name = "Panel";
         AddHeader(panel, "Firm");
         AddNote(panel, "Invitation");
@@ -61,6 +64,9 @@ public sealed class LoginView(DemoAppConfig appConfig) : View
 
         Node links = Controls.AddRow(LinksPlace).Node;
         links.Name = "Links";
+
+        // At the view's foot, where a window shorter than the arrangement's would cut them off.
+        links.Add(new StandClear([StandClear.Up], () => Footprint.Of(links), () => null));
         links.AddButton(Table, "Terms", () => Host.Browser.Open(appConfig.TermsOfServiceUri)).Label.Size = TextSize.Medium;
         links.AddButton(Table, "Privacy", () => Host.Browser.Open(appConfig.PrivacyPolicyUri)).Label.Size = TextSize.Medium;
         Controls.AddMenuPrompts().Add(new ViewAnchor(new Vector2(1, -1), Px(-4, 11)));

@@ -6,6 +6,12 @@ public abstract class View : Component
     /// <summary>A server may answer with a whole page.</summary>
     private const int LongestError = 160;
 
+    /// <summary>
+    /// However long the answer, the error takes no more lines than this, and fewer where the panel with them would not fit
+    /// between the logo and what stands under it, as in the smallest windows, whose letters are large to their art.
+    /// </summary>
+    public const int MostErrorLines = 3;
+
     private static readonly float TextWidth = Px(200);
     private static readonly Vector2 WideButton = Px(110, 20);
     private static readonly Vector2 UprightSpinnerPlace = Px(0, -178);
@@ -14,9 +20,19 @@ public abstract class View : Component
     protected static Vector2 UprightPanelPlace { get; } = Px(-TitleScreenScene.ColumnX, -100);
 
     private TextLabel errorText = null!;
+    private string error = "";
+    private (string Error, float Zoom, string Language, float Room) shownFor;
+    private Node spinner = null!;
+    private Node? foot;
 
-    /// <summary>The error on show; empty when there is none.</summary>
-    public string Error => errorText.Text;
+    /// <summary>Where the view's panel takes room in the world, which grows with its words and its error.</summary>
+    public Rect? PanelFootprint => Footprint.Of(Panel);
+
+    /// <summary>The error on show, whole; empty when there is none. What is drawn of it may end sooner.</summary>
+    public string Error => error;
+
+    /// <summary>What the view says and offers, which the busy signal stands under.</summary>
+    protected Node Panel { get; set; } = null!;
 
     /// <summary>What holds the buttons that rest while the front end waits.</summary>
     protected Node Controls => field ??= Node.AddChild("Controls");
@@ -26,8 +42,9 @@ public abstract class View : Component
 
     public virtual void PopulateWithError(long responseCode, string errorMessage)
     {
-        string shown = ServerText.OneLine(errorMessage, LongestError);
-        (errorText.Text, errorText.Node.Active) = (FormattableString.Invariant($"{responseCode}: {shown}"), true);
+        error = FormattableString.Invariant($"{responseCode}: {ServerText.OneLine(errorMessage, LongestError)}");
+        errorText.Node.Active = true;
+        ShowError();
     }
 
     /// <summary>A refusal as the service explained it, or its whole answer where that could not be read.</summary>
@@ -49,11 +66,25 @@ public abstract class View : Component
     }
 
     /// <summary>Gives the view its arrangements for other windows than a wide one: where its pieces go in each.</summary>
-    /// <param name="spinner">Shown over whichever view is waiting.</param>
-    protected void Arrange(Node spinner, params (Node Piece, Vector2 Wide, Vector2 Upright)[] pieces)
+    /// <param name="spinner">Shown over whichever view is waiting, under its panel.</param>
+    /// <param name="foot">What stands under the panels, kept in the view; none for the view's own foot.</param>
+    /// <param name="panels">
+    /// What the view shows at its middle: each rises where its place leaves too little room over the foot, and for the busy
+    /// signal while it turns, as a long language or error makes a panel tall and a short window brings the foot near.
+    /// </param>
+    protected void Arrange(
+        Node spinner, (Node Piece, Vector2 Wide, Vector2 Upright)? foot, params (Node Piece, Vector2 Wide, Vector2 Upright)[] panels)
     {
+        (this.spinner, this.foot) = (spinner, foot?.Piece);
+        foreach ((Node panel, _, _) in panels)
+        {
+            panel.Add(new StandClear([StandClear.Up], () => Footprint.Of(panel), RoomOver));
+        }
+
         Vector2 centre = Px(-TitleScreenScene.ColumnX, 0);
-        TitleScreenScene.AddArrangements(Node, [.. pieces, (spinner, Spinner.Place, centre + UprightSpinnerPlace)]);
+        TitleScreenScene.AddArrangements(
+            Node, [.. foot is { } under ? [under] : Array.Empty<(Node, Vector2, Vector2)>(), .. panels,
+                (spinner, Spinner.Place, centre + UprightSpinnerPlace)]);
     }
 
     protected static MyButton AddWideButton(Node panel, string key, Action onClick)
@@ -69,6 +100,16 @@ public abstract class View : Component
         panel.AddDivider(TextWidth / 2);
     }
 
+    /// <summary>What stands under the panel, or the view's foot, and the busy signal's room over it while it turns.</summary>
+    /// <remarks>A view shows an error once it has its answer, so the two rarely ask for the room at once.</remarks>
+    private Rect? RoomOver()
+    {
+        Rect view = Camera.View;
+        Rect under = foot != null && Footprint.Of(foot) is { } box ? box : new Rect(view.Min, new Vector2(view.Size.X, 0));
+        float room = spinner.Active && Footprint.Of(spinner) is { } signal ? signal.Size.Y + StandClear.Gap : 0;
+        return under with { Size = under.Size + new Vector2(0, room) };
+    }
+
     protected void AddErrorText(Node panel)
     {
         errorText = panel.AddLabel("", TextSize.Medium);
@@ -76,5 +117,49 @@ public abstract class View : Component
         ClearError();
     }
 
-    protected void ClearError() => (errorText.Text, errorText.Node.Active) = ("", false);
+    protected void ClearError() => (error, errorText.Text, errorText.Node.Active) = ("", "", false);
+
+    // The window's zoom and the language decide how many letters a line holds.
+    protected override void OnLateUpdate() => ShowError();
+
+    /// <summary>Shows as much of the error as the panel has lines for, the rest cut short as a long answer is.</summary>
+    private void ShowError()
+    {
+        float room = (Controller.InstanceOrNull?.LogoFootprint?.Min.Y ?? Camera.View.Max.Y) - RoomOver()!.Value.Max.Y
+            - (2 * StandClear.Gap);
+        if (shownFor == (error, Camera.Zoom, Localizer.SelectedLocale.Code, room))
+        {
+            return;
+        }
+
+        shownFor = (error, Camera.Zoom, Localizer.SelectedLocale.Code, room);
+        for (int lines = MostErrorLines; lines > 0; lines--)
+        {
+            ShowError(lines);
+            if (Footprint.Of(Panel) is not { } panel || panel.Size.Y <= room)
+            {
+                return;
+            }
+        }
+    }
+
+    private void ShowError(int mostLines)
+    {
+        errorText.Text = error;
+        if (errorText.LineCount <= mostLines)
+        {
+            return;
+        }
+
+        // The most letters that still fit, found by halves: a cut text is never longer than the whole.
+        (int fits, int tooMany) = (0, ServerText.Letters(error));
+        while (tooMany - fits > 1)
+        {
+            int tried = (fits + tooMany) / 2;
+            errorText.Text = ServerText.OneLine(error, tried);
+            (fits, tooMany) = errorText.LineCount <= mostLines ? (tried, tooMany) : (fits, tried);
+        }
+
+        errorText.Text = ServerText.OneLine(error, fits);
+    }
 }

@@ -42,11 +42,16 @@ public sealed class AttackQueueGraphics(SpriteRenderer body, SpriteRenderer blin
         return node.Add(new AttackQueueGraphics(body, alarm, warning));
     }
 
+    private static float HeightOf(int n) => n == 0 ? 0 : Px(n * Tile.PixelSize + 2 * Rim);
+
     public static float SlotY(int index) => Px(Rim + (index + 0.5f) * Tile.PixelSize);
+
+    /// <summary>How far a queue of so many slots reaches above its foot, with the frame that blinks about it and its bob.</summary>
+    public static float ReachOf(int n) => n == 0 ? 0 : HeightOf(n) + Px(3);
 
     public void SetNumberOfContainers(int n)
     {
-        Height = n == 0 ? 0 : Px(n * Tile.PixelSize + 2 * Rim);
+        Height = HeightOf(n);
         body.Enabled = n > 0;
         body.Size = new Vector2(Px(Tile.PixelSize + 2 * Rim), Height);
         blinkingAttackBody.Size = body.Size + Px(4, 4);

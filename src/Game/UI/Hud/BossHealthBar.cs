@@ -49,6 +49,15 @@ public sealed class BossHealthBar(TextLabel bossName, FillBar barFill, FillBar b
 
     protected override void OnEnable() => barHitFill.Fill = barFill.Fill;
 
+    // The walking tip is news for a moment, and the boss's health is there again once it has gone: where the tip hangs low
+    // enough to reach the bar, as under the hero's charge, the bar gives way while it shows.
+    protected override void OnLateUpdate()
+    {
+        Node bar = barFill.Node;
+        Rect frame = Rect.Around(bar.Position, FrameSize);
+        bar.Alpha = WalkingTip.Area is { } tip && tip.Overlaps(frame) ? 0 : 1;
+    }
+
     protected override void OnUpdate()
     {
         if (timeSinceLastHealthUpdate < LingerSeconds)

@@ -11,13 +11,14 @@ public sealed class Notifications : Component
     // Under the buttons and their glyphs; in a shop, whose sign and goods fill the top, on the empty floor instead.
     private static readonly Vector2 UsualPlace = Px(234, 98);
     private static readonly Vector2 ShopPlace = Px(234, -31);
-    private static readonly float OverTheScores = Px(2);
+    private static readonly float Above = Px(2);
 
     private static Notifications? shown;
     private readonly Queue<string> notifications = [];
     private ColumnLayout panel = null!;
     private Node canvas = null!;
     private Vector2 place = UsualPlace;
+    private GoToFight? wayOut;
     private TextLabel text = null!;
 
     /// <summary>Whether a notice is in sight, for what shares its corner and makes way for it.</summary>
@@ -38,19 +39,30 @@ public sealed class Notifications : Component
         text.MaxWidth = TextWidth;
         EventsManager events = EventsManager.Instance;
         events.PushNotification.AddListener(PushNotification);
-        events.ShopBegin.AddListener(() => place = ShopPlace);
-        events.ShopEnd.AddListener(() => place = UsualPlace);
+        events.ShopBegin.AddListener(() => (place, wayOut) = (ShopPlace, (CombatSceneManager.Instance.Room as ShopRoom)?.GoButton));
+        events.ShopEnd.AddListener(() => (place, wayOut) = (UsualPlace, null));
     }
 
-    // A run's end shows its new bests in the same corner, as a quest done in its last fight shows its notice: the notice
-    // grows down from under the buttons with its lines, and where it would reach the scores it stands above them instead.
+    // The notice grows down from its place with its lines, which a script drawn large makes taller than the floor has room
+    // for: where it would reach what stands under it in its corner, it stands above that instead. So above the new bests
+    // that a run's end shows in the same corner, as a quest done in its last fight shows its notice, and in a shop above the
+    // way out, which the pad's prompt lifts.
     protected override void OnLateUpdate()
     {
         Node.LocalPosition = place;
-        if (canvas.ActiveInScene && ScoreUI.ShownArea is { } scores && canvas.ToWorld(panel.Bounds) is var notice
-            && notice.Max.X > scores.Min.X && notice.Min.X < scores.Max.X && notice.Min.Y < scores.Max.Y + OverTheScores)
+        StandAbove(ScoreUI.ShownArea);
+        if (wayOut.Exists() && wayOut.Button.Node.ActiveInScene)
         {
-            Node.LocalY += scores.Max.Y + OverTheScores - notice.Min.Y;
+            StandAbove(Rect.Around(wayOut.Button.Node.Position, wayOut.Button.Bounds.Size));
+        }
+    }
+
+    private void StandAbove(Rect? under)
+    {
+        if (canvas.ActiveInScene && under is { } area && canvas.ToWorld(panel.Bounds) is var notice
+            && notice.Max.X > area.Min.X && notice.Min.X < area.Max.X && notice.Min.Y < area.Max.Y + Above)
+        {
+            Node.LocalY += area.Max.Y + Above - notice.Min.Y;
         }
     }
 

@@ -6,14 +6,17 @@ namespace SevenDawns.Game.UI.Hud;
 /// upright, the list stands there in a row instead, clear of the intents and notices in the view's corner.
 /// </summary>
 /// <remarks>
-/// In the view the column shares the corner under the buttons with the notices and with the intents over a wide row's last
-/// cell. A notice is news that lasts seconds and an intent is what the next turn holds, while the prompts only remind a
-/// player who has pressed these buttons all along: so the column is the one that gives way, until the corner is free again.
+/// In the view the column shares the corner under the buttons with the notices, with the intents over a wide row's last
+/// cell and with the lesson's page where a tall one reaches down beside it. A notice is news that lasts seconds, an intent is
+/// what the next turn holds and the page is what the player reads now, and shows the buttons that its step asks for, while
+/// the prompts only remind a player who has pressed these buttons all along: so the column is the one that gives way, until
+/// the corner is free again.
 /// </remarks>
 public sealed class PadPrompts : Component
 {
     private static readonly PadButton[] FaceButtons = [PadButton.North, PadButton.West, PadButton.East, PadButton.South];
     private static readonly float FromTheRight = Px(4);
+    private static readonly float UnderTheBadges = Px(3);
 
     // The band of a 16:10 screen is only just tall enough for a line of ideographs, which are never drawn smaller there.
     private static readonly Vector2 InBandPadding = Px(4, 1);
@@ -40,6 +43,11 @@ public sealed class PadPrompts : Component
     {
         Vector2 topRight = Camera.Center + Camera.ViewSize / 2;
         inBand.Node.Position = new Vector2(topRight.X - FromTheRight, topRight.Y + (Band / 2));
+
+        // The column stands at its place, or lower where its words are drawn taller against the art, as ideographs are in a
+        // window of a zoom and a half, so that it keeps under the badges of the buttons above it.
+        float top = UtilsButtonContainer.Foot - UnderTheBadges ?? float.PositiveInfinity;
+        column.Node.LocalY = Math.Min(0, top - Node.Position.Y - column.Bounds.Size.Y);
         signals.ForEach(signal => signal.Refresh());
     }
 
@@ -47,10 +55,10 @@ public sealed class PadPrompts : Component
     private bool RowFits() =>
         inBand.Bounds.Size.Y <= Band && !(TutorialPanel.InBand is { } page && page.Overlaps(inBand.Node.ToWorld(inBand.Bounds)));
 
-    /// <summary>Whether a notice stands in the column's corner, or the row reaches in under the column.</summary>
+    /// <summary>Whether a notice or the lesson's page stands in the column's corner, or the row reaches in under the column.</summary>
     private bool CornerTaken()
     {
-        if (Notifications.Showing)
+        if (Notifications.Showing || (TutorialPanel.Area is { } page && page.Overlaps(column.Node.ToWorld(column.Bounds))))
         {
             return true;
         }

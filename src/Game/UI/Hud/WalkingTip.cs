@@ -13,7 +13,9 @@ public sealed class WalkingTip : Component
     // tip is wider than a cell, and over it would hide the figures on it and beside it.
     private static readonly Vector2 UnderTheCell = Px(0, -24);
     private static readonly float FromTheEdge = Px(4);
+    private static readonly float Berth = Px(1);
 
+    private readonly List<Rect> kept = [];
     private HintRow hints = null!;
     private Cell? heroWasOn;
 
@@ -50,14 +52,91 @@ public sealed class WalkingTip : Component
         }
     }
 
-    // Whole within the view, over a cell at the row's end too.
+    /// <summary>Where the tip is drawn, while one is shown; else nothing.</summary>
+    public static Rect? Area => Current is { } tip && tip.Node.ActiveInScene && tip.Node.Alpha > 0
+        ? Rect.Around(tip.hints.Row.Node.Position + tip.hints.Row.Bounds.Center, tip.hints.Row.Bounds.Size)
+        : null;
+
+    private static WalkingTip? Current { get; set; }
+
+    // Whole within the view, over a cell at the row's end too; and below what the figures over its width carry under their
+    // feet, as the hero's charge hangs lower than an enemy's health.
     protected override void OnLateUpdate()
     {
         Rect view = Camera.View;
         float half = hints.Row.Bounds.Size.X / 2;
         float x = Node.Parent!.Position.X + Node.LocalX;
-        float shift = Math.Max(0, view.Min.X + FromTheEdge + half - x) - Math.Max(0, x + half + FromTheEdge - view.Max.X);
+        float under = UnderTheFigures(x - half, x + half) - Node.Position.Y;
+        hints.Node.LocalY = Math.Min(0, under);
+        (float left, float right) = Between(view, Node.Position.Y + hints.Node.LocalY, hints.Row.Bounds.Size.Y);
+        float shift = Math.Max(0, left + half - x) - Math.Max(0, x + half - right);
         hints.Node.LocalX = shift;
+    }
+
+    // The view's sides, or nearer, the sides of what is kept clear at the tip's height, such as a phone's touch buttons
+    // standing on the floor beside the row.
+    private (float Left, float Right) Between(Rect view, float top, float height)
+    {
+        float left = view.Min.X + FromTheEdge, right = view.Max.X - FromTheEdge, x = Node.Position.X;
+        kept.Clear();
+        KeptClear.AddAreas(kept, Node);
+        foreach (Rect area in kept)
+        {
+            if (area.Max.Y > top - height && area.Min.Y < top)
+            {
+                (left, right) = area.Center.X > x
+                    ? (left, Math.Min(right, area.Min.X - FromTheEdge))
+                    : (Math.Max(left, area.Max.X + FromTheEdge), right);
+            }
+        }
+
+        return (left, right);
+    }
+
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this)
+        {
+            Current = null;
+        }
+    }
+
+    // The lowest that the health and the charge of the figures standing between these sides reach, less a berth.
+    private static float UnderTheFigures(float left, float right)
+    {
+        float floor = float.PositiveInfinity;
+        if (CombatManager.InstanceOrNull is not { } combat || Globals.Hero is not { } hero)
+        {
+            return floor;
+        }
+
+        floor = Under(hero, left, right, floor);
+        if (hero.SpecialMove.Cooldown is { Node.ActiveInScene: true } charge && Stands(hero, left, right))
+        {
+            floor = Math.Min(floor, charge.Bottom - Berth);
+        }
+
+        // By index: this runs in every frame while the tip shows, and must leave no garbage.
+        for (int i = 0; i < combat.Enemies.Count; i++)
+        {
+            floor = Under(combat.Enemies[i], left, right, floor);
+        }
+
+        return floor;
+    }
+
+    private static float Under(Agent agent, float left, float right, float floor)
+    {
+        HealthBar bar = agent.AgentCombatInfo.healthBar;
+        return bar.Node.ActiveInScene && Stands(agent, left, right) ? Math.Min(floor, bar.Node.Position.Y - bar.Height - Berth) : floor;
+    }
+
+    private static bool Stands(Agent agent, float left, float right)
+    {
+        float halfCell = TechParams.effectiveGridCellSize / 2, x = agent.Node.Position.X;
+        return x + halfCell > left && x - halfCell < right;
     }
 
     // In real time, as a fight may be slowed down.

@@ -5,13 +5,21 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
 {
     private const float OpenSeconds = 0.12f;
     private const float CloseSeconds = 0.07f;
+    private const float AsideSeconds = 0.08f;
 
     /// <summary>The open boxes that others make way for.</summary>
     private static readonly List<InfoBox> Standing = [];
 
+    /// <summary>
+    /// The open boxes that a box giving way stands aside for: those the player asked for by pointing at or choosing what they
+    /// explain, and a speaker's words; all but the ones that give way themselves.
+    /// </summary>
+    private static readonly List<InfoBox> Asked = [];
+
     private Routine? typewriterCoroutine;
     private float growth;
     private bool standing;
+    private bool givesWay;
 
     /// <summary>Where the box stands, seen from its target.</summary>
     public enum PositioningEnum
@@ -27,6 +35,9 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
 
     /// <summary>Whether other boxes make way for this one (see <see cref="MadeWayFor"/>).</summary>
     public bool IsMadeWayFor => standing;
+
+    /// <summary>Whether the box stands aside just now for a box that the player asked for (see <see cref="GivingWay"/>).</summary>
+    public bool IsAside => givesWay && Node.Alpha < 1;
 
     public bool TypewriterInProgress => typewriterCoroutine is { IsRunning: true };
 
@@ -93,12 +104,28 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
         return this;
     }
 
+    /// <summary>
+    /// The box is one that its room shows unasked, such as the offer of a shop's stand or of an altar. Wherever a box that the
+    /// player asked for comes over it, that one is being read: this one fades out of its way, and is back once the other has
+    /// closed or moved off. Moving it instead would take it off what it explains, where a small window has no room beside.
+    /// </summary>
+    public InfoBox GivingWay()
+    {
+        givesWay = true;
+        return this;
+    }
+
     public void Open()
     {
         IsOpen = true;
         if (standing)
         {
             Standing.Add(this);
+        }
+
+        if (!givesWay)
+        {
+            Asked.Add(this);
         }
 
         fitter.AdjustToFitViewport(Position);
@@ -113,6 +140,7 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
         {
             IsOpen = false;
             Standing.Remove(this);
+            Asked.Remove(this);
             typewriterCoroutine?.Stop();
             Node.CancelTweens();
             Node.TweenValue(growth, 0, CloseSeconds, SetGrowth).InRealTime().Then(Node.Destroy);
@@ -139,6 +167,11 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     {
         StandUpright();
         fitter.KeepOnScreen(Position);
+        if (givesWay)
+        {
+            float step = Time.RealDelta / AsideSeconds;
+            Node.Alpha = IsOpen && CoveredByAnAskedBox() ? MathF.Max(0, Node.Alpha - step) : MathF.Min(1, Node.Alpha + step);
+        }
     }
 
     // Hiding the box kills its typewriter, which must not leave half a sentence behind.
@@ -147,6 +180,7 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     protected override void OnDestroy()
     {
         Standing.Remove(this);
+        Asked.Remove(this);
         EventsManager.InstanceOrNull?.GameOver.RemoveListener(OnGameOver);
     }
 
@@ -164,6 +198,26 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
         }
 
         KeptClear.AddAreas(areas, Node.Parent);
+    }
+
+    // A box for the tutor's words is made way for, and never stands aside.
+    private bool CoveredByAnAskedBox()
+    {
+        if (standing)
+        {
+            return false;
+        }
+
+        Rect area = Area;
+        foreach (InfoBox other in Asked)
+        {
+            if (other.Node.ActiveInScene && other.Area.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SetGrowth(float value)

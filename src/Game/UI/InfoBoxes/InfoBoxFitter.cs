@@ -18,6 +18,9 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>An arrow needs this much of the box's edge on either side of its tip.</summary>
     private static readonly float ArrowClearance = Px(8);
 
+    // What rounding to the grid may add to a box's edge.
+    private static readonly float Slight = Px(1);
+
     /// <summary>Room kept between a box and one that it makes way for.</summary>
     private static readonly float Berth = Px(2);
 
@@ -106,15 +109,26 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         // their design: a word is never cut. One that would stand on what others keep clear of is lower for being wider, past
         // the width its source asks for if need be, and may so keep its arrow on the target.
         label.MaxWidth = Math.Min(widest, Math.Max(PreferredWidth, header));
+
+        // Nor is a line broken for the last few letters of a short text, which one step wider would hold whole within the cap.
+        float unbroken = UnbrokenWidth();
+        if (unbroken > label.MaxWidth && unbroken <= Math.Min(widest, label.MaxWidth * Widening))
+        {
+            label.MaxWidth = unbroken;
+        }
+
+        // A box moved off its side of the target, out of another's way, would lose the arrow that says what it is about.
         for (int pass = 0; pass < MaxWidenings; pass++)
         {
             bool onAnother = StandsOnAnother(target);
-            if (!label.Overflows && !IsTooTall(target) && !onAnother)
+            bool astray = !KeepsArrowThere(target);
+            if (!label.Overflows && !IsTooTall(target) && !onAnother && !astray)
             {
                 break;
             }
 
-            label.MaxWidth = Math.Min(label.Overflows || onAnother ? Math.Max(widest, roomy) : widest, label.MaxWidth * Widening);
+            float limit = label.Overflows || onAnother || astray ? Math.Max(widest, roomy) : widest;
+            label.MaxWidth = Math.Min(limit, label.MaxWidth * Widening);
         }
 
         KeepOnScreen(target);
@@ -123,14 +137,36 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
 
     public void KeepOnScreen(Vector2 target)
     {
-        Vector2 shift = ShiftIntoView(target);
-        shift += MakeWay(target + ArrowBase + container.Bounds.Min + shift);
+        Vector2 shift = Placed(target);
         container.Node.LocalPosition = ArrowBase + shift;
+        arrow.Enabled = KeepsArrow(shift);
+    }
 
-        // A box that was pushed over its target, or too far along it, has no edge left for the arrow.
+    // Where the box goes from its place on its side of the target: into the view, and out of the way of others.
+    private Vector2 Placed(Vector2 target)
+    {
+        Vector2 shift = ShiftIntoView(target);
+        return shift + MakeWay(target, target + ArrowBase + container.Bounds.Min + shift, shift);
+    }
+
+    private bool KeepsArrowThere(Vector2 target) => away == Vector2.Zero || KeepsArrow(Placed(target));
+
+    // A box that was pushed over its target, or off its side, or too far along it, has no edge left for the arrow.
+    private bool KeepsArrow(Vector2 shift)
+    {
         Vector2 along = Vector2.One - Vector2.Abs(away);
         Vector2 slack = (container.Bounds.Size / 2 - new Vector2(ArrowClearance)) * along;
-        arrow.Enabled = Math.Abs(shift.X) <= slack.X && Math.Abs(shift.Y) <= slack.Y;
+        return Math.Abs(shift.X) <= slack.X && Math.Abs(shift.Y) <= slack.Y;
+    }
+
+    // The width of the text's longest line unwrapped.
+    private float UnbrokenWidth()
+    {
+        float wrap = label.MaxWidth;
+        label.MaxWidth = float.PositiveInfinity;
+        float width = label.Bounds.Size.X;
+        label.MaxWidth = wrap;
+        return width;
     }
 
     // A box beside its target wraps in the room on its side, as one pushed back into the view would cover the target's edge.
@@ -158,9 +194,11 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         return Boxes.OnGrid(Vector2.Max(SafeArea.Min, Vector2.Min(clear, SafeArea.Max - box.Size)) - corner);
     }
 
-    // Out of the way of another box, by the shortest move that keeps the box on the screen; where there is none, it stays.
+    // Out of the way of another box, by the shortest move that keeps the box on the screen, within the reach its source
+    // allows and with its arrow on the target; failing that, within the reach; failing that, with the arrow; where there is
+    // none, it stays.
     // Loops over a list kept from one frame to the next, and not queries: an open box is placed again in every frame.
-    private Vector2 MakeWay(Vector2 corner)
+    private Vector2 MakeWay(Vector2 target, Vector2 corner, Vector2 shifted)
     {
         Vector2 size = container.Bounds.Size;
         GatherOthers();
@@ -170,6 +208,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         }
 
         Vector2? shortest = null;
+        int best = 0;
         Span<Vector2> moves = stackalloc Vector2[4];
         foreach (Rect other in others)
         {
@@ -180,9 +219,15 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
             foreach (Vector2 move in moves)
             {
                 var moved = new Rect(corner + move, size);
-                if (Fits(moved) && !OverlapsAnother(moved) && (shortest == null || move.Length() < shortest.Value.Length()))
+                if (!Fits(moved) || OverlapsAnother(moved))
                 {
-                    shortest = move;
+                    continue;
+                }
+
+                int worth = (WithinReach(moved, target) ? 2 : 0) + (away == Vector2.Zero || KeepsArrow(shifted + move) ? 1 : 0);
+                if (shortest == null || worth > best || (worth == best && move.Length() < shortest.Value.Length()))
+                {
+                    (shortest, best) = (move, worth);
                 }
             }
         }
@@ -199,6 +244,10 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
             others[i] = Rect.Around(others[i].Center, others[i].Size + new Vector2(2 * Berth));
         }
     }
+
+    // Whether a box keeps to the reach its source allows it, as a ware's box keeps off the hero.
+    private bool WithinReach(Rect box, Vector2 target) =>
+        box.Min.X >= target.X - ReachLeft - Slight && box.Max.X <= target.X + ReachRight + Slight;
 
     private bool Fits(Rect box)
     {

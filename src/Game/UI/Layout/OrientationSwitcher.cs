@@ -69,7 +69,10 @@ public sealed class OrientationSwitcher : Component
     public static bool IsTablet(Vector2 window) =>
         MathF.Max(window.X, window.Y) / MathF.Max(1, MathF.Min(window.X, window.Y)) < TABLETRATIOCUTOFF;
 
-    /// <summary>A piece that every arrangement has a place for: the child of the same name.</summary>
+    /// <summary>
+    /// A piece that every arrangement has a place for: the child of the same name. A piece that must stand clear of another
+    /// shared piece (<see cref="StandClear"/>) is shared after it, so that it is measured against the other's place of now.
+    /// </summary>
     public T Share<T>(T piece)
         where T : notnull
     {
@@ -183,6 +186,7 @@ public sealed class OrientationSwitcher : Component
         if (Shown != null && Child(Shown, piece.Name) is { } place)
         {
             piece.Position = place.Position;
+            piece.Get<StandClear>()?.Apply();
         }
     }
 }

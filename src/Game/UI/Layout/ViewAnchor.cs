@@ -7,9 +7,14 @@ namespace SevenDawns.Game.UI.Layout;
 /// <param name="offset">From that point, in units.</param>
 public sealed class ViewAnchor(Vector2 anchor, Vector2 offset) : Component
 {
+    /// <summary>How far the node is from where it belongs now: nothing, unless the view changed while it was hidden.</summary>
+    public Vector2 Drift => Point - Node.Position;
+
+    private Vector2 Point => Camera.Center + anchor * Camera.ViewSize / 2 + offset;
+
     protected override void OnEnable() => Place();
 
     protected override void OnLateUpdate() => Place();
 
-    private void Place() => Node.Position = Camera.Center + anchor * Camera.ViewSize / 2 + offset;
+    private void Place() => Node.Position = Point;
 }

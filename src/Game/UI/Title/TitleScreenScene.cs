@@ -29,10 +29,17 @@ public static class TitleScreenScene
         var screen = new Node("TitleScreen") { Layer = Layer.Menus };
         Node title = AddLogo(screen);
         Node start = AddFootnotes(screen);
-        Node notice = screen.AddChild(UnreadFilesNotice.Template());
+        Node notice = screen.AddChild(UnreadFilesNotice.Template(() => Footprint.Of(start)));
         Node menu = screen.AddChild(new Node("Menu") { Active = false });
-        screen.Add(new TitleScreenManager(AddPages(menu), menu, title, curtain));
+        (MenuPage first, Node prompts) = AddPages(menu);
+        screen.Add(new TitleScreenManager(first, menu, title, curtain));
         Node options = menu.Children.Single(child => child.Get<OptionsMenu>() != null);
+        KeepOver(prompts, menu);
+        KeepOver(prompts, options);
+        Node pages = menu.Children.Single(child => child.Name == "Pages");
+        Rect? Notice() => notice.ActiveInScene && notice.Find<ColumnLayout>() is { } panel ? Footprint.Of(panel.Node) : null;
+        notice.Add(new StandClear([StandClear.Up], Notice, () => Footprint.Of(start)));
+        title.Add(new GivesWay(() => Footprint.Of(title), () => Footprint.Union(Footprint.OfOpenPage(pages), Notice())));
         AddArrangements(
             screen,
             (title, LogoPlace, UprightLogoPlace),
@@ -82,6 +89,16 @@ public static class TitleScreenScene
         return switcher;
     }
 
+    /// <summary>
+    /// The prompts keep to the view's corner, while a page stands in the column above it: a page that a long list, a phone's
+    /// fingertip rows or a long language makes tall or wide, in a window that leaves little room under it, rises over them.
+    /// </summary>
+    private static void KeepOver(Node prompts, Node menu)
+    {
+        Node pages = menu.Children.Single(child => child.Name == "Pages");
+        menu.Add(new StandClear([StandClear.Up], () => Footprint.OfOpenPage(pages), () => Footprint.Of(prompts)));
+    }
+
     /// <summary>The camera looks at the hero in a window held upright.</summary>
     public static void FollowArrangement(OrientationSwitcher switcher)
     {
@@ -112,7 +129,8 @@ public static class TitleScreenScene
         return start;
     }
 
-    private static MenuPage AddPages(Node menu)
+    /// <returns>The first page, and the prompts in the corner.</returns>
+    private static (MenuPage First, Node Prompts) AddPages(Node menu)
     {
         Node pages = menu.AddChild("Pages", Px(ColumnX, -42));
         MenuPage page = pages.AddPage(new MenuPage());
@@ -122,8 +140,9 @@ public static class TitleScreenScene
         page.AddConfirmed("EraseData", new ClearSaveDataMenuItem());
         page.Add(new QuitMenuItem());
         menu.AddChild(OptionsPages.Build(page, canRestart: true));
-        menu.AddMenuPrompts().Add(new ViewAnchor(new Vector2(1, -1), Px(-4, 11)));
-        return page;
+        Node prompts = menu.AddMenuPrompts();
+        prompts.Add(new ViewAnchor(new Vector2(1, -1), Px(-4, 11)));
+        return (page, prompts);
 
         static OptionsMenuItem DioramaOf(int day) => new DioramaMenuItem(day);
     }

@@ -5,7 +5,8 @@ namespace SevenDawns.Game.UI.Title;
 /// title shows, that the data folder could not be held against a second copy of the game. It stands in the sky until the
 /// first key is pressed.
 /// </summary>
-public sealed class UnreadFilesNotice : Component
+/// <param name="floor">The prompt to start, which stands under the notice.</param>
+public sealed class UnreadFilesNotice(Func<Rect?> floor) : Component
 {
     private static readonly float TextWidth = Px(280);
 
@@ -16,6 +17,9 @@ public sealed class UnreadFilesNotice : Component
     public const string ToldUnguarded = "The player is told that the data folder is not kept from other copies.";
 
     private readonly List<UnreadFile> files = [];
+    private readonly List<TextLabel> lines = [];
+    private ColumnLayout? panel;
+    private (Vector2 View, Rect? Floor) fittedFor;
 
     /// <summary>The text on show; empty when there is none.</summary>
     public string Shown => Node.Find<ColumnLayout>() is { } panel && panel.Node.ActiveInScene
@@ -35,8 +39,10 @@ public sealed class UnreadFilesNotice : Component
         return logoPlace - new Vector2(0, Px(logo.Picture.Height - logo.Pivot.Y) + LogoGap);
     }
 
-    public static Node Template() => new Node(nameof(UnreadFilesNotice)) { LocalPosition = Under(TitleScreenScene.LogoPlace) }
-        .Add(new UnreadFilesNotice()).Node;
+    /// <param name="floor">The prompt to start, which stands under the notice.</param>
+    public static Node Template(Func<Rect?> floor) =>
+        new Node(nameof(UnreadFilesNotice)) { LocalPosition = Under(TitleScreenScene.LogoPlace) }
+            .Add(new UnreadFilesNotice(floor)).Node;
 
     /// <summary>What the first key press, which opens the menu, puts away.</summary>
     public void Close() => Node.Active = false;
@@ -71,7 +77,7 @@ public sealed class UnreadFilesNotice : Component
             return;
         }
 
-        ColumnLayout panel = Node.AddPanel("ui/panels/PanelLight");
+        panel = Node.AddPanel("ui/panels/PanelLight");
         panel.Anchor = new Vector2(0.5f, 1);
         if (unguarded)
         {
@@ -92,10 +98,45 @@ public sealed class UnreadFilesNotice : Component
         }
     }
 
-    private static TextLabel AddLine(ColumnLayout panel, Func<string> text)
+    protected override void OnLateUpdate() => Fit();
+
+    /// <summary>
+    /// The lines keep to their width, or the view's where that is narrower, unless the notice would then reach down from its
+    /// place onto the prompt under it, as in the smallest windows, whose letters are large to their art: then they take the
+    /// view's width, and what is still too tall rises over the logo, which gives way (<see cref="StandClear"/>).
+    /// </summary>
+    private void Fit()
+    {
+        if (panel == null || fittedFor == (Camera.ViewSize, floor()))
+        {
+            return;
+        }
+
+        fittedFor = (Camera.ViewSize, floor());
+        float offCentre = MathF.Abs(Node.Position.X - Camera.Center.X);
+        float widest = Camera.ViewSize.X - (2 * (ViewMargin + offCentre));
+        SetWidth(MathF.Min(TextWidth, widest));
+        float place = Node.Position.Y - (Node.Get<StandClear>()?.Moved.Y ?? 0);
+        if (Footprint.Of(panel.Node) is { } box && fittedFor.Floor is { } prompt
+            && place - box.Size.Y < prompt.Max.Y + LogoGap)
+        {
+            SetWidth(MathF.Max(TextWidth, widest));
+        }
+    }
+
+    private void SetWidth(float width)
+    {
+        foreach (TextLabel line in lines)
+        {
+            line.MaxWidth = width;
+        }
+    }
+
+    private TextLabel AddLine(ColumnLayout panel, Func<string> text)
     {
         TextLabel line = panel.Node.AddText(text, TextSize.Small).Inked();
         (line.MaxWidth, line.RichText) = (MathF.Min(TextWidth, Camera.ViewSize.X - (2 * ViewMargin)), false);
+        lines.Add(line);
         return line;
     }
 }

@@ -19,7 +19,8 @@ public sealed record Hint(InputStyle Style, string Caption, params string[] Pict
 
     public bool Shown => SuitsThePlayer && (StillToDo?.Invoke() ?? true);
 
-    public void AddTo(Node hints)
+    /// <returns>The hint's own node, which a row of hints places.</returns>
+    public Node AddTo(Node hints)
     {
         RowLayout row = hints.AddRow();
         row.Spacing = Px(2, 0);
@@ -29,6 +30,7 @@ public sealed record Hint(InputStyle Style, string Caption, params string[] Pict
         }
 
         row.Node.AddText("Tutorial", $"Hint_{Caption}", TextSize.Small).Color = UIColors.Accent;
+        return row.Node;
     }
 
     /// <summary>The glyphs of an action's controls under the scheme in use, one a device: a mouse player sees key and button.</summary>

@@ -3,8 +3,9 @@ namespace SevenDawns.Game.UI.Tutorial;
 /// <summary>The teacher, who watches from beside the row and speaks in a bubble.</summary>
 public sealed class TutorialSensei(InfoBoxActivator infoBoxActivator) : Component, IInfoBoxable
 {
-    // Half a queued tile, and two pixels between it and the bubble, which stand apart by at least one once snapped to the grid.
-    private static readonly float QueueHalfWidth = Px(15);
+    // Half a queued tile, and three pixels between it and the bubble, which stand apart by at least one once snapped to the
+    // grid and once the bubble's edges take the whole zoom above the view's, as in a window of three and a half.
+    private static readonly float QueueHalfWidth = Px(16);
 
     private string saying = "";
 

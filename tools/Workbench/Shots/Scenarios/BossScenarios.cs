@@ -15,6 +15,7 @@ public sealed class BossScenarios : IScenarioFamily
         new("boss-curtain", Curtain),
         new("boss-transformation", Transformation),
         new("boss-swords", Swords),
+        .. BossFights.Leaders.Select(kind => new Scenario($"boss-walking-{ShortName(kind)}", shoot => Walking(shoot, kind))),
     ];
 
     private static Boss Boss => ((BossRoom)CombatSceneManager.Instance.Room).Boss!;
@@ -111,6 +112,19 @@ public sealed class BossScenarios : IScenarioFamily
         Pass(shoot, 0.6f, "fallen");
         fight.Settle().Wait(2);
         shoot.Snap("rising");
+    }
+
+    // The tip that a click on a cell shows hangs under the row, where a boss's bar stands below the view's middle.
+    private static void Walking(Shoot shoot, EnemyEnum kind)
+    {
+        Fight fight = Enter(shoot, kind);
+        Cell[] seen = [.. fight.Room.Grid.Cells.Where(cell => cell.IsFree && Camera.View.Contains(cell.Position)).OrderBy(cell => cell.Position.X)];
+        foreach ((int i, Cell cell) in seen.Index())
+        {
+            shoot.Game.Hands.Click(cell.Position);
+            shoot.Game.RunFor(0.3f);
+            shoot.Snap($"cell{i}");
+        }
     }
 
     private static void Pass(Shoot shoot, float seconds, string detail)

@@ -1,3 +1,4 @@
+using SevenDawns.Desktop.Hosting;
 using static SevenDawns.Game.Core.Globals.Platform;
 
 namespace SevenDawns.Workbench.Shots.Sweep;
@@ -44,11 +45,14 @@ public static class SweepPlan
     /// <summary>Every cell of the table.</summary>
     public static IEnumerable<SweepCell> All() =>
         from shape in Shapes
-        from platform in shape.Platforms
-        where !(PlayedAlike.TryGetValue(platform, out Globals.Platform twin) && shape.Platforms.Contains(twin))
+        from platform in Played(shape)
         from cell in Locales.Select(locale => new SweepCell(shape, platform, shape.SmallOn(platform), locale))
             .Concat(LargeLocales.Select(locale => new SweepCell(shape, platform, shape.LargeOn(platform), locale)))
         select cell;
+
+    /// <summary>The editions of a shape whose windows differ, one standing for each set of editions played alike.</summary>
+    private static IEnumerable<Globals.Platform> Played(WindowShape shape) =>
+        shape.Platforms.Where(platform => !(PlayedAlike.TryGetValue(platform, out Globals.Platform twin) && shape.Platforms.Contains(twin)));
 
     /// <summary>
     /// Each shape once, at its small size, on the edition of its own that the sample has seen least so far and in languages
@@ -63,6 +67,77 @@ public static class SweepPlan
             Globals.Platform platform = shape.Platforms.MinBy(platform => seen.GetValueOrDefault(platform));
             seen[platform] = seen.GetValueOrDefault(platform) + 1;
             yield return new SweepCell(shape, platform, shape.SmallOn(platform), locales[i * 5 % locales.Length]);
+        }
+    }
+
+    /// <summary>
+    /// Screens that are sold in sizes of their own, between and beyond the shapes' sizes, each on the edition that has it, as
+    /// a proportion of the nearest shape.
+    /// </summary>
+    private static readonly (string Shape, Vector2 Size, Globals.Platform Platform)[] OddScreens =
+    [
+        ("16:9", new(1366, 768), PC), ("16:9", new(1600, 900), PC), ("16:9", new(1920, 1080), PC), ("16:10", new(1920, 1200), PC),
+        ("21:9", new(2560, 1080), PC), ("21:9", new(3440, 1440), PC), ("16:9", new(3840, 2160), PC), ("32:9", new(5120, 1440), PC),
+        ("20:9", new(2400, 1080), Android), ("9:20", new(1080, 2400), Android),
+    ];
+
+    // The odd screens in this many languages each, so that between them they meet every language.
+    private const int LocalesOnOddScreens = 2;
+
+    // About the short side of the largest screens sold, with the step of the zoom just past it on a phone held upright.
+    private const float LargestShortSide = 2200;
+
+    /// <summary>
+    /// The sizes nobody names: on each shape, the sizes where the interface has least room (see <see cref="Tightest"/>), and
+    /// the odd screens. The languages take turns, so that each meets the smallest window, each step of the zoom and the odd
+    /// screens; and the editions of a shape that open windows of any size take turns by two steps, so that each meets a step
+    /// of the pictures and a step of the words.
+    /// </summary>
+    public static IEnumerable<SweepCell> Between()
+    {
+        IEnumerable<(int Kind, WindowShape Shape, Globals.Platform Platform, Vector2 Size)> tightest =
+            from shape in Shapes
+            let platforms = Played(shape).Where(platform => !shape.OwnScreens.ContainsKey(platform)).ToArray()
+            from step in Tightest(shape).Index()
+            select (step.Index, shape, platforms[step.Index / 2 % platforms.Length], step.Item);
+        IEnumerable<(int Kind, WindowShape Shape, Globals.Platform Platform, Vector2 Size)> odd =
+            from screen in OddScreens
+            from _ in Enumerable.Range(0, LocalesOnOddScreens)
+            select (int.MaxValue, new WindowShape(screen.Shape, screen.Size, screen.Size, [screen.Platform]), screen.Platform, screen.Size);
+        string[] locales = [.. Locales];
+        return tightest.Concat(odd).OrderBy(cell => cell.Kind)
+            .Select((cell, i) => new SweepCell(cell.Shape, cell.Platform, cell.Size, locales[i % locales.Length]));
+    }
+
+    /// <summary>
+    /// The windows of a shape where the interface has least room for itself: the least that the game keeps to, and then the
+    /// first past each half step of the view's zoom from there. Past a half, the interface's whole zoom (the view's to the
+    /// nearest whole number, a half going up) has just grown, so its pictures are drawn the most larger than the view's zoom
+    /// would draw them; past a whole, the font's dots of the usual sizes (whole window pixels nearest to their design, the
+    /// smaller on a tie) have just grown, small print at 3, 5 and 7 and body text at 2 and 6. Just below either, the room is
+    /// the most.
+    /// </summary>
+    public static IEnumerable<Vector2> Tightest(WindowShape shape)
+    {
+        var view = new Vector2(Camera.Width, Camera.Height);
+        float proportion = shape.Large.X / shape.Large.Y;
+
+        // The side that sets the zoom is the one that fills the window; the other grows to the shape's proportion.
+        Vector2 Shaped(Vector2 least) => proportion >= view.X / view.Y
+            ? new(MathF.Max(least.X, MathF.Round(least.Y * proportion)), least.Y)
+            : new(least.X, MathF.Max(least.Y, MathF.Round(least.X / proportion)));
+
+        yield return Shaped(WindowSizes.Least);
+        float leastZoom = MathF.Min(WindowSizes.Least.X / view.X, WindowSizes.Least.Y / view.Y);
+        for (float zoom = leastZoom; ; zoom += 0.5f)
+        {
+            Vector2 size = Shaped(Vector2.Truncate(view * zoom) + Vector2.One);
+            if (MathF.Min(size.X, size.Y) > LargestShortSide)
+            {
+                yield break;
+            }
+
+            yield return size;
         }
     }
 }

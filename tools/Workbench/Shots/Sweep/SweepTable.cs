@@ -52,7 +52,7 @@ public static partial class SweepTable
     [GeneratedRegex(@", -?\d+x\d+ at -?\d+,-?\d+$")]
     private static partial Regex Measures();
 
-    // Tall to wide, as the shapes are listed, then by edition and from small to large.
-    private static (int Shape, Globals.Platform Platform, float Area) Order(SweepCell cell) =>
-        (SweepPlan.Shapes.ToList().IndexOf(cell.Shape), cell.Platform, cell.Size.X * cell.Size.Y);
+    // Tall to wide, as the shapes are listed and an odd screen among them, then by edition and from small to large.
+    private static (float Shape, Globals.Platform Platform, float Area) Order(SweepCell cell) =>
+        (cell.Shape.Large.X / cell.Shape.Large.Y, cell.Platform, cell.Size.X * cell.Size.Y);
 }

@@ -1,0 +1,132 @@
+namespace SevenDawns.Game.Tests.UI;
+
+public sealed class TutorialPanelTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    private static TutorialPanel Panel => Stage.FindAll<TutorialPanel>().Single();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Localizer.SelectedLocale = Locale.English;
+    }
+
+    // Through the whole lesson, once each page has come in and after every key the pupil presses, the page stands inside the
+    // window and clear of the corner buttons with their badges, of the pad's prompts wherever they stand and of the hero's
+    // queue: large windows draw the words larger against the art, long languages run them longer, and the page then sets its
+    // lines and hints on more rows within its room; small ones draw the words large against the art, and the page then
+    // widens, rises into the band above the view or takes the whole width left of the buttons.
+    [Theory]
+    [InlineData("de", 2560, 1440)]
+    [InlineData("de", 1800, 1440)]
+    [InlineData("fr", 3840, 2160)]
+    [InlineData("pl", 3440, 1440)]
+    [InlineData("ru", 2638, 1484)]
+    [InlineData("pt", 1024, 768)]
+    [InlineData("en", 768, 1024)]
+    [InlineData("ja", 2560, 1600)]
+    [InlineData("en", 1600, 900)]
+    [InlineData("pl", 640, 480)]
+    [InlineData("pl", 718, 404)]
+    [InlineData("fr", 722, 406)]
+    [InlineData("ja", 1202, 676)]
+    public void ThePageKeepsClearOfTheCornerButtonsAndThePrompts(string language, int width, int height)
+    {
+        List<string> faults = [];
+        var pupil = new Pupil(Start(language, width, height), Device.Gamepad) { AfterEachDeed = () => faults.Add(Crowding()) };
+        pupil.Enrol();
+        while (Pupil.Room!.CurrentStep is not ExitTutorialStep)
+        {
+            if (Pupil.Room.CurrentStep.Lesson != null)
+            {
+                game.RunUntil(() => Panel.Node.LocalY == 0, awaited: "the page");
+                faults.Add(Crowding());
+            }
+
+            pupil.FinishStep();
+        }
+
+        Assert.Equal("", string.Join("\n", faults.Distinct()));
+    }
+
+    // The room follows the window: the page laid out for a small window is laid out anew when the window grows under it,
+    // and once the window is small again it stands as it first stood, its hints on one row under its last line.
+    [Fact]
+    public void ThePageFollowsTheWindowAsItIsResized()
+    {
+        // The lesson that follows the info mode's names the enemies' signs, a long row of hints.
+        var pupil = new Pupil(Start("de", 1280, 720), Device.Gamepad).Enrol();
+        pupil.FinishUpTo<InfoModeTutorialStep>();
+        pupil.FinishStep();
+        game.RunUntil(() => Panel.Node.LocalY == 0, awaited: "the page");
+        Rect small = TutorialPanel.Area!.Value;
+        Assert.Equal((2, ""), (Rows(), Crowding()));
+
+        game.Window.Resize(2560, 1440);
+        game.RunFor(0.5f);
+        Assert.Equal("", Crowding());
+
+        game.Window.Resize(1280, 720);
+        game.RunFor(0.5f);
+        Assert.Equal((small, 2, ""), (TutorialPanel.Area!.Value, Rows(), Crowding()));
+
+        // The page's last part is the column of the line of what is left to do and the rows of hints.
+        static int Rows() => Panel.Node.FindAll<ColumnLayout>()[0].Node.Children.Last(part => !part.IsDoomed).Children
+            .Count(row => !row.IsDoomed);
+    }
+
+    private static string Crowding()
+    {
+        if (TutorialPanel.Area is not { } page)
+        {
+            return "";
+        }
+
+        List<string> faults = [];
+        string step = Pupil.Room!.CurrentStep.GetType().Name;
+        // A box is laid on whole pixels of the window, which may round it out of the window by less than one.
+        Rect window = Rect.Around(Camera.View.Center, Rect.Between(Camera.WindowToWorld(Vector2.Zero), Camera.WindowToWorld(Host.Window.Size)).Size + Px(1, 1));
+        if (Panel.Node.LocalY == 0 && window.Union(page) != window)
+        {
+            faults.Add($"{step}: the page at {page} leaves the window {window}");
+        }
+
+        Node buttons = Stage.FindAll<UtilsButtonContainer>().Single().Node;
+        foreach (SpriteRenderer part in buttons.FindAll<SpriteRenderer>().Where(part => part.Node.ActiveInScene && part.Sprite != null))
+        {
+            if (part.Node.ToWorld(part.Bounds).Overlaps(page))
+            {
+                faults.Add($"{step}: the page at {page} covers the corner's {part.Node.Parent?.Name}/{part.Node.Name}");
+            }
+        }
+
+        foreach (SpriteRenderer part in Globals.Hero.AttackQueue.Node.FindAll<SpriteRenderer>().Where(part => part.Node.ActiveInScene && part.Enabled))
+        {
+            if (part.Node.ToWorld(part.Bounds).Overlaps(page))
+            {
+                faults.Add($"{step}: the page at {page} covers the hero's queue {part.Node.Name}");
+            }
+        }
+
+        foreach (LayoutGroup list in Stage.FindAll<PadPrompts>().Single().Node.Children
+            .Select(list => list.Get<LayoutGroup>()).OfType<LayoutGroup>().Where(list => list.Node.ActiveInScene))
+        {
+            if (list.Node.ToWorld(list.Bounds).Overlaps(page))
+            {
+                faults.Add($"{step}: the page at {page} covers the pad's prompts {list.GetType().Name}");
+            }
+        }
+
+        return string.Join("\n", faults);
+    }
+
+    // The settings of a new game ask for a window of their own, which this one then takes.
+    private HeadlessGame Start(string language, int width, int height)
+    {
+        game.Options = game.Options with { SystemLanguage = language };
+        game.Start();
+        game.Window.Resize(width, height);
+        return game;
+    }
+}
