@@ -9,7 +9,7 @@ public sealed class FrontEndLayoutTests : FrontEndTest
     private static readonly (int Width, int Height)[] Shapes =
     [
         (720, 720), (721, 720), (720, 721), (1079, 720), (1081, 720), (720, 1079), (720, 1081), (720, 900), (1440, 1800),
-        (900, 720), (960, 768), (768, 1024), (1024, 768), (1280, 720), (2560, 1080), (1080, 2340), (480, 854), (480, 270),
+        (900, 720), (960, 768), (768, 1024), (1024, 768), (1280, 720), (2560, 1080), (1080, 2340), (480, 854), (480, 270), (962, 541), (1262, 541),
     ];
 
     // The login view at its tallest, with the longest error it shows and the account menu open, and then busy: the logo
@@ -47,12 +47,14 @@ public sealed class FrontEndLayoutTests : FrontEndTest
             string shape = $"{width}x{height} in {state}";
 
             Node spinner = Stage.FindAll<Spinner>(includeInactive: true).Single().Node;
-            Rect logo = Box(Stage.FindAll<SpriteRenderer>().Single(sprite => sprite.Node.Name == "Logo").Node);
+            Node logoNode = Stage.FindAll<SpriteRenderer>().Single(sprite => sprite.Node.Name == "Logo").Node;
+            Rect logo = Box(logoNode);
             Rect panel = Stage.FindAll<View>().Single().PanelFootprint!.Value;
             Rect links = Box(Stage.FindAll<RowLayout>().Single(row => row.Node.Name == "Links").Node);
             Rect under = spinner.Active ? Box(spinner) : panel;
             Assert.False(logo.Overlaps(Controller.Instance.CornerReach!.Value), $"The logo is under the account menu at {shape}.");
-            Assert.True(logo.Min.Y >= panel.Max.Y, $"The panel is on the logo at {shape}.");
+            // Where even the error's last line leaves too little room under the logo, the logo gives way.
+            Assert.True(logo.Min.Y >= panel.Max.Y || logoNode.Alpha == 0, $"The panel is on the logo at {shape}.");
             Assert.True(under.Max.Y <= panel.Min.Y || !spinner.Active, $"The busy signal is on the panel at {shape}.");
             Assert.True(links.Max.Y <= under.Min.Y, $"The links are under the panel or the busy signal at {shape}.");
             Assert.All([logo, panel, under, links], box => Assert.True(Within(box), $"{box} leaves {Camera.View} at {shape}."));

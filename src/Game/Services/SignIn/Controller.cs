@@ -93,6 +93,9 @@ public sealed partial class Controller : Singleton<Controller>
     /// <summary>Where the logo stands, which the views' panels keep under.</summary>
     public Rect? LogoFootprint => Footprint.Of(logo);
 
+    /// <summary>Where the panel of the view now shown stands.</summary>
+    public Rect? PanelFootprint => currentView.PanelFootprint;
+
     /// <summary>Where the login view's account menu reaches in its corner, whichever view is shown.</summary>
     public Rect? CornerReach => ((LoginView)views[ViewIds.Login]).CornerReach;
 

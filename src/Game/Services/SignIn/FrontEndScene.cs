@@ -23,6 +23,9 @@ public static class FrontEndScene
         // does from the first view on, so it never jumps.
         logo.Add(new StandClear(
             [StandClear.Down, StandClear.Left], () => Footprint.Of(logo), () => Controller.InstanceOrNull?.CornerReach));
+        // An error's panel sheds lines to keep under the logo; where even its last line leaves too little room, the logo,
+        // which only adorns, gives way to what the player must read.
+        logo.Add(new GivesWay(() => Footprint.Of(logo), () => Controller.InstanceOrNull?.PanelFootprint));
         TitleScreenScene.AddArrangements(screen, (logo, TitleScreenScene.LogoPlace, UprightLogoPlace));
         return
         [
