@@ -28,6 +28,8 @@ public sealed class FrontEndLayoutTests : FrontEndTest
         Hands.Click(Stage.FindAll<CogMenu>().Single().Node.Find<MyButton>()!.Position);
         Assert.Equal(View.MostErrorLines, Stage.FindAll<TextLabel>().Single(label => label.Text.StartsWith("503")).LineCount);
         KeepApartInEveryShape($"{language} with an error");
+        LumenbayAPI.Instance.OnRequestStarted.Invoke();
+        KeepApartInEveryShape($"{language} with an error while busy");
 
         Launch();
         LumenbayAPI.Instance.OnRequestStarted.Invoke();
@@ -55,6 +57,8 @@ public sealed class FrontEndLayoutTests : FrontEndTest
             Assert.False(logo.Overlaps(Controller.Instance.CornerReach!.Value), $"The logo is under the account menu at {shape}.");
             // Where even the error's last line leaves too little room under the logo, the logo gives way.
             Assert.True(logo.Min.Y >= panel.Max.Y || logoNode.Alpha == 0, $"The panel is on the logo at {shape}.");
+            TextLabel? error = Stage.FindAll<TextLabel>().SingleOrDefault(label => label.Text.StartsWith("503", StringComparison.Ordinal));
+            Assert.True(logoNode.Alpha == 1 || error is not { LineCount: > 1 }, $"The logo gives way to {error?.LineCount} lines at {shape}.");
             Assert.True(under.Max.Y <= panel.Min.Y || !spinner.Active, $"The busy signal is on the panel at {shape}.");
             Assert.True(links.Max.Y <= under.Min.Y, $"The links are under the panel or the busy signal at {shape}.");
             Assert.All([logo, panel, under, links], box => Assert.True(Within(box), $"{box} leaves {Camera.View} at {shape}."));

@@ -21,7 +21,7 @@ public abstract class View : Component
 
     private TextLabel errorText = null!;
     private string error = "";
-    private (string Error, float Zoom, string Language, float Room) shownFor;
+    private (string Error, float Zoom, string Language, float Ceiling, float Floor, float Place) shownFor;
     private Node spinner = null!;
     private Node? foot;
 
@@ -122,21 +122,26 @@ public abstract class View : Component
     // The window's zoom and the language decide how many letters a line holds.
     protected override void OnLateUpdate() => ShowError();
 
-    /// <summary>Shows as much of the error as the panel has lines for, the rest cut short as a long answer is.</summary>
+    /// <summary>
+    /// Shows as much of the error as the panel has lines for, the rest cut short as a long answer is. The panel grows about
+    /// its place, and rises from there only where it would reach what stands under it: so it is the top at its place, or
+    /// over that, which must keep under the logo, and not only its height that must fit between the two.
+    /// </summary>
     private void ShowError()
     {
-        float room = (Controller.InstanceOrNull?.LogoFootprint?.Min.Y ?? Camera.View.Max.Y) - RoomOver()!.Value.Max.Y
-            - (2 * StandClear.Gap);
-        if (shownFor == (error, Camera.Zoom, Localizer.SelectedLocale.Code, room))
+        float ceiling = (Controller.InstanceOrNull?.LogoFootprint?.Min.Y ?? Camera.View.Max.Y) - StandClear.Gap;
+        float floor = RoomOver()!.Value.Max.Y + StandClear.Gap;
+        float place = Panel.Position.Y - (Panel.Get<StandClear>()?.Moved.Y ?? 0);
+        if (shownFor == (error, Camera.Zoom, Localizer.SelectedLocale.Code, ceiling, floor, place))
         {
             return;
         }
 
-        shownFor = (error, Camera.Zoom, Localizer.SelectedLocale.Code, room);
+        shownFor = (error, Camera.Zoom, Localizer.SelectedLocale.Code, ceiling, floor, place);
         for (int lines = MostErrorLines; lines > 0; lines--)
         {
             ShowError(lines);
-            if (Footprint.Of(Panel) is not { } panel || panel.Size.Y <= room)
+            if (Footprint.Of(Panel) is not { } panel || Math.Max(place + panel.Max.Y - Panel.Position.Y, floor + panel.Size.Y) <= ceiling)
             {
                 return;
             }
