@@ -169,6 +169,32 @@ public sealed class RendererTests : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    // In software a picture drawn at a broken zoom is enlarged once and then copied, and that enlargement is packed with the
+    // rest before the frame draws, in its colours and as a silhouette.
+    [Fact]
+    public unsafe void APictureEnlargedInSoftwareIsPackedBeforeTheFrameDraws()
+    {
+        Sprite sprite = Flat(35, Blue);
+        Quad[] quads =
+        [
+            new(sprite, new Rect(0, 0, 35, 35), new Vector2(10, 10), new Vector2(35, 0), new Vector2(0, 35), Color.White, Blend.Normal, Layer.Hud),
+            new(sprite, new Rect(0, 0, 35, 35), new Vector2(60, 10), new Vector2(35, 0), new Vector2(0, 35), Color.White, Blend.Silhouette, Layer.Hud),
+        ];
+        SDL_Surface* surface = SDL_CreateSurface(400, 300, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        SDL_Renderer* renderer = SDL_CreateSoftwareRenderer(surface);
+        using var atlas = new Atlas(renderer, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING);
+        var painter = new QuadPainter(renderer, atlas, isSoftware: true);
+
+        painter.Pack(quads, 2.5f);
+        int packed = atlas.Count;
+        painter.Paint(quads, Vector2.Zero, 2.5f, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+
+        Assert.Equal(2, packed);
+        Assert.Equal(packed, atlas.Count);
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroySurface(surface);
+    }
+
     private static Sprite Flat(int side, Color color)
     {
         var picture = new Pixmap(side, side);

@@ -219,6 +219,26 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
         Assert.Equal(2, failures.Count);
     }
 
+    /// <summary>A game that takes the folder again, as one that boots, knows only what the disk holds of a save it turned down.</summary>
+    [Fact]
+    public void ASaveThatTheDiskTurnedDownIsForgottenOnceTheFolderIsTakenAgain()
+    {
+        Later("run", "good");
+        DataFolder.Flush();
+        string draft = DataFolder.PathOf("run") + ".tmp";
+        Directory.CreateDirectory(Path.Combine(draft, "in the way"));
+        Later("run", "turned down");
+        FolderWriter.WaitForAll();
+        Step();
+        Assert.Equal("turned down", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
+
+        DataFolder.Root = DataFolder.Root;
+
+        Assert.Equal("good", Encoding.UTF8.GetString(DataFolder.ReadAllBytes("run")));
+        Assert.Single(failures);
+        Directory.Delete(draft, recursive: true);
+    }
+
     /// <summary>A file written at once, as a sign-in's key is, waits for the write of it on its way and lands after it.</summary>
     [Fact]
     public void AFileWrittenAtOnceWaitsForItsWriteOnItsWayAndLandsAfterIt()

@@ -47,6 +47,11 @@ public sealed class PlatformTests
         Assert.True(Camera.View.Contains(drawn.Min) && Camera.View.Contains(drawn.Max), $"the line at {drawn} in {Camera.View}");
         List<Node> near = [.. Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children), Stage.FindAll<GoToFight>().Single().Button.Node];
         Assert.All(near, button => Assert.False(button.Require<PointerArea>().Bounds.Overlaps(drawn), $"{button.Name} on the line at {drawn}"));
+
+        // Nor does it touch a thumb's button beside it: a word that ends at a button's edge reads as the button's.
+        Rect berth = drawn with { Min = drawn.Min - Px(2, 0), Size = drawn.Size + Px(4, 0) };
+        Assert.All(Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children), button =>
+            Assert.False(button.Require<PointerArea>().Bounds.Overlaps(berth), $"{button.Name} touches the line at {drawn}"));
         Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("Walking", StringComparison.Ordinal));
     }
 
