@@ -51,7 +51,7 @@ public sealed class PlatformTests
         // Nor does it touch a thumb's button beside it: a word that ends at a button's edge reads as the button's.
         Rect berth = drawn with { Min = drawn.Min - Px(2, 0), Size = drawn.Size + Px(4, 0) };
         Assert.All(Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children), button =>
-            Assert.False(button.Require<PointerArea>().Bounds.Overlaps(berth), $"{button.Name} touches the line at {drawn}"));
+            Assert.False(button.ToWorld(button.Widget()!.Bounds).Overlaps(berth), $"{button.Name} touches the line at {drawn}"));
         Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("Walking", StringComparison.Ordinal));
     }
 
