@@ -127,6 +127,14 @@ public sealed class TutorialPanelTests : IDisposable
             faults.Add($"{step}: the page at {page} leaves the window {window}");
         }
 
+        // Only the window's edges are drawn over the bars beside and above the view.
+        Node sheet = Panel.Node.FindAll<ColumnLayout>()[0].Node;
+        Rect view = Rect.Around(Camera.View.Center, Camera.View.Size + Px(1, 1));
+        if (Panel.Node.LocalY == 0 && view.Union(page) != view && sheet.Depth.Layer != Layer.Edges)
+        {
+            faults.Add($"{step}: the page at {page} stands over the bars, but is drawn in the view");
+        }
+
         Node buttons = Stage.FindAll<UtilsButtonContainer>().Single().Node;
         foreach (SpriteRenderer part in buttons.FindAll<SpriteRenderer>().Where(part => part.Node.ActiveInScene && part.Sprite != null))
         {
