@@ -17,7 +17,8 @@ public sealed class TutorialPanelTests : IDisposable
     // queue: large windows draw the words larger against the art, long languages run them longer, and the page then sets its
     // lines and hints on more rows within its room; small ones draw the words large against the art, and the page then
     // widens, rises into the band above the view or takes the whole width left of the buttons, out over the bars beside a
-    // view narrower than the window. The mouse's walk on runs longest: the wheel's hint beside the keys'.
+    // view narrower than the window; in the smallest windows of the usual shape, which have no such bars, the title steps
+    // down to the size of the lines. The mouse's walk on runs longest: the wheel's hint beside the keys'.
     [Theory]
     [InlineData("de", 2560, 1440, Device.Gamepad)]
     [InlineData("de", 1800, 1440, Device.Gamepad)]
@@ -35,6 +36,8 @@ public sealed class TutorialPanelTests : IDisposable
     [InlineData("de", 812, 406, Device.Mouse)]
     [InlineData("de", 945, 405, Device.Mouse)]
     [InlineData("fr", 1622, 811, Device.Mouse)]
+    [InlineData("fr", 722, 406, Device.Mouse)]
+    [InlineData("it", 1442, 811, Device.Mouse)]
     public void ThePageKeepsClearOfTheCornerButtonsAndThePrompts(string language, int width, int height, Device device)
     {
         List<string> faults = [];
@@ -109,6 +112,23 @@ public sealed class TutorialPanelTests : IDisposable
         // The page's last part is the column of the line of what is left to do and the rows of hints.
         static int Rows() => Panel.Node.FindAll<ColumnLayout>()[0].Node.Children.Last(part => !part.IsDoomed).Children
             .Count(row => !row.IsDoomed);
+    }
+
+    // The title that stepped down to the size of the lines in the smallest window of the usual shape, where the stack's page
+    // once done would otherwise reach down to the two tiles it stacked, is a heading again in a larger window.
+    [Fact]
+    public void TheTitleIsAHeadingAgainWhereTheWindowGrows()
+    {
+        var pupil = new Pupil(Start("fr", 722, 406), Device.Mouse).Enrol();
+        pupil.FinishUpTo<AttackQueueTutorialStep>();
+        pupil.Practise();
+        game.RunFor(0.5f);
+        TextLabel title = Panel.Node.FindAll<TextLabel>().First();
+        Assert.Equal((TextSize.Small, (TextSize?)null, ""), (title.Size, title.HeadingOver, Crowding()));
+
+        game.Window.Resize(1920, 1080);
+        game.RunFor(0.5f);
+        Assert.Equal((TextSize.Body, (TextSize?)TextSize.Small, ""), (title.Size, title.HeadingOver, Crowding()));
     }
 
     private static string Crowding()

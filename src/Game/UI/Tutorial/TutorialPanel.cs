@@ -29,6 +29,7 @@ public sealed class TutorialPanel : Component
     private Lesson? lesson;
     private ColumnLayout? page;
     private ColumnLayout? hintLines;
+    private TextLabel? title;
     private (float InBand, float InView, float Aside, float Band, float Tall, float Zoom, string Language) laidFor;
     private float lift;
     private bool aside;
@@ -139,8 +140,8 @@ public sealed class TutorialPanel : Component
         Node.Children.ToList().ForEach(old => old.Destroy());
         page = Node.AddPanel(at: TopEdge);
         (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), LineSpacing, Padding);
-        TextLabel title = page.Node.AddText("Tutorial", keys[0]);
-        (title.Color, title.HeadingOver) = (UIColors.Accent, TextSize.Small);
+        title = page.Node.AddText("Tutorial", keys[0]);
+        title.Color = UIColors.Accent;
         texts.Clear();
         texts.Add(title);
         texts.AddRange(keys[1..^1].Select(key => page.Node.AddText("Tutorial", key, TextSize.Small)));
@@ -193,6 +194,7 @@ public sealed class TutorialPanel : Component
     {
         laidFor = Rooms();
         aside = false;
+        (title!.Size, title.HeadingOver) = (TextSize.Body, TextSize.Small);
         Flow(laidFor.InBand, PageWidth, besideTheTask: false);
         if (page!.Bounds.Size.Y + OverTheView <= laidFor.Band)
         {
@@ -215,6 +217,14 @@ public sealed class TutorialPanel : Component
         {
             aside = true;
             Flow(laidFor.Aside, laidFor.Aside, besideTheTask: true);
+        }
+
+        // Last of all, as in the smallest windows of the usual shape, which have no bar beside the view to widen into, the
+        // title steps down to the size of the lines.
+        if (page.Bounds.Size.Y > laidFor.Tall + laidFor.Band)
+        {
+            (title.Size, title.HeadingOver) = (TextSize.Small, null);
+            page.Arrange();
         }
     }
 
