@@ -14,6 +14,7 @@ public sealed class ShotsCommand(
     private int shots;
     private int overlaps;
     private int lostArrows;
+    private int arrowsLeftOff;
 
     public static Command Create()
     {
@@ -72,6 +73,7 @@ public sealed class ShotsCommand(
             SmallTexts = TextFaults.TooSmall.Count,
             Overlaps = overlaps,
             LostArrows = lostArrows,
+            ArrowsLeftOff = arrowsLeftOff,
             Errors = complaints.Count - missingTexts,
         };
         int faults = complaints.Count + figures.MissingGlyphs + figures.Overflows + figures.SmallTexts + overlaps;
@@ -114,7 +116,9 @@ public sealed class ShotsCommand(
         shots += shoot.PicturesTaken;
         overlaps += shoot.Crowded.Count;
         lostArrows += shoot.Astray.Count;
+        arrowsLeftOff += shoot.LeftOff.Count;
         shoot.Astray.ForEach(Console.WriteLine);
+        shoot.LeftOff.ForEach(Console.WriteLine);
         foreach ((string picture, List<string> faults) in shoot.Crowded)
         {
             faults.ForEach(fault => Console.WriteLine($"{picture}: {fault}"));
