@@ -192,26 +192,29 @@ public sealed class CrowdingCheckTests : StageTest
     }
 
     // A box that dropped its arrow though the view had room for it on its side, as one kept inside a frame's window, has lost
-    // it; one whose side has no such room, under a piece kept clear that spans the screen, stands without it and is told
-    // apart, as what it explains is lit.
+    // it; one whose side has no such room, under a piece kept clear that spans the screen or against the top of the view,
+    // stands without it and is told apart, as what it explains is lit.
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void ABoxWithoutItsArrowHasLostItOnlyWhereItsSideHadRoom(bool spanned, bool lost)
+    [InlineData("in a frame", true)]
+    [InlineData("under a piece", false)]
+    [InlineData("at the top", false)]
+    public void ABoxWithoutItsArrowHasLostItOnlyWhereItsSideHadRoom(string where, bool lost)
     {
-        if (spanned)
+        if (where == "under a piece")
         {
             Node piece = new Node("Kept") { Layer = Layer.Hud }.Spawn(new Vector2(0, Camera.View.Max.Y));
             piece.Add(SpriteRenderer.Box(new Vector2(Camera.View.Size.X, 2 * (Camera.View.Max.Y - Px(4))), Color.White));
             piece.Add(new KeptClear());
         }
 
-        Node explained = new Node("Explained") { Layer = Layer.Hud }.Spawn();
+        Vector2 at = where == "at the top" ? new Vector2(0, Camera.View.Max.Y - Px(16)) : Vector2.Zero;
+        Node explained = new Node("Explained") { Layer = Layer.Hud }.Spawn(at);
         explained.Add(new Explained());
         var activator = explained.Add(new InfoBoxActivator(explained.AddChild("Target"), InfoBox.PositioningEnum.Above));
-        if (!spanned)
+        if (where == "in a frame")
         {
-            activator.InfoBoxPrefab = () => InfoBoxTemplates.Dark().KeptWithin(() => new Rect(-Camera.View.Size / 2, new(Camera.View.Size.X, Camera.View.Size.Y / 2 + Px(12))));
+            Rect window = new(-Camera.View.Size / 2, new(Camera.View.Size.X, (Camera.View.Size.Y / 2) + Px(12)));
+            activator.InfoBoxPrefab = () => InfoBoxTemplates.Dark().KeptWithin(() => window);
         }
 
         activator.Open();
