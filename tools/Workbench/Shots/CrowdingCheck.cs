@@ -330,7 +330,7 @@ public static class CrowdingCheck
         var list = new DrawList();
         list.Capture();
         return [.. Arrowless(Gather(list)).Where(lost => !lost.Room)
-            .Select(lost => $"{Named(lost.Box)} stands without its arrow, as its side has no room for it in the view clear of what boxes keep off, {lost.Where}")];
+            .Select(lost => $"{Named(lost.Box)} stands without its arrow, as its side has no room for it in the view, within its reach and clear of what boxes keep off, {lost.Where}")];
     }
 
     private static IEnumerable<(InfoBox Box, string Where, bool Room)> Arrowless(Dictionary<Visual, DrawnElement> drawn)
@@ -347,8 +347,9 @@ public static class CrowdingCheck
 
     /// <summary>
     /// Whether the box, as large as it is, would fit on its side of the point it aims at with its arrow on its edge: inside the
-    /// view less a margin, and a berth off every piece that boxes keep clear of and every box they make way for. Every place
-    /// along the side is tried, a pixel apart, as far as the arrow keeps its clearance from the box's corners.
+    /// view less a margin, within the reach its source allows it about its target (as a ware's box keeps off the hero beside
+    /// the shelf), and a berth off every piece that boxes keep clear of and every box they make way for. Every place along the
+    /// side is tried, a pixel apart, as far as the arrow keeps its clearance from the box's corners.
     /// </summary>
     private static bool HasRoomWithArrow(InfoBox box)
     {
@@ -366,10 +367,11 @@ public static class CrowdingCheck
         Rect view = Rect.Around(Camera.Center, Camera.ViewSize - new Vector2(2 * BoxMargin * Pixel));
         Vector2 middle = box.Aim + (side * ((ArrowGap * Pixel) + (Vector2.Dot(Vector2.Abs(side), size) / 2)));
         float slack = (Vector2.Dot(along, size) / 2) - (ArrowClearance * Pixel);
+        float target = box.Node.Parent!.Position.X, left = target - box.Reach.Left, right = target + box.Reach.Right;
         for (float step = -slack; step <= slack; step += Pixel)
         {
             Rect place = Rect.Around(middle + (along * step), size);
-            if (view.Union(place) == view
+            if (view.Union(place) == view && place.Min.X >= left - Pixel && place.Max.X <= right + Pixel
                 && !kept.Exists(piece => Rect.Around(piece.Center, piece.Size + new Vector2(2 * BoxBerth * Pixel)).Overlaps(place)))
             {
                 return true;
