@@ -215,7 +215,7 @@ public sealed class CrowdingCheckTests : StageTest
         if (where.StartsWith("in a frame", StringComparison.Ordinal))
         {
             Rect window = new(-Camera.View.Size / 2, new(Camera.View.Size.X, (Camera.View.Size.Y / 2) + Px(12)));
-            float reach = where.EndsWith("aside", StringComparison.Ordinal) ? Px(20) : float.PositiveInfinity;
+            float reach = where.EndsWith("aside", StringComparison.Ordinal) ? Px(4) : float.PositiveInfinity;
             activator.InfoBoxPrefab = () => InfoBoxTemplates.Dark().KeptWithin(() => window).ReachingLeft(reach).ReachingRight(reach);
         }
 
