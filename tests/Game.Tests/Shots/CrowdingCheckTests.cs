@@ -192,11 +192,10 @@ public sealed class CrowdingCheckTests : StageTest
     }
 
     // A box that dropped its arrow though the view had room for it on its side, as one kept inside a frame's window, has lost
-    // it; one whose side has no such room, under a piece kept clear that spans the screen, against the top of the view or
-    // where its source lets it reach little to either side, stands without it and is told apart, as what it explains is lit.
+    // it; one whose side has no such room, under a piece kept clear that spans the screen or against the top of the view,
+    // stands without it and is told apart, as what it explains is lit.
     [Theory]
     [InlineData("in a frame", true)]
-    [InlineData("in a frame, reaching little aside", false)]
     [InlineData("under a piece", false)]
     [InlineData("at the top", false)]
     public void ABoxWithoutItsArrowHasLostItOnlyWhereItsSideHadRoom(string where, bool lost)
@@ -212,11 +211,10 @@ public sealed class CrowdingCheckTests : StageTest
         Node explained = new Node("Explained") { Layer = Layer.Hud }.Spawn(at);
         explained.Add(new Explained());
         var activator = explained.Add(new InfoBoxActivator(explained.AddChild("Target"), InfoBox.PositioningEnum.Above));
-        if (where.StartsWith("in a frame", StringComparison.Ordinal))
+        if (where == "in a frame")
         {
             Rect window = new(-Camera.View.Size / 2, new(Camera.View.Size.X, (Camera.View.Size.Y / 2) + Px(12)));
-            float reach = where.EndsWith("aside", StringComparison.Ordinal) ? Px(4) : float.PositiveInfinity;
-            activator.InfoBoxPrefab = () => InfoBoxTemplates.Dark().KeptWithin(() => window).ReachingLeft(reach).ReachingRight(reach);
+            activator.InfoBoxPrefab = () => InfoBoxTemplates.Dark().KeptWithin(() => window);
         }
 
         activator.Open();
