@@ -221,7 +221,7 @@ public sealed class CrowdingCheckTests : StageTest
         Game.RunFor(1);
 
         Assert.False(activator.InfoBox!.Node.Children.Single(child => child.Name == "Arrow").Require<SpriteRenderer>().Enabled);
-        Assert.Equal(lost, CrowdingCheck.LostArrows().Exists(box => box.Contains("Explained has lost its arrow", StringComparison.Ordinal)));
+        Assert.Equal(lost, CrowdingCheck.Faults().Exists(box => box.Contains("Explained has lost its arrow", StringComparison.Ordinal)));
         Assert.Equal(!lost, CrowdingCheck.ArrowsLeftOff().Exists(box => box.Contains("Explained stands without", StringComparison.Ordinal)));
     }
 

@@ -2,8 +2,8 @@ namespace SevenDawns.Workbench.Shots;
 
 /// <summary>
 /// Finds what a player would see as a mess in one frame, from what the renderer is given to draw: two pieces of the
-/// interface drawn over each other, a box whose arrow points at nothing, a key's glyph under the mouse, a health pip left
-/// alone on a row. Each fault names what it is about.
+/// interface drawn over each other, a box whose arrow points at nothing or that lost its arrow, a key's glyph under the
+/// mouse, a health pip left alone on a row. Each fault names what it is about.
 /// </summary>
 /// <remarks>
 /// A piece is a thing on the screen that the player reads as one: a button, a counter, the hand, an agent's health bar.
@@ -47,6 +47,7 @@ public static class CrowdingCheck
         List<DrawnElement> elements = [.. drawn.Values.Where(element => !IsCover(element) && Counts(element))];
         List<string> faults = [.. Overlaps(elements, covers).Distinct()];
         faults.AddRange(StrayArrows(drawn, list));
+        faults.AddRange(LostArrows(drawn));
         faults.AddRange(PromptsUnderThePointer(elements, list));
         faults.AddRange(StragglingPips());
         faults.AddRange(BoxesCutByTheirFrame(drawn, list));
@@ -317,14 +318,10 @@ public static class CrowdingCheck
     /// off, as a potion's box beside the hand, stands as near as that lets it without one: it is told apart (see
     /// <see cref="ArrowsLeftOff"/>), and what it explains is lit.
     /// </remarks>
-    public static List<string> LostArrows()
-    {
-        var list = new DrawList();
-        list.Capture();
-        return [.. Arrowless(Gather(list)).Where(lost => lost.Room).Select(lost => $"{Named(lost.Box)} has lost its arrow, {lost.Where}")];
-    }
+    private static IEnumerable<string> LostArrows(Dictionary<Visual, DrawnElement> drawn) =>
+        Arrowless(drawn).Where(lost => lost.Room).Select(lost => $"{Named(lost.Box)} has lost its arrow, {lost.Where}");
 
-    /// <summary>The boxes without their arrow that have no room for one on their side (see <see cref="LostArrows"/>).</summary>
+    /// <summary>The boxes without their arrow that have no room for one on their side (see <see cref="LostArrows(Dictionary{Visual, DrawnElement})"/>).</summary>
     public static List<string> ArrowsLeftOff()
     {
         var list = new DrawList();

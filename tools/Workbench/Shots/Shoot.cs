@@ -18,9 +18,6 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension, bool k
     /// <summary>For each picture with a crowded frame, its file name and what is wrong in it.</summary>
     public List<(string Picture, List<string> Faults)> Crowded { get; } = [];
 
-    /// <summary>The boxes that left their arrow behind though their side had room for it, by picture.</summary>
-    public List<string> Astray { get; } = [];
-
     /// <summary>The boxes that stand without their arrow as their side has no room for one, by picture.</summary>
     public List<string> LeftOff { get; } = [];
 
@@ -101,7 +98,6 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension, bool k
             Crowded.Add((Path.GetFileName(path), faults));
         }
 
-        Astray.AddRange(CrowdingCheck.LostArrows().Select(box => $"{Path.GetFileName(path)}: {box}"));
         LeftOff.AddRange(CrowdingCheck.ArrowsLeftOff().Select(box => $"{Path.GetFileName(path)}: {box}"));
     }
 

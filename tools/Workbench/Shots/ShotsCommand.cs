@@ -13,7 +13,6 @@ public sealed class ShotsCommand(
     private readonly HashSet<string> complaints = [];
     private int shots;
     private int overlaps;
-    private int lostArrows;
     private int arrowsLeftOff;
 
     public static Command Create()
@@ -72,7 +71,6 @@ public sealed class ShotsCommand(
             Overflows = TextFaults.Overflows.Count,
             SmallTexts = TextFaults.TooSmall.Count,
             Overlaps = overlaps,
-            LostArrows = lostArrows,
             ArrowsLeftOff = arrowsLeftOff,
             Errors = complaints.Count - missingTexts,
         };
@@ -115,9 +113,7 @@ public sealed class ShotsCommand(
         shoot.Finish();
         shots += shoot.PicturesTaken;
         overlaps += shoot.Crowded.Count;
-        lostArrows += shoot.Astray.Count;
         arrowsLeftOff += shoot.LeftOff.Count;
-        shoot.Astray.ForEach(Console.WriteLine);
         shoot.LeftOff.ForEach(Console.WriteLine);
         foreach ((string picture, List<string> faults) in shoot.Crowded)
         {
