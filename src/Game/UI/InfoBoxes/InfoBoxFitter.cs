@@ -66,8 +66,11 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     /// <summary>Where the box must stay, in world units, when that is less than the screen: the window of a frame.</summary>
     public Func<Rect>? Within { get; set; }
 
-    /// <summary>Whether the box stands wholly on its side of the target, not pushed back over it to stay in its room.</summary>
-    public bool StandsOnItsSide(Vector2 target) => ShiftIntoView(target).Y * away.Y >= 0;
+    /// <summary>
+    /// Whether the box stands wholly on its side of the target: not pushed back over it to stay in its room, nor aiming across
+    /// from it for want of room beyond it.
+    /// </summary>
+    public bool StandsOnItsSide(Vector2 target) => Aimed(target) == target && ShiftIntoView(target).Y * away.Y >= 0;
 
     private float Gap => DeltaArrow + ArrowLength;
 
