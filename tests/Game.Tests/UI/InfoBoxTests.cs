@@ -243,7 +243,7 @@ public sealed class InfoBoxTests : StageTest
     // A target out of the view on the box's side, as a speaker's head above its top, or so near that edge that the box only
     // reaches its arrow's length over it, is aimed at from the nearest point in the view where the box has room: the arrow
     // points across at what is in sight below. A box that the edge pushes further over a target in sight keeps no arrow, as
-    // it stands over what it explains.
+    // it stands over what it explains. Neither stands on its side, so a source that has another side for it can choose that.
     [Theory]
     [InlineData(-20, true)]
     [InlineData(0, true)]
@@ -272,6 +272,7 @@ public sealed class InfoBoxTests : StageTest
         SpriteRenderer arrow = box.Node.Children.Single(child => child.Name == "Arrow").Require<SpriteRenderer>();
         Assert.Equal(Camera.View, Camera.View.Union(area));
         Assert.Equal(points, arrow.Enabled);
+        Assert.Equal(shortBy == 0, box.StandsOnItsSide);
         if (points)
         {
             Assert.True(Camera.View.Contains(box.Aim), $"aims at {box.Aim}");

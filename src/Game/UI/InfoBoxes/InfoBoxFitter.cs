@@ -254,7 +254,8 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         return OverlapsAnother(new Rect(Aimed(target) + ArrowBase + container.Bounds.Min + ShiftIntoView(target), container.Bounds.Size));
     }
 
-    private bool IsTooTall(Vector2 target) => container.Bounds.Size.Y > SafeArea.Size.Y || !StandsOnItsSide(target);
+    // A box aimed across from its target is not too tall for its room: it has room beside the point it aims at.
+    private bool IsTooTall(Vector2 target) => container.Bounds.Size.Y > SafeArea.Size.Y || ShiftIntoView(target).Y * away.Y < 0;
 
     private Vector2 ShiftIntoView(Vector2 target)
     {
