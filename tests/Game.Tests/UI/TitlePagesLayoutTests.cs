@@ -5,11 +5,13 @@ namespace SevenDawns.Game.Tests.UI;
 public sealed class TitlePagesLayoutTests : IDisposable
 {
     // Either side of the borders between the arrangements, the squarer windows of tablets small and large, the usual wide
-    // and upright ones, and the smallest the game opens.
+    // and upright ones, a phone held upright just past a whole zoom, where the words are drawn largest against the view, and
+    // the smallest the game opens.
     private static readonly (int Width, int Height)[] Shapes =
     [
         (720, 720), (721, 720), (720, 721), (1079, 720), (1081, 720), (720, 1079), (720, 1081), (720, 900), (1440, 1800),
-        (960, 768), (768, 1024), (1536, 2048), (1024, 768), (1280, 720), (2560, 1080), (1080, 2340), (480, 854), (480, 270),
+        (960, 768), (768, 1024), (1536, 2048), (1024, 768), (1280, 720), (2560, 1080), (1080, 2340), (961, 2082), (480, 854),
+        (480, 270),
     ];
 
     private HeadlessGame? game;
@@ -59,6 +61,7 @@ public sealed class TitlePagesLayoutTests : IDisposable
     [Theory]
     [InlineData("ru")]
     [InlineData("ja")]
+    [InlineData("fr")]
     public void TheNoticeOfUnreadFilesStandsClearOfThePromptInEveryShape(string language)
     {
         game = new HeadlessGame().WithSave();

@@ -20,7 +20,9 @@ public sealed class HeadlessGame : IDisposable
         DataDir = options.DataDir is { } chosen
             ? Directory.CreateDirectory(chosen).FullName
             : Directory.CreateTempSubdirectory("seven-dawns-").FullName;
-        Options = options with { DataDir = DataDir, Seed = options.Seed ?? 1, SystemLanguage = Locale.English.Code };
+        // In English, whatever the machine's own language, unless the options name another.
+        string language = options.SystemLanguage == new LaunchOptions().SystemLanguage ? Locale.English.Code : options.SystemLanguage;
+        Options = options with { DataDir = DataDir, Seed = options.Seed ?? 1, SystemLanguage = language };
         Log.Written += Collect;
     }
 

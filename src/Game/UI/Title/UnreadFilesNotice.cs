@@ -18,6 +18,7 @@ public sealed class UnreadFilesNotice(Func<Rect?> floor) : Component
 
     private readonly List<UnreadFile> files = [];
     private readonly List<TextLabel> lines = [];
+    private TextLabel? heading;
     private ColumnLayout? panel;
     private (Vector2 View, Rect? Floor) fittedFor;
 
@@ -91,7 +92,8 @@ public sealed class UnreadFilesNotice(Func<Rect?> floor) : Component
         }
 
         Log.Info($"Telling the player of {files.Count} unreadable files.");
-        panel.Node.AddText(MenuKit.Table, "Unreadable_Header", TextSize.Body).Inked().Color = UIColors.Bad;
+        heading = panel.Node.AddText(MenuKit.Table, "Unreadable_Header", TextSize.Body).Inked();
+        heading.Color = UIColors.Bad;
         foreach (UnreadFile file in files)
         {
             AddLine(panel, () => Describe(file));
@@ -103,7 +105,9 @@ public sealed class UnreadFilesNotice(Func<Rect?> floor) : Component
     /// <summary>
     /// The lines keep to their width, or the view's where that is narrower, unless the notice would then reach down from its
     /// place onto the prompt under it, as in the smallest windows, whose letters are large to their art: then they take the
-    /// view's width, and what is still too tall rises over the logo, which gives way (<see cref="StandClear"/>).
+    /// view's width, and what is still too tall rises over the logo, which gives way (<see cref="StandClear"/>). The heading,
+    /// set larger, may be as wide as the view and wraps only where a language makes it longer than that, as on a phone held
+    /// upright.
     /// </summary>
     private void Fit()
     {
@@ -115,6 +119,7 @@ public sealed class UnreadFilesNotice(Func<Rect?> floor) : Component
         fittedFor = (Camera.ViewSize, floor());
         float offCentre = MathF.Abs(Node.Position.X - Camera.Center.X);
         float widest = Camera.ViewSize.X - (2 * (ViewMargin + offCentre));
+        heading?.MaxWidth = widest;
         SetWidth(MathF.Min(TextWidth, widest));
         float place = Node.Position.Y - (Node.Get<StandClear>()?.Moved.Y ?? 0);
         if (Footprint.Of(panel.Node) is { } box && fittedFor.Floor is { } prompt

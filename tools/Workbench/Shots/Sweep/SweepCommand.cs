@@ -13,6 +13,7 @@ public static class SweepCommand
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the table, and each cell's findings and crowded pictures, go." };
     private static readonly Option<bool> OnlySample = Optional<bool>("--sample", "Only a fixed sample that has each shape once.");
     private static readonly Option<bool> OnlyBetween = Optional<bool>("--between", "Instead, the sizes nobody names: where the interface has least room, and odd screens.");
+    private static readonly Option<int> Turn = Number("--turn", 0, "With --between, starts the languages this many further along, to meet each size in others.");
     private static readonly Option<string> Shape = Optional<string>("--shape", "Only the cells of this shape, such as 16:9.");
     private static readonly Option<string> Locale = Optional<string>("--locale", "Only the cells of this language.");
     private static readonly Option<int> Jobs = Number("--jobs", System.Environment.ProcessorCount, "How many processes share the cells.");
@@ -21,7 +22,7 @@ public static class SweepCommand
     {
         var command = new Command("sweep", "Checks the game's screens in windows of every shape, edition and language.")
         {
-            Folder, OnlySample, OnlyBetween, Shape, Locale, Jobs,
+            Folder, OnlySample, OnlyBetween, Turn, Shape, Locale, Jobs,
         };
         command.SetAction(Run);
         return command;
@@ -31,7 +32,7 @@ public static class SweepCommand
     {
         var clock = Stopwatch.StartNew();
         string folder = Directory.CreateDirectory(line.GetRequiredValue(Folder)).FullName;
-        List<SweepCell> cells = [.. (line.GetValue(OnlySample) ? SweepPlan.Sample() : line.GetValue(OnlyBetween) ? SweepPlan.Between() : SweepPlan.All())
+        List<SweepCell> cells = [.. (line.GetValue(OnlySample) ? SweepPlan.Sample() : line.GetValue(OnlyBetween) ? SweepPlan.Between(line.GetValue(Turn)) : SweepPlan.All())
             .Where(cell => line.GetValue(Shape) is not { } shape || cell.Shape.Name == shape)
             .Where(cell => line.GetValue(Locale) is not { } locale || cell.Locale == locale)];
 

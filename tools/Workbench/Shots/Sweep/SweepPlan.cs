@@ -91,9 +91,10 @@ public static class SweepPlan
     /// The sizes nobody names: on each shape, the sizes where the interface has least room (see <see cref="Tightest"/>), and
     /// the odd screens. The languages take turns, so that each meets the smallest window, each step of the zoom and the odd
     /// screens; and the editions of a shape that open windows of any size take turns by two steps, so that each meets a step
-    /// of the pictures and a step of the words.
+    /// of the pictures and a step of the words. Each turn starts the languages one further along, so that sweeps of other
+    /// turns meet each size in other languages.
     /// </summary>
-    public static IEnumerable<SweepCell> Between()
+    public static IEnumerable<SweepCell> Between(int turn = 0)
     {
         IEnumerable<(int Kind, WindowShape Shape, Globals.Platform Platform, Vector2 Size)> tightest =
             from shape in Shapes
@@ -106,7 +107,7 @@ public static class SweepPlan
             select (int.MaxValue, new WindowShape(screen.Shape, screen.Size, screen.Size, [screen.Platform]), screen.Platform, screen.Size);
         string[] locales = [.. Locales];
         return tightest.Concat(odd).OrderBy(cell => cell.Kind)
-            .Select((cell, i) => new SweepCell(cell.Shape, cell.Platform, cell.Size, locales[i % locales.Length]));
+            .Select((cell, i) => new SweepCell(cell.Shape, cell.Platform, cell.Size, locales[(i + turn) % locales.Length]));
     }
 
     /// <summary>
