@@ -191,6 +191,40 @@ public sealed class CrowdingCheckTests : StageTest
         Assert.Equal(crowded, CrowdingCheck.Faults().Exists(fault => fault.Contains("Spinner", StringComparison.Ordinal)));
     }
 
+    // A box that dropped its arrow though the view had room for it on its side, as one kept inside a frame's window, has lost
+    // it; one whose side has no such room, under a piece kept clear that spans the screen or against the top of the view,
+    // stands without it and is told apart, as what it explains is lit.
+    [Theory]
+    [InlineData("in a frame", true)]
+    [InlineData("under a piece", false)]
+    [InlineData("at the top", false)]
+    public void ABoxWithoutItsArrowHasLostItOnlyWhereItsSideHadRoom(string where, bool lost)
+    {
+        if (where == "under a piece")
+        {
+            Node piece = new Node("Kept") { Layer = Layer.Hud }.Spawn(new Vector2(0, Camera.View.Max.Y));
+            piece.Add(SpriteRenderer.Box(new Vector2(Camera.View.Size.X, 2 * (Camera.View.Max.Y - Px(4))), Color.White));
+            piece.Add(new KeptClear());
+        }
+
+        Vector2 at = where == "at the top" ? new Vector2(0, Camera.View.Max.Y - Px(16)) : Vector2.Zero;
+        Node explained = new Node("Explained") { Layer = Layer.Hud }.Spawn(at);
+        explained.Add(new Explained());
+        var activator = explained.Add(new InfoBoxActivator(explained.AddChild("Target"), InfoBox.PositioningEnum.Above));
+        if (where == "in a frame")
+        {
+            Rect window = new(-Camera.View.Size / 2, new(Camera.View.Size.X, (Camera.View.Size.Y / 2) + Px(12)));
+            activator.InfoBoxPrefab = () => InfoBoxTemplates.Dark().KeptWithin(() => window);
+        }
+
+        activator.Open();
+        Game.RunFor(1);
+
+        Assert.False(activator.InfoBox!.Node.Children.Single(child => child.Name == "Arrow").Require<SpriteRenderer>().Enabled);
+        Assert.Equal(lost, CrowdingCheck.Faults().Exists(box => box.Contains("Explained has lost its arrow", StringComparison.Ordinal)));
+        Assert.Equal(!lost, CrowdingCheck.ArrowsLeftOff().Exists(box => box.Contains("Explained stands without", StringComparison.Ordinal)));
+    }
+
     private static ColumnLayout Piece(string name, Layer layer, Vector2 at)
     {
         var root = new Node(name) { Layer = layer };

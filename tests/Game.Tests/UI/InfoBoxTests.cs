@@ -205,6 +205,83 @@ public sealed class InfoBoxTests : StageTest
         Assert.Equal(oneLine || (pieceWidth > 0), wrapped == unbroken);
     }
 
+    // A box that has no place on its side at the width it asks for, between two pieces kept clear that reach the top of the
+    // screen, takes a narrower and taller shape that stands between them with its arrow on the target, rather than a place
+    // off its side; where even its shortest line has no room there, it keeps off them without its arrow.
+    [Theory]
+    [InlineData(140, true)]
+    [InlineData(90, true)]
+    [InlineData(50, false)]
+    public void ABoxWithNoRoomAtItsWidthTakesANarrowerShapeBetweenPiecesKeptClear(int gap, bool points)
+    {
+        List<Rect> pieces = [];
+        foreach (int side in (int[])[-1, 1])
+        {
+            Node piece = Root.AddChild("Piece", Px(side * ((gap / 2f) + 100), 80));
+            piece.Add(SpriteRenderer.Box(Px(200, 160), Color.White));
+            piece.Add(new KeptClear());
+            pieces.Add(piece.ToWorld(piece.Require<SpriteRenderer>().Bounds));
+        }
+
+        InfoBoxActivator activator = Explain(new Source { InfoBoxText = Sentence + Sentence }, Vector2.Zero);
+        activator.Positioning = PositioningEnum.Above;
+        activator.Open();
+        Game.RunFor(0.5f);
+
+        Node box = activator.InfoBox!.Node;
+        ColumnLayout frame = box.Require<ColumnLayout>();
+        Rect area = frame.Node.ToWorld(frame.Bounds);
+        Assert.Equal(points, box.Require<SpriteRenderer>().Enabled);
+        Assert.DoesNotContain(pieces, area.Overlaps);
+        Assert.Equal(Camera.View, Camera.View.Union(area));
+        if (points)
+        {
+            Assert.InRange(area.Min.Y, Px(5), Px(9));
+        }
+    }
+
+    // A target out of the view on the box's side, as a speaker's head above its top, or so near that edge that the box only
+    // reaches its arrow's length over it, is aimed at from the nearest point in the view where the box has room: the arrow
+    // points across at what is in sight below. A box that the edge pushes further over a target in sight keeps no arrow, as
+    // it stands over what it explains. Neither stands on its side, so a source that has another side for it can choose that.
+    [Theory]
+    [InlineData(-20, true)]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    [InlineData(14, false)]
+    public void ABoxWithoutRoomBeyondItsTargetAimsAtTheNearestPointInView(int shortBy, bool points)
+    {
+        InfoBoxActivator probe = Explain(new Source { InfoBoxText = "A longer shot" }, Vector2.Zero);
+        probe.Open();
+        Game.RunFor(0.5f);
+        ColumnLayout probed = probe.InfoBox!.Node.Require<ColumnLayout>();
+        float height = probed.Node.ToWorld(probed.Bounds).Size.Y;
+        probe.InfoBox.Close();
+        probe.Node.Destroy();
+
+        float top = Camera.View.Max.Y;
+        float y = shortBy < 0 ? top - Px(shortBy) : top - Px(3 + 7) - height + Px(shortBy);
+        InfoBoxActivator activator = Explain(new Source { InfoBoxText = "A longer shot" }, new Vector2(0, y));
+        activator.Positioning = PositioningEnum.Above;
+        activator.Open();
+        Game.RunFor(0.5f);
+
+        InfoBox box = activator.InfoBox!;
+        ColumnLayout frame = box.Node.Require<ColumnLayout>();
+        Rect area = frame.Node.ToWorld(frame.Bounds);
+        SpriteRenderer arrow = box.Node.Children.Single(child => child.Name == "Arrow").Require<SpriteRenderer>();
+        Assert.Equal(Camera.View, Camera.View.Union(area));
+        Assert.Equal(points, arrow.Enabled);
+        Assert.Equal(shortBy == 0, box.StandsOnItsSide);
+        if (points)
+        {
+            Assert.True(Camera.View.Contains(box.Aim), $"aims at {box.Aim}");
+            Assert.InRange(area.Min.Y - box.Aim.Y, Px(6), Px(8));
+            Assert.InRange(arrow.Node.Position.Y, box.Aim.Y, area.Min.Y);
+            Assert.Equal(top - Px(3 + 7) - height, box.Aim.Y, Px(1.5f));
+        }
+    }
+
     private InfoBoxActivator Explain(Source source, Vector2 at, bool framed = false)
     {
         Node node = Root.AddChild("Explained", at);

@@ -23,12 +23,13 @@ public sealed class PlatformTests
     }
 
     // A phone player walks and buys with taps, and is told so in the camp as the others are, in a line in sight beside the
-    // way out and clear of it and of the touch buttons.
+    // way out and clear of it and of the touch buttons, also where a language makes the way out wider.
     [Theory]
     [InlineData(Globals.Platform.Android, 1280, 800, "en")]
     [InlineData(Globals.Platform.Android, 1280, 720, "pt")]
     [InlineData(Globals.Platform.iOS, 2340, 1080, "en")]
     [InlineData(Globals.Platform.Android, 720, 1280, "en")]
+    [InlineData(Globals.Platform.Android, 961, 2082, "de")]
     public void APhonesCampLineTellsHowToWalkAndToBuyInTaps(Globals.Platform platform, int width, int height, string language)
     {
         using var game = new HeadlessGame(new LaunchOptions { Platform = platform, SystemLanguage = language })
@@ -39,20 +40,26 @@ public sealed class PlatformTests
         game.RunFor(0.5f);
         HintRow line = Stage.FindAll<HintRow>().Single(row => row.Node.ActiveInScene);
         Assert.Equal("Hint_Step", string.Join(' ', line.Shown));
+        InSightAndClear("on arrival");
 
         game.WalkTo(CampRoom.ShopCell);
         game.RunFor(0.5f);
         Assert.Equal("Hint_TapToBuy", string.Join(' ', line.Shown));
-        Rect drawn = Rect.Around(line.Row.Node.Position + line.Row.Bounds.Center, line.Row.Bounds.Size);
-        Assert.True(Camera.View.Contains(drawn.Min) && Camera.View.Contains(drawn.Max), $"the line at {drawn} in {Camera.View}");
-        List<Node> near = [.. Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children), Stage.FindAll<GoToFight>().Single().Button.Node];
-        Assert.All(near, button => Assert.False(button.Require<PointerArea>().Bounds.Overlaps(drawn), $"{button.Name} on the line at {drawn}"));
+        InSightAndClear("at the stall");
 
-        // Nor does it touch a thumb's button beside it: a word that ends at a button's edge reads as the button's.
-        Rect berth = drawn with { Min = drawn.Min - Px(2, 0), Size = drawn.Size + Px(4, 0) };
-        Assert.All(Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children), button =>
-            Assert.False(button.ToWorld(button.Widget()!.Bounds).Overlaps(berth), $"{button.Name} touches the line at {drawn}"));
-        Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("Walking", StringComparison.Ordinal));
+        void InSightAndClear(string when)
+        {
+            Rect drawn = Rect.Around(line.Row.Node.Position + line.Row.Bounds.Center, line.Row.Bounds.Size);
+            Assert.True(Camera.View.Contains(drawn.Min) && Camera.View.Contains(drawn.Max), $"the line {when} at {drawn} in {Camera.View}");
+            List<Node> near = [.. Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children), Stage.FindAll<GoToFight>().Single().Button.Node];
+            Assert.All(near, button => Assert.False(button.Require<PointerArea>().Bounds.Overlaps(drawn), $"{button.Name} on the line {when} at {drawn}"));
+
+            // Nor does it touch a thumb's button beside it: a word that ends at a button's edge reads as the button's.
+            Rect berth = drawn with { Min = drawn.Min - Px(2, 0), Size = drawn.Size + Px(4, 0) };
+            Assert.All(Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children), button =>
+                Assert.False(button.ToWorld(button.Widget()!.Bounds).Overlaps(berth), $"{button.Name} touches the line {when} at {drawn}"));
+            Assert.DoesNotContain(CrowdingCheck.Faults(), fault => fault.Contains("Walking", StringComparison.Ordinal));
+        }
     }
 
     [Theory]

@@ -2,8 +2,8 @@ namespace SevenDawns.Workbench.Shots;
 
 /// <summary>
 /// Finds what a player would see as a mess in one frame, from what the renderer is given to draw: two pieces of the
-/// interface drawn over each other, a box whose arrow points at nothing, a key's glyph under the mouse, a health pip left
-/// alone on a row. Each fault names what it is about.
+/// interface drawn over each other, a box whose arrow points at nothing or that lost its arrow, a key's glyph under the
+/// mouse, a health pip left alone on a row. Each fault names what it is about.
 /// </summary>
 /// <remarks>
 /// A piece is a thing on the screen that the player reads as one: a button, a counter, the hand, an agent's health bar.
@@ -19,6 +19,13 @@ public static class CrowdingCheck
     private const float ArrowReach = 3;
     private const float ArrowSight = 32;
     private const float Touching = 1;
+
+    // The room a box keeps, in art pixels: between its edge and the point its arrow aims at, between the arrow and the box's
+    // corners, to the view's edge, and to a piece it keeps clear of.
+    private const float ArrowGap = 7;
+    private const float ArrowClearance = 8;
+    private const float BoxMargin = 3;
+    private const float BoxBerth = 2;
 
     // How far a quad's sides may lean, in art pixels, before it counts as turned.
     private const float Turned = 0.01f;
@@ -40,6 +47,7 @@ public static class CrowdingCheck
         List<DrawnElement> elements = [.. drawn.Values.Where(element => !IsCover(element) && Counts(element))];
         List<string> faults = [.. Overlaps(elements, covers).Distinct()];
         faults.AddRange(StrayArrows(drawn, list));
+        faults.AddRange(LostArrows(drawn));
         faults.AddRange(PromptsUnderThePointer(elements, list));
         faults.AddRange(StragglingPips());
         faults.AddRange(BoxesCutByTheirFrame(drawn, list));
@@ -285,7 +293,7 @@ public static class CrowdingCheck
                 continue;
             }
 
-            Vector2 target = Vector2.Transform(box.Node.Parent!.Position, list.WorldToView);
+            Vector2 target = Vector2.Transform(box.Aim, list.WorldToView);
             Vector2 heading = target - tip.Area.Center;
             heading = MathF.Abs(heading.X) > MathF.Abs(heading.Y) ? new(MathF.Sign(heading.X), 0) : new(0, MathF.Sign(heading.Y));
             Vector2 side = new Vector2(heading.Y, heading.X) * ArrowReach;
@@ -296,7 +304,7 @@ public static class CrowdingCheck
                 .Select(element => element.Area)];
             if (subject.Count > 0 && !subject.Exists(area => Collide(area, ahead)))
             {
-                yield return $"the arrow of {Describe(tip)} points past all of {box.Node.Parent.Parent?.Name}";
+                yield return $"the arrow of {Describe(tip)} points past all of {box.Node.Parent?.Parent?.Name}";
             }
         }
     }
@@ -306,26 +314,68 @@ public static class CrowdingCheck
     /// another piece, and so dropped its arrow, no longer says what it is about.
     /// </summary>
     /// <remarks>
-    /// Counted apart from the faults of a frame, as a box with no room on its side for both its arrow and what it keeps off,
-    /// as beside the hand, still stands without one.
+    /// A box whose side has no room for it with its arrow on the point it aims at, in the view and clear of what boxes keep
+    /// off, as a potion's box beside the hand, stands as near as that lets it without one: it is told apart (see
+    /// <see cref="ArrowsLeftOff"/>), and what it explains is lit.
     /// </remarks>
-    public static List<string> LostArrows()
+    private static IEnumerable<string> LostArrows(Dictionary<Visual, DrawnElement> drawn) =>
+        Arrowless(drawn).Where(lost => lost.Room).Select(lost => $"{Named(lost.Box)} has lost its arrow, {lost.Where}");
+
+    /// <summary>The boxes without their arrow that have no room for one on their side (see <see cref="LostArrows(Dictionary{Visual, DrawnElement})"/>).</summary>
+    public static List<string> ArrowsLeftOff()
     {
         var list = new DrawList();
         list.Capture();
-        return [.. LostArrows(Gather(list))];
+        return [.. Arrowless(Gather(list)).Where(lost => !lost.Room)
+            .Select(lost => $"{Named(lost.Box)} stands without its arrow, as its side has no room for it in the view, within its reach and clear of what boxes keep off, {lost.Where}")];
     }
 
-    private static IEnumerable<string> LostArrows(Dictionary<Visual, DrawnElement> drawn)
+    private static IEnumerable<(InfoBox Box, string Where, bool Room)> Arrowless(Dictionary<Visual, DrawnElement> drawn)
     {
         foreach ((InfoBox box, Rect area) in OpenBoxes(drawn))
         {
             if (box.Node.Children.FirstOrDefault(child => child.Name == "Arrow")?.Get<SpriteRenderer>() is { Sprite: not null } arrow
                 && !drawn.ContainsKey(arrow))
             {
-                yield return $"{Named(box)} has lost its arrow, {area.Size.X:0}x{area.Size.Y:0} at {area.Min.X:0},{area.Min.Y:0}";
+                yield return (box, $"{area.Size.X:0}x{area.Size.Y:0} at {area.Min.X:0},{area.Min.Y:0}", HasRoomWithArrow(box));
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the box, as large as it is, would fit on its side of the point it aims at with its arrow on its edge: inside the
+    /// view less a margin, within the reach its source allows it about its target (as a ware's box keeps off the hero beside
+    /// the shelf), and a berth off every piece that boxes keep clear of and every box they make way for. Every place along the
+    /// side is tried, a pixel apart, as far as the arrow keeps its clearance from the box's corners.
+    /// </summary>
+    private static bool HasRoomWithArrow(InfoBox box)
+    {
+        const float Pixel = 1f / Sprite.PixelsPerUnit;
+        ColumnLayout frame = box.Node.Require<ColumnLayout>();
+        Vector2 size = frame.Bounds.Size, side = box.Side, along = Vector2.One - Vector2.Abs(side);
+        if (side == Vector2.Zero)
+        {
+            return false;
+        }
+
+        List<Rect> kept = [.. Stage.FindAll<InfoBox>().Where(other => other != box && other.IsOpen && other.IsMadeWayFor
+            && other.Node.ActiveInScene).Select(other => other.Area)];
+        KeptClear.AddAreas(kept, box.Node.Parent);
+        Rect view = Rect.Around(Camera.Center, Camera.ViewSize - new Vector2(2 * BoxMargin * Pixel));
+        Vector2 middle = box.Aim + (side * ((ArrowGap * Pixel) + (Vector2.Dot(Vector2.Abs(side), size) / 2)));
+        float slack = (Vector2.Dot(along, size) / 2) - (ArrowClearance * Pixel);
+        float target = box.Node.Parent!.Position.X, left = target - box.Reach.Left, right = target + box.Reach.Right;
+        for (float step = -slack; step <= slack; step += Pixel)
+        {
+            Rect place = Rect.Around(middle + (along * step), size);
+            if (view.Union(place) == view && place.Min.X >= left - Pixel && place.Max.X <= right + Pixel
+                && !kept.Exists(piece => Rect.Around(piece.Center, piece.Size + new Vector2(2 * BoxBerth * Pixel)).Overlaps(place)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A glyph that asks for a key or a button, drawn where the mouse, in sight, is pointing.</summary>

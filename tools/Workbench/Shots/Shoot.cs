@@ -18,8 +18,8 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension, bool k
     /// <summary>For each picture with a crowded frame, its file name and what is wrong in it.</summary>
     public List<(string Picture, List<string> Faults)> Crowded { get; } = [];
 
-    /// <summary>The boxes that had to leave their arrow behind, by picture.</summary>
-    public List<string> Astray { get; } = [];
+    /// <summary>The boxes that stand without their arrow as their side has no room for one, by picture.</summary>
+    public List<string> LeftOff { get; } = [];
 
     /// <summary>Most scenarios only take the developer's short cuts, and should look as a player would see them.</summary>
     public bool ShowsDeveloperTools { get; set; }
@@ -98,7 +98,7 @@ public sealed class Shoot(HeadlessGame game, string pathWithoutExtension, bool k
             Crowded.Add((Path.GetFileName(path), faults));
         }
 
-        Astray.AddRange(CrowdingCheck.LostArrows().Select(box => $"{Path.GetFileName(path)}: {box}"));
+        LeftOff.AddRange(CrowdingCheck.ArrowsLeftOff().Select(box => $"{Path.GetFileName(path)}: {box}"));
     }
 
     private string Write(string suffix, Pixmap? picture)

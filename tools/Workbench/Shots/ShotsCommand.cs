@@ -13,7 +13,7 @@ public sealed class ShotsCommand(
     private readonly HashSet<string> complaints = [];
     private int shots;
     private int overlaps;
-    private int lostArrows;
+    private int arrowsLeftOff;
 
     public static Command Create()
     {
@@ -71,7 +71,7 @@ public sealed class ShotsCommand(
             Overflows = TextFaults.Overflows.Count,
             SmallTexts = TextFaults.TooSmall.Count,
             Overlaps = overlaps,
-            LostArrows = lostArrows,
+            ArrowsLeftOff = arrowsLeftOff,
             Errors = complaints.Count - missingTexts,
         };
         int faults = complaints.Count + figures.MissingGlyphs + figures.Overflows + figures.SmallTexts + overlaps;
@@ -113,8 +113,8 @@ public sealed class ShotsCommand(
         shoot.Finish();
         shots += shoot.PicturesTaken;
         overlaps += shoot.Crowded.Count;
-        lostArrows += shoot.Astray.Count;
-        shoot.Astray.ForEach(Console.WriteLine);
+        arrowsLeftOff += shoot.LeftOff.Count;
+        shoot.LeftOff.ForEach(Console.WriteLine);
         foreach ((string picture, List<string> faults) in shoot.Crowded)
         {
             faults.ForEach(fault => Console.WriteLine($"{picture}: {fault}"));

@@ -106,7 +106,7 @@ public sealed partial class CampRoom
         hint.Node.Add(new ClosedUpBeforeTheHand(hint));
         if (Globals.CurrentPlatformIsMobile)
         {
-            hint.Node.Add(new ClearOfTheThumbs(hint));
+            hint.Node.Add(new BesideTheWayOut(hint, GoButton.Button));
         }
     }
 

@@ -44,6 +44,15 @@ public sealed class InfoBox(TextLabel textLabel, InfoBoxFitter fitter) : Compone
     /// <summary>Where the box stands at its full size, in world units.</summary>
     public Rect Area => fitter.Area;
 
+    /// <summary>The point its arrow aims at, in world units: its target, unless that is out of the box's room.</summary>
+    public Vector2 Aim => fitter.Aim;
+
+    /// <summary>The side of its target that the box stands on, as a unit step away from the target.</summary>
+    public Vector2 Side => fitter.Side;
+
+    /// <summary>How far the box may reach to the left and to the right of its target (see <see cref="ReachingLeft"/>).</summary>
+    public (float Left, float Right) Reach => (fitter.ReachLeft, fitter.ReachRight);
+
     /// <summary>The usual layout of a tooltip: a title in capitals, a small gap, a description.</summary>
     public static string StandardInfoBoxFormatting(string header, string comment) => TextUitls.ReplaceTags(
         $"[header_color]{TextUitls.SingleLineHeader(header.ToUpperInvariant())}[end_color]\n[vspace]{comment}");

@@ -8,6 +8,9 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     private const int MaxWidenings = 5;
     private const float Widening = 1.25f;
 
+    /// <summary>The step by which a box that found no place with its arrow tries a narrower shape.</summary>
+    private const float Narrowing = 1.1f;
+
     private static readonly float DeltaArrow = Px(2);
     private static readonly float ArrowLength = Px(5);
     private static readonly Vector2 ScreenMargin = Px(3, 3);
@@ -54,11 +57,22 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         }
     }
 
+    /// <summary>The side of the target that the box stands on, as a unit step away from it, or zero for a box on its target.</summary>
+    public Vector2 Side => away;
+
+    /// <summary>The point the arrow aims at, in world units: the target, or the nearest point across from it in the box's room.</summary>
+    public Vector2 Aim { get; private set; }
+
     /// <summary>Where the box must stay, in world units, when that is less than the screen: the window of a frame.</summary>
     public Func<Rect>? Within { get; set; }
 
-    /// <summary>Whether the box stands wholly on its side of the target, not pushed back over it to stay in its room.</summary>
-    public bool StandsOnItsSide(Vector2 target) => ShiftIntoView(target).Y * away.Y >= 0;
+    /// <summary>
+    /// Whether the box stands wholly on its side of the target: not pushed back over it to stay in its room, nor aiming across
+    /// from it for want of room beyond it.
+    /// </summary>
+    public bool StandsOnItsSide(Vector2 target) => Aimed(target) == target && ShiftIntoView(target).Y * away.Y >= 0;
+
+    private float Gap => DeltaArrow + ArrowLength;
 
     private Rect SafeArea
     {
@@ -75,7 +89,7 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
         }
     }
 
-    private Vector2 ArrowBase => away * (DeltaArrow + ArrowLength);
+    private Vector2 ArrowBase => away * Gap;
 
     public void Place(PositioningEnum positioning)
     {
@@ -131,22 +145,78 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
             label.MaxWidth = Math.Min(limit, label.MaxWidth * Widening);
         }
 
+        if (away != Vector2.Zero && !SettlesWithArrow(target))
+        {
+            NarrowToKeepArrow(target, Math.Max(ShortestLine, header));
+        }
+
         KeepOnScreen(target);
         container.Arrange();
     }
 
     public void KeepOnScreen(Vector2 target)
     {
+        Vector2 aim = Aimed(target);
         Vector2 shift = Placed(target);
-        container.Node.LocalPosition = ArrowBase + shift;
+        container.Node.LocalPosition = aim - target + ArrowBase + shift;
+        arrow.Node.LocalPosition = aim - target + ArrowBase;
         arrow.Enabled = KeepsArrow(shift);
+        Aim = aim;
     }
 
-    // Where the box goes from its place on its side of the target: into the view, and out of the way of others.
+    // Where the box goes from its place on its side of what it aims at: into the view, and out of the way of others.
     private Vector2 Placed(Vector2 target)
     {
         Vector2 shift = ShiftIntoView(target);
-        return shift + MakeWay(target, target + ArrowBase + container.Bounds.Min + shift, shift);
+        return shift + MakeWay(target, Aimed(target) + ArrowBase + container.Bounds.Min + shift, shift);
+    }
+
+    // A target out of the room on the box's own side, as a speaker's head above the top of the view, or so near its edge that
+    // the box passes over it, leaves no room there for the box: pushed back into the view, the box stands over the part in
+    // sight of what it explains, or just short of it. It aims instead at the nearest point across from the target where it
+    // has room on its side, which lies on that part. A box pushed further over a target in sight is not aimed anew: it would
+    // stand over what it explains.
+    private Vector2 Aimed(Vector2 target)
+    {
+        if (away == Vector2.Zero)
+        {
+            return target;
+        }
+
+        Rect safe = SafeArea;
+        Vector2 across = Vector2.Abs(away);
+        float reach = Vector2.Dot(away, target);
+        float edge = Math.Max(Vector2.Dot(away, safe.Min), Vector2.Dot(away, safe.Max));
+        float room = edge - reach - Gap - Vector2.Dot(across, container.Bounds.Size);
+        bool outOfRoom = reach > edge + Vector2.Dot(across, ScreenMargin);
+        return room >= 0 || (!outOfRoom && room < -(Gap + Slight)) ? target : target + Boxes.OnGrid(away * room);
+    }
+
+    // Whether the box, as it is shaped now, stands on its side with its arrow and on none of what it keeps clear of.
+    private bool SettlesWithArrow(Vector2 target)
+    {
+        container.Arrange();
+        Vector2 shift = Placed(target);
+        var placed = new Rect(Aimed(target) + ArrowBase + container.Bounds.Min + shift, container.Bounds.Size);
+        return KeepsArrow(shift) && !OverlapsAnother(placed) && !label.Overflows && !IsTooTall(target);
+    }
+
+    // A box that no wider shape lets stand with its arrow, as one over a notice beneath a shop's shelf, tries narrower and
+    // taller ones, down to its shortest line: one may fit on its side between what it keeps clear of. Failing that it keeps
+    // the shape it had.
+    private void NarrowToKeepArrow(Vector2 target, float narrowest)
+    {
+        float shaped = label.MaxWidth;
+        for (float width = Math.Min(shaped, label.Bounds.Size.X) / Narrowing; width >= narrowest; width /= Narrowing)
+        {
+            label.MaxWidth = width;
+            if (SettlesWithArrow(target))
+            {
+                return;
+            }
+        }
+
+        label.MaxWidth = shaped;
     }
 
     private bool KeepsArrowThere(Vector2 target) => away == Vector2.Zero || KeepsArrow(Placed(target));
@@ -181,15 +251,16 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
     {
         container.Arrange();
         GatherOthers();
-        return OverlapsAnother(new Rect(target + ArrowBase + container.Bounds.Min + ShiftIntoView(target), container.Bounds.Size));
+        return OverlapsAnother(new Rect(Aimed(target) + ArrowBase + container.Bounds.Min + ShiftIntoView(target), container.Bounds.Size));
     }
 
-    private bool IsTooTall(Vector2 target) => container.Bounds.Size.Y > SafeArea.Size.Y || !StandsOnItsSide(target);
+    // A box aimed across from its target is not too tall for its room: it has room beside the point it aims at.
+    private bool IsTooTall(Vector2 target) => container.Bounds.Size.Y > SafeArea.Size.Y || ShiftIntoView(target).Y * away.Y < 0;
 
     private Vector2 ShiftIntoView(Vector2 target)
     {
         Rect box = container.Bounds;
-        Vector2 corner = target + ArrowBase + box.Min;
+        Vector2 corner = Aimed(target) + ArrowBase + box.Min;
         Vector2 clear = corner with { X = Math.Min(Math.Max(corner.X, target.X - ReachLeft), target.X + ReachRight - box.Size.X) };
         return Boxes.OnGrid(Vector2.Max(SafeArea.Min, Vector2.Min(clear, SafeArea.Max - box.Size)) - corner);
     }

@@ -16,7 +16,11 @@ public sealed class TutorialGoToNextStep(InfoBoxActivator infoBoxActivator, Spri
         Node node = room.AddChild(new Node("NextStep") { Layer = Layer.Ground, Order = 1 });
         SpriteRenderer frame = node.AddIcon("ui/panels/Selection", Px(0, -2));
         (frame.Size, frame.Enabled) = (Px(39, 14), false);
-        var label = new InfoBoxActivator(node.AddChild("Label", Px(0, -20)), InfoBox.PositioningEnum.Below);
+        // The room shows the label unasked, and a tile's box that the player brings up over it is the one being read.
+        var label = new InfoBoxActivator(node.AddChild("Label", Px(0, -20)), InfoBox.PositioningEnum.Below)
+        {
+            InfoBoxPrefab = () => InfoBoxTemplates.Dark().GivingWay(),
+        };
         return node.Add(new TutorialGoToNextStep(node.Add(label), frame));
     }
 

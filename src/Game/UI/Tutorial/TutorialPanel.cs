@@ -29,6 +29,7 @@ public sealed class TutorialPanel : Component
     private Lesson? lesson;
     private ColumnLayout? page;
     private ColumnLayout? hintLines;
+    private TextLabel? title;
     private (float InBand, float InView, float Aside, float Band, float Tall, float Zoom, string Language) laidFor;
     private float lift;
     private bool aside;
@@ -80,6 +81,9 @@ public sealed class TutorialPanel : Component
     /// </summary>
     private static float Band => MathF.Floor(-Camera.WindowInView.Min.Y) * Px(1);
 
+    /// <summary>The left edge of the window in the world, in whole pixels of the art, as the band's edge is.</summary>
+    private static float WindowLeft => Camera.View.Min.X - (MathF.Floor(-Camera.WindowInView.Min.X) * Px(1));
+
     protected override void OnWake()
     {
         EventsManager.Instance.UpdateControlsUI.AddListener(Rebuild);
@@ -114,8 +118,9 @@ public sealed class TutorialPanel : Component
         float height = page.Bounds.Size.Y;
         lift = height + OverTheView <= laidFor.Band ? height + OverTheView : Math.Clamp(height - laidFor.Tall, 0, laidFor.Band);
         page.Node.LocalY = TopEdge.Y + Camera.ViewSize.Y / 2 - TopEdge.Y + lift;
-        page.Node.LocalX = TopEdge.X + (aside ? Camera.View.Min.X + Berth + (laidFor.Aside / 2) - Middle : 0);
-        page.Node.Layer = lift > 0 ? Layer.Edges : null;
+        page.Node.LocalX = TopEdge.X + (aside ? WindowLeft + Berth + (laidFor.Aside / 2) - Middle : 0);
+        // What stands over the bars beside or above the view is drawn on the window's edges.
+        page.Node.Layer = lift > 0 || (aside && page.Node.ToWorld(page.Bounds).Min.X < Camera.View.Min.X) ? Layer.Edges : null;
     }
 
     private Tween Slide(float y)
@@ -135,8 +140,8 @@ public sealed class TutorialPanel : Component
         Node.Children.ToList().ForEach(old => old.Destroy());
         page = Node.AddPanel(at: TopEdge);
         (page.Anchor, page.Spacing, page.Padding) = (new Vector2(0.5f, 1), LineSpacing, Padding);
-        TextLabel title = page.Node.AddText("Tutorial", keys[0]);
-        (title.Color, title.HeadingOver) = (UIColors.Accent, TextSize.Small);
+        title = page.Node.AddText("Tutorial", keys[0]);
+        title.Color = UIColors.Accent;
         texts.Clear();
         texts.Add(title);
         texts.AddRange(keys[1..^1].Select(key => page.Node.AddText("Tutorial", key, TextSize.Small)));
@@ -154,7 +159,8 @@ public sealed class TutorialPanel : Component
     /// to the hero's queue as full as the hand can make it. The page narrows and sets its lines and hints on more rows rather
     /// than reach under the buttons, which are the way out of the lesson and to the info mode that one of its steps teaches:
     /// nothing of either may be covered while the page speaks of them. Where it is then too tall for the view, as where the
-    /// window draws the words large against the art, its lines take the whole width before it covers what the queue holds.
+    /// window draws the words large against the art, its lines take the whole width before it covers what the queue holds:
+    /// aside, the width left of the buttons reaches to the window's edge, over the bar beside a view narrower than the window.
     /// </summary>
     /// <remarks>With the window's zoom and the language, which set the words' widths.</remarks>
     private (float InBand, float InView, float Aside, float Band, float Tall, float Zoom, string Language) Rooms()
@@ -162,7 +168,7 @@ public sealed class TutorialPanel : Component
         float halfWindow = Camera.WindowInView.Size.X * Px(1) / 2;
         float inBand = 2 * (halfWindow - Math.Abs(Middle - Camera.Center.X) - Berth);
         float inView = Math.Min(UtilsButtonContainer.RoomAbout(Middle, Berth), inBand);
-        float aside = Math.Min((UtilsButtonContainer.LeftEdge ?? Camera.View.Max.X) - Camera.View.Min.X - (2 * Berth), inBand);
+        float aside = Math.Min((UtilsButtonContainer.LeftEdge ?? Camera.View.Max.X) - WindowLeft - (2 * Berth), inBand);
         return (inBand, inView, aside, Band, Camera.View.Max.Y - QueueTop() - Berth, Camera.Zoom, Localizer.SelectedLocale.Code);
     }
 
@@ -188,6 +194,7 @@ public sealed class TutorialPanel : Component
     {
         laidFor = Rooms();
         aside = false;
+        (title!.Size, title.HeadingOver) = (TextSize.Body, TextSize.Small);
         Flow(laidFor.InBand, PageWidth, besideTheTask: false);
         if (page!.Bounds.Size.Y + OverTheView <= laidFor.Band)
         {
@@ -205,11 +212,19 @@ public sealed class TutorialPanel : Component
             Flow(laidFor.InView, laidFor.InView, besideTheTask: true);
         }
 
-        // Last, it leaves the middle for the whole width left of the buttons.
+        // Last, it leaves the middle for the whole width left of the buttons, out to the window's edge.
         if (page.Bounds.Size.Y > laidFor.Tall + laidFor.Band && laidFor.Aside > laidFor.InView)
         {
             aside = true;
             Flow(laidFor.Aside, laidFor.Aside, besideTheTask: true);
+        }
+
+        // Last of all, as in the smallest windows of the usual shape, which have no bar beside the view to widen into, the
+        // title steps down to the size of the lines.
+        if (page.Bounds.Size.Y > laidFor.Tall + laidFor.Band)
+        {
+            (title.Size, title.HeadingOver) = (TextSize.Small, null);
+            page.Arrange();
         }
     }
 

@@ -26,7 +26,7 @@ public static partial class SweepTable
         int faulty = results.Count(result => result.Faults > 0);
         table.AppendLine();
         table.AppendLine($"{results.Count} cells, {faulty} with faults, {results.Sum(result => result.Faults)} faults in all. "
-            + "A count adds up the crowded pictures, the texts too small to read, the overflows, the missing glyphs and texts "
+            + "A count adds up the crowded pictures (a box that lost its arrow among them), the texts too small to read, the overflows, the missing glyphs and texts "
             + "and the errors; each cell's folder.txt tells which. iOS is played as Android is: where a shape has both, "
             + "Android's row stands for both.");
         table.AppendLine();
