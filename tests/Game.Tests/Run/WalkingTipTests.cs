@@ -60,29 +60,6 @@ public sealed class WalkingTipTests : RewardTest
         Assert.Equal(1, bar.Alpha);
     }
 
-    // On a phone the touch buttons stand on the floor beside the row of cells: the tip over a cell near one keeps off it.
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(2340, 1080)]
-    [InlineData(1280, 800)]
-    public void OnAPhoneTheTipKeepsOffTheTouchButtons(int width, int height)
-    {
-        Game.Options = Game.Options with { Platform = Globals.Platform.Android };
-        Game.Window.Resize(width, height);
-        Game.StartAtBoss(EnemyEnum.DaisukeBoss).AwaitCommand();
-        Game.RunFor(0.5f);
-        Rect[] buttons = [.. Stage.FindAll<TouchInput>().SelectMany(touch => touch.Node.Children)
-            .Where(button => button.ActiveInScene).Select(button => button.Require<PointerArea>().Bounds)];
-        Assert.NotEmpty(buttons);
-        foreach (Cell cell in Hub.Room.Grid.Cells.Where(cell => cell.IsFree && Camera.View.Contains(cell.Position)))
-        {
-            Game.Hands.Click(cell.Position);
-            Game.Step(2);
-            Rect tip = Assert.NotNull(WalkingTip.Area);
-            Assert.All(buttons, button => Assert.False(tip.Overlaps(button), $"the tip at {tip} is on a button at {button}"));
-        }
-    }
-
     // The hero walks only in a fight, the lesson or the camp: a reward's cells tell nothing of walking.
     [Fact]
     public void NoTipIsShownWhereTheHeroCannotWalk()

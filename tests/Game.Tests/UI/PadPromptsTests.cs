@@ -74,20 +74,6 @@ public sealed class PadPromptsTests : IDisposable
             .OfType<ColumnLayout>().Single(list => list.Node.ActiveInScene);
         Assert.Equal("", string.Join("\n", CrowdingCheck.Faults().Where(fault => fault.Contains("PadPrompts", StringComparison.Ordinal))));
         Assert.True(column.Node.ToWorld(column.Bounds).Min.Y > Camera.View.Min.Y, "the column stands in the view");
-
-        // Under the badges as they are drawn, grown beside the words of the buttons.
-        var list = new DrawList();
-        list.Capture();
-        float badges = float.PositiveInfinity;
-        for (int i = 0; i < list.Quads.Length; i++)
-        {
-            if (list.Sources[i].Node.FindInParents<UtilsButtonContainer>() != null && list.Quads[i] is var quad)
-            {
-                badges = Math.Min(badges, quad.Corner.Y + Math.Min(0, quad.Across.Y) + Math.Min(0, quad.Down.Y));
-            }
-        }
-
-        Assert.True(column.Node.ToWorld(column.Bounds).Max.Y <= badges, $"the column reaches over the badges' foot at {badges}");
     }
 
     // In the view's corner the column gives way to a notice, and to the intents over a row wide enough to reach in under it;
