@@ -305,9 +305,7 @@ public sealed class LegibilityTests
     [InlineData(1920, 1080, Globals.Platform.PC, "en")]
     public void ANoticeAtARunsEndStandsAboveItsNewBests(int width, int height, Globals.Platform platform, string language)
     {
-        using var game = new HeadlessGame();
-        game.Options = game.Options with { SystemLanguage = language, Platform = platform };
-        game.Window.Resize(width, height);
+        using HeadlessGame game = InWindow(width, height, platform, language);
         game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } })
             .StartAt(LocationEnum.DravokCastle).AwaitCommand();
         (Globals.Day, MetricsManager.Instance.runMetrics.runStats.hits) = (2, 3);
@@ -335,9 +333,7 @@ public sealed class LegibilityTests
     [InlineData(1920, 1080, Globals.Platform.PC, "de")]
     public void ANoticeInAShopStandsAboveTheWayOut(int width, int height, Globals.Platform platform, string language)
     {
-        using var game = new HeadlessGame();
-        game.Options = game.Options with { SystemLanguage = language, Platform = platform };
-        game.Window.Resize(width, height);
+        using HeadlessGame game = InWindow(width, height, platform, language);
         ShopVisit.Enter(game.WithSave()).Staged("AttackShop", ["Sniper"], coins: 20);
         game.RunFor(2);
 
@@ -348,5 +344,13 @@ public sealed class LegibilityTests
         Assert.True(wayOut.Node.ActiveInScene && Notifications.Showing);
         Assert.True(drawn.Min.Y > button.Max.Y, $"the notice at {drawn} on the way out at {button}");
         Localizer.SelectedLocale = Locale.English;
+    }
+
+    private static HeadlessGame InWindow(int width, int height, Globals.Platform platform, string language)
+    {
+        var game = new HeadlessGame();
+        game.Options = game.Options with { SystemLanguage = language, Platform = platform };
+        game.Window.Resize(width, height);
+        return game;
     }
 }
