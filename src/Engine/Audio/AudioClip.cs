@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using NVorbis;
 
 namespace SevenDawns.Engine.Audio;
@@ -9,6 +10,9 @@ public sealed class AudioClip
     private const float StreamedFromSeconds = 6;
 
     private static readonly Dictionary<string, AudioClip> Known = [];
+
+    /// <summary>Clips whose header was read on another thread before they were first asked for, each taken from here once.</summary>
+    private static readonly ConcurrentDictionary<string, AudioClip> Ahead = [];
 
     private readonly string path;
     private float[]? samples;
@@ -43,11 +47,20 @@ public sealed class AudioClip
     {
         if (!Known.TryGetValue(name, out AudioClip? clip))
         {
-            Known[name] = clip = new AudioClip(Content.PathOf($"audio/{name}.ogg"));
+            Known[name] = clip = Ahead.TryRemove(name, out AudioClip? early) ? early : new AudioClip(PathOf(name));
         }
 
         return clip;
     }
+
+    /// <summary>
+    /// Reads the header of a clip on the calling thread, any thread, so that it is ready when first asked for: finding a long
+    /// file's length reads it through to its last page.
+    /// </summary>
+    public static void ReadAhead(string name) => Ahead.TryAdd(name, new AudioClip(PathOf(name)));
+
+    /// <summary>Whether a clip read ahead is still waiting to be asked for.</summary>
+    internal static bool IsWaiting(string name) => Ahead.ContainsKey(name);
 
     /// <summary>The whole clip, its channels interleaved.</summary>
     public float[] Decode()
@@ -59,4 +72,6 @@ public sealed class AudioClip
     }
 
     internal VorbisReader Open() => new(path);
+
+    private static string PathOf(string name) => Content.PathOf($"audio/{name}.ogg");
 }

@@ -39,9 +39,14 @@ public static class StartUp
         return new StartUpFigures(bareMs, titleMs, idlePercent, peakBytes >> 20);
     }
 
-    /// <summary>The least that a .NET program must do to show a frame as large as the game's.</summary>
+    /// <summary>
+    /// The least that a .NET program must do to show a frame as large as the game's: the frame is filled in memory and handed
+    /// to the window as it is, so that the graphics library's own start, which the game waits for, is not in this time.
+    /// </summary>
     public static unsafe int ShowBareWindow()
     {
+        SDL_SetHint(SDL_HINT_RENDER_DRIVER, "software");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_Window* window;
         SDL_Renderer* renderer;
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || !SDL_CreateWindowAndRenderer("", 1440, 810, 0, &window, &renderer))

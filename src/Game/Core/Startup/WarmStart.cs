@@ -6,8 +6,9 @@ namespace SevenDawns.Game.Core.Startup;
 /// Runs the readers of the first second once on a spare core while the window opens. Their JSON readers are compiled with
 /// the game, but the first read of each kind still builds its tables, reads its file and meets code that nothing compiled
 /// ahead; done here, the game's thread finds them ready. Only the content folder is read, and of it only the pictures of the
-/// title's backdrop and the file of the font that most text is set in are kept, for the title to take. The saves are read
-/// by start-up as ever, after the data folder is held: only their kinds of record are met here, empty.
+/// title's backdrop, the file of the font that most text is set in and the header of the title's music are kept, for the title
+/// to take. The saves are read by start-up as ever, after the data folder is held: only their kinds of record are met here,
+/// empty.
 /// </summary>
 public static class WarmStart
 {
@@ -23,13 +24,14 @@ public static class WarmStart
         JsonSerializer.Deserialize<Dictionary<string, string>>(Nothing);
         Content.ReadJson(DeveloperUtils.ShippedFile, GameJson.Strict.DeveloperUtils);
         SoundTable.Read();
-        MusicTable.Read();
+        MusicTable music = MusicTable.Read();
         Meet(new SaveData());
         Meet(new RunSaveData());
         Meet(new Options());
         JsonSerializer.Deserialize<Dictionary<string, string?>>(Nothing);
         Content.ReadJson(InputManager.BindingsFile, EngineJson.Strict.ActionSet);
         Fonts.ReadAhead();
+        music.Tracks.Single(track => track.Name == TitleScreenManager.Music).ReadAhead();
     }
 
     private static void Title()

@@ -104,7 +104,7 @@ public sealed class MusicManager(MusicTable table) : Singleton<MusicManager>
         }
 
         audioSource.Volume = table.MusicVolumeMultiplier * track.Volume;
-        PlayClip(track.IntroClip ?? track.MainClip, loop && track.IntroClip == null);
+        PlayClip(track.FirstClip, loop && track.IntroClip == null);
     }
 
     private void PlayClip(AudioClip clip, bool loop)

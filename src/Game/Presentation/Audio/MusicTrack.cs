@@ -10,5 +10,13 @@ public sealed record MusicTrack(
 
     public AudioClip? OutroClip => Outro == null ? null : ClipOf(Outro);
 
-    private static AudioClip ClipOf(string file) => AudioClip.Get($"music/{file}");
+    /// <summary>The clip that is heard first, the intro where there is one.</summary>
+    public AudioClip FirstClip => IntroClip ?? MainClip;
+
+    /// <summary>Reads the header of the clip heard first on the calling thread, so that playing the track takes no time for it.</summary>
+    public void ReadAhead() => AudioClip.ReadAhead(FileOf(Intro ?? Main));
+
+    private static AudioClip ClipOf(string file) => AudioClip.Get(FileOf(file));
+
+    private static string FileOf(string file) => $"music/{file}";
 }

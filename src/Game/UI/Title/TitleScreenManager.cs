@@ -6,6 +6,9 @@ namespace SevenDawns.Game.UI.Title;
 public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, Node title, Node curtain)
     : Singleton<TitleScreenManager>
 {
+    /// <summary>The track that the title plays.</summary>
+    public const string Music = "Prelude";
+
     private const float PauseBeforeFall = 0.3f;
     private const float MenuFadeSeconds = 0.2f;
     private const float FallSeconds = 0.75f;
@@ -57,7 +60,7 @@ public sealed class TitleScreenManager(MenuPage titleScreenMenuPage, Node menu, 
 
     protected override void OnStart()
     {
-        MusicManager.Instance.Play("Prelude");
+        MusicManager.Instance.Play(Music);
         InputManager.Instance.SwitchToMenuMode();
         InputManager.Instance.RegisterActionToPlayerInput(ActionNames.Menu.EscapeButton, MenuUINavigationManager.Instance.OnBack);
         if (Globals.UnlockEverythingInTitleScreen)
