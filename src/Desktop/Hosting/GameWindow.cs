@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    private static readonly Vector2 FirstWantedSize = new(1920, 1080);
+
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly SDL_Window* window;
@@ -26,7 +28,7 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
         this.renderer = renderer;
         stage = new StageRenderer(renderer);
         SDL_SetWindowMinimumSize(window, (int)WindowSizes.Least.X, (int)WindowSizes.Least.Y);
-        Resize(1920, 1080);
+        Resize((int)FirstWantedSize.X, (int)FirstWantedSize.Y);
         VSyncCount = 1;
     }
 
@@ -88,7 +90,15 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
             return null;
         }
 
-        SDL_Window* window = Sdl.Require(SDL_CreateWindow(title, Camera.Width, Camera.Height, Style));
+        // Made at the size that it is then given, the hidden window has no change of size to wait for: a wait for the display
+        // that costs start-up a hundredth of a second. The guess is at a pixel to the desktop's unit; where that is off, the
+        // size is set again.
+        SDL_Rect room, screen;
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        Vector2 first = SDL_GetDisplayUsableBounds(display, &room) && SDL_GetDisplayBounds(display, &screen)
+            ? Unframed(FirstWantedSize, room, screen, density: 1).Size
+            : new Vector2(Camera.Width, Camera.Height);
+        SDL_Window* window = Sdl.Require(SDL_CreateWindow(title, (int)first.X, (int)first.Y, Style));
         return new GameWindow(window, Sdl.Require(SDL_CreateRenderer(window, (byte*)null)));
     }
 
@@ -185,15 +195,23 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
             }
             else
             {
-                Vector2 usable = new Vector2(room.w, room.h - TitleBarAllowance) * density;
-                Vector2 size = WindowSizes.Fit(wantedSize, usable, full);
-
-                // Where the desktop leaves too little room, the window covers its bars, from the screen's corner.
-                Place(size / density, WindowSizes.FitsIn(size, usable) ? null : new Vector2(screen.x, screen.y));
+                (Vector2 size, Vector2? at) = Unframed(wantedSize, room, screen, density);
+                Place(size, at);
             }
         }
 
         Measure();
+    }
+
+    /// <summary>
+    /// The size in the desktop's units for a window whose frame is not known, with room left for a title bar, and the corner to
+    /// put it at: where the desktop leaves too little room, the window covers its bars, from the screen's corner.
+    /// </summary>
+    private static (Vector2 Size, Vector2? Corner) Unframed(Vector2 wanted, SDL_Rect room, SDL_Rect screen, float density)
+    {
+        Vector2 usable = new Vector2(room.w, room.h - TitleBarAllowance) * density;
+        Vector2 size = WindowSizes.Fit(wanted, usable, new Vector2(screen.w, screen.h) * density);
+        return (size / density, WindowSizes.FitsIn(size, usable) ? null : new Vector2(screen.x, screen.y));
     }
 
     /// <summary>Sizes the window, and puts its top left corner there, or in the middle of the display without one.</summary>
