@@ -14,6 +14,9 @@ public static class Sprites
 
     /// <summary>Pictures decoded on another thread before they were first asked for, each taken from here once.</summary>
     private static readonly ConcurrentDictionary<string, Pixmap> Ahead = [];
+
+    /// <summary>Files of sprites read on another thread before any of their sprites was asked for, each taken from here once.</summary>
+    private static readonly ConcurrentDictionary<string, List<Sprite[]>> FilesAhead = [];
     private static readonly Sprite[] Placeholder = [new("placeholder", new Pixmap(1, 1) { [0, 0] = Color.White }.Outlined(Color.Black))];
 
     private static string Folder => Content.PathOf("art");
@@ -35,12 +38,20 @@ public static class Sprites
     public static bool Has(string name) => Find(name) != null;
 
     /// <summary>
-    /// Decodes the pictures of a folder of art on the calling thread, any thread, so that they are ready when first asked
-    /// for. The files are read-only content, so a picture decoded early is the one that would be decoded then.
+    /// Reads the sprites of a folder of art on the calling thread, any thread, so that they are ready when first asked for:
+    /// its file of sprites and the pictures in it. The files are read-only content, so a sprite read early is the one that
+    /// would be read then.
     /// </summary>
     public static void ReadAhead(string folder)
     {
-        foreach (string png in Directory.EnumerateFiles(Path.Combine(Folder, folder), "*.png"))
+        string sprites = Path.Combine(Folder, folder + ".px");
+        if (File.Exists(sprites))
+        {
+            FilesAhead.TryAdd(folder, [.. PixelGrid.Parse(folder, File.ReadAllText(sprites))]);
+        }
+
+        string pictures = Path.Combine(Folder, folder);
+        foreach (string png in Directory.Exists(pictures) ? Directory.EnumerateFiles(pictures, "*.png") : [])
         {
             Ahead.TryAdd($"{folder}/{Path.GetFileNameWithoutExtension(png)}", Png.Read(png));
         }
@@ -57,8 +68,8 @@ public static class Sprites
         return Typed.Keys.Union(NamesOfFiles("*.png")).ToList();
     }
 
-    /// <summary>Whether a picture read ahead is still waiting to be asked for.</summary>
-    internal static bool IsWaiting(string name) => Ahead.ContainsKey(name);
+    /// <summary>Whether a picture, or a file of sprites, read ahead is still waiting to be asked for.</summary>
+    internal static bool IsWaiting(string name) => Ahead.ContainsKey(name) || FilesAhead.ContainsKey(name);
 
     private static Sprite[]? Find(string name)
     {
@@ -76,13 +87,18 @@ public static class Sprites
 
     private static void ReadFile(string prefix)
     {
-        string path = Path.Combine(Folder, prefix + ".px");
-        if (ReadFiles.Add(prefix) && File.Exists(path))
+        if (!ReadFiles.Add(prefix))
         {
-            foreach (Sprite[] frames in PixelGrid.Parse(prefix, File.ReadAllText(path)))
-            {
-                Typed.Add(frames[0].Name, frames);
-            }
+            return;
+        }
+
+        string path = Path.Combine(Folder, prefix + ".px");
+        IEnumerable<Sprite[]> file = FilesAhead.TryRemove(prefix, out List<Sprite[]>? early) ? early
+            : File.Exists(path) ? PixelGrid.Parse(prefix, File.ReadAllText(path))
+            : [];
+        foreach (Sprite[] frames in file)
+        {
+            Typed.Add(frames[0].Name, frames);
         }
     }
 
