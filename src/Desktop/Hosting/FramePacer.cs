@@ -9,7 +9,7 @@ public sealed class FramePacer
     private TimeSpan frameStart;
     private TimeSpan due;
 
-    /// <summary>Waits for the next frame and returns the seconds since the last one began.</summary>
+    /// <summary>Waits for the next frame, none at an endless rate, and returns the seconds since the last one began.</summary>
     public float NextFrame(float framesPerSecond)
     {
         // Deadlines follow one another, so that a long sleep is made up for; a slow frame is not.

@@ -19,6 +19,8 @@ public sealed class GameLoop(GameWindow window, SdlDevices devices, Speakers spe
 
     private float FrameRate => window switch
     {
+        // Start-up's own scene, which lasts a frame, shows nothing: it does not hold back the title's first frame.
+        { HasShownAFrame: false } => float.PositiveInfinity,
         { IsSeen: false } => UnseenFrameRate,
         { TargetFrameRate: > 0 } => window.TargetFrameRate,
         { VSyncCount: 1 } => window.RefreshRate * SyncHeadroom,

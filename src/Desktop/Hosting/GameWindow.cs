@@ -42,6 +42,9 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
 
     public bool IsSeen => !shown || (SDL_GetWindowFlags(window) & OutOfSight) == 0;
 
+    /// <summary>Whether it has shown anything yet: it opens hidden, and shows with the first frame that a camera looks at.</summary>
+    public bool HasShownAFrame => shown;
+
     public bool FullScreen
     {
         get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;

@@ -184,6 +184,22 @@ public sealed class HostingTests : IDisposable
         }
 
         Assert.True(clock.ElapsedMilliseconds >= 100, $"Twenty frames took {clock.ElapsedMilliseconds} ms.");
+
+        // Frames at an endless rate wait for nothing, and the pace goes on from the last of them.
+        clock.Restart();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            pacer.NextFrame(float.PositiveInfinity);
+        }
+
+        Assert.True(clock.ElapsedMilliseconds < 50, $"Twenty frames without a pace took {clock.ElapsedMilliseconds} ms.");
+        clock.Restart();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            pacer.NextFrame(100);
+        }
+
+        Assert.True(clock.ElapsedMilliseconds >= 190, $"Twenty frames after them took {clock.ElapsedMilliseconds} ms.");
     }
 
     private static LaunchOptions? Launch(string[] arguments, out int exitCode, out string output)
