@@ -51,9 +51,17 @@ public static class Sprites
         }
 
         string pictures = Path.Combine(Folder, folder);
-        foreach (string png in Directory.Exists(pictures) ? Directory.EnumerateFiles(pictures, "*.png") : [])
+        if (Directory.Exists(pictures))
         {
-            Ahead.TryAdd($"{folder}/{Path.GetFileNameWithoutExtension(png)}", Png.Read(png));
+            foreach (string png in Directory.EnumerateFiles(pictures, "*.png"))
+            {
+                Ahead.TryAdd($"{folder}/{Path.GetFileNameWithoutExtension(png)}", Png.Read(png));
+            }
+        }
+        else if (!File.Exists(sprites))
+        {
+            // A name that holds no art at all is a name gone wrong.
+            throw new DirectoryNotFoundException($"There is no art at {folder}.");
         }
     }
 
