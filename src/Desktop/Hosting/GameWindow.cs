@@ -86,6 +86,8 @@ public sealed unsafe class GameWindow : IWindow, IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
         }
 
+        GraphicsDevices.PreferSoftwareWhereNone();
+
         // Left to choose, SDL falls back to a driver that shows nothing, and the game would run unseen for ever.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null))

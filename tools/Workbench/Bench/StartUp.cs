@@ -41,7 +41,7 @@ public static class StartUp
 
     /// <summary>
     /// The least that a .NET program must do to show a frame as large as the game's: the frame is filled in memory and handed
-    /// to the window as it is, so that the graphics library's own start, which the game waits for, is not in this time.
+    /// to the window as it is, so that a graphics library's own start, where the game waits for one, is not in this time.
     /// </summary>
     public static unsafe int ShowBareWindow()
     {
