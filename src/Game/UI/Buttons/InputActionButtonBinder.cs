@@ -37,6 +37,9 @@ public sealed class InputActionButtonBinder(
 
     public bool Interactable => button.CanBePressed;
 
+    /// <summary>How far past the button's side the glyph beside it reaches; nothing where it stands under it or is hidden.</summary>
+    public float ReachBeside => GlyphBeside != 0 && glyphImage.Node.ActiveInScene ? Px(2) + glyphImage.Bounds.Size.X : 0;
+
     /// <summary>
     /// A press while the button is in sight but cannot be pressed is refused with a frame round it, as a command is. For a
     /// button whose control does nothing else where it stands.
