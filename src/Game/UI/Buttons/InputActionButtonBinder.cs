@@ -200,8 +200,11 @@ public sealed class InputActionButtonBinder(
         holdHighlightImage.Growth = glyphImage.Growth;
         Rect bounds = button.Bounds;
         float across = bounds.Size.X / 2 + Px(2) + glyphImage.Bounds.Size.X / 2;
+        // Beside, never above the button's top, so that what keeps clear of the button keeps clear of its glyph: where the
+        // words grow it, it would otherwise rise past the button.
+        float top = glyphImage.Bounds.Max.Y * MathF.Max(1, glyphImage.Growth);
         Node.LocalPosition = GlyphBeside != 0
-            ? new Vector2(bounds.Center.X + GlyphBeside * across, bounds.Center.Y + glyphImage.Bounds.Size.Y / 2)
+            ? new Vector2(bounds.Center.X + GlyphBeside * across, MathF.Min(bounds.Center.Y + glyphImage.Bounds.Size.Y / 2, bounds.Max.Y - top))
             : new Vector2(Node.LocalX, bounds.Min.Y - Px(2));
     }
 
