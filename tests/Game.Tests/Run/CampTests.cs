@@ -249,6 +249,25 @@ public sealed class CampTests : RunTest
         Assert.True(2 * letters > button.Label.CapitalHeight, $"{letters} px beside {button.Label.CapitalHeight} px");
     }
 
+    // The way out stands under the cells' captions, which pass over it as the camera follows the hero, and the key beside it
+    // keeps under them with it: where its words grow it, it stands no higher than the button.
+    [Theory]
+    [InlineData(1082, 541, "fr", Options.ControlScheme.GamepadB)]
+    [InlineData(720, 537, "it", Options.ControlScheme.GamepadB)]
+    [InlineData(1082, 541, "fr", Options.ControlScheme.KeyboardOnly)]
+    [InlineData(1280, 720, "de", Options.ControlScheme.GamepadA)]
+    public void TheKeyBesideTheWayOutKeepsUnderTheCaptions(int width, int height, string language, Options.ControlScheme scheme)
+    {
+        Game.Options = Game.Options with { SystemLanguage = language };
+        Game.StartInCamp();
+        Game.Window.Resize(width, height);
+        InputManager.Instance.SwitchControlScheme(scheme, switchOnlyIfDifferent: false);
+        Game.RunFor(0.5f);
+
+        string[] crowded = [.. CrowdingCheck.Faults().Where(fault => fault.Contains("GoToFight", StringComparison.Ordinal))];
+        Assert.True(crowded.Length == 0, string.Join("\n", crowded));
+    }
+
     // The line at the bottom left closes up its gaps before the hand's frame; one long hint alone, as at the stall, has none
     // to close and stands over the frame's top instead.
     [Theory]

@@ -99,6 +99,34 @@ public sealed class SweepPlanTests
         Assert.Equal(cells.Count, cells.Select(cell => cell.Folder).Distinct().Count());
     }
 
+    // Drawn windows keep to the shapes and sizes that the game is played in, each on an edition that opens windows of its
+    // shape, reach both ends of the proportions, meet every language and edition, and come again with their seed alone.
+    [Fact]
+    public void TheWindowsDrawnAtRandomKeepToTheGamesShapesAndEditions()
+    {
+        List<SweepCell> cells = [.. SweepPlan.Random(seed: 7, count: 400)];
+        static float Proportion(SweepCell cell) => cell.Size.X / cell.Size.Y;
+
+        Assert.All(cells, cell =>
+        {
+            Assert.InRange(Proportion(cell), 9f / 21 * 0.99f, 21f / 9 * 1.01f);
+            Assert.InRange(MathF.Min(cell.Size.X, cell.Size.Y), 405, 2200);
+            Assert.InRange(Zoom(cell.Size), 1.5f, 2200f / Camera.Height);
+            Assert.True(cell.Platform switch
+            {
+                Globals.Platform.PC or Globals.Platform.SteamDeck => Proportion(cell) >= 0.75f,
+                Globals.Platform.NintendoSwitch => Proportion(cell) >= 1.33f,
+                _ => Proportion(cell) <= 0.75f || Proportion(cell) >= 1.33f,
+            }, $"{cell.Platform} opens no window of {cell.Size}");
+        });
+        Assert.InRange(cells.Min(Proportion), 9f / 21, 0.5f);
+        Assert.InRange(cells.Max(Proportion), 2.1f, 21f / 9 * 1.01f);
+        Assert.Equal(SweepPlan.Locales.Order(), cells.Select(cell => cell.Locale).Distinct().Order());
+        Assert.Equal(Enum.GetValues<Globals.Platform>().Except([Globals.Platform.iOS]).Order(), cells.Select(cell => cell.Platform).Distinct().Order());
+        Assert.Equal(cells.Select(cell => cell.Folder), SweepPlan.Random(seed: 7, count: 400).Select(cell => cell.Folder));
+        Assert.NotEqual(cells.Select(cell => cell.Size), SweepPlan.Random(seed: 8, count: 400).Select(cell => cell.Size));
+    }
+
     // Shots that broke off, or took no picture, count against their cell rather than passing as clean.
     [Theory]
     [InlineData("""{"shots":5,"missingTexts":0,"missingGlyphs":1,"overflows":2,"smallTexts":3,"overlaps":4,"errors":0}""", 10)]

@@ -296,29 +296,46 @@ public sealed class LegibilityTests
         Assert.All(lines, line => Assert.True(line.Node.Position.Y > top, $"{line.Node.Name} at {line.Node.Position.Y}"));
     }
 
-    // A quest done in a run's last fight tells of it while the run's new bests stand in the same corner: however many lines
-    // the notice takes, it stands above them.
+    // A notice keeps clear of what shares its corner. A quest done in a run's last fight tells of it while the run's new bests
+    // stand under it: however many lines the notice takes, it stands above them. In a fight, as of a quest done by holding
+    // coins, it stands under the corner's buttons and the badges of their keys, which the interface's whole zoom draws lower
+    // than their design where the view's zoom is least.
     [Theory]
-    [InlineData(720, 1280, Globals.Platform.Android, "fr")]
-    [InlineData(720, 1680, Globals.Platform.Android, "de")]
-    [InlineData(1024, 768, Globals.Platform.PC, "de")]
-    [InlineData(1920, 1080, Globals.Platform.PC, "en")]
-    public void ANoticeAtARunsEndStandsAboveItsNewBests(int width, int height, Globals.Platform platform, string language)
+    [InlineData(720, 1280, Globals.Platform.Android, "fr", true)]
+    [InlineData(720, 1680, Globals.Platform.Android, "de", true)]
+    [InlineData(1024, 768, Globals.Platform.PC, "de", true)]
+    [InlineData(1920, 1080, Globals.Platform.PC, "en", true)]
+    [InlineData(720, 537, Globals.Platform.NintendoSwitch, "it", false)]
+    [InlineData(720, 405, Globals.Platform.NintendoSwitch, "en", false)]
+    [InlineData(1280, 720, Globals.Platform.NintendoSwitch, "de", false)]
+    [InlineData(720, 720, Globals.Platform.PC, "ja", false)]
+    public void ANoticeKeepsClearOfWhatSharesItsCorner(int width, int height, Globals.Platform platform, string language, bool atTheEnd)
     {
         using HeadlessGame game = InWindow(width, height, platform, language);
-        game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } })
-            .StartAt(LocationEnum.DravokCastle).AwaitCommand();
-        (Globals.Day, MetricsManager.Instance.runMetrics.runStats.hits) = (2, 3);
-        EventsManager.Instance.GameOver.Invoke(true);
-        game.RunFor(12);
-        EventsManager.Instance.PushNotification.Invoke(
-            "- Quest complete -\n\nA notice as long as a quest's, told in as many lines as a long language takes for it.");
-        game.RunFor(1);
+        if (atTheEnd)
+        {
+            game.WithSave(new SaveData { unlocksSaveData = { unlocked = [UnlockID.q_dravok_defeated] } })
+                .StartAt(LocationEnum.DravokCastle).AwaitCommand();
+            (Globals.Day, MetricsManager.Instance.runMetrics.runStats.hits) = (2, 3);
+            EventsManager.Instance.GameOver.Invoke(true);
+            game.RunFor(12);
+            EventsManager.Instance.PushNotification.Invoke(
+                "- Quest complete -\n\nA notice as long as a quest's, told in as many lines as a long language takes for it.");
+        }
+        else
+        {
+            game.WithSave().StartAt(LocationEnum.BambooGrove).AwaitCommand();
+            Globals.Coins += 10;
+        }
 
-        Rect scores = Assert.NotNull(ScoreUI.ShownArea);
+        game.RunFor(1);
         ColumnLayout notice = Stage.FindAll<Notifications>().Single().Node.FindAll<ColumnLayout>().Single();
         Rect drawn = notice.Node.ToWorld(notice.Bounds);
-        Assert.False(drawn.Overlaps(scores), $"the notice at {drawn} on the scores at {scores}");
+        Assert.True(Notifications.Showing);
+        Assert.Equal(atTheEnd, ScoreUI.ShownArea != null);
+        Assert.False(ScoreUI.ShownArea is { } under && drawn.Overlaps(under), $"the notice at {drawn} on the scores");
+        string[] crowded = [.. CrowdingCheck.Faults().Where(fault => fault.Contains("Notifications", StringComparison.Ordinal))];
+        Assert.True(crowded.Length == 0, string.Join("\n", crowded));
         Assert.InRange(drawn.Max.Y, drawn.Min.Y, Camera.View.Max.Y);
         Localizer.SelectedLocale = Locale.English;
     }
@@ -346,11 +363,11 @@ public sealed class LegibilityTests
         Localizer.SelectedLocale = Locale.English;
     }
 
+    // A window that keeps its size, as a console's settings would otherwise set it to the size of its own screen.
     private static HeadlessGame InWindow(int width, int height, Globals.Platform platform, string language)
     {
-        var game = new HeadlessGame();
+        var game = new HeadlessGame { Window = new FixedWindow(new Vector2(width, height)) };
         game.Options = game.Options with { SystemLanguage = language, Platform = platform };
-        game.Window.Resize(width, height);
         return game;
     }
 }

@@ -20,6 +20,9 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
     /// </summary>
     private static readonly float ButtonReachLeft = Px(44);
 
+    /// <summary>Art pixels left free between the button's glyph and the hero's health and charge.</summary>
+    private static readonly float OffTheHero = Px(1);
+
     private bool inProgress;
     private Routine? waitAndReopenDescription;
 
@@ -86,7 +89,7 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
     protected override void OnUpdate()
     {
         FollowTheCoins();
-        KeepButtonClearOfPotions();
+        KeepButtonBetweenThePotionsAndTheHero();
     }
 
     // At once, or coins spent at the counter could be spent here again within the same frame.
@@ -109,10 +112,29 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         }
     }
 
-    private void KeepButtonClearOfPotions()
+    // The hero stands right of the altar with its health and charge under it, and the glyph that a pad shows beside the
+    // button stands as high as they hang. Where a long label or the window's pixels leave the button and its glyph no room
+    // between the potions and the hero's health, the label is set a size smaller; the button alone passes under them.
+    private void KeepButtonBetweenThePotionsAndTheHero()
     {
         MyButton button = Altar.Button;
-        button.Node.LocalX = ButtonPlace.X + MathF.Max(0, (button.Bounds.Size.X / 2) - ButtonReachLeft);
+        float glyph = button.Graphics.Require<InputActionButtonBinder>().ReachBeside;
+        float reachRight = glyph > 0 ? LeftOfTheHero() - OffTheHero - Node.Position.X - glyph : float.PositiveInfinity;
+        button.Label.FitWidth = ButtonReachLeft + reachRight - (button.Bounds.Size.X - button.Label.Bounds.Size.X);
+        float half = button.Bounds.Size.X / 2;
+        button.Node.LocalX = ButtonPlace.X + MathF.Max(half - ButtonReachLeft, MathF.Min(0, reachRight - half));
+    }
+
+    /// <summary>Where the hero's health and charge begin in the world.</summary>
+    private static float LeftOfTheHero()
+    {
+        if (Globals.Hero is not { } hero)
+        {
+            return float.PositiveInfinity;
+        }
+
+        float left = hero.AgentCombatInfo.healthBar is { Node.ActiveInScene: true } bar ? bar.Left : float.PositiveInfinity;
+        return hero.SpecialMove.Cooldown is { Node.ActiveInScene: true } charge ? Math.Min(left, charge.Left) : left;
     }
 
     // The altar saves the run once it has applied the upgrade.

@@ -15,6 +15,22 @@ public sealed class HealthBar : Component
     /// <summary>How far below the bar's node its rows reach, in units.</summary>
     public float Height => Px(RowPitch * ((MaxHp + PipsPerRow - 1) / PipsPerRow));
 
+    /// <summary>The left edge of its pips in the world; endlessly far right without any.</summary>
+    public float Left
+    {
+        get
+        {
+            // By index: this is asked in every frame, and must leave no garbage.
+            float left = float.PositiveInfinity;
+            for (int i = 0; i < units.Count; i++)
+            {
+                left = Math.Min(left, units[i].Area.Min.X);
+            }
+
+            return left;
+        }
+    }
+
     public void Initialize(int maxHp, int hp)
     {
         units.ForEach(unit => unit.Node.Destroy());

@@ -32,6 +32,9 @@ public sealed class HealthBarUnit(SpriteRenderer sprite, SpriteRenderer sheen, b
 
     private Color RestingColor => Full ? FullColor : EmptyColor;
 
+    /// <summary>Where the pip is drawn in the world.</summary>
+    public Rect Area => Node.ToWorld(sprite.Bounds);
+
     public static HealthBarUnit AddTo(Node bar, Vector2 at, bool full)
     {
         Node pip = bar.AddChild("Pip", at);

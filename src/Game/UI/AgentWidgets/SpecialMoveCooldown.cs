@@ -42,6 +42,9 @@ public sealed class SpecialMoveCooldown : Component
     /// <summary>The lowest point of its frame, under the health bar: what the widgets below the hero must stay under.</summary>
     public float Bottom => frame.Node.Position.Y + frame.Bounds.Min.Y;
 
+    /// <summary>The left edge of its frame in the world.</summary>
+    public float Left => frame.Node.Position.X + frame.Bounds.Min.X;
+
     public static Node Build(HealthBar healthBar)
     {
         var node = new Node(nameof(SpecialMoveCooldown));

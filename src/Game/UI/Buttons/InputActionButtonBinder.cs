@@ -37,6 +37,9 @@ public sealed class InputActionButtonBinder(
 
     public bool Interactable => button.CanBePressed;
 
+    /// <summary>How far past the button's side the glyph beside it reaches; nothing where it stands under it or is hidden.</summary>
+    public float ReachBeside => GlyphBeside != 0 && glyphImage.Node.ActiveInScene ? Px(2) + glyphImage.Bounds.Size.X : 0;
+
     /// <summary>
     /// A press while the button is in sight but cannot be pressed is refused with a frame round it, as a command is. For a
     /// button whose control does nothing else where it stands.
@@ -197,8 +200,11 @@ public sealed class InputActionButtonBinder(
         holdHighlightImage.Growth = glyphImage.Growth;
         Rect bounds = button.Bounds;
         float across = bounds.Size.X / 2 + Px(2) + glyphImage.Bounds.Size.X / 2;
+        // Beside, never above the button's top, so that what keeps clear of the button keeps clear of its glyph: where the
+        // words grow it, it would otherwise rise past the button.
+        float top = glyphImage.Bounds.Max.Y * MathF.Max(1, glyphImage.Growth);
         Node.LocalPosition = GlyphBeside != 0
-            ? new Vector2(bounds.Center.X + GlyphBeside * across, bounds.Center.Y + glyphImage.Bounds.Size.Y / 2)
+            ? new Vector2(bounds.Center.X + GlyphBeside * across, MathF.Min(bounds.Center.Y + glyphImage.Bounds.Size.Y / 2, bounds.Max.Y - top))
             : new Vector2(Node.LocalX, bounds.Min.Y - Px(2));
     }
 

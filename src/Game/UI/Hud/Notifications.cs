@@ -12,6 +12,7 @@ public sealed class Notifications : Component
     private static readonly Vector2 UsualPlace = Px(234, 98);
     private static readonly Vector2 ShopPlace = Px(234, -31);
     private static readonly float Above = Px(2);
+    private static readonly float UnderTheBadges = Px(1);
 
     private static Notifications? shown;
     private readonly Queue<string> notifications = [];
@@ -50,10 +51,22 @@ public sealed class Notifications : Component
     protected override void OnLateUpdate()
     {
         Node.LocalPosition = place;
+        StandUnderTheCornerButtons();
         StandAbove(ScoreUI.ShownArea);
         if (wayOut.Exists() && wayOut.Button.Node.ActiveInScene)
         {
             StandAbove(Rect.Around(wayOut.Button.Node.Position, wayOut.Button.Bounds.Size));
+        }
+    }
+
+    // The badges under the corner's buttons are drawn at the interface's whole zoom and grow with the words beside them, so
+    // that where the view's zoom is least they hang lower than the notice's place allows for.
+    private void StandUnderTheCornerButtons()
+    {
+        if (canvas.ActiveInScene && UtilsButtonContainer.Foot is { } foot && UtilsButtonContainer.LeftEdge is { } left
+            && canvas.ToWorld(panel.Bounds) is var notice && notice.Max.X > left && notice.Max.Y > foot - UnderTheBadges)
+        {
+            Node.LocalY -= notice.Max.Y - (foot - UnderTheBadges);
         }
     }
 

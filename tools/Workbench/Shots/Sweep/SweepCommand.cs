@@ -14,6 +14,8 @@ public static class SweepCommand
     private static readonly Option<bool> OnlySample = Optional<bool>("--sample", "Only a fixed sample that has each shape once.");
     private static readonly Option<bool> OnlyBetween = Optional<bool>("--between", "Instead, the sizes nobody names: where the interface has least room, and odd screens.");
     private static readonly Option<int> Turn = Number("--turn", 0, "With --between, starts the languages this many further along, to meet each size in others.");
+    private static readonly Option<int?> Seed = Optional<int?>("--random", "Instead, windows that no table names, drawn from this seed: any proportion from 9:21 to 21:9 and any size.");
+    private static readonly Option<int> Count = Number("--count", 150, "With --random, how many windows are drawn.");
     private static readonly Option<string> Shape = Optional<string>("--shape", "Only the cells of this shape, such as 16:9.");
     private static readonly Option<string> Locale = Optional<string>("--locale", "Only the cells of this language.");
     private static readonly Option<int> Jobs = Number("--jobs", System.Environment.ProcessorCount, "How many processes share the cells.");
@@ -22,7 +24,7 @@ public static class SweepCommand
     {
         var command = new Command("sweep", "Checks the game's screens in windows of every shape, edition and language.")
         {
-            Folder, OnlySample, OnlyBetween, Turn, Shape, Locale, Jobs,
+            Folder, OnlySample, OnlyBetween, Turn, Seed, Count, Shape, Locale, Jobs,
         };
         command.SetAction(Run);
         return command;
@@ -32,7 +34,7 @@ public static class SweepCommand
     {
         var clock = Stopwatch.StartNew();
         string folder = Directory.CreateDirectory(line.GetRequiredValue(Folder)).FullName;
-        List<SweepCell> cells = [.. (line.GetValue(OnlySample) ? SweepPlan.Sample() : line.GetValue(OnlyBetween) ? SweepPlan.Between(line.GetValue(Turn)) : SweepPlan.All())
+        List<SweepCell> cells = [.. Planned(line)
             .Where(cell => line.GetValue(Shape) is not { } shape || cell.Shape.Name == shape)
             .Where(cell => line.GetValue(Locale) is not { } locale || cell.Locale == locale)];
 
@@ -60,6 +62,12 @@ public static class SweepCommand
         };
         return Report.Finish(figures, sound: results.Count > 0 && figures.Faults == 0);
     }
+
+    private static IEnumerable<SweepCell> Planned(ParseResult line) =>
+        line.GetValue(Seed) is { } seed ? SweepPlan.Random(seed, line.GetValue(Count))
+        : line.GetValue(OnlySample) ? SweepPlan.Sample()
+        : line.GetValue(OnlyBetween) ? SweepPlan.Between(line.GetValue(Turn))
+        : SweepPlan.All();
 
     // Written anew as each cell comes in, so that a long sweep can be read while it runs.
     private static string Write(List<CellResult> results, string folder)

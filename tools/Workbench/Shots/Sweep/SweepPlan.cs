@@ -1,3 +1,4 @@
+using System.Globalization;
 using SevenDawns.Desktop.Hosting;
 using static SevenDawns.Game.Core.Globals.Platform;
 
@@ -108,6 +109,60 @@ public static class SweepPlan
         string[] locales = [.. Locales];
         return tightest.Concat(odd).OrderBy(cell => cell.Kind)
             .Select((cell, i) => new SweepCell(cell.Shape, cell.Platform, cell.Size, locales[(i + turn) % locales.Length]));
+    }
+
+    // The most upright and the widest windows that the game is drawn in, across to down.
+    private const float Tallest = 9f / 21, Widest = 21f / 9;
+
+    // Shapes closer to square than these have no phone held either way, and none as narrow has the console.
+    private const float Upright = 3f / 4, Wide = 4f / 3;
+
+    /// <summary>
+    /// Windows that no table names, drawn from a seed: the proportion evenly between the most upright and the widest, the
+    /// size from the least window that the game keeps to (its view at a zoom of one and a half) up to about the largest
+    /// screens sold on the short side, and a language and an edition that
+    /// has windows so shaped, each drawn alike. The same seed draws the same cells.
+    /// </summary>
+    public static IEnumerable<SweepCell> Random(int seed, int count)
+    {
+        var chance = new Random(seed);
+        string[] locales = [.. Locales];
+        for (int i = 0; i < count; i++)
+        {
+            float proportion = MathF.Exp(float.Lerp(MathF.Log(Tallest), MathF.Log(Widest), chance.NextSingle()));
+            float stretch = MathF.Max(proportion, 1 / proportion);
+
+            // Every screen but the title keeps the landscape view, so a window held upright is as wide as the least window
+            // at least, and a wide one as high, and as wide too where its proportion is nearer square than the view's.
+            float leastShort = proportion < 1 ? WindowSizes.Least.X : MathF.Max(WindowSizes.Least.Y, MathF.Ceiling(WindowSizes.Least.X / stretch));
+            float shortSide = MathF.Round(float.Lerp(leastShort, LargestShortSide, chance.NextSingle()));
+            float longSide = MathF.Max(WindowSizes.Least.X, MathF.Round(shortSide * stretch));
+            Vector2 size = proportion >= 1 ? new(longSide, shortSide) : new(shortSide, longSide);
+            Globals.Platform[] platforms = [.. HavingWindowsOf(proportion)];
+            Globals.Platform platform = platforms[chance.Next(platforms.Length)];
+            var shape = new WindowShape($"{proportion.ToString("0.00", CultureInfo.InvariantCulture)}:1", size, size, [platform]);
+            yield return new SweepCell(shape, platform, size, locales[chance.Next(locales.Length)]);
+        }
+    }
+
+    /// <summary>The editions that open windows of a proportion, the phones standing for each other.</summary>
+    public static IEnumerable<Globals.Platform> HavingWindowsOf(float proportion)
+    {
+        if (proportion >= Upright)
+        {
+            yield return PC;
+            yield return SteamDeck;
+        }
+
+        if (proportion <= Upright || proportion >= Wide)
+        {
+            yield return Android;
+        }
+
+        if (proportion >= Wide)
+        {
+            yield return NintendoSwitch;
+        }
     }
 
     /// <summary>
