@@ -205,6 +205,45 @@ public sealed class InfoBoxTests : StageTest
         Assert.Equal(oneLine || (pieceWidth > 0), wrapped == unbroken);
     }
 
+    // A box that makes way along its side keeps its arrow as long as the arrow has its clearance from both ends of the box's
+    // edge as drawn, even where the box's shape is a pixel wider on one side of its middle than on the other: a piece that
+    // leaves the box room to slide along until just that clearance is left keeps it on its side with its arrow.
+    [Theory]
+    [InlineData("A longer shot", 0, true)]
+    [InlineData("A longer shot.", 0, true)]
+    [InlineData("Deal more damage to a foe ahead", 0, true)]
+    [InlineData("Deal more damage to a foe ahead.", 0, true)]
+    [InlineData("A longer shot", -1, false)]
+    [InlineData("A longer shot.", -1, false)]
+    public void ABoxSlidesAlongItsSideUntilItsArrowHasJustItsClearance(string text, int beyond, bool points)
+    {
+        InfoBoxActivator activator = Explain(new Source { InfoBoxText = text }, Vector2.Zero);
+        activator.Positioning = PositioningEnum.Above;
+        activator.Open();
+        Game.RunFor(0.5f);
+        ColumnLayout frame = activator.InfoBox!.Node.Require<ColumnLayout>();
+        Rect free = frame.Node.ToWorld(frame.Bounds);
+        float aim = activator.InfoBox.Aim.X;
+        activator.Close();
+        Game.RunFor(0.5f);
+
+        // Its left edge a berth of two pixels right of where the box's edge leaves the arrow eight.
+        Node piece = Root.AddChild("Piece", new Vector2(aim + Px(8 + 2 + beyond) + Px(20), free.Center.Y));
+        piece.Add(SpriteRenderer.Box(Px(40, 3), Color.White));
+        piece.Add(new KeptClear());
+        activator.Open();
+        Game.RunFor(0.5f);
+
+        InfoBox box = activator.InfoBox!;
+        frame = box.Node.Require<ColumnLayout>();
+        Rect area = frame.Node.ToWorld(frame.Bounds);
+        Assert.Equal(points, box.Node.Children.Single(child => child.Name == "Arrow").Require<SpriteRenderer>().Enabled);
+        if (points)
+        {
+            Assert.Equal((free.Min.Y, aim + Px(8)), (area.Min.Y, area.Max.X));
+        }
+    }
+
     // A box that has no place on its side at the width it asks for, between two pieces kept clear that reach the top of the
     // screen, takes a narrower and taller shape that stands between them with its arrow on the target, rather than a place
     // off its side; where even its shortest line has no room there, it keeps off them without its arrow.

@@ -221,12 +221,16 @@ public sealed class InfoBoxFitter(ColumnLayout container, TextLabel label, Sprit
 
     private bool KeepsArrowThere(Vector2 target) => away == Vector2.Zero || KeepsArrow(Placed(target));
 
-    // A box that was pushed over its target, or off its side, or too far along it, has no edge left for the arrow.
+    // A box that was pushed over its target, or off its side, or too far along it, has no edge left for the arrow. The arrow
+    // stands where the box would stand unmoved, and needs its clearance from both ends of its edge, wherever the box's
+    // shape puts its middle.
     private bool KeepsArrow(Vector2 shift)
     {
-        Vector2 along = Vector2.One - Vector2.Abs(away);
-        Vector2 slack = (container.Bounds.Size / 2 - new Vector2(ArrowClearance)) * along;
-        return Math.Abs(shift.X) <= slack.X && Math.Abs(shift.Y) <= slack.Y;
+        Vector2 across = Vector2.Abs(away), along = Vector2.One - across;
+        Rect box = container.Bounds;
+        Vector2 room = Vector2.Min(-shift - box.Min, box.Max + shift) * along;
+        Vector2 needed = new Vector2(ArrowClearance) * along;
+        return Vector2.Dot(across, Vector2.Abs(shift)) == 0 && room.X >= needed.X && room.Y >= needed.Y;
     }
 
     // The width of the text's longest line unwrapped.
