@@ -11,10 +11,12 @@ public sealed record MusicTrack(
     public AudioClip? OutroClip => Outro == null ? null : ClipOf(Outro);
 
     /// <summary>The clip that is heard first, the intro where there is one.</summary>
-    public AudioClip FirstClip => IntroClip ?? MainClip;
+    public AudioClip FirstClip => ClipOf(FirstFile);
 
     /// <summary>Reads the header of the clip heard first on the calling thread, so that playing the track takes no time for it.</summary>
-    public void ReadAhead() => AudioClip.ReadAhead(FileOf(Intro ?? Main));
+    public void ReadAhead() => AudioClip.ReadAhead(FileOf(FirstFile));
+
+    private string FirstFile => Intro ?? Main;
 
     private static AudioClip ClipOf(string file) => AudioClip.Get(FileOf(file));
 
