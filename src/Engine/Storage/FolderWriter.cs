@@ -64,14 +64,15 @@ internal static class FolderWriter
     }
 
     /// <summary>
-    /// A disk that takes writes finishes the file's write on its way within moments; waiting that long for it keeps the file
-    /// at most one write behind, so a kill costs no more than the last action. A disk that has held a write up longer is not
-    /// waited for at all, and the newer write waits behind instead.
+    /// A disk that takes writes finishes the file's write on its way within moments, whether the writer is at it or it waits
+    /// behind another file's: waiting that long for it keeps the file at most one write behind, so a kill costs no more than
+    /// the last action. A disk that has held the write now being made up longer is not waited for at all, and the newer write
+    /// takes the place of the one waiting instead.
     /// </summary>
     private static void AwaitTheWriteOnItsWay(string path)
     {
         long start = Stopwatch.GetTimestamp();
-        while (writing?.Path == path && writing != abandoned && Stopwatch.GetElapsedTime(writingSince) < Patience)
+        while (OnItsWay(path) && !HeldUp)
         {
             TimeSpan left = Patience - Stopwatch.GetElapsedTime(start);
             if (left <= TimeSpan.Zero)
@@ -82,6 +83,14 @@ internal static class FolderWriter
             Monitor.Wait(Gate, left);
         }
     }
+
+    /// <summary>Whether a write of the file waits in the queue or is being made; one given up on is not.</summary>
+    private static bool OnItsWay(string path) =>
+        Queued.Exists(queued => queued.Path == path) || (writing?.Path == path && writing != abandoned);
+
+    /// <summary>Whether the disk has held the write being made up longer than a disk that takes writes would.</summary>
+    private static bool HeldUp =>
+        writing != null && (writing == abandoned || Stopwatch.GetElapsedTime(writingSince) >= Patience);
 
     /// <summary>The newest write of the file that has not yet reached the disk, or null when none is on its way.</summary>
     public static PendingWrite? Newest(string path)
@@ -125,7 +134,7 @@ internal static class FolderWriter
     {
         lock (Gate)
         {
-            while (Queued.Exists(queued => queued.Path == path) || (writing?.Path == path && writing != abandoned))
+            while (OnItsWay(path))
             {
                 Monitor.Wait(Gate);
             }

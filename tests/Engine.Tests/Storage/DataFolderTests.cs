@@ -110,16 +110,25 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
 
     /// <summary>
     /// A save of a file whose write is on its way waits a moment for that write while the disk takes writes, so that a kill
-    /// costs no more than the last action; it waits neither for a disk that has held the write up longer, nor for another file.
+    /// costs no more than the last action: whether that write is being written or waits behind another file's. It waits
+    /// neither for a disk that has held the write ahead up longer, nor for another file.
     /// </summary>
+    /// <param name="ahead">The file, if any, whose write is on its way with the first write of "run" waiting behind it.</param>
     /// <param name="next">The file saved while the write of "run" is on its way.</param>
-    /// <param name="heldBefore">How long, in milliseconds, the disk has held that write up when the save comes.</param>
+    /// <param name="heldBefore">How long, in milliseconds, the disk has held the write ahead up when the save comes.</param>
     /// <param name="letGo">After how long, in milliseconds from then, the disk takes writes again; never, when null.</param>
     [UnixTheory("a file system frozen from a mounted image", AsRoot = true)]
-    [InlineData("run", 0, 20)]
-    [InlineData("run", 250, null)]
-    [InlineData("options", 0, null)]
-    public void ASaveWaitsAMomentForTheFilesWriteOnItsWayButNotForADiskThatHoldsItUp(string next, int heldBefore, int? letGo)
+    [InlineData(null, "run", 0, 20)]
+    [InlineData(null, "run", 250, null)]
+    [InlineData(null, "options", 0, null)]
+    [InlineData("profile", "run", 0, 20)]
+    [InlineData("profile", "run", 250, null)]
+    [InlineData("profile", "options", 0, null)]
+    public void ASaveWaitsAMomentForTheFilesWriteOnItsWayButNotForADiskThatHoldsItUp(
+        string? ahead,
+        string next,
+        int heldBefore,
+        int? letGo)
     {
         string before = DataFolder.Root;
         using var disk = new DiskImage();
@@ -129,6 +138,11 @@ public sealed class DataFolderTests : RuntimeTest, IDisposable
             var waited = new Stopwatch();
             disk.WhileFrozen(TimeSpan.FromSeconds(20), () =>
             {
+                if (ahead != null)
+                {
+                    Later(ahead, "ahead");
+                }
+
                 Later("run", "first");
                 while (DataFolder.WriteWaiting <= TimeSpan.FromMilliseconds(heldBefore))
                 {
