@@ -10,7 +10,7 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
     private static readonly string LatinLanguage = Locale.English.Code;
 
     private readonly TextLayout layout = new();
-    private (string, string, float, float, float, TextSize)? fittedFor;
+    private (string, string, float, float, float, float, TextSize)? fittedFor;
     private TextSize fittedSize;
 
     public string Text { get; set; } = text;
@@ -56,13 +56,16 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
     /// </summary>
     public float FitWidth { get; set; } = float.PositiveInfinity;
 
+    /// <summary>The same for the height in units that the text may take, for a label between two things that do not move.</summary>
+    public float FitHeight { get; set; } = float.PositiveInfinity;
+
     private TextLayout Layout
     {
         get
         {
             string language = Localizer.SelectedLocale.Code;
             TextSize size = HeadingOver is { } under ? Size.LargerThan(under, language, Camera.Zoom) : Size;
-            layout.Set(Request(float.IsFinite(FitWidth) ? Fitted(size, language) : size, language));
+            layout.Set(Request(float.IsFinite(FitWidth) || float.IsFinite(FitHeight) ? Fitted(size, language) : size, language));
             return layout;
         }
     }
@@ -73,12 +76,12 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
     // Decided once for each text, language, window and width, so that a label drawn every frame is laid out only then.
     private TextSize Fitted(TextSize size, string language)
     {
-        var key = (Text, language, Camera.Zoom, MaxWidth, FitWidth, size);
+        var key = (Text, language, Camera.Zoom, MaxWidth, FitWidth, FitHeight, size);
         if (fittedFor != key)
         {
             (fittedFor, fittedSize) = (key, size);
             layout.Set(Request(size, language));
-            while (Px(layout.Size.X) > FitWidth && fittedSize > TextSize.Small)
+            while ((Px(layout.Size.X) > FitWidth || Px(layout.Size.Y) > FitHeight) && fittedSize > TextSize.Small)
             {
                 fittedSize = Enum.GetValues<TextSize>().Last(step => step < fittedSize);
                 layout.Set(Request(fittedSize, language));

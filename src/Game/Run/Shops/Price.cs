@@ -7,6 +7,8 @@ public sealed class Price(SpriteRenderer currencyIconImage, TextLabel priceText)
 
     public IBuyable? Buyable { get; set; }
 
+    public TextLabel Amount => priceText;
+
     /// <summary>A negative amount stands for no price.</summary>
     public int Value
     {

@@ -33,11 +33,12 @@ public static class ShopStall
     }
 
     /// <summary>A board with the name of a shop or a stand.</summary>
-    public static void AddSign(Node parent, string technicalName, Vector2 at)
+    public static Node AddSign(Node parent, string technicalName, Vector2 at)
     {
         ColumnLayout board = parent.AddPanel("ui/panels/PanelLight", at);
         (board.Padding, board.Node.Layer) = (Px(8, 3), Layer.Widgets);
         board.Node.AddText("Locations", technicalName).Inked().FitWidth = SignTextWidth;
+        return board.Node;
     }
 
     private static void AddStrip(Node stall, string sprite, Vector2 at, float width)

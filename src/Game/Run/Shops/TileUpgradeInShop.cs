@@ -1,7 +1,8 @@
 namespace SevenDawns.Game.Run.Shops;
 
 /// <summary>An altar that sells one upgrade again and again, dearer each time. It sleeps while the coins fall short.</summary>
-public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward tileUpgradeReward, Price price) : Component
+public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward tileUpgradeReward, Price price, Node sign)
+    : Component
 {
     private const float ReopenDelay = 0.1f;
     // The offer is told over the statue's head, away from the hero and the goods: beside it, on the side away from them,
@@ -23,6 +24,9 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
     /// <summary>Art pixels left free between the button's glyph and the hero's health and charge.</summary>
     private static readonly float OffTheHero = Px(1);
 
+    /// <summary>Art pixels left free between the button and what the hand reaches up to, and the sign over it, where there is room.</summary>
+    private static readonly float Clearance = Px(1);
+
     private bool inProgress;
     private Routine? waitAndReopenDescription;
 
@@ -42,7 +46,7 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         Node stand = room.AddChild(new Node(data.TechnicalName) { LocalPosition = at, Layer = Layer.Agents });
         stand.AddChild(CharacterBuilder.Build(data.Keeper)).LocalPosition = KeeperPlace;
         stand.AddIcon($"shop/props/{data.TechnicalName}", PropPlace).Node.Order = -1;
-        ShopStall.AddSign(stand, data.TechnicalName, SignPlace);
+        Node sign = ShopStall.AddSign(stand, data.TechnicalName, SignPlace);
 
         TileUpgradeReward altar = TileUpgradeReward.Template(InfoBox.PositioningEnum.Above);
         altar.InfoBoxAlwaysOpen = altar.ButtonAlwaysOpen = altar.IsPayedReward = true;
@@ -52,7 +56,7 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         altar.Button.Graphics.Require<InputActionButtonBinder>().GlyphBeside = 1;
         altar.MaxWidth = OfferWidth;
         stand.AddChild(altar.Node);
-        return stand.Add(new TileUpgradeInShop(data, altar, Price.AddTo(altar.Button.Content)));
+        return stand.Add(new TileUpgradeInShop(data, altar, Price.AddTo(altar.Button.Content), sign));
     }
 
     public void Begin(RewardSaveData? saved)
@@ -90,6 +94,7 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
     {
         FollowTheCoins();
         KeepButtonBetweenThePotionsAndTheHero();
+        KeepButtonOverTheHand();
     }
 
     // At once, or coins spent at the counter could be spent here again within the same frame.
@@ -123,6 +128,31 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
         button.Label.FitWidth = ButtonReachLeft + reachRight - (button.Bounds.Size.X - button.Label.Bounds.Size.X);
         float half = button.Bounds.Size.X / 2;
         button.Node.LocalX = ButtonPlace.X + MathF.Max(half - ButtonReachLeft, MathF.Min(0, reachRight - half));
+    }
+
+    // The hand's frame lies just under the button, and a tile chosen there rises out of it with its pips. The hand is drawn
+    // at the interface's zoom and the stand at the room's, so where the window's pixels draw the hand larger against the
+    // room it reaches higher: the button then rises as far as it must to keep clear of the tallest tile risen, up to the
+    // stand's sign, and where that leaves the button too little room, its texts are set a size smaller.
+    private void KeepButtonOverTheHand()
+    {
+        MyButton button = Altar.Button;
+        if (TilesManager.InstanceOrNull?.hand is not { Top: { } top, FrameArea: { } hand } || Footprint.Of(sign) is not { } board)
+        {
+            (button.Label.FitHeight, price.Amount.FitHeight) = (float.PositiveInfinity, float.PositiveInfinity);
+            button.Node.LocalY = ButtonPlace.Y;
+            return;
+        }
+
+        Rect box = button.Node.ToWorld(button.Bounds);
+        bool over = box.Min.X < hand.Max.X && box.Max.X > hand.Min.X;
+        float texts = over ? MyButton.ContentHeightWithin(board.Min.Y - top - Clearance) : float.PositiveInfinity;
+        (button.Label.FitHeight, price.Amount.FitHeight) = (texts, texts);
+
+        box = button.Node.ToWorld(button.Bounds);
+        float lift = button.Node.LocalY - ButtonPlace.Y;
+        float rise = MathF.Min(top + Clearance - (box.Min.Y - lift), board.Min.Y - (box.Max.Y - lift));
+        button.Node.LocalY = ButtonPlace.Y + (over ? MathF.Max(0, rise) : 0);
     }
 
     /// <summary>Where the hero's health and charge begin in the world.</summary>

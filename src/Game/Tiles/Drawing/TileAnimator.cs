@@ -6,6 +6,9 @@ namespace SevenDawns.Game.Tiles.Drawing;
 public sealed class TileAnimator(Node face) : Component
 {
     private const float RisePixels = 2;
+
+    /// <summary>How far a highlighted tile's face rises out of its place, in the world.</summary>
+    public static readonly float Rise = Px(RisePixels);
     private const float RiseSpeed = 1.5f;
     private const float DimAlpha = 0.62f;
     private const float DimSpeed = 5;
@@ -40,7 +43,7 @@ public sealed class TileAnimator(Node face) : Component
 
     protected override void OnUpdate()
     {
-        face.LocalY = Approach.Linear(face.LocalY, Highlighted ? Px(RisePixels) : 0, RiseSpeed * Time.RealDelta);
+        face.LocalY = Approach.Linear(face.LocalY, Highlighted ? Rise : 0, RiseSpeed * Time.RealDelta);
         rim.Node.Alpha = face.Order = Highlighted ? 1 : 0;
         veil.Node.Alpha = Approach.Linear(veil.Node.Alpha, Disabled ? DimAlpha : 0, DimSpeed * Time.RealDelta);
         flash.Node.Alpha = Approach.Linear(flash.Node.Alpha, 0, Time.Delta / FlashTime);

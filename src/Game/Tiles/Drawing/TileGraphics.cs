@@ -80,6 +80,17 @@ public sealed class TileGraphics : Component
 
     public TileAnimator Animator { get; }
 
+    /// <summary>How far over its middle the tile reaches once its face has risen, as a chosen one's does: the face, or its pips.</summary>
+    public float RisenReach
+    {
+        get
+        {
+            float face = Tile.Size.Y / 2;
+            Node level = tileLevelGraphics.Node;
+            return TileAnimator.Rise + (level.Active ? MathF.Max(face, level.LocalY + tileLevelGraphics.Reach) : face);
+        }
+    }
+
     public CooldownGraphics CooldownGraphics { get; }
 
     public bool TrailEmitting

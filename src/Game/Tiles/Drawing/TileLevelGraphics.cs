@@ -16,6 +16,9 @@ public sealed class TileLevelGraphics : Visual
 
     public float Height => Px((maxLevel + PerRow - 1) / PerRow * Pitch);
 
+    /// <summary>How far over the node its highest row of pips reaches; nothing for a tile without upgrade slots.</summary>
+    public float Reach => maxLevel == 0 ? 0 : Px(((maxLevel - 1) / PerRow * Pitch) + used.Pivot.Y);
+
     /// <summary>A tile never loses a slot nor uses more than it has. Either is reported, and drawn all the same.</summary>
     public void UpdateGraphics(int newLevel, int newMaxLevel)
     {

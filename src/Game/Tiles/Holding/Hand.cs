@@ -37,6 +37,34 @@ public sealed partial class Hand : Component
             ? frame.Node.ToWorld(frame.Bounds).Union(tab.ToWorld(face.Bounds))
             : frame.Node.ToWorld(frame.Bounds);
 
+    /// <summary>
+    /// How high in the world the hand reaches: its frame, or a tile in it whose face has risen with its pips, as a chosen
+    /// one's does. Null while there is no frame.
+    /// </summary>
+    public float? Top
+    {
+        get
+        {
+            if (FrameArea is not { } frame)
+            {
+                return null;
+            }
+
+            // A loop and not a query: this is asked every frame, and must leave no garbage.
+            float top = frame.Max.Y;
+            IReadOnlyList<TileContainer> slots = TCC.Containers;
+            for (int i = 0; i < slots.Count; i++)
+            {
+                if (slots[i].Tile is { } tile)
+                {
+                    top = MathF.Max(top, slots[i].Node.Position.Y + tile.Graphics.RisenReach);
+                }
+            }
+
+            return top;
+        }
+    }
+
     /// <summary>Tucked to the left, the hand keeps beside the potions, which move in from the edge on a narrow screen.</summary>
     private static float ShiftFromTheEdge =>
         DynamicUIPositioner.Shift([DynamicUIPositioner.PositioningMode.LeftSideUIMediumShift_1280]).X;

@@ -7,7 +7,8 @@ internal sealed class ButtonFace
     private const float CloseSeconds = 0.1f;
     private const float DisabledAlpha = 0.7f;
 
-    private static readonly Vector2 Margins = Px(12, 8);
+    /// <summary>How much wider and taller the face is than its content.</summary>
+    public static readonly Vector2 Margins = Px(12, 8);
 
     private readonly Panel image = new("ui/buttons/Normal");
     private readonly RowLayout row;

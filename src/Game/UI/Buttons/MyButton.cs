@@ -50,6 +50,9 @@ public sealed class MyButton
     /// <summary>Interactable, and in sight or on its way there.</summary>
     public bool CanBePressed => Interactable && face.IsShown;
 
+    /// <summary>How tall the content may be for the button to stand no taller than <paramref name="height"/>.</summary>
+    public static float ContentHeightWithin(float height) => height - ButtonFace.Margins.Y;
+
     public Rect Bounds => Boxes.Anchored(Vector2.Max(MinSize, face.Size), new Vector2(0.5f));
 
     /// <summary>How far beyond its edge the button's info box opens, clear of what hangs there, such as key badges.</summary>

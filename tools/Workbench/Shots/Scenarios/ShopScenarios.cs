@@ -36,11 +36,18 @@ public sealed class ShopScenarios : IScenarioFamily
         shoot.Game.Hands.PlugInPad();
         InputManager.Instance.SwitchControlScheme(Options.ControlScheme.GamepadA, switchOnlyIfDifferent: false);
         string right = ActionNames.Combat.NavigateRight;
-        foreach (string action in new[] { ActionNames.Combat.TileSubmit, ActionNames.Combat.NavigateUp, right, right })
+
+        // The tile chosen for the smithy rises out of the hand towards the stand's button.
+        shoot.Game.Hands.Perform(ActionNames.Combat.TileSubmit, Device.Gamepad);
+        visit.Settle();
+        shoot.Snap("tile-chosen");
+        foreach (string action in new[] { ActionNames.Combat.NavigateUp, right, right })
         {
             shoot.Game.Hands.Perform(action, Device.Gamepad);
             visit.Settle();
         }
+
+        shoot.Snap("ware-chosen");
     }
 
     // The keys choose an item, then the mouse goes to it and to the next: what is under the mouse must not ask for a key.
