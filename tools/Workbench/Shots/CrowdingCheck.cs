@@ -46,6 +46,7 @@ public static class CrowdingCheck
         List<DrawnElement> covers = [.. drawn.Values.Where(IsCover)];
         List<DrawnElement> elements = [.. drawn.Values.Where(element => !IsCover(element) && Counts(element))];
         List<string> faults = [.. Overlaps(elements, covers).Distinct()];
+        faults.AddRange(InTheWayOfRisingTiles(elements, covers, list).Distinct());
         faults.AddRange(StrayArrows(drawn, list));
         faults.AddRange(LostArrows(drawn));
         faults.AddRange(PromptsUnderThePointer(elements, list));
@@ -206,6 +207,48 @@ public static class CrowdingCheck
                 {
                     Rect shared = Shared(below.Area, above.Area);
                     yield return $"{Describe(above)} over {Describe(below)}, {shared.Size.X:0}x{shared.Size.Y:0} at {shared.Min.X:0},{shared.Min.Y:0}";
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A tile in the hand rises out of its slot with its pips when it is pointed at or chosen, which few pictures show: what
+    /// stands where a tile at rest would rise to is as crowded as what stands over it.
+    /// </summary>
+    private static IEnumerable<string> InTheWayOfRisingTiles(List<DrawnElement> elements, List<DrawnElement> covers, DrawList list)
+    {
+        if (TilesManager.InstanceOrNull?.hand is not { FrameArea: not null } hand)
+        {
+            yield break;
+        }
+
+        foreach (TileContainer slot in hand.TCC.Containers)
+        {
+            if (slot.Tile is not { Graphics: var graphics } || graphics.Animator.Highlighted || !graphics.Node.ActiveInScene)
+            {
+                continue;
+            }
+
+            Node face = graphics.Node.Children.First(child => child.Name == "Face");
+            if (face.LocalY != 0)
+            {
+                continue;
+            }
+
+            Vector2 rise = Vector2.Transform(face.ToWorld(new Vector2(0, TileAnimator.Rise)), list.WorldToView)
+                - Vector2.Transform(face.ToWorld(Vector2.Zero), list.WorldToView);
+            foreach (DrawnElement resting in elements.Where(element => element.Visual.Node == face || IsAbove(face, element.Visual.Node)))
+            {
+                DrawnElement risen = resting with { Area = new Rect(resting.Area.Min + rise, resting.Area.Size) };
+                foreach (DrawnElement other in elements)
+                {
+                    (DrawnElement below, DrawnElement above) = other.Index < risen.Index ? (other, risen) : (risen, other);
+                    if (Collide(risen.Area, other.Area) && !Collide(resting.Area, other.Area) && !Meant(below, above, covers, elements))
+                    {
+                        Rect shared = Shared(risen.Area, other.Area);
+                        yield return $"{Describe(other)} where {Describe(resting)} rises, {shared.Size.X:0}x{shared.Size.Y:0} at {shared.Min.X:0},{shared.Min.Y:0}";
+                    }
                 }
             }
         }
