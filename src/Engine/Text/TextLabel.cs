@@ -73,7 +73,7 @@ public sealed class TextLabel(string text = "") : Visual, IWidget
     private TextRequest Request(TextSize size, string language) =>
         new(Text, language, size, Align, MaxWidth / Px(1), RichText, Camera.Zoom);
 
-    // Decided once for each text, language, window and width, so that a label drawn every frame is laid out only then.
+    // Decided once for each text, language, window and room, so that a label drawn every frame is laid out only then.
     private TextSize Fitted(TextSize size, string language)
     {
         var key = (Text, language, Camera.Zoom, MaxWidth, FitWidth, FitHeight, size);

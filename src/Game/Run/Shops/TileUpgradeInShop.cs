@@ -24,7 +24,7 @@ public sealed class TileUpgradeInShop(UpgradeStandData data, TileUpgradeReward t
     /// <summary>Art pixels left free between the button's glyph and the hero's health and charge.</summary>
     private static readonly float OffTheHero = Px(1);
 
-    /// <summary>Art pixels left free between the button and what the hand reaches up to, and the sign over it, where there is room.</summary>
+    /// <summary>Art pixels left free between the button and what the hand reaches up to; the sign over it may touch it.</summary>
     private static readonly float Clearance = Px(1);
 
     private bool inProgress;

@@ -6,14 +6,14 @@ namespace SevenDawns.Game.Tiles.Drawing;
 public sealed class TileAnimator(Node face) : Component
 {
     private const float RisePixels = 2;
-
-    /// <summary>How far a highlighted tile's face rises out of its place, in the world.</summary>
-    public static readonly float Rise = Px(RisePixels);
     private const float RiseSpeed = 1.5f;
     private const float DimAlpha = 0.62f;
     private const float DimSpeed = 5;
     private const float FlashTime = 0.25f;
     private const float ShudderTime = 0.04f;
+
+    /// <summary>How far a highlighted tile's face rises out of its place, in the world.</summary>
+    public static readonly float Rise = Px(RisePixels);
 
     private readonly SpriteRenderer veil = Overlay(face, "Shadow");
     private readonly SpriteRenderer flash = Overlay(face, "Flash");
