@@ -230,7 +230,7 @@ public static class CrowdingCheck
                 continue;
             }
 
-            Node face = graphics.Node.Children.First(child => child.Name == "Face");
+            Node face = graphics.Animator.Face;
             if (face.LocalY != 0)
             {
                 continue;

@@ -19,6 +19,9 @@ public sealed class TileAnimator(Node face) : Component
     private readonly SpriteRenderer flash = Overlay(face, "Flash");
     private readonly SpriteRenderer rim = Overlay(face, "Highlight");
 
+    /// <summary>The part of the tile that rises, dims and flashes.</summary>
+    public Node Face => face;
+
     public bool Highlighted { get; set; }
 
     public bool Disabled { get; set; }
